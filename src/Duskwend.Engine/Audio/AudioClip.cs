@@ -1,0 +1,63 @@
+using System.Runtime.InteropServices;
+
+namespace Duskwend.Engine;
+
+/// <summary>A sound as 16-bit samples, mono or interleaved stereo, stored as a WAV file.</summary>
+public sealed class AudioClip : Asset, IBinaryAsset<AudioClip>
+{
+    private const int HeaderBytes = 44;
+
+    private readonly byte[] wav;
+
+    /// <summary>Makes a clip of samples within -1..1.</summary>
+    public AudioClip(ReadOnlySpan<float> samples, int sampleRate = Mixer.SampleRate, int channels = 1)
+        : this(Encode(samples, sampleRate, channels))
+    {
+    }
+
+    private AudioClip(byte[] wav)
+    {
+        if (wav.Length < HeaderBytes || !wav.AsSpan(8).StartsWith("WAVEfmt "u8))
+            throw new InvalidDataException("This is not a WAV file.");
+        this.wav = wav;
+        Channels = BitConverter.ToInt16(wav, 22);
+        SampleRate = BitConverter.ToInt32(wav, 24);
+    }
+
+    public static string Extension => ".wav";
+
+    public int SampleRate { get; }
+    public int Channels { get; }
+    public ReadOnlySpan<short> Samples => MemoryMarshal.Cast<byte, short>(wav.AsSpan(HeaderBytes));
+
+    /// <summary>The number of samples in each channel.</summary>
+    public int FrameCount => Samples.Length / Channels;
+
+    /// <summary>In seconds.</summary>
+    public float Length => (float)FrameCount / SampleRate;
+
+    public static AudioClip Read(byte[] bytes) => new(bytes);
+
+    public byte[] Write() => wav;
+
+    private static byte[] Encode(ReadOnlySpan<float> samples, int sampleRate, int channels)
+    {
+        var bytes = new byte[HeaderBytes + samples.Length * sizeof(short)];
+        using var file = new BinaryWriter(new MemoryStream(bytes));
+        file.Write("RIFF"u8);
+        file.Write(bytes.Length - 8);
+        file.Write("WAVEfmt "u8);
+        file.Write(16);
+        file.Write((short)1);
+        file.Write((short)channels);
+        file.Write(sampleRate);
+        file.Write(sampleRate * channels * sizeof(short));
+        file.Write((short)(channels * sizeof(short)));
+        file.Write((short)16);
+        file.Write("data"u8);
+        file.Write(bytes.Length - HeaderBytes);
+        foreach (var sample in samples)
+            file.Write((short)MathF.Round(Math.Clamp(sample, -1, 1) * short.MaxValue));
+        return bytes;
+    }
+}

@@ -1,0 +1,112 @@
+using System.Runtime.InteropServices;
+
+namespace Duskwend.Engine;
+
+/// <summary>Keeps time for every playing sound and, for a host that has speakers, mixes them.</summary>
+public sealed class Mixer : IFrameStage
+{
+    public const int SampleRate = 44100;
+
+    /// <summary>Samples louder than this are bent towards full scale instead of being cut off.</summary>
+    private const float Knee = 0.7f;
+
+    private readonly Lock gate = new();
+    private readonly List<Voice> playing = [];
+    private readonly List<Voice> heard = [];
+
+    public static Mixer Current => Runtime.Current.Get<Mixer>();
+
+    /// <summary>Holds every sound where it is.</summary>
+    public static bool Paused
+    {
+        get => Current.IsPaused;
+        set => Current.IsPaused = value;
+    }
+
+    public static float Volume
+    {
+        get => Current.Master;
+        set => Current.Master = value;
+    }
+
+    public static float MusicVolume
+    {
+        get => Current.Music;
+        set => Current.Music = value;
+    }
+
+    public static float EffectVolume
+    {
+        get => Current.Effects;
+        set => Current.Effects = value;
+    }
+
+    /// <summary>Set by a host that calls <see cref="Render"/>. Without it, nothing is mixed.</summary>
+    public bool IsHeard { get; set; }
+
+    /// <summary>The source of each sound that is playing, one-shots too.</summary>
+    public IEnumerable<SoundSource> PlayingSources => playing.Where(voice => !voice.IsOver).Select(voice => voice.Source);
+
+    public FramePhase Phase => FramePhase.Audio;
+
+    internal List<SoundListener> Listeners { get; } = [];
+
+    private bool IsPaused { get; set; }
+    private float Master { get; set; } = 1;
+    private float Music { get; set; } = 1;
+    private float Effects { get; set; } = 1;
+
+    public void Run()
+    {
+        var seconds = Time.RealDelta;
+        var ears = Listeners.Count > 0 ? Listeners[^1].Transform : null;
+        lock (gate)
+        {
+            foreach (var voice in playing)
+            {
+                voice.Advance(seconds, IsPaused);
+                if (!IsHeard)
+                    continue;
+                if (!voice.IsPlaced)
+                    heard.Add(voice);
+                voice.Place(ears, Master * Music, Master * Effects);
+            }
+            playing.RemoveAll(static voice => voice.IsOver);
+        }
+    }
+
+    /// <summary>Fills a block with the next interleaved stereo samples. It may be called from any thread.</summary>
+    public void Render(Span<float> stereo)
+    {
+        stereo.Clear();
+        var block = MemoryMarshal.Cast<float, Vector2>(stereo);
+        lock (gate)
+        {
+            for (var i = heard.Count - 1; i >= 0; i--)
+            {
+                if (!heard[i].MixInto(block))
+                    heard.RemoveAt(i);
+            }
+        }
+        foreach (ref var sample in stereo)
+        {
+            if (MathF.Abs(sample) > Knee)
+                sample = MathF.CopySign(Knee + (0.99f - Knee) * MathF.Tanh((MathF.Abs(sample) - Knee) / (1 - Knee)), sample);
+        }
+    }
+
+    internal Voice Start(Voice voice)
+    {
+        playing.Add(voice);
+        return voice;
+    }
+
+    internal void StopAll(SoundSource source)
+    {
+        foreach (var voice in playing)
+        {
+            if (voice.Source == source)
+                voice.Stop();
+        }
+    }
+}

@@ -1,0 +1,102 @@
+namespace Duskwend.Engine;
+
+/// <summary>
+/// One playing of a clip. The game's side of it moves with the frames, so a run is the same with or without speakers;
+/// the heard side moves with the samples that the speakers take, on their thread.
+/// </summary>
+internal sealed class Voice(SoundSource source, AudioClip clip, bool isOneShot, float gain)
+{
+    /// <summary>The share of the way to a new gain that is gone each sample: a few milliseconds, so that nothing clicks.</summary>
+    private const float Glide = 0.004f;
+
+    /// <summary>Height counts for more than width, because what lies between storeys is a floor.</summary>
+    private static readonly Vector3 DistanceWeights = new(1, 2, 1);
+
+    private Vector2 wantedGains;
+    private float brightness = 1;
+    private float pitch = 1;
+    private bool loops;
+    private bool isHeld;
+    private bool isStopped;
+
+    private double cursor;
+    private Vector2 gains;
+    private Vector2 filtered;
+
+    public SoundSource Source => source;
+    public float Position { get; private set; }
+    public bool IsOver { get; private set; }
+    public bool IsPlaced { get; private set; }
+
+    public void Stop() => IsOver = isStopped = true;
+
+    public void Advance(float seconds, bool isMixerPaused)
+    {
+        isHeld = isMixerPaused || source.IsPaused;
+        loops = source.Loop && !isOneShot && clip.FrameCount > 0;
+        pitch = MathF.Max(0, source.Pitch);
+        if (isHeld)
+            return;
+        Position += seconds * pitch;
+        if (loops)
+            Position %= clip.Length;
+        else if (Position >= clip.Length)
+            IsOver = true;
+    }
+
+    /// <summary>Works out how loud the voice is in each ear.</summary>
+    public void Place(Transform? ears, float musicVolume, float effectVolume)
+    {
+        IsPlaced = true;
+        var volume = source.Mute ? 0 : gain * source.Volume * (source.IsMusic && !isOneShot ? musicVolume : effectVolume);
+        if (!source.Spatial || ears is null)
+        {
+            (wantedGains, brightness) = (new Vector2(volume), 1);
+            return;
+        }
+
+        var offset = source.Transform.Position - ears.Position;
+        var distance = (offset * DistanceWeights).Length();
+        var falloff = MathF.Pow(source.MinDistance / MathF.Max(distance, MathF.Max(source.MinDistance, 0.01f)), 0.8f);
+        volume *= falloff * (1 - Maths.SmoothStep(source.MaxDistance * 0.6f, source.MaxDistance, distance));
+
+        // A sound at arm's length has no sharp direction; one far off, behind or through a floor loses its top.
+        var direction = ears.InverseTransformDirection(offset.Normalized) * Maths.InverseLerp(0.2f, 1.5f, offset.Flat.Length());
+        var (right, left) = MathF.SinCos((1 + direction.X * 0.8f) * MathF.PI / 4);
+        wantedGains = new Vector2(left, right) * (volume * 1.2f);
+        brightness = Maths.Lerp(1, 0.45f, -direction.Z) * Maths.Lerp(1, 0.4f, distance / 20)
+            * Maths.Lerp(1, 0.2f, Maths.InverseLerp(1.8f, 2.8f, MathF.Abs(offset.Y)));
+    }
+
+    /// <summary>Adds the voice's next samples to a block; false once it has none left.</summary>
+    public bool MixInto(Span<Vector2> block)
+    {
+        var wanted = isStopped || isHeld ? Vector2.Zero : wantedGains;
+        if (cursor == 0)
+            gains = wanted;
+        if ((isStopped || isHeld) && gains.LengthSquared() < 1e-8f)
+            return !isStopped;
+
+        var samples = clip.Samples;
+        var (frames, channels) = (clip.FrameCount, clip.Channels);
+        var step = (double)pitch * clip.SampleRate / Mixer.SampleRate;
+        foreach (ref var mixed in block)
+        {
+            if (cursor >= frames && !loops)
+                return false;
+            if (cursor >= frames)
+                cursor %= frames;
+            var index = (int)cursor;
+            var next = index + 1 < frames ? index + 1 : loops ? 0 : index;
+            var sample = Vector2.Lerp(Frame(samples, index, channels), Frame(samples, next, channels), (float)(cursor - index));
+            filtered += (sample - filtered) * brightness;
+            gains += (wanted - gains) * Glide;
+            mixed += filtered * gains / short.MaxValue;
+            cursor += step;
+        }
+        return true;
+    }
+
+    private static Vector2 Frame(ReadOnlySpan<short> samples, int index, int channels) =>
+        new(samples[index * channels], samples[index * channels + channels - 1]);
+}

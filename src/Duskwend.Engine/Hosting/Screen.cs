@@ -1,0 +1,27 @@
+namespace Duskwend.Engine;
+
+/// <summary>The size of the picture in pixels. The host keeps it true; without a window it is whatever the host says.</summary>
+public static class Screen
+{
+    public static int Width => Current.Width;
+    public static int Height => Current.Height;
+    public static Vector2 Size => new(Width, Height);
+
+    /// <summary>Whether the game asks that the display stay on while nobody touches it.</summary>
+    public static bool NeverSleeps
+    {
+        get => Current.NeverSleeps;
+        set => Current.NeverSleeps = value;
+    }
+
+    private static State Current => Runtime.Current.Get<State>();
+
+    public static void Resize(int width, int height) => (Current.Width, Current.Height) = (Math.Max(1, width), Math.Max(1, height));
+
+    private sealed class State
+    {
+        public int Width { get; set; } = 1280;
+        public int Height { get; set; } = 720;
+        public bool NeverSleeps { get; set; }
+    }
+}

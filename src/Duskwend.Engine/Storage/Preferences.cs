@@ -1,0 +1,106 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Duskwend.Engine;
+
+/// <summary>
+/// Small values kept between runs. A key holds a text or a number, and reading the other kind gives the fallback.
+/// Changes reach the disk at the end of their frame.
+/// </summary>
+public static class Preferences
+{
+    public const string FileName = "preferences.json";
+
+    private static Store Current => Runtime.Current.Get<Store>();
+
+    public static bool Has(string key) => Current.Values.ContainsKey(key);
+
+    public static string GetString(string key, string fallback = "") => Current.Values.GetValueOrDefault(key) as string ?? fallback;
+
+    public static int GetInt(string key, int fallback = 0) => Current.Values.GetValueOrDefault(key) is double number ? (int)number : fallback;
+
+    public static float GetFloat(string key, float fallback = 0) =>
+        Current.Values.GetValueOrDefault(key) is double number ? (float)number : fallback;
+
+    public static void Set(string key, string value) => Current.Set(key, value);
+
+    public static void Set(string key, int value) => Current.Set(key, (double)value);
+
+    public static void Set(string key, float value) => Current.Set(key, float.IsFinite(value) ? (double)value : 0d);
+
+    public static void Delete(string key) => Current.IsChanged |= Current.Values.Remove(key);
+
+    public static void DeleteAll()
+    {
+        Current.Values.Clear();
+        Current.IsChanged = true;
+    }
+
+    /// <summary>Writes the changes now instead of at the end of the frame.</summary>
+    public static void Save() => Current.Run();
+
+    private sealed class Store : IFrameStage, IDisposable
+    {
+        private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
+
+        private readonly string path = Path.Combine(Runtime.Current.Host.DataFolder, FileName);
+
+        public Store()
+        {
+            try
+            {
+                if (File.Exists(path))
+                    Load();
+            }
+            catch (Exception cause) when (SafeFile.IsFailure(cause))
+            {
+                throw new StartupException($"The preferences in {path} cannot be read.", cause);
+            }
+        }
+
+        public Dictionary<string, object> Values { get; } = [];
+        public bool IsChanged { get; set; }
+        public FramePhase Phase => FramePhase.Audio;
+
+        public void Set(string key, object value)
+        {
+            IsChanged |= !value.Equals(Values.GetValueOrDefault(key));
+            Values[key] = value;
+        }
+
+        public void Run()
+        {
+            if (!IsChanged)
+                return;
+            IsChanged = false;
+            var json = new JsonObject();
+            foreach (var (key, value) in Values.OrderBy(pair => pair.Key, StringComparer.Ordinal))
+                json[key] = value is double number ? JsonValue.Create(number) : JsonValue.Create((string)value);
+            try
+            {
+                SafeFile.Write(path, System.Text.Encoding.UTF8.GetBytes(json.ToJsonString(Indented)));
+            }
+            catch (Exception cause) when (SafeFile.IsFailure(cause))
+            {
+                Log.Error($"The preferences could not be saved: {cause.Message}");
+            }
+        }
+
+        public void Dispose() => Run();
+
+        private void Load()
+        {
+            try
+            {
+                using var document = JsonDocument.Parse(File.ReadAllText(path));
+                foreach (var entry in document.RootElement.EnumerateObject())
+                    Values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetDouble();
+            }
+            catch (Exception cause) when (cause is JsonException or InvalidOperationException or FormatException)
+            {
+                Values.Clear();
+                Log.Warning($"The preferences were damaged and have been set aside as {SafeFile.SetAside(path)}.");
+            }
+        }
+    }
+}
