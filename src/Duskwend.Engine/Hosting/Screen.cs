@@ -14,6 +14,13 @@ public static class Screen
         set => Current.NeverSleeps = value;
     }
 
+    /// <summary>The frames a second that the game asks for, or 0. A host whose display paces the frames may draw more.</summary>
+    public static int TargetFrameRate
+    {
+        get => Current.TargetFrameRate;
+        set => Current.TargetFrameRate = value;
+    }
+
     private static State Current => Runtime.Current.Get<State>();
 
     public static void Resize(int width, int height) => (Current.Width, Current.Height) = (Math.Max(1, width), Math.Max(1, height));
@@ -23,5 +30,6 @@ public static class Screen
         public int Width { get; set; } = 1280;
         public int Height { get; set; } = 720;
         public bool NeverSleeps { get; set; }
+        public int TargetFrameRate { get; set; }
     }
 }
