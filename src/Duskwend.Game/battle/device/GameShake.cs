@@ -1,0 +1,39 @@
+using System.Collections;
+
+namespace Duskwend.Game;
+
+/// <summary>Vibrates twice a second for as long as asked, and at least once, unless the player has switched it off.</summary>
+public sealed class GameShake : Singleton<GameShake>
+{
+    private const string SettingKey = "IsShock";
+
+    /// <summary>The vibrations still to come after the first.</summary>
+    public int shakeTimes = 2;
+
+    public float m_timer;
+
+    public void Shake(float time)
+    {
+        if (LocalFileMgr.ContainKey(SettingKey) && LocalFileMgr.GetInt(SettingKey) == 0)
+        {
+            return;
+        }
+
+        Device.Vibrate();
+        shakeTimes = (int)(time * 2);
+        if (shakeTimes >= 2)
+        {
+            shakeTimes--;
+            StartCoroutine(KeepShaking());
+        }
+    }
+
+    private IEnumerator KeepShaking()
+    {
+        for (var i = 0; i < shakeTimes; i++)
+        {
+            yield return Wait.RealSeconds(0.5f);
+            Device.Vibrate();
+        }
+    }
+}

@@ -1,0 +1,143 @@
+namespace Duskwend.Game;
+
+/// <summary>One marker: a dot over a prop, which becomes a hand to press when the prop is within reach and near the centre.</summary>
+public sealed class InteractionUIItem : Component, IPoolObject
+{
+    private const float HandWithinOfCentre = 500;
+    private const float ExtraWeaponReach = 1;
+    private const float RefusalSeconds = 2;
+
+    public Image point = null!;
+    public Image hand = null!;
+    public UIBtnBase button = null!;
+    public Text text = null!;
+
+    /// <summary>The dot out of reach, then within reach.</summary>
+    public List<Sprite> pointSprit = [];
+
+    /// <summary>One picture for each <see cref="HandPicture"/>.</summary>
+    public List<Sprite> hadnSprit = [];
+
+    /// <summary>Text id of the line for props that cannot be used.</summary>
+    public int i_u = 105;
+
+    /// <summary>The reach, compared with the squared distance.</summary>
+    private float interactionDis = 1;
+
+    public enum HandPicture
+    {
+        Use,
+        Hide,
+        Look,
+        Locked,
+        VideoReady,
+        NoVideo,
+    }
+
+    public PropsView? prop { get; private set; }
+
+    public SceneObject sceneObject => Owner;
+
+    public string s_u => PropsView.TextOr(i_u, "无法使用");
+
+    public bool IsHandShown => hand.Owner.IsShown;
+
+    public void Init(PropsView p)
+    {
+        prop = p;
+        interactionDis = (Player.player.role?.interactionDistance ?? 1) + (p is ThrowProp or TaserProp ? ExtraWeaponReach : 0);
+
+        var isNamed = p.type is PropsView.PropType.ViewOnly or PropsView.PropType.ViewTack;
+        var picture = p.type switch
+        {
+            PropsView.PropType.ViewOnly => HandPicture.Look,
+            PropsView.PropType.HidePoint => HandPicture.Hide,
+            _ => HandPicture.Use,
+        };
+        switch (p)
+        {
+            case MessageProp message:
+                Show(HandPicture.Look, message.m_message, isLineShown: false);
+                break;
+            case TaserProp:
+                Show(HandPicture.Use, p.propName, isLineShown: true);
+                break;
+            case ADTVProp tv:
+                ShowOffer(tv, tv.IsOffering);
+                break;
+            case var _ when IsBeyondHelp(p):
+                Show(picture, s_u, isNamed);
+                break;
+            case { isLock: true }:
+                Show(picture, p is WireProp ? "" : p.unlockProp[0].view?.propUnlockDescirbe ?? "", isLineShown: true);
+                break;
+            default:
+                Show(picture, p.propName, isNamed);
+                break;
+        }
+    }
+
+    public void Refresh(Vector2 position, float squaredDistance)
+    {
+        Owner.Rect.AnchoredPosition = position;
+        ShowHand(squaredDistance <= interactionDis && position.Length() <= HandWithinOfCentre);
+    }
+
+    public void Reset()
+    {
+        prop = null;
+        ShowHand(false);
+        text.Owner.SetActive(false);
+        CancelCalls();
+    }
+
+    public void InteractionBtn()
+    {
+        if (prop is not { } tapped)
+            return;
+
+        if (IsBeyondHelp(tapped))
+            Refuse(tapped);
+
+        tapped.Interactive();
+        if (tapped is ADTVProp tv)
+        {
+            ShowOffer(tv, isOffering: false);
+            tv.canLook = false;
+        }
+    }
+
+    protected override void Started() => button.AddListener(InteractionBtn);
+
+    /// <summary>Locked, and no item in the level opens it.</summary>
+    private static bool IsBeyondHelp(PropsView p) => p.locking || (p.isLock && p.unlockProp.Count == 0);
+
+    private void Refuse(PropsView tapped)
+    {
+        if (tapped.type != PropsView.PropType.Message)
+            hand.Sprite = hadnSprit[(int)HandPicture.Locked];
+        if (tapped.locking)
+            text.Value = s_u;
+        text.Owner.SetActive(true);
+        CancelCalls();
+        CallLater(() => text.Owner.SetActive(false), RefusalSeconds);
+    }
+
+    private void ShowOffer(ADTVProp tv, bool isOffering) => Show(
+        isOffering ? HandPicture.VideoReady : HandPicture.NoVideo,
+        LanguageController.Instance.GetContent(isOffering ? tv.T_hadAD : tv.T_noAD),
+        isLineShown: true);
+
+    private void Show(HandPicture picture, string line, bool isLineShown)
+    {
+        hand.Sprite = hadnSprit[(int)picture];
+        text.Value = line;
+        text.Owner.SetActive(isLineShown);
+    }
+
+    private void ShowHand(bool isShown)
+    {
+        hand.Owner.SetActive(isShown);
+        point.Sprite = pointSprit[isShown ? 1 : 0];
+    }
+}
