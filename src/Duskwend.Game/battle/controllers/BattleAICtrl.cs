@@ -36,6 +36,20 @@ public sealed class BattleAICtrl : IBattleCtrl
 
     public AIBase[] GetAI(Func<AIBase, bool> condition) => [.. curNodeAI.Values.Select(record => record.ai).OfType<AIBase>().Where(condition)];
 
+    /// <summary>The first AI that <see cref="GetAI"/> would list, for tasks that ask on every frame.</summary>
+    public AIBase? FindAI(Func<AIBase, bool> condition)
+    {
+        foreach (var (_, record) in curNodeAI)
+        {
+            if (record.ai is { } ai && condition(ai))
+            {
+                return ai;
+            }
+        }
+
+        return null;
+    }
+
     /// <summary>Pauses the ghosts that follow the play mode, without announcing a change of state.</summary>
     public void PBT()
     {
