@@ -1,1 +1,3 @@
-return 0;
+using Duskwend.Pilot;
+
+return PilotCommand.Build().Parse(args).Invoke();

@@ -17,6 +17,8 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Vector3 ClosestPoint(Vector3 point) => Vector3.Min(Vector3.Max(point, Min), Max);
 
+    public float DistanceSquared(Vector3 point) => Vector3.DistanceSquared(point, ClosestPoint(point));
+
     public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
 
     public Bounds Including(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));

@@ -1,0 +1,45 @@
+using System.Runtime.CompilerServices;
+
+namespace Duskwend.Engine;
+
+/// <summary>The space seen through a view, or through a rectangle of it.</summary>
+public readonly struct Frustum
+{
+    /// <summary>Left, bottom, right and top of a whole view in clip space.</summary>
+    public static Vector4 WholeView => new(-1, -1, 1, 1);
+
+    private readonly Sides sides;
+
+    public Frustum(in Matrix4x4 worldToClip) : this(worldToClip, WholeView)
+    {
+    }
+
+    public Frustum(in Matrix4x4 worldToClip, Vector4 window)
+    {
+        var rows = Matrix4x4.Transpose(worldToClip);
+        sides[0] = rows.X - window.X * rows.W;
+        sides[1] = rows.Y - window.Y * rows.W;
+        sides[2] = window.Z * rows.W - rows.X;
+        sides[3] = window.W * rows.W - rows.Y;
+        sides[4] = rows.W + rows.Z;
+        sides[5] = rows.W - rows.Z;
+    }
+
+    public bool Touches(in Bounds bounds)
+    {
+        var centre = new Vector4(bounds.Center, 1);
+        var half = new Vector4(bounds.Size / 2, 0);
+        foreach (var side in sides)
+        {
+            if (Vector4.Dot(side, centre) + Vector4.Dot(Vector4.Abs(side), half) < 0)
+                return false;
+        }
+        return true;
+    }
+
+    [InlineArray(6)]
+    private struct Sides
+    {
+        private Vector4 first;
+    }
+}

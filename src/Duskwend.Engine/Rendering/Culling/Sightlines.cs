@@ -1,0 +1,94 @@
+namespace Duskwend.Engine;
+
+/// <summary>What can be seen from one point of view: the view is narrowed at each opening on the way from cell to cell.</summary>
+public sealed class Sightlines
+{
+    private const float StandingIn = 0.3f;
+
+    private readonly Vector4[] windows = new Vector4[ViewMap.MaxCells];
+    private readonly Frustum[] frustums = new Frustum[ViewMap.MaxCells];
+    private Frustum whole;
+    private Matrix4x4 worldToClip;
+    private Vector3 eye;
+
+    public ulong SeenCells { get; private set; }
+
+    public void Look(ViewMap map, Vector3 from, in Matrix4x4 view)
+    {
+        (eye, worldToClip, whole, SeenCells) = (from, view, new Frustum(view), 0);
+        var start = map.CellsOf(new Bounds(eye, eye));
+
+        // From out of doors, any room might show through a window.
+        Enter(map, start == 0 ? ulong.MaxValue : start, Frustum.WholeView, throughOpenings: start != 0);
+        for (var i = 0; i < map.Cells.Count; i++)
+            frustums[i] = new Frustum(view, windows[i]);
+    }
+
+    /// <param name="cells">The cells that the box belongs to; none for what stands out of doors.</param>
+    public bool Reach(in Bounds bounds, ulong cells)
+    {
+        if (cells == 0)
+            return whole.Touches(bounds);
+        for (var left = cells & SeenCells; left != 0; left &= left - 1)
+        {
+            if (frustums[BitOperations.TrailingZeroCount(left)].Touches(bounds))
+                return true;
+        }
+        return false;
+    }
+
+    private void Enter(ViewMap map, ulong cells, Vector4 window, bool throughOpenings = true)
+    {
+        for (var i = 0; i < map.Cells.Count; i++)
+        {
+            var cell = 1UL << i;
+            if ((cells & cell) == 0)
+                continue;
+            var wasSeen = (SeenCells & cell) != 0;
+            var widened = wasSeen ? Span(windows[i], window) : window;
+            if (wasSeen && widened == windows[i])
+                continue;
+            SeenCells |= cell;
+            windows[i] = widened;
+            if (throughOpenings)
+                LookOutOf(map, cell, widened);
+        }
+    }
+
+    private void LookOutOf(ViewMap map, ulong cell, Vector4 window)
+    {
+        var openings = map.Openings;
+        for (var i = 0; i < openings.Count; i++)
+        {
+            var (bounds, joined) = openings[i];
+            if ((joined & cell) == 0 || !whole.Touches(bounds) || map.IsShut(bounds))
+                continue;
+            var narrowed = Overlap(window, Outline(bounds));
+            if (narrowed.X < narrowed.Z && narrowed.Y < narrowed.W)
+                Enter(map, joined & ~cell, narrowed);
+        }
+    }
+
+    private Vector4 Outline(in Bounds box)
+    {
+        if (box.DistanceSquared(eye) < StandingIn * StandingIn)
+            return Frustum.WholeView;
+        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var point = new Vector3(
+                (corner & 1) == 0 ? box.Min.X : box.Max.X, (corner & 2) == 0 ? box.Min.Y : box.Max.Y, (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
+            var clip = Vector4.Transform(point, worldToClip);
+            if (clip.W < 0.01f)
+                return Frustum.WholeView;
+            var onScreen = new Vector2(clip.X, clip.Y) / clip.W;
+            min = Vector2.Min(min, onScreen);
+            max = Vector2.Max(max, onScreen);
+        }
+        return new Vector4(min.X, min.Y, max.X, max.Y);
+    }
+
+    private static Vector4 Span(Vector4 a, Vector4 b) => new(Math.Min(a.X, b.X), Math.Min(a.Y, b.Y), Math.Max(a.Z, b.Z), Math.Max(a.W, b.W));
+
+    private static Vector4 Overlap(Vector4 a, Vector4 b) => new(Math.Max(a.X, b.X), Math.Max(a.Y, b.Y), Math.Min(a.Z, b.Z), Math.Min(a.W, b.W));
+}

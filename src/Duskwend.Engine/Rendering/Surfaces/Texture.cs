@@ -1,0 +1,76 @@
+using SkiaSharp;
+
+namespace Duskwend.Engine;
+
+/// <summary>A picture. One from the package stays a PNG until something draws it, so a run without a window never decodes it.</summary>
+public class Texture : Asset, IBinaryAsset<Texture>
+{
+    private const int PngHeaderLength = 24;
+    private readonly byte[]? png;
+    private byte[]? pixels;
+
+    /// <param name="pixels">Red, green, blue and straight alpha, top row first. Left out, the picture is clear.</param>
+    public Texture(int width, int height, byte[]? pixels = null)
+    {
+        Width = width;
+        Height = height;
+        this.pixels = pixels;
+    }
+
+    private Texture(byte[] png)
+    {
+        if (png.Length < PngHeaderLength || !png.AsSpan(1, 3).SequenceEqual("PNG"u8))
+            throw new InvalidDataException("The picture is not a PNG.");
+        this.png = png;
+        Width = System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(16));
+        Height = System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(20));
+    }
+
+    public static string Extension => ".png";
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>Grows with every <see cref="MarkChanged"/>, so that the window knows to take the pixels again.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>Red, green, blue and straight alpha, top row first. Call <see cref="MarkChanged"/> after writing to them.</summary>
+    public byte[] Pixels => pixels ??= PeekPixels();
+
+    private SKImageInfo Layout => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+
+    public static Texture Read(byte[] bytes) => new(bytes);
+
+    public static Texture From(SKBitmap bitmap)
+    {
+        var texture = new Texture(bitmap.Width, bitmap.Height);
+        using var source = bitmap.PeekPixels();
+        using var converted = new SKBitmap(texture.Layout);
+        source.ReadPixels(texture.Layout, converted.GetPixels(), converted.RowBytes);
+        texture.pixels = converted.Bytes;
+        return texture;
+    }
+
+    public void MarkChanged() => Version++;
+
+    /// <summary>The same as <see cref="Pixels"/>, but a PNG's are not kept: for readers that take a copy of their own.</summary>
+    public byte[] PeekPixels()
+    {
+        if (pixels is not null || png is null)
+            return pixels ?? new byte[Width * Height * 4];
+        using var bitmap = SKBitmap.Decode(png, Layout) ?? throw new InvalidDataException($"The picture {Path} is damaged.");
+        return bitmap.Bytes;
+    }
+
+    /// <summary>The picture as a PNG.</summary>
+    public byte[] Write()
+    {
+        if (png is not null && Version == 0)
+            return png;
+        using var image = SKImage.FromPixelCopy(Layout, Pixels);
+        using var map = image.PeekPixels();
+        using var data = map.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, 2))!;
+        return data.ToArray();
+    }
+}

@@ -1,0 +1,59 @@
+namespace Duskwend.Game;
+
+/// <summary>Walks the route once, looking round at each point on the way. Started again, it goes on from where it was.</summary>
+public sealed class RouteMove : MoveByRouteBase
+{
+    public float Speed = 1;
+    public float stayTime;
+
+    private float sTime;
+    private bool gotTime;
+
+    public override void OnStart()
+    {
+        base.OnStart();
+        Move.SetSpeed(Speed);
+        if (Owner.Name.Contains(nameof(AIModelID.MGirl)))
+        {
+            AudioController.Instance.PlayOneShot(AudioName.LittleGirlMove, Transform);
+        }
+    }
+
+    public override TaskResult OnUpdate()
+    {
+        base.OnUpdate();
+        if (!Move.IsMoveEnd())
+        {
+            return TaskResult.Running;
+        }
+
+        if (moveIndex + 1 >= pathInfo.Count)
+        {
+            Anim.OnIdle(nameof(AIIdleAnimName.M_wife_idle03));
+            Move.StopMove();
+            return TaskResult.Success;
+        }
+
+        if (!gotTime)
+        {
+            sTime = Now;
+            gotTime = true;
+            Move.PauseMove();
+            stayTime = ActionOwner switch
+            {
+                LadyGhost => Anim.OnCheck(nameof(AICheckAnimName.M_wife_look)),
+                LittleGirl => Anim.OnIdle(nameof(AIIdleAnimName.Default)),
+                _ => stayTime,
+            };
+        }
+
+        if (Now - sTime >= stayTime)
+        {
+            moveIndex++;
+            gotTime = false;
+            StartMove();
+        }
+
+        return TaskResult.Running;
+    }
+}

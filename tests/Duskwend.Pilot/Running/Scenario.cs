@@ -1,0 +1,37 @@
+using System.CommandLine;
+
+namespace Duskwend.Pilot;
+
+/// <summary>How <c>./test</c> runs a scenario.</summary>
+public enum TestMode
+{
+    Headless,
+    InWindow,
+
+    /// <summary>A tool or a benchmark, run only by hand.</summary>
+    Never,
+}
+
+/// <summary>A walkthrough of the real game. It may read any state, but acts only as a player can.</summary>
+public abstract class Scenario
+{
+    /// <summary>As it is typed after <c>./pilot</c>.</summary>
+    public abstract string Name { get; }
+
+    public abstract string Description { get; }
+
+    public virtual TestMode TestMode => TestMode.Headless;
+
+    /// <summary>Options of its own, read with <see cref="PilotOptions.Get{T}"/>.</summary>
+    public virtual IEnumerable<Option> Options => [];
+
+    public static List<Scenario> All() =>
+    [
+        .. typeof(Scenario).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(Scenario)) && !type.IsAbstract)
+            .Select(type => (Scenario)Activator.CreateInstance(type)!)
+            .OrderBy(scenario => scenario.Name, StringComparer.Ordinal),
+    ];
+
+    public abstract void Run(Pilot pilot);
+}

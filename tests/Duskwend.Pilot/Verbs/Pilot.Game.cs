@@ -1,0 +1,16 @@
+namespace Duskwend.Pilot;
+
+public sealed partial class Pilot
+{
+    /// <summary>Starts the game as the program does, after ending any run before it.</summary>
+    public Pilot Launch()
+    {
+        Step("start the game");
+        StartRuntime();
+        if (runs == 1)
+            Preferences.Set("CurrentLanguage", Array.IndexOf(PilotOptions.Languages, options.Language));
+        return this;
+    }
+
+    private static string Whereabouts() => $"frame {Time.Frame}";
+}
