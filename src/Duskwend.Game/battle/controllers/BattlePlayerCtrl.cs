@@ -50,12 +50,9 @@ public sealed class BattlePlayerCtrl : IBattleCtrl
 
     public void OnEventGet(string eventID, PropsModel model)
     {
-        foreach (var reaction in info?.registerEvent.Where(rule => rule.ID == eventID).SelectMany(rule => rule.eventArgs) ?? [])
+        foreach (var reaction in PropsEvent.Reactions(info?.registerEvent ?? [], eventID))
         {
-            if (Tools.RandomValue(reaction.rate))
-            {
-                Role?.OnEventGet(reaction.ID, model, reaction.arg1, reaction.arg2);
-            }
+            Role?.OnEventGet(reaction.ID, model, reaction.arg1, reaction.arg2);
         }
     }
 
