@@ -7,7 +7,7 @@ public sealed class StartScene : Recipe
 
     public override void Bake(PackageWriter package)
     {
-        var parts = Parts.All<StartScenePart>().ToList();
+        var parts = Bakery.EveryKindOf<StartScenePart>();
         var hub = Hub();
         parts.ForEach(part => part.FurnishHub(hub));
         package.Scene(nameof(SceneName.UIScene), [hub, .. parts.Select(part => part.Build()).OfType<SceneObject>()]);

@@ -7,7 +7,7 @@ public sealed class Databases : Recipe
 {
     private const SQLiteOpenFlags Writable = SQLiteOpenFlags.ReadWrite | SQLiteOpenFlags.Create;
 
-    public static IEnumerable<SqlData> AllRows => Parts.All<ConfigRows>().SelectMany(part => part.Rows);
+    public static IEnumerable<SqlData> AllRows => Bakery.EveryKindOf<ConfigRows>().SelectMany(part => part.Rows);
 
     public override void Bake(PackageWriter package)
     {

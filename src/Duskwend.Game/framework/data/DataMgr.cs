@@ -90,7 +90,7 @@ public sealed partial class DataMgr : Singleton<DataMgr>
         }
 
         var path = StoredPath(dbName);
-        var packaged = Assets.ReadFile(dbName) ?? throw new FileNotFoundException($"The game's package has no {dbName}.");
+        var packaged = Assets.Package.ReadFile(dbName) ?? throw new FileNotFoundException($"The game's package has no {dbName}.");
         var isSave = flag.HasFlag(SQLiteOpenFlags.ReadWrite);
         if (isSave && File.Exists(path) && SaveFile.IsDamaged(path))
         {

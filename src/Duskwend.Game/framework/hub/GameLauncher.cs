@@ -9,6 +9,6 @@ public static class GameLauncher
     {
         Runtime.Current.Get<DataFolderLock>().Take(Runtime.Current.Host.DataFolder);
         StandInPhone.PlugIn();
-        Scenes.Load(nameof(SceneName.UIScene));
+        Scenes.LoadNow(nameof(SceneName.UIScene));
     }
 }

@@ -30,9 +30,7 @@ public sealed class GameScene(SceneName name)
         if (unloadLast)
         {
             yield return SceneController.Instance.CurrentScene?.UnLoadAsync(null);
-            var operation = Scenes.Load(name.ToString());
-            yield return Wait.Until(() => operation.IsDone);
-            Scenes.MakeActive(name.ToString());
+            yield return Scenes.Load(name.ToString());
         }
         else
         {
@@ -52,8 +50,7 @@ public sealed class GameScene(SceneName name)
 
     private IEnumerator UnLoadAsync(Action? callback)
     {
-        var operation = Scenes.Unload(name.ToString());
-        yield return Wait.Until(() => operation.IsDone);
+        yield return Scenes.Unload(name.ToString());
 
         // Between scenes a pause goes unnoticed, which it would not in the middle of a chase.
         GC.Collect();

@@ -72,4 +72,11 @@ public static partial class Util
 
     /// <summary>The component of the nearest ancestor that has one; <paramref name="tra"/> itself is not asked.</summary>
     public static T? FindParent<T>(Transform tra) where T : Component => tra.Owner.Parent?.GetInParents<T>();
+
+    /// <summary>Glides to the place from which the object looks at <paramref name="toward"/> along the direction, from that far.</summary>
+    public static void DOLookAt(Transform target, Vector3 toward, Vector3 direction, float distance, float duation)
+    {
+        target.TweenRotation(Quaternion.Look(direction), duation);
+        target.TweenPosition(toward - direction.Normalized * distance, duation);
+    }
 }
