@@ -48,14 +48,31 @@ public sealed class GoodsRows : ConfigRows
     // The texts of the description and the unit word follow that of the name.
     private static PropData Goods(int id, string kind, string icon, int name, int item) => new()
     {
-        propID = $"{id}", index = id, propType = kind, field = kind, icon = icon, purchaseID = item,
-        name = $"{name}", describe = $"{name + 1}", propUnit = name + 2,
+        propID = $"{id}",
+        index = id,
+        propType = kind,
+        field = kind,
+        icon = icon,
+        purchaseID = item,
+        name = $"{name}",
+        describe = $"{name + 1}",
+        propUnit = name + 2,
     };
 
     private static PurchaseItemData Item(int id, string kind, int title, int goods, int count, bool isHot, int type = 1) => new()
     {
-        ID = id, field = kind, descriptionIndex = $"{title}", PropID = goods, count = count, isHot = isHot, isFree = true, type = type,
-        iconName = IconOf(goods), typeicon = IconOf(goods), sort = id, itemSort = id,
+        ID = id,
+        field = kind,
+        descriptionIndex = $"{title}",
+        PropID = goods,
+        count = count,
+        isHot = isHot,
+        isFree = true,
+        type = type,
+        iconName = IconOf(goods),
+        typeicon = IconOf(goods),
+        sort = id,
+        itemSort = id,
     };
 
     private static string IconOf(int goods) => goods == DogFood ? DogFoodIcon : TicketIcon;

@@ -17,11 +17,23 @@ public sealed class PetRows : ConfigRows
 
     private static PetData Pet(int id, string breed, int videos) => new()
     {
-        petID = $"{id}", index = id, name = $"{FirstName + id - 1}", icon = breed, prefab3D = breed, purchaseID = FirstItem + id, adCount = videos,
+        petID = $"{id}",
+        index = id,
+        name = $"{FirstName + id - 1}",
+        icon = breed,
+        prefab3D = breed,
+        purchaseID = FirstItem + id,
+        adCount = videos,
     };
 
     private static PurchaseItemData Item(int pet, string breed) => new()
     {
-        ID = FirstItem + pet, field = breed, descriptionIndex = $"{FirstName + pet - 1}", type = 3, count = 1, iconName = breed, typeicon = "_",
+        ID = FirstItem + pet,
+        field = breed,
+        descriptionIndex = $"{FirstName + pet - 1}",
+        type = 3,
+        count = 1,
+        iconName = breed,
+        typeicon = "_",
     };
 }

@@ -12,5 +12,5 @@ public static partial class Tools
         return [middle - right + up, middle + right + up, middle - right - up, middle + right - up];
     }
 
-    public static Material? GenerateMaterial(Shader? shader) => shader == null ? null : new Material { Shader = shader };
+    public static Material? GenerateMaterial(Shader? shader) => shader is { IsSupported: true } ? new Material(shader) : null;
 }
