@@ -31,9 +31,16 @@ public static class Scenes
         // The roots wake together, so that each can find the others in its first hook.
         var holder = template.Root.CopyAsDraft();
         var roots = holder.Children.ToArray();
-        Current.Loaded.Add((name, roots));
+        Current.Loaded.Add((name, [.. roots]));
         SceneObject.AwakenTogether(roots);
         return true;
+    }
+
+    /// <summary>Takes a root away from the scene that it came with, so that it outlives the scene.</summary>
+    public static void KeepLoaded(SceneObject root)
+    {
+        foreach (var scene in Current.Loaded)
+            scene.Roots.Remove(root);
     }
 
     private static Template? Read(string name, Package? from) => (from ?? Assets.Package).Load<Template>(PathOf(name));
@@ -61,7 +68,7 @@ public static class Scenes
     {
         private readonly Queue<SceneOperation> operations = [];
 
-        public List<(string Name, SceneObject[] Roots)> Loaded { get; } = [];
+        public List<(string Name, List<SceneObject> Roots)> Loaded { get; } = [];
         public FramePhase Phase => FramePhase.Input;
 
         public SceneOperation Begin(IEnumerator<float> steps)

@@ -39,6 +39,13 @@ public static class Preferences
     /// <summary>Writes the changes now instead of at the end of the frame.</summary>
     public static void Save() => Current.Run();
 
+    /// <summary>Writes the changes so far, and keeps all later ones in memory only.</summary>
+    public static void StopSaving()
+    {
+        Save();
+        Current.IsSealed = true;
+    }
+
     private sealed class Store : IFrameStage, IDisposable
     {
         private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
@@ -60,6 +67,7 @@ public static class Preferences
 
         public Dictionary<string, object> Values { get; } = [];
         public bool IsChanged { get; set; }
+        public bool IsSealed { get; set; }
         public FramePhase Phase => FramePhase.Audio;
 
         public void Set(string key, object value)
@@ -70,7 +78,7 @@ public static class Preferences
 
         public void Run()
         {
-            if (!IsChanged)
+            if (!IsChanged || IsSealed)
                 return;
             IsChanged = false;
             var json = new JsonObject();

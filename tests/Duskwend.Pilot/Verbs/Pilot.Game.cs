@@ -9,7 +9,8 @@ public sealed partial class Pilot
         StartRuntime();
         if (runs == 1)
             Preferences.Set("CurrentLanguage", Array.IndexOf(PilotOptions.Languages, options.Language));
-        return this;
+        GameLauncher.Start();
+        return WaitUntil("the start-up has run", () => GamePlay.Instance.IsStartedUp);
     }
 
     private static string Whereabouts() => $"frame {Time.Frame}";

@@ -1,0 +1,85 @@
+namespace Duskwend.Content;
+
+/// <summary>
+/// The goods, and every way of getting them between levels. Dog food buys clues in the house; tickets buy spins of the wheel,
+/// which mostly gives dog food; the calendar and the shop give some of each.
+/// </summary>
+public sealed class GoodsRows : ConfigRows
+{
+    public const string DogFoodIcon = "gouliang";
+    public const string TicketIcon = "choujiang";
+    public const string LuckyIcon = "lucky";
+
+    private const int DogFood = 5;
+    private const int Tickets = 6;
+    private const int Lucky = 7;
+
+    private const int DailyTicketsItem = 1;
+    private const int BiscuitItem = 2;
+    private const int BiscuitTinItem = 3;
+    private const int TicketItem = 4;
+
+    public override IEnumerable<SqlData> Rows =>
+    [
+        Goods(DogFood, "DogFood", DogFoodIcon, name: 2560, BiscuitItem),
+        Goods(Tickets, "RaffleTickets", TicketIcon, name: 2563, TicketItem),
+        Goods(Lucky, "FB", LuckyIcon, name: 2566, item: 0),
+
+        Item(DailyTicketsItem, "FreeRaffleTickets", title: 123, Tickets, count: 5, isHot: true),
+        Item(BiscuitItem, "DogFood", title: 2570, DogFood, count: 1, isHot: true),
+        Item(BiscuitTinItem, "DogFood", title: 2571, DogFood, count: 3, isHot: false),
+
+        // On no tab of the shop: it is there for the calendar to hand out.
+        Item(TicketItem, "RaffleTickets", title: 2563, Tickets, count: 1, isHot: false, type: 0),
+
+        Day(1, DogFood, 2),
+        Day(2, Tickets, 2),
+        Day(3, DogFood, 3),
+        Day(4, Tickets, 3),
+        Day(5, Tickets, 5),
+
+        // Clockwise from the right.
+        Prize(DogFood, count: 2, weight: 40),
+        Prize(Tickets, count: 2, weight: 25),
+        Prize(DogFood, count: 5, weight: 25),
+        Prize(Lucky, count: 1, weight: 10),
+    ];
+
+    // The texts of the description and the unit word follow that of the name.
+    private static PropData Goods(int id, string kind, string icon, int name, int item) => new()
+    {
+        propID = $"{id}",
+        index = id,
+        propType = kind,
+        field = kind,
+        icon = icon,
+        purchaseID = item,
+        name = $"{name}",
+        describe = $"{name + 1}",
+        propUnit = name + 2,
+    };
+
+    private static PurchaseItemData Item(int id, string kind, int title, int goods, int count, bool isHot, int type = 1) => new()
+    {
+        ID = id,
+        field = kind,
+        descriptionIndex = $"{title}",
+        PropID = goods,
+        count = count,
+        isHot = isHot,
+        isFree = true,
+        type = type,
+        iconName = IconOf(goods),
+        typeicon = IconOf(goods),
+        sort = id,
+        itemSort = id,
+    };
+
+    private static string IconOf(int goods) => goods == DogFood ? DogFoodIcon : TicketIcon;
+
+    private static SignIn Day(int day, int goods, int count) => goods == DogFood
+        ? new() { Day = day, ItemID = BiscuitItem, Type = "DogFood", Num = count }
+        : new() { Day = day, ItemID = TicketItem, Type = "RaffleTickets", Num = count };
+
+    private static TurntableData Prize(int goods, int count, float weight) => new() { propID = $"{goods}", count = count, probability = weight };
+}

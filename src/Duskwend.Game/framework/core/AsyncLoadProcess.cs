@@ -1,0 +1,27 @@
+namespace Duskwend.Game;
+
+/// <summary>The completion token of a load step. A routine that yields it goes on once it is complete.</summary>
+public sealed class AsyncLoadProcess : IEnumerator
+{
+    private SceneOperation? operation;
+
+    public bool IsDone { get; set; }
+
+    public object? Current { get; set; }
+
+    /// <summary>The progress of the wrapped operation, from 0 to 1.</summary>
+    public float Process => operation?.Progress ?? 0;
+
+    public void SetAsyncOperation(SceneOperation operation) => this.operation = operation;
+
+    /// <summary>Completes the token and returns it, which is how every step ends.</summary>
+    public AsyncLoadProcess SetComplete()
+    {
+        IsDone = true;
+        return this;
+    }
+
+    public bool MoveNext() => !IsDone;
+
+    public void Reset() => IsDone = false;
+}
