@@ -3,7 +3,6 @@ namespace Duskwend.Game;
 /// <summary>Owns the mission clock and the time scale. A freeze can only be replaced or lifted with at least its own order.</summary>
 public sealed class BattleTimerCtrl : IBattleCtrl
 {
-    private const float NormalPhysicsStep = 0.02f;
     private const int AnyOrder = -1;
 
     public Timer? timeClock;
@@ -59,7 +58,7 @@ public sealed class BattleTimerCtrl : IBattleCtrl
     public override void OnExit(OutGameStation station)
     {
         KillTween();
-        SetTimeScale(1);
+        TimerMgr.ApplyTimeScale(1);
         timeClock?.Dispose();
     }
 
@@ -77,11 +76,11 @@ public sealed class BattleTimerCtrl : IBattleCtrl
         FreezeCount++;
         if (curve is null || duationTime == 0)
         {
-            SetTimeScale(target);
+            TimerMgr.ApplyTimeScale(target);
             return null;
         }
 
-        return m_timeScaleAnimator = Tween.Value(Time.Scale, target, duationTime, SetTimeScale).Eased(curve).InRealTime().OnComplete(() =>
+        return m_timeScaleAnimator = Tween.Value(Time.Scale, target, duationTime, TimerMgr.ApplyTimeScale).Eased(curve).InRealTime().OnComplete(() =>
         {
             m_timeScaleAnimator = null;
             UnFreezeEnvironment(0);
@@ -97,14 +96,8 @@ public sealed class BattleTimerCtrl : IBattleCtrl
         }
 
         KillTween();
-        SetTimeScale(1);
+        TimerMgr.ApplyTimeScale(1);
         timeScaleOrder = 0;
-    }
-
-    private static void SetTimeScale(float scale)
-    {
-        Time.PhysicsStep = NormalPhysicsStep * scale;
-        Time.Scale = scale;
     }
 
     private void KillTween()

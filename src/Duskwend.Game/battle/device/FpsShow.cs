@@ -31,7 +31,7 @@ public sealed class FpsShow : Component
         }
 
         Runtime.Current.Get<Shared>().Instance = this;
-        Scenes.Keep(Owner);
+        Scenes.KeepLoaded(Owner);
         mPosition = new Rect(Position.X * Screen.Width, Position.Y * Screen.Height, 1000, 500);
     }
 

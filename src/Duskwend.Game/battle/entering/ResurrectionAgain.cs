@@ -56,7 +56,7 @@ public sealed class ResurrectionAgain : WakeUp
 
     public void ADEnd(string type, string adType)
     {
-        if (adType == "0")
+        if (adType == UACommunication.InterstitialReply)
         {
             return;
         }

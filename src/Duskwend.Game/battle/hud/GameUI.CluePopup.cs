@@ -33,11 +33,11 @@ public sealed partial class GameUI
     }
 
     [Callable]
-    public void FreeReward() => ADReward("True", "1");
+    public void FreeReward() => ADReward(bool.TrueString, UACommunication.VideoReply);
 
     public void ADReward(string type, string adType)
     {
-        if (adType == "0")
+        if (adType == UACommunication.InterstitialReply)
         {
             return;
         }

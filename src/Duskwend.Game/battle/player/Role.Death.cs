@@ -65,7 +65,7 @@ public partial class Role
 
     public void RewardAd(string type, string adType)
     {
-        if (adType == "1")
+        if (adType == UACommunication.VideoReply)
         {
             return;
         }

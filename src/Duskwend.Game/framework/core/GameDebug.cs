@@ -11,6 +11,10 @@ public static partial class GameDebug
     {
     }
 
+    public static void LogBuff(Role role, string title)
+    {
+    }
+
     public static void DrawLine(Vector3 start, Vector3 end, Color color, float duration = 0)
     {
     }

@@ -1,0 +1,15 @@
+namespace Duskwend.Game;
+
+/// <summary>A button inside a cut-scene that ends it and returns to the main menu.</summary>
+public sealed class TimelineBackToMain : Component
+{
+    public CustomButton btn = null!;
+
+    public void BackToMain()
+    {
+        EventCenter.Dispatch("Event_NodeAnimatorFinish", "");
+        BattleController.Instance.BackToMain();
+    }
+
+    protected override void Started() => btn.onClick += BackToMain;
+}
