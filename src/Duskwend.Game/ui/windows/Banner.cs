@@ -1,0 +1,9 @@
+namespace Duskwend.Game;
+
+/// <summary>Tells the ad layer that a screen has room for a banner, or gives the room up.</summary>
+public static class Banner
+{
+    public static void Show(string screen) => EventCenter.Dispatch(ConstKey.Event_Banner, screen);
+
+    public static void Hide(string screen) => EventCenter.Dispatch(ConstKey.Event_HideBanner, screen);
+}
