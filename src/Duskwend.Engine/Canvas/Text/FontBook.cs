@@ -8,6 +8,8 @@ public enum Typeface
     Serif,
 }
 
+internal readonly record struct FontChoice(Typeface Typeface, bool IsBold = false, bool IsItalic = false, string? Family = null);
+
 /// <summary>Finds each character in the best of the machine's fonts that has it.</summary>
 internal sealed class FontBook : IDisposable
 {
@@ -17,14 +19,13 @@ internal sealed class FontBook : IDisposable
 
     private readonly HashSet<string> installed = [.. SKFontManager.Default.FontFamilies];
     private readonly Dictionary<(string Family, bool IsBold, bool IsItalic), FontFace> faces = [];
-    private readonly Dictionary<(int Character, Typeface Typeface, bool IsBold, bool IsItalic), FontGlyph> glyphs = [];
+    private readonly Dictionary<(int Character, FontChoice Choice), FontGlyph> glyphs = [];
     private readonly HashSet<string> advised = [];
 
-    public FontGlyph Find(int character, Typeface typeface, bool isBold, bool isItalic)
+    public FontGlyph Find(int character, FontChoice choice)
     {
-        var key = (character, typeface, isBold, isItalic);
-        if (!glyphs.TryGetValue(key, out var glyph))
-            glyphs[key] = glyph = Search(character, typeface == Typeface.Serif ? SerifFamilies : SansFamilies, isBold, isItalic);
+        if (!glyphs.TryGetValue((character, choice), out var glyph))
+            glyphs[(character, choice)] = glyph = Search(character, choice);
         return glyph;
     }
 
@@ -34,10 +35,12 @@ internal sealed class FontBook : IDisposable
             face.Dispose();
     }
 
-    private FontGlyph Search(int character, string[] families, bool isBold, bool isItalic)
+    private FontGlyph Search(int character, FontChoice choice)
     {
+        var (typeface, isBold, isItalic, preferred) = choice;
+        var families = typeface == Typeface.Serif ? SerifFamilies : SansFamilies;
         var isChinese = LineBreaking.IsIdeographic(character);
-        foreach (var family in (isChinese ? ChineseFamilies : families).Where(installed.Contains))
+        foreach (var family in (isChinese ? ChineseFamilies : families).Prepend(preferred ?? "").Where(installed.Contains))
         {
             if (Face(family, isBold, isItalic).Find(character) is { } glyph)
                 return glyph;

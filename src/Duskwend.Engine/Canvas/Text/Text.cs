@@ -17,6 +17,7 @@ public sealed class Text : Graphic, ILayout
     private TextLayout? measuring;
 
     public Typeface Typeface;
+    public Font? Font;
     public bool IsBold;
     public bool IsItalic;
     public bool IsRich = true;
@@ -101,5 +102,5 @@ public sealed class Text : Graphic, ILayout
     private Vector2 Measure(float width) => (measuring ??= new TextLayout()).For(Request(new Vector2(width, Unlimited), 0)).Block.Size;
 
     private TextRequest Request(Vector2 room, float smallestSize) =>
-        new(Value, Typeface, IsBold, IsItalic, IsRich, FontSize, smallestSize, LineSpacing, Tracking, Wraps, room, Alignment);
+        new(Value, new FontChoice(Typeface, IsBold, IsItalic, Font?.Family), IsRich, FontSize, smallestSize, LineSpacing, Tracking, Wraps, room, Alignment);
 }

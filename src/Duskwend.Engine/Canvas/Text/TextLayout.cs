@@ -2,7 +2,7 @@ namespace Duskwend.Engine;
 
 /// <summary>Everything that decides where a text's glyphs go.</summary>
 internal readonly record struct TextRequest(
-    string Value, Typeface Typeface, bool IsBold, bool IsItalic, bool IsRich, float FontSize, float SmallestSize,
+    string Value, FontChoice Font, bool IsRich, float FontSize, float SmallestSize,
     float LineSpacing, float Tracking, bool Wraps, Vector2 Room, Vector2 Alignment);
 
 /// <summary>A glyph with its pen measured from the lower left of the room it was given.</summary>
@@ -53,11 +53,11 @@ internal sealed class TextLayout
     private void ChooseGlyphs()
     {
         var fonts = Runtime.Current.Get<FontBook>();
-        var plain = new StyledCharacter(0, asked.IsBold, asked.IsItalic, null, 1);
+        var plain = new StyledCharacter(0, asked.Font.IsBold, asked.Font.IsItalic, null, 1);
         RichText.Parse(asked.Value, asked.IsRich, plain, asked.FontSize, characters);
         glyphs.Clear();
         foreach (var (character, isBold, isItalic, _, _) in characters)
-            glyphs.Add(fonts.Find(character == '\n' ? ' ' : character, asked.Typeface, isBold, isItalic));
+            glyphs.Add(fonts.Find(character == '\n' ? ' ' : character, asked.Font with { IsBold = isBold, IsItalic = isItalic }));
     }
 
     private float Advance(int index, float size) => (glyphs[index].Advance + asked.Tracking) * characters[index].Scale * size;

@@ -5,7 +5,7 @@ public sealed class DiscardedWhenSilent : Component
 {
     protected override void Tick()
     {
-        if (!Require<SoundSource>().IsPlaying)
+        if (!Mixer.Current.PlayingSources.Contains(Require<SoundSource>()))
             Owner.Destroy();
     }
 }

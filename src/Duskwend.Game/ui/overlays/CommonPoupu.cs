@@ -160,14 +160,6 @@ public sealed class CommonPoupu : Component
         scaling = Transform.TweenScale(1, ScaleSeconds).InRealTime();
     }
 
-    /// <summary>One button: its text id, action and colour, and whether it can be pressed as the first or the second.</summary>
-    public readonly record struct ButtonOption(int Content, Action? callBack, Color color, bool enable1 = true, bool enable2 = true)
-    {
-        public static Color Red => new(1, 0, 0);
-
-        public static Color Grey => Color.Grey(0.5f);
-    }
-
     [Saved]
     public sealed class SpriteIndex
     {

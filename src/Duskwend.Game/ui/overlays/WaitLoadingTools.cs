@@ -15,7 +15,7 @@ public sealed class WaitLoadingTools : Component
             if (!kept.instance.Exists())
             {
                 var canvas = UIController.Instance.commpont.UICanvas.Transform;
-                kept.instance = Assets.Load<Template>(TemplatePath)!.Instantiate(canvas).Require<WaitLoadingTools>();
+                kept.instance = Assets.Require<Template>(TemplatePath).Instantiate(canvas).Require<WaitLoadingTools>();
             }
 
             return kept.instance;

@@ -5,24 +5,24 @@ public sealed partial class UIController
     private const int RatingIcon = 3;
 
     public void OpenCommonPopup(
-        int title, int sprite, int content, int poupuType, bool showBanner, bool showClose, params CommonPoupu.ButtonOption[] buttonOption)
+        int title, int sprite, int content, int poupuType, bool showBanner, bool showClose, params ButtonOption[] buttonOption)
     {
         commpont.commonPoupu.Open(title, sprite, content, poupuType, showBanner, showClose, buttonOption);
         if (sprite == RatingIcon)
             Banner.Hide("评论弹窗");
     }
 
-    public void OpenCommonPopup(string icon, string content, string content1, params CommonPoupu.ButtonOption[] buttonOption) =>
+    public void OpenCommonPopup(string icon, string content, string content1, params ButtonOption[] buttonOption) =>
         commpont.commonPoupu.Open(icon, content, content1, null, buttonOption);
 
     public void OpenCommonPopup(
-        string icon, string content, string content1, Action? closeCallBack, params CommonPoupu.ButtonOption[] buttonOption) =>
+        string icon, string content, string content1, Action? closeCallBack, params ButtonOption[] buttonOption) =>
         commpont.commonPoupu.Open(icon, content, content1, closeCallBack, buttonOption);
 
-    public void OpenCommonPopup(Texture? icon, string content, string content1, params CommonPoupu.ButtonOption[] buttonOption) =>
+    public void OpenCommonPopup(Texture? icon, string content, string content1, params ButtonOption[] buttonOption) =>
         commpont.commonPoupu.Open(icon, content, content1, buttonOption);
 
-    public void OpenCommonPopupCloseCloseBtn(string icon, string content, string content1, params CommonPoupu.ButtonOption[] buttonOption) =>
+    public void OpenCommonPopupCloseCloseBtn(string icon, string content, string content1, params ButtonOption[] buttonOption) =>
         commpont.commonPoupu.Open(icon, content, content1, null, closeCloseBtn: true, buttonOption);
 
     public void ShowCloseBtn(bool value)

@@ -55,7 +55,7 @@ public sealed partial class UIController : Singleton<UIController>
     public void LoadUI(WinName name, Action<Template?> callback)
     {
         if (name != WinName.Reserved)
-            ResMgr.Instance.PreloadPrefab<Template>(GetUIPrefabPath(name), callback);
+            ResMgr.Instance.PreloadPrefab<Template>(GetUIPrefabPath(name), (template, _) => callback(template));
     }
 
     public void UnLoadUI(WinName name)
