@@ -1,5 +1,13 @@
 namespace Duskwend.Engine;
 
+public enum ScreenOrientation
+{
+    Unknown,
+    Portrait,
+    LandscapeLeft,
+    LandscapeRight,
+}
+
 /// <summary>The size of the picture in pixels. The host keeps it true; without a window it is whatever the host says.</summary>
 public static class Screen
 {
@@ -20,6 +28,12 @@ public static class Screen
         get => Current.TargetFrameRate;
         set => Current.TargetFrameRate = value;
     }
+
+    /// <summary>The part of the picture that nothing hides; in a window, all of it.</summary>
+    public static Rect SafeArea => new(0, 0, Width, Height);
+
+    /// <summary>A window is never turned.</summary>
+    public static ScreenOrientation Orientation => ScreenOrientation.LandscapeLeft;
 
     private static State Current => Runtime.Current.Get<State>();
 

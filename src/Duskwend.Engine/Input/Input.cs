@@ -46,6 +46,9 @@ public static partial class Input
 
     public static bool WasPressed(Key key) => Current.Pressed[(int)key];
 
+    /// <summary>Takes a press for the caller alone: the rest of the frame does not see it.</summary>
+    public static void Consume(Key key) => Current.Pressed[(int)key] = false;
+
     public static bool WasReleased(Key key) => Current.Released[(int)key];
 
     public static bool IsHeld(Key key) => Current.Held[(int)key];

@@ -1,0 +1,100 @@
+using SkiaSharp;
+
+namespace Duskwend.Engine;
+
+/// <summary>One sheet of coverage (a byte a texel, row 0 at v = 0) with every glyph drawn so far, at its size on the screen.</summary>
+public sealed class GlyphAtlas
+{
+    public const int Size = 2048;
+
+    /// <summary>How many positions between two pixels a glyph is drawn at, to keep small text evenly spaced.</summary>
+    internal const int Phases = 3;
+
+    private const float BlurPerPixel = 0.09f;
+
+    private readonly Dictionary<(FontFace Face, ushort Id, int QuarterPixels, int Phase, bool IsBlurred), Entry> entries = [];
+    private int shelfX;
+    private int shelfY;
+    private int shelfHeight;
+    private int changedFrom;
+    private int changedTo = Size;
+
+    public byte[] Pixels { get; } = new byte[Size * Size];
+
+    internal bool IsFull { get; private set; }
+
+    /// <summary>The rows that have changed since the last call.</summary>
+    public (int First, int Count) TakeChangedRows()
+    {
+        var rows = changedTo > changedFrom ? (changedFrom, changedTo - changedFrom) : (0, 0);
+        (changedFrom, changedTo) = (Size, 0);
+        return rows;
+    }
+
+    internal void Clear()
+    {
+        entries.Clear();
+        Array.Clear(Pixels);
+        (shelfX, shelfY, shelfHeight, changedFrom, changedTo, IsFull) = (0, 0, 0, 0, Size, false);
+    }
+
+    internal Entry Get(FontFace face, ushort id, float pixels, int phase, bool isBlurred)
+    {
+        var quarters = (int)MathF.Round(pixels * 4);
+        var key = (face, id, quarters, phase, isBlurred);
+        if (!entries.TryGetValue(key, out var entry))
+            entries[key] = entry = Rasterise(face, id, quarters / 4f, (float)phase / Phases, isBlurred);
+        return entry;
+    }
+
+    private Entry Rasterise(FontFace face, ushort id, float pixels, float shift, bool isBlurred)
+    {
+        using var font = face.AtSize(pixels);
+        using var outline = font.GetGlyphPath(id);
+        if (outline is null || outline.IsEmpty)
+            return default;
+
+        var blur = isBlurred ? MathF.Max(1, pixels * BlurPerPixel) : 0;
+        var bounds = outline.Bounds;
+        bounds.Inflate(2 + blur * 2.5f, 2 + blur * 2.5f);
+        var box = SKRectI.Ceiling(bounds, outwards: true);
+        if (!Reserve(box.Width, box.Height, out var x, out var y))
+            return default;
+
+        using var bitmap = new SKBitmap(new SKImageInfo(box.Width, box.Height, SKColorType.Alpha8));
+        using var canvas = new SKCanvas(bitmap);
+        using var filter = isBlurred ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur) : null;
+
+        // A hair of extra weight: light strokes on a dark ground look starved when blended in sRGB.
+        using var paint = new SKPaint { IsAntialias = true, MaskFilter = filter, Style = SKPaintStyle.StrokeAndFill, StrokeWidth = 0.15f + blur };
+        canvas.Clear();
+        canvas.Translate(shift - box.Left, -box.Top);
+        canvas.DrawPath(outline, paint);
+
+        var drawn = bitmap.GetPixelSpan();
+        for (var row = 0; row < box.Height; row++)
+            drawn.Slice(row * bitmap.RowBytes, box.Width).CopyTo(Pixels.AsSpan((y + box.Height - 1 - row) * Size + x));
+        changedFrom = Math.Min(changedFrom, y);
+        changedTo = Math.Max(changedTo, y + box.Height);
+
+        const float texel = 1f / Size;
+        return new Entry(
+            new Rect(box.Left, -box.Bottom, box.Width, box.Height),
+            new Rect(x * texel, y * texel, box.Width * texel, box.Height * texel));
+    }
+
+    private bool Reserve(int width, int height, out int x, out int y)
+    {
+        if (shelfX + width > Size)
+            (shelfX, shelfY, shelfHeight) = (0, shelfY + shelfHeight, 0);
+
+        (x, y) = (shelfX, shelfY);
+        IsFull |= width > Size || y + height > Size;
+        shelfX += width;
+        shelfHeight = Math.Max(shelfHeight, height);
+        return !IsFull;
+    }
+
+    /// <summary>Where a glyph lies, in pixels from its pen, and where on the sheet.</summary>
+    internal readonly record struct Entry(Rect Box, Rect Uv);
+}
