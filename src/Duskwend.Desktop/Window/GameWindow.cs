@@ -15,7 +15,6 @@ public sealed unsafe class GameWindow : IPresenter, IDisposable
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly Renderer renderer;
-    private readonly Graphics graphics = Graphics.Current;
 
     /// <param name="waitsForDisplay">Whether to keep step with the display instead of drawing as fast as possible.</param>
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3 on it.</exception>
@@ -38,13 +37,20 @@ public sealed unsafe class GameWindow : IPresenter, IDisposable
             throw new StartupException("Duskwend needs OpenGL 3.3, which this display's graphics driver does not offer.");
         SDL_SetWindowMinimumSize(window, SmallestWidth, SmallestHeight);
         SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
-        graphics.Device = renderer = new Renderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
-        MatchScreen();
+        renderer = new Renderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
+        Attach();
     }
 
     internal SDL_Window* Handle => window;
 
     internal bool IsMinimised => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+
+    /// <summary>Makes this the window of the current run. It may serve one run after another, and must outlive each.</summary>
+    public void Attach()
+    {
+        Graphics.Current.Device = renderer;
+        MatchScreen();
+    }
 
     public void Draw()
     {
@@ -54,13 +60,11 @@ public sealed unsafe class GameWindow : IPresenter, IDisposable
         SDL_GL_SwapWindow(window);
     }
 
-    /// <summary>Draws the game as it stands, writes the picture as a PNG and answers it.</summary>
-    public Engine.Texture Screenshot(string path)
+    /// <summary>Draws the game as it stands and answers the picture.</summary>
+    public Engine.Texture Screenshot()
     {
         var picture = renderer.CaptureScreen();
         SDL_GL_SwapWindow(window);
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        File.WriteAllBytes(path, picture.Write());
         return picture;
     }
 
@@ -77,7 +81,6 @@ public sealed unsafe class GameWindow : IPresenter, IDisposable
 
     public void Dispose()
     {
-        graphics.Device = null;
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);

@@ -3,7 +3,7 @@ using System.CommandLine;
 namespace Duskwend.Pilot;
 
 /// <summary>What the command line asked of one run of a scenario.</summary>
-public sealed class PilotOptions(ParseResult parsed)
+public sealed class PilotOptions(ParseResult parsed, bool needsWindow = false)
 {
     private static readonly Option<bool> WindowOption = new("--window") { Description = "Play in a real window." };
     private static readonly Option<string> ShotsOption = new("--shots") { Description = "Write the pictures to this folder; needs --window." };
@@ -33,7 +33,7 @@ public sealed class PilotOptions(ParseResult parsed)
 
     public static Option[] Shared => [WindowOption, ShotsOption, SeedOption, LanguageOption, DataOption, SizeOption, VerboseOption];
 
-    public bool InWindow => Get(WindowOption);
+    public bool InWindow => needsWindow || Get(WindowOption);
     public string? ShotsFolder => Get(ShotsOption);
     public int Seed => Get(SeedOption);
     public string Language => Get(LanguageOption)!;
