@@ -12,7 +12,6 @@ internal sealed class Renderer : IGraphicsDevice
     private readonly Gpu gpu;
     private readonly SceneRenderer scene;
     private readonly ImagePasses passes;
-    private readonly CanvasRenderer canvas;
     private readonly List<Camera> cameras = [];
     private RenderTexture? windowScene, targetScene;
     private int frames;
@@ -22,8 +21,10 @@ internal sealed class Renderer : IGraphicsDevice
         gpu = new Gpu(gl);
         scene = new SceneRenderer(gpu);
         passes = new ImagePasses(gpu);
-        canvas = new CanvasRenderer(gpu);
     }
+
+    public void Describe(Machine machine) => (machine.GraphicsType, machine.GraphicsVersion, machine.GraphicsVendor) =
+        ("OpenGLCore", gpu.Gl.GetStringS(StringName.Version), gpu.Gl.GetStringS(StringName.Vendor));
 
     public void DrawFrame()
     {
@@ -45,7 +46,6 @@ internal sealed class Renderer : IGraphicsDevice
             if (cameras[i].Target is null)
                 DrawCamera(cameras[i]);
         }
-        canvas.Draw(Runtime.Current.Get<CanvasSystem>().Draw());
     }
 
     public void DrawCamera(Camera camera)

@@ -49,6 +49,7 @@ public sealed unsafe class GameWindow : IPresenter, IDisposable
     public void Attach()
     {
         Graphics.Current.Device = renderer;
+        renderer.Describe(Runtime.Current.Get<Machine>());
         MatchScreen();
     }
 

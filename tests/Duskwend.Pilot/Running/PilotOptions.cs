@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Duskwend.Desktop;
 
 namespace Duskwend.Pilot;
 
@@ -12,24 +13,9 @@ public sealed class PilotOptions(ParseResult parsed, bool needsWindow = false)
     private static readonly Option<bool> VerboseOption = new("--verbose") { Description = "Print every step, and the game's log." };
 
     private static readonly Option<string> LanguageOption =
-        new Option<string>("--language") { Description = "The game's language.", DefaultValueFactory = _ => "en" }.AcceptOnlyFromAmong(Languages);
+        new Option<string>("--language") { Description = "The game's language.", DefaultValueFactory = _ => "en" }.AcceptOnlyFromAmong(LaunchOptions.Languages);
 
-    private static readonly Option<(int, int)> SizeOption = new("--size")
-    {
-        Description = "The picture's size, as WxH.",
-        DefaultValueFactory = _ => (1280, 720),
-        CustomParser = result =>
-        {
-            if (result.Tokens.Single().Value.Split('x') is [var w, var h] && int.TryParse(w, out var width) && int.TryParse(h, out var height))
-                return (width, height);
-            result.AddError("The size must be given as WxH.");
-            return default;
-        },
-        Arity = ArgumentArity.ExactlyOne,
-    };
-
-    /// <summary>The language codes, in the order of the game's own numbers for them.</summary>
-    public static string[] Languages => ["zh", "en", "ru", "es", "pt"];
+    private static readonly Option<(int, int)> SizeOption = LaunchOptions.NewSizeOption();
 
     public static Option[] Shared => [WindowOption, ShotsOption, SeedOption, LanguageOption, DataOption, SizeOption, VerboseOption];
 
@@ -38,7 +24,7 @@ public sealed class PilotOptions(ParseResult parsed, bool needsWindow = false)
     public int Seed => Get(SeedOption);
     public string Language => Get(LanguageOption)!;
     public string? DataFolder => Get(DataOption);
-    public (int Width, int Height) Size => Get(SizeOption);
+    public (int Width, int Height) Size => LaunchOptions.OrUsual(Get(SizeOption));
     public bool IsVerbose => Get(VerboseOption);
 
     public T? Get<T>(Option<T> option) => parsed.GetValue(option);

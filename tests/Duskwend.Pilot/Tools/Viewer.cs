@@ -109,7 +109,7 @@ public sealed class Viewer : Scenario
             // The game's own components would look for a game.
             foreach (var component in copy.GetAllInChildren<Component>(includeHidden: true))
             {
-                if (component is Camera or Rigidbody or NavigationAgent || component.GetType().Assembly != typeof(Component).Assembly)
+                if (component is Camera or RigidBody or NavigationAgent || component.GetType().Assembly != typeof(Component).Assembly)
                     component.DestroyNow();
             }
         });

@@ -45,7 +45,7 @@ vec3 torchLight(vec3 n, out float glint) {
     float offAxis = dot(place.xy, place.xy);
     float cone = max(1.0 - offAxis, 0.0);
     float core = max(1.0 - 4.5 * offAxis, 0.0);
-    cone = cone * cone * cone * 0.5 + core * core * 0.6;
+    cone = cone * cone * 0.45 + core * core * 0.7;
 #ifdef SHADOWS
     place = place * 0.5 + 0.5;
 #ifdef FINE_SHADOWS
@@ -58,7 +58,7 @@ vec3 torchLight(vec3 n, out float glint) {
 #endif
 #endif
     float reach = max(1.0 - distanceSquared * torchPlace.w, 0.0);
-    float falloff = reach * reach / (1.3 + 0.14 * distanceSquared);
+    float falloff = reach * reach / (0.85 + 0.03 * distanceSquared);
 
     // The torch is held beside the eye, so a surface glints where it faces the torch.
     facing = max(facing, 0.0);
@@ -68,7 +68,7 @@ vec3 torchLight(vec3 n, out float glint) {
     glint *= glint * gloss * cone * falloff;
 
     // The small constant is what the beam throws back into the room; the floor is grazed, so facing is flattered.
-    return torchRadiance * (falloff * (cone + 0.014) * min(facing * 8.0, 0.3 + 0.7 * facing));
+    return torchRadiance * (falloff * (cone + 0.008) * min(facing * 8.0, 0.3 + 0.7 * facing));
 }
 #endif
 
@@ -121,7 +121,10 @@ void main() {
 #ifdef LAMPS
     light += lampLight(n, 0) + lampLight(n, 1);
 #endif
-    vec3 lit = surface.rgb * surface.rgb * light + glint * (surface.rgb + 0.25) + 1e-6;
+
+    // Colours are a little washed out, as they are at night; otherwise moonlight on brown boards would not look cold.
+    vec3 reflectance = surface.rgb * surface.rgb;
+    vec3 lit = mix(reflectance, reflectance.ggg * 1.25, 0.22) * light + glint * (surface.rgb + 0.25) + 1e-6;
 
     // Back from linear light, with a shoulder so that pale things close to the torch keep their detail.
     vec3 shown = lit * inversesqrt(lit * (1.0 + 0.75 * lit));
