@@ -42,6 +42,9 @@ public abstract class Component
     /// <summary>Removes this component, and only it, at the end of the frame.</summary>
     public void Destroy() => Runtime.Current.World.Doom(this);
 
+    /// <summary>Removes it at once; for drafts, which have no frame to wait for.</summary>
+    public void DestroyNow() => Owner.Remove(this);
+
     /// <summary>Runs a routine's first step now and the rest over frames, until it ends or the object is hidden.</summary>
     public Routine StartRoutine(IEnumerator steps) => Runtime.Current.Get<RoutineScheduler>().Start(this, steps);
 

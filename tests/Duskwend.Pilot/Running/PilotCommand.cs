@@ -20,7 +20,7 @@ internal static class PilotCommand
             var command = new Command(scenario.Name, scenario.Description);
             foreach (var option in PilotOptions.Shared.Concat(scenario.Options))
                 command.Add(option);
-            command.SetAction(parsed => Fly(scenario, new PilotOptions(parsed)));
+            command.SetAction(parsed => Fly(scenario, new PilotOptions(parsed, scenario.NeedsWindow)));
             root.Add(command);
         }
         return root;

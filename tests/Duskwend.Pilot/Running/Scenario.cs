@@ -25,6 +25,9 @@ public abstract class Scenario
     /// <summary>Options of its own, read with <see cref="PilotOptions.Get{T}"/>.</summary>
     public virtual IEnumerable<Option> Options => [];
 
+    /// <summary>Whether it opens a window even without <c>--window</c>.</summary>
+    public virtual bool NeedsWindow => false;
+
     public static List<Scenario> All() =>
     [
         .. typeof(Scenario).Assembly.GetTypes()

@@ -8,7 +8,7 @@ public sealed partial class Pilot
         Step("start the game");
         StartRuntime();
         if (runs == 1)
-            Preferences.Set("CurrentLanguage", Array.IndexOf(PilotOptions.Languages, options.Language));
+            Desktop.LaunchOptions.StoreLanguage(options.Language);
         GameLauncher.Start();
         return WaitUntil("the start-up has run", () => GamePlay.Instance.IsStartedUp);
     }

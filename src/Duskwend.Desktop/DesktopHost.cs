@@ -1,0 +1,62 @@
+using System.Diagnostics;
+using static SDL.SDL3;
+
+namespace Duskwend.Desktop;
+
+/// <summary>Runs the game in a window, by the wall clock, until the player closes it.</summary>
+internal static class DesktopHost
+{
+    private const float RumbleSeconds = 0.4f;
+
+    /// <summary>Holds the loop back on displays that do not.</summary>
+    private static readonly TimeSpan ShortestFrame = TimeSpan.FromSeconds(1.0 / 250);
+
+    private static readonly TimeSpan IdleFrame = TimeSpan.FromSeconds(0.1);
+
+    /// <exception cref="StartupException">The game cannot run here.</exception>
+    public static void Play(LaunchOptions options)
+    {
+        GameWindow? window = null;
+        try
+        {
+            using var runtime = new Runtime(new Host(options.DataFolder, GamePackage.Open(), () => DateTime.Now, Random.Shared.Next()));
+            GameLauncher.Start();
+            if (options.Language is not null)
+                LaunchOptions.StoreLanguage(options.Language);
+            runtime.Presenter = window = new GameWindow(options.Size.Width, options.Size.Height, waitsForDisplay: true);
+            using var speakers = new Speakers();
+            var controls = new Controls(window);
+            PlugIn(runtime.Get<Machine>(), controls);
+            Loop(runtime, window, controls);
+        }
+        finally
+        {
+            window?.Dispose();
+        }
+    }
+
+    private static void PlugIn(Machine machine, Controls controls)
+    {
+        machine.OpenAddress = address => SDL_OpenURL(address.AbsoluteUri);
+        machine.Rumble = () => controls.Rumble(RumbleSeconds);
+        machine.PicturesFolder = Environment.GetFolderPath(Environment.SpecialFolder.MyPictures) is { Length: > 0 } pictures ? pictures : null;
+    }
+
+    private static void Loop(Runtime runtime, GameWindow window, Controls controls)
+    {
+        var machine = runtime.Get<Machine>();
+        var last = Stopwatch.GetTimestamp();
+        while (!runtime.IsQuitting)
+        {
+            controls.Read();
+            var isIdle = !Input.HasFocus && !machine.RunsInBackground;
+            var now = Stopwatch.GetTimestamp();
+            runtime.Frame(isIdle ? 0 : (float)Stopwatch.GetElapsedTime(last, now).TotalSeconds);
+            last = now;
+            if (machine.KeepsScreenAwake == SDL_ScreenSaverEnabled())
+                _ = machine.KeepsScreenAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+            if ((isIdle || window.IsMinimised ? IdleFrame : ShortestFrame) - Stopwatch.GetElapsedTime(now) is { Ticks: > 0 } spare)
+                SDL_DelayNS((ulong)spare.TotalNanoseconds);
+        }
+    }
+}

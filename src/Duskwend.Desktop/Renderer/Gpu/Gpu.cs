@@ -1,0 +1,153 @@
+using Silk.NET.OpenGL;
+using Texture = Duskwend.Engine.Texture;
+
+namespace Duskwend.Desktop;
+
+/// <summary>How a picture is read.</summary>
+internal enum Sampling
+{
+    /// <summary>Repeating, from the nearest mip level.</summary>
+    Surface,
+
+    /// <summary>Repeating, blended between mip levels.</summary>
+    FineSurface,
+
+    /// <summary>Clamped, with mip levels.</summary>
+    Picture,
+
+    /// <summary>Clamped, at full size.</summary>
+    Flat,
+
+    Shadow,
+}
+
+/// <summary>The OpenGL context with everything that has been sent to it.</summary>
+internal sealed unsafe class Gpu
+{
+    private readonly uint[] samplers;
+    private readonly GpuCache<Texture, GpuTexture> straight, premultiplied;
+
+    public Gpu(GL gl)
+    {
+        Gl = gl;
+        var name = gl.GetStringS(StringName.Renderer);
+        IsSoftware = new[] { "llvmpipe", "softpipe", "Software", "Basic Render" }.Any(name.Contains);
+        Meshes = new(mesh => new GpuMesh(gl, mesh), mesh => mesh.Dispose());
+        straight = new(_ => new GpuTexture(gl), texture => texture.Dispose());
+        premultiplied = new(_ => new GpuTexture(gl), texture => texture.Dispose());
+        samplers = [.. Enum.GetValues<Sampling>().Select(NewSampler)];
+
+        // Every shader writes premultiplied colour, so one function serves for covering and for adding.
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.Disable(EnableCap.Dither);
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+    }
+
+    public GL Gl { get; }
+
+    /// <summary>True when the processor does the drawing, and every pixel counts.</summary>
+    public bool IsSoftware { get; }
+
+    public GpuCache<Mesh, GpuMesh> Meshes { get; }
+
+    /// <summary>The size of what is being drawn into.</summary>
+    public Vector2 TargetSize { get; private set; }
+
+    public void Bind(int unit, Texture texture, Sampling sampling)
+    {
+        Gl.ActiveTexture(TextureUnit.Texture0 + unit);
+
+        // Sprites are filtered premultiplied, or the colour of their clear texels would fringe them.
+        var premultiplies = sampling == Sampling.Picture && texture is not RenderTexture;
+        (premultiplies ? premultiplied : straight)[texture].Bind(texture, premultiplies);
+        Gl.BindSampler((uint)unit, samplers[(int)sampling]);
+    }
+
+    public void Bind(int unit, uint handle, Sampling sampling)
+    {
+        Gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        Gl.BindTexture(TextureTarget.Texture2D, handle);
+        Gl.BindSampler((uint)unit, samplers[(int)sampling]);
+    }
+
+    public uint DepthOf(RenderTexture texture) => straight[texture].Depth;
+
+    /// <param name="target">None for the window.</param>
+    public void DrawInto(RenderTexture? target)
+    {
+        if (target is null)
+        {
+            DrawInto(0, Screen.Width, Screen.Height);
+            return;
+        }
+        if (straight[target].Framebuffer == 0)
+            Bind(0, target, Sampling.Flat);
+        DrawInto(straight[target].Framebuffer, target.Width, target.Height);
+    }
+
+    public void DrawInto(uint framebuffer, int width, int height)
+    {
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        Gl.Viewport(0, 0, (uint)width, (uint)height);
+        TargetSize = new Vector2(width, height);
+    }
+
+    public Texture Read(RenderTexture? target)
+    {
+        DrawInto(target);
+        var (width, height) = ((int)TargetSize.X, (int)TargetSize.Y);
+        var pixels = new byte[width * height * 4];
+        fixed (byte* first = pixels)
+            Gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, first);
+        for (var i = 3; target is null && i < pixels.Length; i += 4)
+            pixels[i] = byte.MaxValue;
+        return new Texture(width, height, GpuTexture.Flipped(pixels, width, height));
+    }
+
+    public void Switch(EnableCap feature, bool on)
+    {
+        if (on)
+            Gl.Enable(feature);
+        else
+            Gl.Disable(feature);
+    }
+
+    /// <summary>For what lies flat on the screen: no depth and no hidden side.</summary>
+    public void BeginFlat(bool blends)
+    {
+        Gl.Disable(EnableCap.DepthTest);
+        Gl.Disable(EnableCap.CullFace);
+        Switch(EnableCap.Blend, blends);
+    }
+
+    public void Release(RenderTexture texture) => straight.Remove(texture);
+
+    public void Sweep()
+    {
+        Meshes.Sweep();
+        straight.Sweep();
+        premultiplied.Sweep();
+    }
+
+    private uint NewSampler(Sampling sampling)
+    {
+        var sampler = Gl.GenSampler();
+        var wrap = sampling is Sampling.Surface or Sampling.FineSurface ? TextureWrapMode.Repeat : TextureWrapMode.ClampToEdge;
+        var shrinking = sampling switch
+        {
+            Sampling.Surface => TextureMinFilter.LinearMipmapNearest,
+            Sampling.FineSurface or Sampling.Picture => TextureMinFilter.LinearMipmapLinear,
+            _ => TextureMinFilter.Linear,
+        };
+        Gl.SamplerParameter(sampler, SamplerParameterI.WrapS, (int)wrap);
+        Gl.SamplerParameter(sampler, SamplerParameterI.WrapT, (int)wrap);
+        Gl.SamplerParameter(sampler, SamplerParameterI.MinFilter, (int)shrinking);
+        Gl.SamplerParameter(sampler, SamplerParameterI.MagFilter, (int)TextureMagFilter.Linear);
+        if (sampling == Sampling.Shadow)
+            Gl.SamplerParameter(sampler, SamplerParameterI.CompareMode, (int)TextureCompareMode.CompareRefToTexture);
+        if (sampling == Sampling.FineSurface && !IsSoftware && Gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic"))
+            Gl.SamplerParameter(sampler, SamplerParameterF.MaxAnisotropy, 8f);
+        return sampler;
+    }
+}

@@ -1,0 +1,70 @@
+using Silk.NET.OpenGL;
+
+namespace Duskwend.Desktop;
+
+/// <summary>A mesh in the device's memory, one buffer to each of its arrays.</summary>
+internal sealed unsafe class GpuMesh : IDisposable
+{
+    private const uint Position = 0, Normal = 1, Uv = 2, Tint = 3, Light = 4, Bones = 5, Weights = 6;
+
+    private readonly GL gl;
+    private readonly uint layout;
+    private readonly List<uint> buffers = [];
+    private readonly bool hasTints, hasLight;
+
+    public GpuMesh(GL gl, Mesh mesh)
+    {
+        this.gl = gl;
+        layout = gl.GenVertexArray();
+        gl.BindVertexArray(layout);
+        Upload(BufferTargetARB.ElementArrayBuffer, mesh.Indices);
+        AddFloats(Position, mesh.Positions);
+        AddFloats(Normal, mesh.Normals);
+        AddFloats(Uv, mesh.Uvs);
+        hasTints = AddFloats(Tint, mesh.Colors);
+        hasLight = AddFloats(Light, mesh.LightmapUvs) || AddFloats(Light, mesh.BakedLight);
+        if (mesh.Skin.Length == 0)
+            return;
+        Upload(BufferTargetARB.ArrayBuffer, mesh.Skin);
+        Point(Bones, 4, VertexAttribPointerType.UnsignedByte, sizeof(BoneWeights), 0);
+        Point(Weights, 4, VertexAttribPointerType.Float, sizeof(BoneWeights), sizeof(BoneWeights) - sizeof(Vector4));
+    }
+
+    public void Draw((int Start, int Count) part)
+    {
+        gl.BindVertexArray(layout);
+        if (!hasTints)
+            gl.VertexAttrib4(Tint, 1f, 1f, 1f, 1f);
+        if (!hasLight)
+            gl.VertexAttrib3(Light, 0f, 0f, 0f);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)part.Count, DrawElementsType.UnsignedInt, (void*)(part.Start * sizeof(int)));
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteVertexArray(layout);
+        buffers.ForEach(gl.DeleteBuffer);
+    }
+
+    private bool AddFloats<T>(uint attribute, T[] values) where T : unmanaged
+    {
+        if (values.Length == 0)
+            return false;
+        Upload(BufferTargetARB.ArrayBuffer, values);
+        Point(attribute, sizeof(T) / sizeof(float), VertexAttribPointerType.Float, sizeof(T), 0);
+        return true;
+    }
+
+    private void Upload<T>(BufferTargetARB target, T[] values) where T : unmanaged
+    {
+        buffers.Add(gl.GenBuffer());
+        gl.BindBuffer(target, buffers[^1]);
+        gl.BufferData<T>(target, values, BufferUsageARB.StaticDraw);
+    }
+
+    private void Point(uint attribute, int size, VertexAttribPointerType type, int stride, int offset)
+    {
+        gl.EnableVertexAttribArray(attribute);
+        gl.VertexAttribPointer(attribute, size, type, false, (uint)stride, (void*)offset);
+    }
+}

@@ -1,0 +1,90 @@
+using Silk.NET.OpenGL;
+
+namespace Duskwend.Desktop;
+
+/// <summary>A linked vertex and fragment shader, with its uniforms set by name.</summary>
+internal sealed unsafe class GpuProgram
+{
+    private readonly GL gl;
+    private readonly uint handle;
+    private readonly Dictionary<string, int> locations = new(ReferenceEqualityComparer.Instance);
+
+    /// <exception cref="InvalidDataException">The driver refused the source.</exception>
+    public GpuProgram(GL gl, string vertex, string fragment, params IEnumerable<string> defines)
+    {
+        this.gl = gl;
+        var header = "#version 330 core\n" + string.Concat(defines.Select(define => $"#define {define}\n"));
+        handle = gl.CreateProgram();
+        Attach(ShaderType.VertexShader, header + vertex);
+        Attach(ShaderType.FragmentShader, header + fragment);
+        gl.LinkProgram(handle);
+        if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
+            throw new InvalidDataException(gl.GetProgramInfoLog(handle));
+    }
+
+    /// <summary>One of the files in the Shaders folder.</summary>
+    public static string Source(string file)
+    {
+        using var reader = new StreamReader(typeof(GpuProgram).Assembly.GetManifestResourceStream(file)!);
+        return reader.ReadToEnd();
+    }
+
+    public (string Name, UniformType Type)[] ListUniforms()
+    {
+        var uniforms = new (string, UniformType)[gl.GetProgram(handle, ProgramPropertyARB.ActiveUniforms)];
+        for (var i = 0u; i < uniforms.Length; i++)
+            uniforms[i] = (gl.GetActiveUniform(handle, i, out _, out var type), type);
+        return uniforms;
+    }
+
+    public void Use() => gl.UseProgram(handle);
+
+    public void Set(string name, int value) => gl.Uniform1(Locate(name), value);
+
+    public void Set(string name, float value) => gl.Uniform1(Locate(name), value);
+
+    public void Set(string name, Vector2 value) => gl.Uniform2(Locate(name), value.X, value.Y);
+
+    public void Set(string name, Vector3 value) => gl.Uniform3(Locate(name), value.X, value.Y, value.Z);
+
+    public void Set(string name, Vector4 value) => gl.Uniform4(Locate(name), value.X, value.Y, value.Z, value.W);
+
+    public void Set(string name, Matrix4x4 value) => gl.UniformMatrix4(Locate(name), 1, false, (float*)&value);
+
+    public void Set(string name, ReadOnlySpan<Vector3> values)
+    {
+        fixed (Vector3* first = values)
+            gl.Uniform3(Locate(name), (uint)values.Length, (float*)first);
+    }
+
+    public void Set(string name, ReadOnlySpan<Vector4> values)
+    {
+        fixed (Vector4* first = values)
+            gl.Uniform4(Locate(name), (uint)values.Length, (float*)first);
+    }
+
+    /// <summary>Sets an array of <c>mat4x3</c>, four columns to each.</summary>
+    public void SetPoses(string name, ReadOnlySpan<Vector3> columns)
+    {
+        fixed (Vector3* first = columns)
+            gl.UniformMatrix4x3(Locate(name), (uint)columns.Length / 4, false, (float*)first);
+    }
+
+    private int Locate(string name)
+    {
+        if (!locations.TryGetValue(name, out var location))
+            locations[name] = location = gl.GetUniformLocation(handle, name);
+        return location;
+    }
+
+    private void Attach(ShaderType type, string source)
+    {
+        var shader = gl.CreateShader(type);
+        gl.ShaderSource(shader, source);
+        gl.CompileShader(shader);
+        if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
+            throw new InvalidDataException(gl.GetShaderInfoLog(shader));
+        gl.AttachShader(handle, shader);
+        gl.DeleteShader(shader);
+    }
+}

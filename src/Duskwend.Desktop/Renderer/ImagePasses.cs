@@ -1,0 +1,89 @@
+using Silk.NET.OpenGL;
+using Shader = Duskwend.Engine.Shader;
+using Texture = Duskwend.Engine.Texture;
+
+namespace Duskwend.Desktop;
+
+/// <summary>Draws one picture over the whole of another through an effect's shader.</summary>
+internal sealed class ImagePasses(Gpu gpu)
+{
+    private const string Preamble = "in vec2 uv; out vec4 colour; uniform sampler2D _MainTex; uniform vec2 _TexelSize; uniform float _Time;\n";
+
+    private readonly uint noVertices = gpu.Gl.GenVertexArray();
+    private readonly Dictionary<(Shader Shader, int Pass), Pass?> passes = [];
+    private readonly Material copy = new(new Shader(GpuProgram.Source("Copy.frag")));
+    private readonly Texture white = new(1, 1, [255, 255, 255, 255]);
+
+    public Material EdgeSmoothing { get; } = new(new Shader(GpuProgram.Source("SmoothEdges.frag")));
+
+    /// <summary>The scene whose depth the passes may read, and the distances that its depth runs between.</summary>
+    public (RenderTexture? Picture, Vector2 ClipPlanes) Scene { get; set; }
+
+    public bool Supports(Shader shader) => Find(shader, 0) is not null;
+
+    /// <param name="destination">None for the window.</param>
+    public void Draw(Texture source, RenderTexture? destination, Material? material = null, int number = 0, bool blends = false)
+    {
+        var pass = (material?.Shader is { } shader ? Find(shader, number) : null) ?? Find(copy.Shader!, 0)!;
+        gpu.DrawInto(destination);
+        gpu.BeginFlat(blends);
+        pass.Program.Use();
+        var unit = 0;
+        foreach (var (name, type) in pass.Uniforms)
+        {
+            if (type == UniformType.Sampler2D)
+                BindPicture(pass.Program, name, unit++, name == Material.TextureProperty ? source : material?.GetTexture(name));
+            else
+                SetNumber(pass.Program, name, type, ValueOf(name, source, material));
+        }
+        gpu.Gl.BindVertexArray(noVertices);
+        gpu.Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+
+    private static void SetNumber(GpuProgram program, string name, UniformType type, Vector4 value)
+    {
+        if (type == UniformType.Float)
+            program.Set(name, value.X);
+        else if (type == UniformType.FloatVec2)
+            program.Set(name, value.AsVector2());
+        else if (type == UniformType.FloatVec3)
+            program.Set(name, value.AsVector3());
+        else
+            program.Set(name, value);
+    }
+
+    private Vector4 ValueOf(string name, Texture source, Material? material) => name switch
+    {
+        "_TexelSize" => new Vector4(1f / source.Width, 1f / source.Height, 0, 0),
+        "_Time" => new Vector4((float)(Time.RealElapsed % 3600)),
+        "_ClipPlanes" => new Vector4(Scene.ClipPlanes, 0, 0),
+        _ => material?.GetVector(name) ?? Vector4.Zero,
+    };
+
+    private void BindPicture(GpuProgram program, string name, int unit, Texture? picture)
+    {
+        program.Set(name, unit);
+        if (name == "_CameraDepth" && Scene.Picture is { } scene)
+            gpu.Bind(unit, gpu.DepthOf(scene), Sampling.Flat);
+        else
+            gpu.Bind(unit, picture ?? white, picture is RenderTexture ? Sampling.Flat : Sampling.Surface);
+    }
+
+    private Pass? Find(Shader shader, int number)
+    {
+        if (passes.TryGetValue((shader, number), out var pass))
+            return pass;
+        try
+        {
+            var program = new GpuProgram(gpu.Gl, GpuProgram.Source("Screen.vert"), Preamble + shader.Source, $"PASS {number}");
+            pass = new Pass(program, program.ListUniforms());
+        }
+        catch (InvalidDataException refusal)
+        {
+            Log.Error($"The shader {shader.Path} cannot be used on this device: {refusal.Message}");
+        }
+        return passes[(shader, number)] = pass;
+    }
+
+    private sealed record Pass(GpuProgram Program, (string Name, UniformType Type)[] Uniforms);
+}

@@ -1,0 +1,147 @@
+using Silk.NET.OpenGL;
+using Shader = Duskwend.Engine.Shader;
+using Texture = Duskwend.Engine.Texture;
+
+namespace Duskwend.Desktop;
+
+/// <summary>Draws a frame with OpenGL: the cameras that have targets, those of the window by depth, then the canvases.</summary>
+internal sealed class Renderer : IGraphicsDevice
+{
+    private const int FramesBetweenSweeps = 300;
+
+    private readonly Gpu gpu;
+    private readonly SceneRenderer scene;
+    private readonly ImagePasses passes;
+    private readonly List<Camera> cameras = [];
+    private RenderTexture? windowScene, targetScene;
+    private int frames;
+
+    public Renderer(GL gl)
+    {
+        gpu = new Gpu(gl);
+        scene = new SceneRenderer(gpu);
+        passes = new ImagePasses(gpu);
+    }
+
+    public void Describe(Machine machine) => (machine.GraphicsType, machine.GraphicsVersion, machine.GraphicsVendor) =
+        ("OpenGLCore", gpu.Gl.GetStringS(StringName.Version), gpu.Gl.GetStringS(StringName.Vendor));
+
+    public void DrawFrame()
+    {
+        if (++frames % FramesBetweenSweeps == 0)
+            gpu.Sweep();
+        SortCameras();
+        foreach (var camera in cameras)
+        {
+            if (camera.Target is not null)
+                DrawCamera(camera);
+        }
+
+        // The topmost camera that covers the window hides all those below it.
+        var lowestShown = cameras.FindLastIndex(static camera => camera is { Target: null, IsOverlay: false });
+        if (lowestShown < 0)
+            Clear(null, alpha: 1);
+        for (var i = Math.Max(0, lowestShown); i < cameras.Count; i++)
+        {
+            if (cameras[i].Target is null)
+                DrawCamera(cameras[i]);
+        }
+    }
+
+    public void DrawCamera(Camera camera)
+    {
+        var quality = QualitySettings.For(Graphics.Quality, gpu.IsSoftware);
+        if (camera.Target is not null || camera.IsOverlay)
+            quality = quality with { Scale = 1, SmoothsEdges = camera.HasStudioLight && camera.Target is not null };
+        if (quality is { Scale: 1, SmoothsEdges: false } && !camera.Effects.Exists(static effect => effect.HasWork))
+        {
+            scene.Draw(camera, camera.Target, quality);
+            return;
+        }
+
+        var picture = Resized(ref camera.Target is null ? ref windowScene : ref targetScene, camera.PixelSize * quality.Scale);
+        if (camera.IsOverlay)
+            Clear(picture, alpha: 0);
+        scene.Draw(camera, picture, quality);
+        passes.Scene = (camera.KeepsDepth ? picture : null, new Vector2(camera.Near, camera.Far));
+        var finished = ApplyEffects(camera, picture);
+        passes.Draw(finished, camera.Target, quality.SmoothsEdges ? passes.EdgeSmoothing : null, blends: camera.IsOverlay);
+        if (finished != picture)
+            finished.GiveBack();
+    }
+
+    public bool Supports(Shader shader) => passes.Supports(shader);
+
+    public void DrawPass(Texture source, RenderTexture destination, Material? material, int pass) =>
+        passes.Draw(source, destination, material, pass);
+
+    public Texture Read(RenderTexture texture) => gpu.Read(texture);
+
+    public Texture CaptureScreen()
+    {
+        // What was in the window's buffer is undefined once it has been shown.
+        DrawFrame();
+        return gpu.Read(null);
+    }
+
+    public void Release(RenderTexture texture) => gpu.Release(texture);
+
+    private static RenderTexture ApplyEffects(Camera camera, RenderTexture picture)
+    {
+        var source = picture;
+        for (var i = 0; i < camera.Effects.Count; i++)
+        {
+            var effect = camera.Effects[i];
+            if (!effect.HasWork)
+                continue;
+            var destination = RenderTexture.Borrow(picture.Width, picture.Height);
+            try
+            {
+                effect.Apply(source, destination);
+            }
+            catch (Exception fault)
+            {
+                Log.Fault(fault, camera.Owner);
+                Graphics.DrawPass(source, destination);
+            }
+            if (source != picture)
+                source.GiveBack();
+            source = destination;
+
+            // An effect that has just finished switches itself off and so leaves the list.
+            if (!effect.IsRunning)
+                i--;
+        }
+        return source;
+    }
+
+    /// <summary>By depth, and among equals by age: an insertion sort, because it is stable.</summary>
+    private void SortCameras()
+    {
+        cameras.Clear();
+        foreach (var camera in Graphics.Current.Cameras)
+        {
+            var place = cameras.Count;
+            while (place > 0 && cameras[place - 1].Depth > camera.Depth)
+                place--;
+            cameras.Insert(place, camera);
+        }
+    }
+
+    private RenderTexture Resized(ref RenderTexture? picture, Vector2 size)
+    {
+        var (width, height) = (Math.Max(1, (int)size.X), Math.Max(1, (int)size.Y));
+        if (picture?.Width == width && picture.Height == height)
+            return picture;
+        if (picture is not null)
+            Release(picture);
+        return picture = new RenderTexture(width, height);
+    }
+
+    private void Clear(RenderTexture? target, float alpha)
+    {
+        gpu.DrawInto(target);
+        gpu.Gl.ClearColor(0, 0, 0, alpha);
+        gpu.Gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+}

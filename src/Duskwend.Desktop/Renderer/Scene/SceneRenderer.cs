@@ -1,0 +1,151 @@
+using Silk.NET.OpenGL;
+
+namespace Duskwend.Desktop;
+
+/// <summary>Draws what one camera sees: the torch's shadows, solid surfaces, see-through ones, then particles.</summary>
+internal sealed class SceneRenderer
+{
+    /// <summary>The share of the depth range into which the player's hands are pressed.</summary>
+    private const float FrontDepth = 0.05f;
+
+    private readonly Gpu gpu;
+    private readonly SurfaceShaders shaders;
+    private readonly ShadowMap shadowMap;
+    private readonly ParticleRenderer particles;
+    private readonly DrawList list = new();
+    private readonly SceneLighting lighting = new();
+    private readonly HashSet<GpuProgram> readyForView = [];
+    private SurfaceFeatures torchFeatures;
+    private Matrix4x4 worldToClip;
+    private Sampling sampling;
+
+    public SceneRenderer(Gpu gpu)
+    {
+        this.gpu = gpu;
+        shaders = new SurfaceShaders(gpu);
+        shadowMap = new ShadowMap(gpu, shaders);
+        particles = new ParticleRenderer(gpu);
+    }
+
+    /// <param name="target">None for the window.</param>
+    public void Draw(Camera camera, RenderTexture? target, QualitySettings quality)
+    {
+        var gl = gpu.Gl;
+        list.Gather(camera);
+        lighting.Gather(camera);
+        readyForView.Clear();
+        (worldToClip, sampling) = (camera.WorldToClip, quality.Surfaces);
+        gl.Enable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.Blend);
+        PrepareTorch(quality);
+
+        gpu.DrawInto(target);
+        var background = lighting.Atmosphere?.FogColor ?? camera.Background;
+        gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);
+        gl.Clear(ClearBufferMask.DepthBufferBit | (camera.IsOverlay ? 0 : ClearBufferMask.ColorBufferBit));
+        foreach (var item in list.Solid)
+            Draw(item);
+
+        gl.Enable(EnableCap.Blend);
+        gl.DepthMask(false);
+        foreach (var item in list.SeeThrough)
+            Draw(item);
+        gl.DepthRange(0, 1);
+        particles.Draw(camera, list.Sightlines, lighting);
+        gl.DepthMask(true);
+    }
+
+    private static Vector3 Rgb(Color color) => new(color.R, color.G, color.B);
+
+    private static SurfaceFeatures When(bool condition, SurfaceFeatures features) => condition ? features : SurfaceFeatures.None;
+
+    private static SurfaceFeatures FeaturesOf(Material material) =>
+        When(material.Texture is not null, SurfaceFeatures.Textured)
+        | When(material.IsUnlit, SurfaceFeatures.Unlit)
+        | When(material.Blending == Blending.Cutout, SurfaceFeatures.Cutout)
+        | When(material.Blending == Blending.Transparent, SurfaceFeatures.Transparent)
+        | When(material.Blending == Blending.Additive, SurfaceFeatures.Additive)
+        | When(material.Emits, SurfaceFeatures.Glowing)
+        | When(material.Dissolve > 0, SurfaceFeatures.Dissolving);
+
+    private void PrepareTorch(QualitySettings quality)
+    {
+        torchFeatures = When(lighting.Torch is not null, SurfaceFeatures.Torch);
+        if (lighting.Torch is not { CastsShadows: true } torch || quality.ShadowSize == 0)
+            return;
+        shadowMap.Draw(list.Solid, torch, quality.ShadowSize);
+        torchFeatures |= SurfaceFeatures.Shadows | When(quality.HasFineShadows, SurfaceFeatures.FineShadows);
+    }
+
+    private void Draw(in DrawItem item)
+    {
+        var (renderer, material, mesh) = (item.Renderer, item.Material, item.Renderer.Mesh!);
+        Span<Vector4> lampPlaces = stackalloc Vector4[SceneLighting.LampsPerSurface];
+        Span<Vector3> lampRadiances = stackalloc Vector3[SceneLighting.LampsPerSurface];
+        var features = FeaturesOf(material) | SurfaceShaders.PoseFeatures(renderer);
+        if (!material.IsUnlit)
+        {
+            features |= When(!renderer.DrawsInFront, torchFeatures)
+                | When(material.IsTwoSided, SurfaceFeatures.TwoSided)
+                | When(renderer.Lightmap is not null, SurfaceFeatures.Lightmap)
+                | When(lighting.FindLamps(item.Placement, lampPlaces, lampRadiances), SurfaceFeatures.Lamps);
+        }
+
+        var program = shaders[features];
+        program.Use();
+        if (readyForView.Add(program))
+            SetView(program);
+        shaders.SetPose(program, renderer);
+        SetMaterial(program, material);
+        if (!material.IsUnlit)
+            SetBakedLight(program, item);
+        if ((features & SurfaceFeatures.Lamps) != 0)
+        {
+            program.Set("lampPlace", lampPlaces);
+            program.Set("lampRadiance", lampRadiances);
+        }
+        gpu.Gl.DepthRange(0, renderer.DrawsInFront ? FrontDepth : 1);
+        gpu.Meshes[mesh].Draw(mesh.Part(item.Part));
+    }
+
+    private void SetView(GpuProgram program)
+    {
+        var air = lighting.Atmosphere;
+        program.Set("toClip", worldToClip);
+        program.Set("pixelToScreen", new Vector2(2) / gpu.TargetSize);
+        program.Set("fogColour", Rgb(air?.FogColor ?? Color.Black));
+        program.Set("film", new Vector3(air?.Vignette ?? 0, air?.Grain ?? 0, Time.Frame % 64 * 0.618034f));
+        if (lighting.Torch is not { } torch)
+            return;
+        program.Set("torchPlace", new Vector4(torch.Position, 1 / (torch.Range * torch.Range)));
+        program.Set("torchRadiance", torch.Radiance);
+        program.Set("toTorch", torch.WorldToBeam);
+    }
+
+    private void SetMaterial(GpuProgram program, Material material)
+    {
+        var slid = material.Scroll * (float)Time.Elapsed;
+        program.Set("materialColour", new Vector4(Rgb(material.Color), material.Color.A));
+        program.Set("uvShift", slid - Vector2.Truncate(slid));
+        program.Set("emission", Rgb(material.Emission));
+        program.Set("dissolve", material.Dissolve);
+        program.Set("gloss", material.Gloss);
+        program.Set("fogDensity", material.IgnoresFog ? 0 : lighting.Atmosphere?.FogDensity ?? 0);
+        gpu.Switch(EnableCap.CullFace, !material.IsTwoSided);
+        if (material.Texture is not null)
+            gpu.Bind(SurfaceShaders.SurfaceUnit, material.Texture, sampling);
+    }
+
+    private void SetBakedLight(GpuProgram program, in DrawItem item)
+    {
+        if (item.Renderer.Lightmap is { } lightmap)
+        {
+            gpu.Bind(SurfaceShaders.LightmapUnit, lightmap, Sampling.Flat);
+            return;
+        }
+        Span<Vector3> faces = stackalloc Vector3[LightProbes.Faces];
+        if (item.Renderer.Mesh!.BakedLight.Length == 0)
+            lighting.FaceLight(item, faces);
+        program.Set("faceLight", faces);
+    }
+}

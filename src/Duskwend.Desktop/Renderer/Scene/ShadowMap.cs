@@ -1,0 +1,61 @@
+using Silk.NET.OpenGL;
+
+namespace Duskwend.Desktop;
+
+/// <summary>The depth of the scene as the torch sees it.</summary>
+internal sealed class ShadowMap(Gpu gpu, SurfaceShaders shaders)
+{
+    private readonly uint framebuffer = gpu.Gl.GenFramebuffer();
+    private uint depth;
+    private int size;
+
+    /// <summary>Draws the map and leaves it bound for the surface shader.</summary>
+    public void Draw(List<DrawItem> solid, in Torch torch, int wantedSize)
+    {
+        var gl = gpu.Gl;
+        gpu.DrawInto(framebuffer, wantedSize, wantedSize);
+        if (size != wantedSize)
+            Resize(wantedSize);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+
+        // Drawing only the sides that face away keeps lit surfaces from shadowing themselves, and skips the room's walls.
+        gl.CullFace(TriangleFace.Front);
+        gl.Enable(EnableCap.CullFace);
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.PolygonOffset(1.5f, 24);
+        var beam = new Frustum(torch.WorldToBeam);
+        GpuProgram? current = null;
+        foreach (var item in solid)
+        {
+            if (!CastsShadow(item) || !beam.Touches(item.Placement.Bounds))
+                continue;
+            var program = shaders[SurfaceFeatures.DepthOnly | SurfaceShaders.PoseFeatures(item.Renderer)];
+            if (program != current)
+            {
+                (current = program).Use();
+                program.Set("toClip", torch.WorldToBeam);
+            }
+            gpu.Switch(EnableCap.CullFace, !item.Material.IsTwoSided);
+            shaders.SetPose(program, item.Renderer);
+            gpu.Meshes[item.Renderer.Mesh!].Draw(item.Renderer.Mesh!.Part(item.Part));
+        }
+        gl.Disable(EnableCap.PolygonOffsetFill);
+        gl.CullFace(TriangleFace.Back);
+        gpu.Bind(SurfaceShaders.ShadowUnit, depth, Sampling.Shadow);
+    }
+
+    private static bool CastsShadow(in DrawItem item) => item is
+    {
+        Renderer: { CastsShadows: true, DrawsInFront: false },
+        Material: { Blending: Blending.Opaque, Dissolve: < 0.4f },
+    };
+
+    private void Resize(int wantedSize)
+    {
+        size = wantedSize;
+        gpu.Gl.DeleteTexture(depth);
+        depth = GpuTexture.NewDepth(gpu.Gl, size, size, InternalFormat.DepthComponent16);
+        gpu.Gl.DrawBuffer(DrawBufferMode.None);
+        gpu.Gl.ReadBuffer(ReadBufferMode.None);
+    }
+}

@@ -1,0 +1,3 @@
+void main() {
+    colour = textureLod(_MainTex, uv, 0.0);
+}

@@ -1,0 +1,163 @@
+// On a software renderer every line here is paid for at every pixel, so fog, vignette and grain are done in this one pass
+// and each feature that a surface does not use is compiled out.
+#ifdef DEPTH_ONLY
+void main() {}
+#else
+in vec2 uv;
+in vec4 tint;
+out vec4 colour;
+
+uniform sampler2D surfaceMap;
+uniform vec3 emission;
+uniform float dissolve;
+uniform float gloss;
+uniform vec3 fogColour;
+uniform float fogDensity;
+uniform vec2 pixelToScreen;
+uniform vec3 film; // vignette, grain, and a number that changes with each frame
+
+#ifndef UNLIT
+in vec3 position;
+in vec3 normal;
+#ifdef LIGHTMAP
+in vec2 lightUv;
+uniform sampler2D lightMap;
+#else
+in vec3 steadyLight;
+#endif
+#endif
+
+#ifdef TORCH
+uniform vec4 torchPlace; // w is one over the range squared
+uniform vec3 torchRadiance;
+uniform mat4 toTorch;
+uniform sampler2DShadow shadowMap;
+
+vec3 torchLight(vec3 n, out float glint) {
+    vec3 ray = torchPlace.xyz - position;
+    float distanceSquared = dot(ray, ray);
+    float facing = dot(n, ray) * inversesqrt(distanceSquared);
+#ifdef TWO_SIDED
+    facing = abs(facing);
+#endif
+    vec4 seen = toTorch * vec4(position, 1.0);
+    vec3 place = seen.xyz / max(seen.w, 0.001);
+    float offAxis = dot(place.xy, place.xy);
+    float cone = max(1.0 - offAxis, 0.0);
+    float core = max(1.0 - 4.5 * offAxis, 0.0);
+    cone = cone * cone * 0.45 + core * core * 0.7;
+#ifdef SHADOWS
+    place = place * 0.5 + 0.5;
+#ifdef FINE_SHADOWS
+    const vec2 spread = vec2(0.0011, 0.0004);
+    cone *= 0.25 * (textureLod(shadowMap, place + vec3(spread, 0.0), 0.0) + textureLod(shadowMap, place - vec3(spread, 0.0), 0.0)
+        + textureLod(shadowMap, place + vec3(-spread.y, spread.x, 0.0), 0.0)
+        + textureLod(shadowMap, place + vec3(spread.y, -spread.x, 0.0), 0.0));
+#else
+    cone *= textureLod(shadowMap, place, 0.0);
+#endif
+#endif
+    float reach = max(1.0 - distanceSquared * torchPlace.w, 0.0);
+    float falloff = reach * reach / (0.85 + 0.03 * distanceSquared);
+
+    // The torch is held beside the eye, so a surface glints where it faces the torch.
+    facing = max(facing, 0.0);
+    glint = facing * facing;
+    glint *= glint;
+    glint *= glint;
+    glint *= glint * gloss * cone * falloff;
+
+    // The small constant is what the beam throws back into the room; the floor is grazed, so facing is flattered.
+    return torchRadiance * (falloff * (cone + 0.008) * min(facing * 8.0, 0.3 + 0.7 * facing));
+}
+#endif
+
+#ifdef LAMPS
+uniform vec4 lampPlace[2];
+uniform vec3 lampRadiance[2];
+
+vec3 lampLight(vec3 n, int lamp) {
+    vec3 ray = lampPlace[lamp].xyz - position;
+    float distanceSquared = dot(ray, ray);
+    float reach = max(1.0 - distanceSquared * lampPlace[lamp].w, 0.0);
+    float facing = max(dot(n, ray) * inversesqrt(distanceSquared) * 0.85 + 0.15, 0.0);
+    return lampRadiance[lamp] * (facing * reach * reach / (1.0 + 0.4 * distanceSquared));
+}
+#endif
+
+float speckle(vec2 at) {
+    vec2 scattered = fract(at * vec2(0.1031, 0.0973) + film.z);
+    scattered += dot(scattered, scattered.yx + 33.33);
+    return fract((scattered.x + scattered.y) * scattered.x);
+}
+
+void main() {
+    vec4 surface = tint;
+#ifdef TEXTURED
+    surface *= texture(surfaceMap, uv);
+#endif
+#ifdef CUTOUT
+    if (surface.a < 0.5) discard;
+#endif
+
+#ifdef UNLIT
+    vec3 shown = surface.rgb;
+#else
+#ifdef LIGHTMAP
+    vec3 light = textureLod(lightMap, lightUv, 0.0).rgb;
+    light *= light * LIGHTMAP_RANGE;
+#else
+    vec3 light = steadyLight;
+#endif
+    float glint = 0.0;
+#ifdef LIGHTMAP
+    vec3 n = normal;
+#else
+    vec3 n = normalize(normal);
+#endif
+#ifdef TORCH
+    light += torchLight(n, glint);
+#endif
+#ifdef LAMPS
+    light += lampLight(n, 0) + lampLight(n, 1);
+#endif
+
+    // Colours are a little washed out, as they are at night; otherwise moonlight on brown boards would not look cold.
+    vec3 reflectance = surface.rgb * surface.rgb;
+    vec3 lit = mix(reflectance, reflectance.ggg * 1.25, 0.22) * light + glint * (surface.rgb + 0.25) + 1e-6;
+
+    // Back from linear light, with a shoulder so that pale things close to the torch keep their detail.
+    vec3 shown = lit * inversesqrt(lit * (1.0 + 0.75 * lit));
+#endif
+
+#ifdef GLOWING
+    shown += emission * (surface.rgb * 0.75 + 0.25);
+#endif
+#ifdef DISSOLVING
+#ifdef UNLIT
+    vec3 at = vec3(uv * 14.0, 0.0);
+#else
+    vec3 at = position * 14.0;
+#endif
+    at += sin(at.yzx * 1.7) + 0.5 * sin(at.zxy * 4.1);
+    float left = 0.52 + dot(sin(at), vec3(0.16)) - dissolve;
+    if (left <= 0.0) discard;
+    shown = mix(vec3(0.55, 0.85, 1.0), shown, smoothstep(0.0, 0.07, left));
+#endif
+
+    float clear = gl_FragCoord.w / (gl_FragCoord.w + fogDensity);
+    vec2 fromCentre = gl_FragCoord.xy * pixelToScreen - 1.0;
+    float edge = dot(fromCentre, fromCentre);
+    float vignette = 1.0 - film.x * edge * (0.4 + 0.2 * edge);
+#ifdef ADDITIVE
+    colour = vec4(shown * (clear * vignette * surface.a), 0.0);
+#else
+    shown = mix(fogColour, shown, clear) * vignette + (speckle(gl_FragCoord.xy) - 0.5) * film.y;
+#ifdef TRANSPARENT
+    colour = vec4(shown * surface.a, surface.a);
+#else
+    colour = vec4(shown, 1.0);
+#endif
+#endif
+}
+#endif
