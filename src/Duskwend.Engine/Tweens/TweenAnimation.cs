@@ -47,6 +47,9 @@ public sealed class TweenAnimation : Component
 
     [Saved] public MethodCall? Rewound { get; set; }
 
+    /// <summary>Raised on reaching either end.</summary>
+    public event Action? Rested;
+
     public bool IsPlaying => tween is { IsPlaying: true };
 
     private Tween Live => tween is { IsAlive: true } ? tween : tween = Make();
@@ -79,7 +82,7 @@ public sealed class TweenAnimation : Component
         Write(from);
         var made = Tween.To(this, () => from, Write, to, Duration)
             .Eased(Ease).Delayed(Delay).Looped(Loops, LoopMode).InRealTime(InRealTime).KeptAlive()
-            .OnComplete(() => Completed?.Invoke()).OnRewind(() => Rewound?.Invoke());
+            .OnComplete(() => Rest(Completed)).OnRewind(() => Rest(Rewound));
         made.Pause();
         return made;
     }
@@ -116,4 +119,10 @@ public sealed class TweenAnimation : Component
 
     private static Vector3 SignedAngles(Vector3 angles) =>
         new(Maths.DeltaAngle(0, angles.X), Maths.DeltaAngle(0, angles.Y), Maths.DeltaAngle(0, angles.Z));
+
+    private void Rest(MethodCall? call)
+    {
+        call?.Invoke();
+        Rested?.Invoke();
+    }
 }

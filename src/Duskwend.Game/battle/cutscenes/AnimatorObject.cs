@@ -27,7 +27,7 @@ public sealed class AnimatorObject : Component
 
     public void Skip() => timeline.Stop();
 
-    public void OnComplete(Action action) => onComplete = action;
+    public void OnComplete(Action? action) => onComplete = action;
 
     protected override void Created()
     {

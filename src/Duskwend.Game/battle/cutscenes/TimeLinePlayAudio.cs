@@ -14,7 +14,7 @@ public sealed class TimeLinePlayAudio : Component
     [Callable]
     public void WhitMaskClose()
     {
-        var flash = UICommpont.Instance.WhiteMaskChange;
+        var flash = UIController.Instance.commpont.WhiteMaskChange;
         flash.Whit();
         flash.Close(FlashSeconds);
     }

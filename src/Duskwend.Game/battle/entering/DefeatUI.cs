@@ -11,7 +11,7 @@ public sealed class DefeatUI : UIViewBase
 
     public int num { get; private set; }
 
-    public override void Refresh(params object?[]? args)
+    public override void Refresh(params object?[] args)
     {
         base.Refresh(args);
         num = args is [int deaths, ..] ? deaths : 1;

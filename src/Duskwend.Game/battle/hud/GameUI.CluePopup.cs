@@ -10,7 +10,7 @@ public sealed partial class GameUI
 
     private static AnalyticsManager Analytics => AnalyticsManager.Instance;
 
-    private static PropBase DogFood => PropMgr.Instance.GetProp(PropType.DogFood);
+    private static PropBase DogFood => PropMgr.Instance.GetProp(PropType.DogFood)!;
 
     [Callable]
     public void Open306Mark() => OpenStore(1);

@@ -50,7 +50,7 @@ public sealed partial class GameUI : UIViewBase
 
     public override void OnOpenStart() => RefeshPlayerHp(Player.player.role?.hp ?? Role.FullHp);
 
-    public override void Refresh(params object?[]? args)
+    public override void Refresh(params object?[] args)
     {
         modelsBtn.Owner.SetActive(!isTeachNode && OffersPlayModes);
         if (showKeyPropPanel)
@@ -78,7 +78,7 @@ public sealed partial class GameUI : UIViewBase
     }
 
     /// <summary>There is no going back from the HUD.</summary>
-    public override void OnExit(params object?[]? args)
+    public override void OnExit(params object?[] args)
     {
     }
 

@@ -6,12 +6,12 @@ public static class PlayModePeriod
     public const float Seconds = 300;
 
     /// <summary>The countdown of the running mission's period; none when no period runs.</summary>
-    public static Timer? Running => BattleController.Instance.mCtrlProcedure?.modleSelectTargetTime;
+    public static Timer? Running => BattleController.Instance.ctrlProcedure?.modleSelectTargetTime;
 
     /// <summary>Starts a period in place of any that is running. It ends in normal mode, or silently with its mission.</summary>
     public static void Begin(Action? onEnded = null)
     {
-        if (BattleController.Instance.mCtrlProcedure is not { } mission)
+        if (BattleController.Instance.ctrlProcedure is not { } mission)
         {
             return;
         }

@@ -103,7 +103,7 @@ public sealed partial class KnapsackUI : UIViewBase
 
     public void CloseDescribe() => ShowDescription(null);
 
-    public void OnDragUI(Vector3 pos, Vector3 delta, float speed) => Selected?.Turn(delta.X * rotateSpeed);
+    public void OnDragUI(Vector2 pos, Vector2 delta, float speed) => Selected?.Turn(delta.X * rotateSpeed);
 
     private void ShowDescription(ViewTakeProp? item)
     {

@@ -53,7 +53,7 @@ public sealed class LookUpUI : UIViewBase
         BattleController.Instance.FreezeTime();
     }
 
-    public override void Refresh(params object?[]? args)
+    public override void Refresh(params object?[] args)
     {
         base.Refresh(args);
         EventCenter.Dispatch(ConstKey.Event_Banner, nameof(WinName.LookUpUI));
@@ -105,7 +105,7 @@ public sealed class LookUpUI : UIViewBase
         putdownBtn.Owner.SetActive(false);
     }
 
-    public void OnDrag(Vector3 pos, Vector3 delta, float speed)
+    public void OnDrag(Vector2 pos, Vector2 delta, float speed)
     {
         if (canDrag && propView is InspectedProp prop)
             prop.Turn(delta.X * rotateSpeed);

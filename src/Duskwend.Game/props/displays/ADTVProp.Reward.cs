@@ -46,7 +46,7 @@ public sealed partial class ADTVProp
 
     public void CallBack() => CloseCommonPoupu();
 
-    public void CloseCommonPoupu() => UICommpont.Instance.commonPoupu.Close();
+    public void CloseCommonPoupu() => UIController.Instance.commpont.commonPoupu.Close();
 
     /// <summary>Records the reward and says how many bottles it is worth. The very first is always worth two.</summary>
     private static int CountReward()
@@ -64,7 +64,7 @@ public sealed partial class ADTVProp
             return;
         }
 
-        ResMgr.PreloadPrefab<MedicineProp>(PropsModel.PathOf(PropsName.YaoPing02), (template, _) =>
+        ResMgr.Instance.PreloadPrefab<MedicineProp>(PropsModel.PathOf(PropsName.YaoPing02), (template, _) =>
         {
             if (template is not null && BattlePropsCtrl.Current is { } props)
                 Deliver(MakeBottle(template, props), bottles);
@@ -91,7 +91,7 @@ public sealed partial class ADTVProp
             Backpack?.AddProp(bottle);
 
         var (icon, text) = bottles == 1 ? ("yao01", OneBottleText) : ("yao02", TwoBottlesText);
-        var accept = new CommonPoupu.ButtonOption(AcceptText, CallBack, Color.Red, true, true);
+        var accept = new ButtonOption(AcceptText, CallBack, new Color(1, 0, 0), true, true);
         UIController.Instance.OpenCommonPopup(icon, LanguageController.Instance.GetContent(text), "", [accept]);
     }
 }

@@ -47,7 +47,7 @@ public sealed partial class ADTVProp : PropsView
     public void OnGameModelChange(GameModel obj)
     {
         count = 0;
-        maxCount = NewHandController.IsPass(FirstTutorial) ? LimitOn(obj) : 0;
+        maxCount = NewHandController.Instance.IsPass(FirstTutorial) ? LimitOn(obj) : 0;
         if (maxCount == 0)
             ADCache(false);
     }

@@ -14,7 +14,7 @@ public abstract class InspectedProp : PropsView
 
     public bool IsOnStage => Transform.Parent == Stage;
 
-    private static Transform Stage => UICommpont.Instance.Battle3D;
+    private static Transform Stage => UIController.Instance.commpont.Battle3D;
 
     /// <summary>Turns the prop about the vertical by a drag across the window. Game time stands still meanwhile.</summary>
     public void Turn(float drag) =>

@@ -29,7 +29,7 @@ public class ViewTakeProp : InspectedProp
             return;
 
         Pick();
-        if (Dog.dog?.keyPropModel?.view == this)
+        if (Dog.dog?.keyProps?.view == this)
             EventCenter.Dispatch(ConstKey.Event_GetKeyProp);
     }
 

@@ -18,9 +18,6 @@ internal static class PropAnimations
     public static void OnRest(this List<TweenAnimation> animations, Action callback)
     {
         foreach (var animation in animations)
-        {
-            animation.Completed += callback;
-            animation.Rewound += callback;
-        }
+            animation.Rested += callback;
     }
 }

@@ -71,7 +71,7 @@ public sealed partial class PropsModel
     public void LoadView(Transform? parent)
     {
         if (info is not null)
-            ResMgr.PreloadPrefab<PropsView>(PathOf(info.name), (template, _) => OnLoadView(template, parent));
+            ResMgr.Instance.PreloadPrefab<PropsView>(PathOf(info.name), (template, _) => OnLoadView(template, parent));
     }
 
     public void UnloadView()

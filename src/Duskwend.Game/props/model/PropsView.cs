@@ -161,7 +161,7 @@ public partial class PropsView : ObjectView
 
     /// <summary>Puts a sound at the prop's position into the pool that enemies listen to.</summary>
     protected void MakeNoise(float radius, float seconds, string name = "") =>
-        AIPerception.AddSoundInPool(Transform.Position, radius, seconds, name);
+        AIPerception.Instance.AddSoundInPool(new SceneSoundInfo(Transform.Position, radius, seconds) { name = name });
 
     /// <summary>Tells the dog that the player has dealt with this prop, in case it was leading them here.</summary>
     protected void ReleaseDog()

@@ -66,7 +66,7 @@ public abstract class HeldProp : PropsView
     /// <summary>Tells the AI that a collider belongs to, if any, that this prop has hit it.</summary>
     protected bool HitAI(Collider collider)
     {
-        var ai = collider.Owner.GetInParents<AITransform>()?.AI;
+        var ai = collider.Owner.GetInParents<AITransform>()?.parent;
         ai?.OnHit(this);
         return ai is not null;
     }

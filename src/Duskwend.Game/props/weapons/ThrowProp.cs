@@ -75,7 +75,7 @@ public sealed class ThrowProp : HeldProp, IContactListener
         if (AudioController.Instance.PlayOneShot(hitAudio.name, Transform.Position) is not { } source)
             return;
 
-        source.audioSource.Spatial = 1;
+        source.audioSource.Spatial = true;
         source.audioSource.MaxDistance = BreakHeardWithin;
         source.Owner.Destroy(BreakSoundSeconds);
     }

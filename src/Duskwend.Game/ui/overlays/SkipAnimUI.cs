@@ -14,6 +14,22 @@ public sealed class SkipAnimUI : Component
     /// <summary>False just after an opening, so that a press meant for the game skips nothing.</summary>
     public bool canPress { get; private set; } = true;
 
+    public IEnterBattle? currentEnterBattle { get; private set; }
+
+    public BattleAnimatorCtrl? currenBattleAnimCtrl { get; private set; }
+
+    public void Open(SkipAnimType type, IEnterBattle enterBattle, bool showBanner)
+    {
+        currentEnterBattle = enterBattle;
+        Show(type, showBanner, "enterBattle");
+    }
+
+    public void Open(SkipAnimType type, BattleAnimatorCtrl battleCtrl, bool showBanner)
+    {
+        currenBattleAnimCtrl = battleCtrl;
+        Open(type, showBanner);
+    }
+
     public void Open(SkipAnimType type, bool showBanner) => Show(type, showBanner, "battleCtrl");
 
     public void Close()
@@ -23,8 +39,19 @@ public sealed class SkipAnimUI : Component
 
         switch (skipAnimType)
         {
+            case SkipAnimType.BattleAnim:
+                DelayActionSets.Clear();
+                AnalyticsManager.Instance.ClickButton("skip", "2");
+                currenBattleAnimCtrl?.SkipAnimtor();
+                break;
+            case SkipAnimType.EnterBattle:
+                DelayActionSets.Clear();
+                AnalyticsManager.Instance.ClickButton("skip", "1");
+                currentEnterBattle?.SkipAnimator();
+                break;
             case SkipAnimType.BlackMaskChangeOnPlayerDie:
                 UIController.Instance.commpont.BlackMaskChange.Close(DeathMaskFadeSeconds);
+                Player.player.role?.FH();
                 break;
             case SkipAnimType.FirstStartGameUILoading:
                 UIController.Instance.CloseLoadingNow();
