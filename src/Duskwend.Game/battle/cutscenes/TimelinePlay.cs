@@ -79,7 +79,7 @@ public class TimelinePlay : Component
             player.Owner.SetActive(shown);
         }
 
-        if (UIController.Instance.Get(WinName.GameUI).entity is { } hud && hud.Exists())
+        if (UIController.Instance.Get(WinName.GameUI).viewBase is { } hud && hud.Exists())
         {
             hud.Owner.SetActive(shown);
         }

@@ -132,7 +132,7 @@ public partial class Role
         BlackMask.ShowText();
     }
 
-    private static Pose AttackPose(HideProp place) => new(place.openPoint, place.attackTrans!.Rotation);
+    private static Pose AttackPose(HideProp place) => new(place.openPoint, (place.attackTrans ?? place.Transform).Rotation);
 
     private void FaceKiller(AIBase target)
     {

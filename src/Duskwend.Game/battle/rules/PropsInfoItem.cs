@@ -31,8 +31,8 @@ public sealed class PropsInfoItem
             data.creatParentID = "-1";
 
         ID = data.ID;
-        pos = Util.ToVector(data.pos, ConstKey.Spite0);
-        dir = Util.ToVector(data.dir, ConstKey.Spite0);
+        pos = Util.ToVector(data.pos, ConstKey.Spite0).AsVector3();
+        dir = Util.ToVector(data.dir, ConstKey.Spite0).AsVector3();
         name = Util.ToEnum<PropsName>(data.propName);
         creatState = data.creatState;
         inHeristate = Util.ToEnum<InHeritState>(data.inheritState);
