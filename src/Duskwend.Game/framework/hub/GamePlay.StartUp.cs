@@ -64,7 +64,7 @@ public partial class GamePlay
 
         // yield return Buff.Init(process);
 
-        // yield return BehaviorMgr.Init(process);
+        yield return BehaviorMgr.Init(process);
 
         // yield return ChapterAnimatorCtrl.Instance.Init(process);
 
@@ -78,7 +78,7 @@ public partial class GamePlay
 
         // yield return UIController.Instance.commpont.BlackMaskChange.Init(process);
 
-        // yield return PetMgr.Instance.Init(process);
+        yield return PetMgr.Instance.Init(process);
 
         // yield return PropMgr.Instance.Init(process);
 
