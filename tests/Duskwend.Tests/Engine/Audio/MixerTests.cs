@@ -1,0 +1,73 @@
+namespace Duskwend.Tests;
+
+public sealed class MixerTests
+{
+    private static readonly AudioClip OneSecond = new([.. Enumerable.Repeat(0.5f, Mixer.SampleRate)]);
+
+    [Fact]
+    public void AClipEndsOnRealTimeWithNoSpeakersAndWaitsWhilePaused()
+    {
+        using var run = new TestRun();
+        var source = Play(Vector3.Zero);
+        Time.Scale = 0;
+        run.Seconds(0.6f);
+        Mixer.Paused = true;
+        run.Seconds(5);
+        Assert.True(source.IsPlaying);
+
+        Mixer.Paused = false;
+        run.Seconds(0.5f);
+        Assert.False(source.IsPlaying);
+    }
+
+    [Fact]
+    public void DistanceAndDirectionCanBeHeard()
+    {
+        var (right, left, far, above, beyond) =
+            (Hear(new(3, 0, 0)), Hear(new(-3, 0, 0)), Hear(new(10, 0, 0)), Hear(new(3, 3.2f, 0)), Hear(new(25, 0, 0)));
+        Assert.True(right.Y > right.X * 2 && left.X > left.Y * 2);
+        Assert.True(far.Y > 0 && far.Y < right.Y / 2);
+        Assert.True(above.Length() < right.Length() * 0.6f);
+        Assert.Equal(Vector2.Zero, beyond);
+    }
+
+    [Fact]
+    public void ManyLoudSoundsDoNotClipAndStoppingDoesNotClick()
+    {
+        using var run = new TestRun();
+        Mixer.Current.IsHeard = true;
+        var sources = Enumerable.Range(0, 8).Select(_ => Play(Vector3.Zero)).ToList();
+        run.Frames();
+        Assert.InRange(Render().Max(), 0.9f, 0.999f);
+
+        sources.ForEach(source => source.Stop());
+        var tail = Render();
+        Assert.True(tail.Zip(tail.Skip(2), (a, b) => MathF.Abs(a - b)).Max() < 0.02f);
+        Assert.Equal(0, tail[^1], 0.001f);
+    }
+
+    private static Vector2 Hear(Vector3 place)
+    {
+        using var run = new TestRun();
+        Mixer.Current.IsHeard = true;
+        new SceneObject("Ears").Add<SoundListener>();
+        Play(place);
+        run.Frames();
+        var samples = Render();
+        return new Vector2(samples[^2], samples[^1]);
+    }
+
+    private static SoundSource Play(Vector3 place)
+    {
+        var speaker = new SceneObject("Speaker");
+        speaker.Transform.Position = place;
+        return speaker.Add<SoundSource>(source => (source.Clip, source.Spatial, source.PlayOnStart) = (OneSecond, true, true));
+    }
+
+    private static float[] Render()
+    {
+        var samples = new float[8000];
+        Mixer.Current.Render(samples);
+        return samples;
+    }
+}
