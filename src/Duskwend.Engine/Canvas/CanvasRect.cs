@@ -16,6 +16,10 @@ public sealed class CanvasRect : Transform
     // The point of the parent that the local position was last worked out from.
     [Saved] private Vector2 anchorPoint;
 
+    /// <summary>Keeps its own place among the children of a stack or grid, as a frame or a badge does.</summary>
+    [Saved]
+    public bool StaysOutOfLayout { get; set; }
+
     public Vector2 AnchorMin { get => anchorMin; set => Change(ref anchorMin, value); }
 
     public Vector2 AnchorMax { get => anchorMax; set => Change(ref anchorMax, value); }

@@ -50,6 +50,18 @@ public static partial class Widgets
         return line.AddControl<UIBtnBase>(label, lit);
     }
 
+    /// <summary>The word in the lower right corner that skips what is playing.</summary>
+    public static UIBtnBase AddSkipButton(this SceneObject parent)
+    {
+        var area = parent.AddTouchArea("Skip").At(Anchor.BottomRight, -70, 56, 460, 84);
+        var label = area.AddLabel(SharedTexts.Skip, TextStyle.Button.Right.Shadowed).Stretch(0, 0, 190, 0);
+        area.AddPicture("Icon", Icons.Skip, Palette.Brass).At(Anchor.Right, -132, 0, 46, 46);
+        var button = area.AddControl<UIBtnBase>(label, null).TiedTo(Key.Space, Key.PadStart);
+        area.RequireChild("Key").At(Anchor.Right, -16, 0, 44, 44);
+        button.IsNavigable = false;
+        return button;
+    }
+
     /// <summary>An empty recess that can be chosen: a slot, a card, a row of a list.</summary>
     public static UIBtnBase AddCellButton(this SceneObject parent, string name) => parent.AddCell<UIBtnBase>(name);
 

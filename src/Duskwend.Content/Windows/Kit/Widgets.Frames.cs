@@ -12,6 +12,13 @@ public static partial class Widgets
     public static Image AddBackdrop(this SceneObject parent, float darkness = 0.74f) =>
         parent.AddPlate("Backdrop", null, Palette.Ink.WithAlpha(darkness)).Sized(BeyondAnyScreen, BeyondAnyScreen).Catching();
 
+    /// <summary>Takes the back key, so that it does not reach the window below an overlay which cannot be left that way.</summary>
+    public static Image SwallowingBack(this Image cover)
+    {
+        cover.Owner.Add<Button>(shield => shield.IsNavigable = false).QuietlyTiedTo(Key.Escape, Key.PadB);
+        return cover;
+    }
+
     /// <summary>The marsh at dusk over the whole screen, from black (0) to its full light (1).</summary>
     public static SceneObject AddMarsh(this SceneObject parent, float light = 1)
     {

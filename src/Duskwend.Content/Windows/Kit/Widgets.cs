@@ -48,8 +48,8 @@ public static partial class Widgets
     public static SceneObject AddPanel(this SceneObject parent, string name)
     {
         var panel = parent.AddBox(name);
-        panel.AddPlate("Shadow", Plates.Shadow, Color.White.WithAlpha(0.7f)).Stretch(-80, -96, -80, -64);
-        panel.AddPlate("Plate", Plates.Panel).Catching();
+        panel.AddPlate("Shadow", Plates.Shadow, Color.White.WithAlpha(0.7f)).Stretch(-80, -96, -80, -64).Owner.OutOfLayout();
+        panel.AddPlate("Plate", Plates.Panel).Catching().Owner.OutOfLayout();
         return panel;
     }
 
@@ -132,6 +132,13 @@ public static partial class Widgets
     {
         text.Fit = TextFit.Height;
         return text;
+    }
+
+    /// <summary>Keeps its own place in a row, column or grid.</summary>
+    public static SceneObject OutOfLayout(this SceneObject node)
+    {
+        node.Rect.StaysOutOfLayout = true;
+        return node;
     }
 
     public static T Catching<T>(this T graphic) where T : Graphic

@@ -18,7 +18,7 @@ public sealed class GridLayout : Component, ILayout
         {
             var shown = 0;
             for (var i = 0; i < Transform.ChildCount; i++)
-                shown += Transform.GetChild(i).Owner.IsShown ? 1 : 0;
+                shown += Transform.GetChild(i) is CanvasRect { Owner.IsShown: true, StaysOutOfLayout: false } ? 1 : 0;
             var rows = (shown + Columns - 1) / Columns;
             this.Rect.Size = this.Rect.Size with { Y = MathF.Max(rows * pitch.Y - Spacing.Y, 0) + 2 * Padding.Y };
         }
@@ -28,7 +28,7 @@ public sealed class GridLayout : Component, ILayout
         var index = 0;
         for (var i = 0; i < Transform.ChildCount; i++)
         {
-            if (Transform.GetChild(i) is not CanvasRect { Owner.IsShown: true } child)
+            if (Transform.GetChild(i) is not CanvasRect { Owner.IsShown: true, StaysOutOfLayout: false } child)
                 continue;
 
             child.Size = CellSize;

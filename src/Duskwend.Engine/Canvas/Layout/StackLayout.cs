@@ -21,7 +21,7 @@ public sealed class StackLayout : Component, ILayout
         var length = -Spacing;
         for (var i = 0; i < Transform.ChildCount; i++)
         {
-            if (Transform.GetChild(i) is CanvasRect { Owner.IsShown: true } child)
+            if (Transform.GetChild(i) is CanvasRect { Owner.IsShown: true, StaysOutOfLayout: false } child)
                 length += child.Size[along] + Spacing;
         }
 
@@ -35,7 +35,7 @@ public sealed class StackLayout : Component, ILayout
         var used = 0f;
         for (var i = 0; i < Transform.ChildCount; i++)
         {
-            if (Transform.GetChild(i) is not CanvasRect { Owner.IsShown: true } child)
+            if (Transform.GetChild(i) is not CanvasRect { Owner.IsShown: true, StaysOutOfLayout: false } child)
                 continue;
 
             var size = child.Size;

@@ -21,7 +21,7 @@ public sealed partial class DataMgr : Singleton<DataMgr>
 
         // InitJsonData<GameLevelData>("TaskEdit");
 
-        // InitJsonData<LangInfo>("LanguageInfo");
+        InitJsonData<LangInfo>("LanguageInfo");
 
         InitGameProgressConfig();
         config = GetSqlConnection(m_configName, ConstKey.sqlPassword, ConfigFlags);

@@ -13,7 +13,7 @@ public partial class GamePlay
         process.Reset();
         Engine.Log.Info(DeviceSummary());
 
-        // UIController.Instance.OpenLoading(showLoding: false, showBanner: false);
+        UIController.Instance.OpenLoading(showLoding: false, showBanner: false);
 
         isDebug = false;
         actionList = RunTimeSequence.GetRunTime();
@@ -42,7 +42,7 @@ public partial class GamePlay
         yield return TimeUtil.Instance.Init(process);
         yield return DataMgr.Instance.Init(process);
 
-        // yield return LanguageController.Instance.Init(process);
+        yield return LanguageController.Instance.Init(process);
 
         yield return OnInitStart(process);
         yield return SDKMessage.GetInstance().InitALLSDK();
@@ -54,7 +54,7 @@ public partial class GamePlay
 
         // yield return CultivateSystem.Instance.Init(process);
 
-        // yield return UIController.Instance.Init(process);
+        yield return UIController.Instance.Init(process);
 
         // yield return ChapterController.Instance.Init(process);
 
@@ -76,7 +76,7 @@ public partial class GamePlay
 
         // yield return BattleController.Instance.Init(process);
 
-        // yield return UIController.Instance.commpont.BlackMaskChange.Init(process);
+        yield return UIController.Instance.commpont.BlackMaskChange.Init(process);
 
         yield return PetMgr.Instance.Init(process);
 

@@ -12,7 +12,7 @@ public sealed class GameScene(SceneName name)
     {
         if (name != SceneName.UIScene)
         {
-            // UIController.Instance.FreezeUI(FreezeKey);
+            UIController.Instance.FreezeUI(FreezeKey);
             GamePlay.Instance.StartCoroutine(LoadSceneFromCache(callback, UnLoadLastScene, args));
         }
     }
@@ -44,7 +44,7 @@ public sealed class GameScene(SceneName name)
         }
         finally
         {
-            // UIController.Instance.UnFreezeUI(FreezeKey);
+            UIController.Instance.UnFreezeUI(FreezeKey);
         }
     }
 

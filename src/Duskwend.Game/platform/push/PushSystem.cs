@@ -26,5 +26,5 @@ public sealed class PushSystem : Singleton<PushSystem>
     private static void Post(int message, TimeSpan delay) =>
         SDKMessage.GetInstance().MyOneSignal.PostNotification(Lan.lan_en, TextOf(message), TextOf(TitleText), (long)delay.TotalSeconds);
 
-    private static string TextOf(int id) => id.ToString(); // LanguageController.Instance.GetContent(id);
+    private static string TextOf(int id) => LanguageController.Instance.GetContent(id);
 }

@@ -46,14 +46,13 @@ public sealed class CommonPoupu : Component
         titleAD.Owner.SetActive(leavesRoom);
         titleNAD.Owner.SetActive(!leavesRoom);
         this.title.Owner.SetActive(true);
-        this.title.Value = TextOf(title);
         this.poupuType = poupuType;
         if (poupuType == HidesHud)
             UIController.Instance.ShowHud(false);
 
         close.Owner.SetActive(showClose);
         ShowIcon(leavesRoom ? iconAD : iconNAD, Icon.Find(entry => entry.index == sprite)?.texture);
-        Show(TextOf(content), "", buttonOption);
+        Show(TextOf(content), "", buttonOption, TextOf(title));
     }
 
     public void Open(Texture? sprite, string content, string content1, params ButtonOption[] buttonOption)
@@ -150,8 +149,9 @@ public sealed class CommonPoupu : Component
         rawIcon.Owner.SetActive(false);
     }
 
-    private void Show(string firstLine, string secondLine, ButtonOption[] options)
+    private void Show(string firstLine, string secondLine, ButtonOption[] options, string heading = "")
     {
+        title.Value = heading;
         content.Value = firstLine;
         content1.Value = secondLine;
         SetButtons(options);

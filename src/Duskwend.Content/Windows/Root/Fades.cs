@@ -1,0 +1,39 @@
+namespace Duskwend.Content;
+
+/// <summary>The colours that are laid over the whole screen.</summary>
+public static class Fades
+{
+    /// <summary>The hints for a death on any node.</summary>
+    public static TextID DeathHints => new() { nodeID = -1, text = [.. Enumerable.Range(3100, 8)] };
+
+    private const int EndText = 3110;
+
+    public static void AddWounds(SceneObject layer)
+    {
+        var wounds = layer.AddBox("PlayerHPMask");
+        wounds.AddPlate("Mask1", Plates.Stain, Color.Hex(0x4A0606, 0.55f)).Hidden().Owner.Add<GroupAlpha>();
+        var dying = wounds.AddPlate("Mask2", null, Color.Hex(0x500404, 0.22f)).Hidden().Owner;
+        dying.AddPlate("Vignette", Plates.Vignette, Color.Hex(0x5A0505, 0.9f));
+        dying.Add<GroupAlpha>();
+    }
+
+    public static void AddWhite(SceneObject layer)
+    {
+        var white = layer.AddPlate("WhiteMaskChange", null, Color.White.WithAlpha(0)).Hidden();
+        white.Owner.Add<WhiteMaskChange>().maskImage = white;
+    }
+
+    public static void AddBlack(SceneObject layer)
+    {
+        var black = layer.AddPlate("BlackMaskChange", null, Color.Clear).Catching().SwallowingBack().Hidden();
+        var fade = black.Owner.Add<BlackMaskChange>();
+        (fade.maskImage, fade.node, fade.endText) = (black, [DeathHints], EndText);
+        fade.textNAD = AddHint(black.Owner, "TextNAD");
+        fade.textAD = AddHint(black.Owner, "TextAD").At(Anchor.Middle, 0, 120).Hidden();
+
+        // The eyes open, fall shut again, and open for good.
+        fade.resurrectionCurve = new Curve((0, 0), (0.35f, 0.55f), (0.52f, 0.15f), (1, 1)) { IsSmooth = true };
+    }
+
+    public static Text AddHint(SceneObject mask, string name) => mask.AddText(name, TextStyle.Story.Sized(56).In(Color.White.WithAlpha(0))).Sized(1500, 420);
+}
