@@ -90,8 +90,13 @@ public partial class GamePlay : SceneSingleton<GamePlay>
 
     protected override void Tick()
     {
-        if (Input.WasPressed(Key.Escape))
+        if (Input.BackPressed && UIController.Instance is { currentUI: { } window } windows)
         {
+            if (!windows.isFreezed && window.viewBase is { canPhysicExit: true })
+            {
+                windows.Back();
+            }
+
             OnBack?.Invoke();
         }
 
