@@ -15,6 +15,9 @@ public sealed class Machine
 
     public string? UniqueId { get; set; }
 
+    /// <summary>The English name of the language that the machine is set to, such as "German" or "ChineseTraditional".</summary>
+    public string SystemLanguage { get; set; } = "English";
+
     public string GraphicsType { get; set; } = "none";
 
     public string GraphicsVersion { get; set; } = "none";

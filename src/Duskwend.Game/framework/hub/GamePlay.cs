@@ -90,13 +90,9 @@ public partial class GamePlay : SceneSingleton<GamePlay>
 
     protected override void Tick()
     {
-        if (Input.BackPressed && UIController.Instance is { currentUI: { } window } windows)
+        if (Input.BackPressed && UIController.Instance is { isFreezed: false, currentUI.viewBase.canPhysicExit: true } windows)
         {
-            if (!windows.isFreezed && window.viewBase is { canPhysicExit: true })
-            {
-                windows.Back();
-            }
-
+            windows.Back();
             OnBack?.Invoke();
         }
 

@@ -19,6 +19,7 @@ public sealed class ImageQualityToggle : Component
     public void OnToggleHigh(bool on)
     {
         Choose(toggleHigh, High, on);
+        Player.player.role?.roleCamera.Get<EffectStack>()?.IsEnabled = on;
         UIController.Instance.commpont.PostProcess.Owner.SetActive(on);
     }
 

@@ -22,6 +22,7 @@ public sealed class BlackMaskChange : ScreenMask
 
     public AsyncLoadProcess Init(AsyncLoadProcess process)
     {
+        EventCenter.GetEvent<GameEvent<GameNodeEvent?, GameNodeEvent>>(ConstKey.Event_OnNextNode).Register((_, _) => textIndex = 0);
         return process.SetComplete();
     }
 
@@ -63,7 +64,7 @@ public sealed class BlackMaskChange : ScreenMask
     public void ShowText()
     {
         UIController.Instance.commpont.SkipAnimUI.Open(SkipAnimType.BlackMaskChangeOnPlayerDie, showBanner: true);
-        var hints = node.FirstOrDefault();
+        var hints = node.Find(record => record.nodeID == BattleController.Instance.CurrentNode?.ID) ?? node.FirstOrDefault();
         text.Value = hints?.Next(ref textIndex) ?? "";
         text.Revealed = 0;
         tweener1 = text.TweenColor(Color.White, TextFadeSeconds);

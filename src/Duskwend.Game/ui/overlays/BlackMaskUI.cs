@@ -25,6 +25,7 @@ public sealed class BlackMaskUI : UIViewBase
     {
         base.OnChildStart();
         canvasGroup = Get<GroupAlpha>();
+        EventCenter.GetEvent<GameEvent<GameNodeEvent?, GameNodeEvent>>(ConstKey.Event_OnNextNode).Register((_, _) => textIndex = 0);
     }
 
     public override void Refresh(params object?[] args)
@@ -51,8 +52,7 @@ public sealed class BlackMaskUI : UIViewBase
 
     public void ShowText()
     {
-        var nodeId = 0;
-        nodeIndex = nodeId is >= 0 and <= LastNodeWithHints ? nodeId + 1 : 0;
+        nodeIndex = BattleController.Instance.CurrentNode?.ID is >= 0 and <= LastNodeWithHints and var nodeId ? nodeId + 1 : 0;
         text.Value = node[nodeIndex].Next(ref textIndex);
         text.TweenColor(Color.White, 0.5f);
         StartRoutine(FadeHint());

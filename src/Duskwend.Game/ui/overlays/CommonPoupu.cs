@@ -87,6 +87,7 @@ public sealed class CommonPoupu : Component
     public void Close()
     {
         closeCallBack?.Invoke();
+        BattleController.Instance.UnfreezeTime();
         if (poupuType == HidesHud)
             UIController.Instance.ShowHud(true);
 

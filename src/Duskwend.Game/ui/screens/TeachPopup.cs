@@ -10,6 +10,10 @@ public enum TeachType
 /// <summary>The tutorial pages, each shown once while the house stands still. The page on health then offers ghost mode.</summary>
 public sealed class TeachPopup : Component
 {
+    private const int WatchVideoText = 119;
+    private const int OfferText = 920;
+    private const int OfferDetailText = 921;
+
     /// <summary>One page for each <see cref="TeachType"/>.</summary>
     public SceneObject[] teachPopup = [];
 
@@ -21,15 +25,45 @@ public sealed class TeachPopup : Component
     public void Open(TeachType type)
     {
         teachType = type;
+        AnalyticsManagerBase.GetInstance().OnEvent("eject_ghost_mode");
+        ADSMgr.uiRecord.TryAdd(nameof(TeachPopup), nameof(TeachPopup));
         Banner.Show(nameof(TeachPopup));
         ShowPage((int)type);
         Owner.SetActive(true);
+        BattleController.Instance.FreezeTime();
     }
 
     public void Back()
     {
         Owner.SetActive(false);
         ShowPage(-1);
+        BattleController.Instance.UnfreezeTime();
+        if (teachType == TeachType.hp)
+            OfferGhostMode();
+    }
+
+    public void ChangeGameModel()
+    {
+        var ads = AdSDKBase.GetInstance();
+        if (!ads.IsAdCache(E_AdScene.ModelSwitch))
+            return;
+
+        ads.PlayRewardAd(E_AdScene.ModelSwitch);
+        UACommunication.Instance.AddReward(RefreshReward);
+        AnalyticsManagerBase.GetInstance().OnEvent("RewardVideo11Click");
+    }
+
+    public void RefreshReward(string flag, string adType)
+    {
+        UACommunication.Instance.RemoveReward(RefreshReward);
+        if (adType == UACommunication.InterstitialReply || !Util.ToBool(flag))
+            return;
+
+        foreach (var ai in BattleController.Instance.GetCtrl<BattleAICtrl>()?.GetAI(ai => !ai.isDead) ?? [])
+            ai.ChangeStation(AIState.None);
+        PlayModePeriod.Begin();
+        PlayModePeriod.Announce(GameModelHelper.Ghost);
+        Player.player.role?.ChangeMode(true);
     }
 
     protected override void Started()
@@ -40,7 +74,19 @@ public sealed class TeachPopup : Component
 
     protected override void Disabled()
     {
+        ADSMgr.uiRecord.Remove(nameof(TeachPopup));
         Banner.Hide(nameof(TeachPopup));
+    }
+
+    private void OfferGhostMode()
+    {
+        var (windows, texts) = (UIController.Instance, LanguageController.Instance);
+        var watch = new ButtonOption(WatchVideoText, () =>
+        {
+            windows.commpont.commonPoupu.Close();
+            ChangeGameModel();
+        }, new Color(1, 0, 0));
+        windows.OpenCommonPopup("TiShi_tu_1", texts.GetContent(OfferText), texts.GetContent(OfferDetailText), watch);
     }
 
     private void ShowPage(int index)

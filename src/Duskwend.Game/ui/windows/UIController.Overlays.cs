@@ -28,6 +28,7 @@ public sealed partial class UIController
     public void ShowCloseBtn(bool value)
     {
         commpont.commonPoupu.close.Owner.SetActive(value);
+        AnalyticsManager.Instance.ClickButton("tipsGiveUp");
     }
 
     public Sprite? GetSprite(string icon) => commpont.commonPoupu.GetSprite(icon);

@@ -1,0 +1,87 @@
+using System.CommandLine;
+
+namespace Duskwend.Pilot;
+
+/// <summary>
+/// A proof sheet rather than a walkthrough: it puts up the shared screens directly, those that only a long game reaches and
+/// those that nothing opens, and checks each in every language.
+/// </summary>
+public sealed class Overlays : Scenario
+{
+    private static readonly Option<bool> OneLanguage = new("--one-language") { Description = "Only the language of --language." };
+
+    public override string Name => "overlays";
+
+    public override string Description => "Checks the pop-ups, lessons, fades and small windows for illegible text in every language.";
+
+    public override IEnumerable<Option> Options => [OneLanguage];
+
+    private static UICommpont Root => UIController.Instance.commpont;
+
+    public override void Run(Pilot pilot)
+    {
+        pilot.Launch().Wait(3);
+        UIController.Instance.CloseLoadingNow();
+        pilot.Wait(1);
+        var texts = LanguageController.Instance;
+        foreach (var language in pilot.Options.Get(OneLanguage) ? [texts.currentLanguage] : Enum.GetValues<LanguageSetting>())
+        {
+            texts.ChangeLanguage(language);
+            ShowLessons(pilot);
+            ShowPopups(pilot);
+            ShowCovers(pilot);
+            ShowWindows(pilot);
+        }
+    }
+
+    private static void ShowLessons(Pilot pilot)
+    {
+        foreach (var lesson in Enum.GetValues<TeachType>())
+        {
+            Root.teachPoupu.Open(lesson);
+            pilot.Review($"lesson-{lesson}").Click(Root.teachPoupu.sureBtn);
+        }
+
+        pilot.Wait(0.3f).Review("ghost-offer").Click(Root.commonPoupu.btn1).Wait(0.8f).Review("video").Press(Key.Escape);
+        pilot.WaitUntil("time runs again", () => Time.Scale == 1);
+    }
+
+    private static void ShowPopups(Pilot pilot)
+    {
+        UIController.Instance.OpenCommonPopup(901, 2, 902, 1, false, true, new(903, null, new Color(1, 0, 0)), new(904, null, Color.Grey(0.5f)));
+        pilot.Wait(0.3f).Review("revival").Press(Key.Escape).Wait(0.3f);
+
+        Root.YouTubePoupu.Owner.SetActive(true);
+        pilot.Review("channels").Press(Key.Escape);
+
+        Root.Authority.Open(null, null);
+        pilot.Review("permission").Click(Root.Authority.enterBtn);
+    }
+
+    private static void ShowCovers(Pilot pilot)
+    {
+        UIController.Instance.OpenLoading();
+        Notices.Instance.Post(Notices.NoAddress);
+        pilot.Wait(1).Review("loading");
+        UIController.Instance.CloseLoading();
+        pilot.Wait(4);
+
+        Root.BlackMaskChange.Open(0.25f);
+        Root.BlackMaskChange.ShowText();
+        pilot.Wait(2).Review("death");
+        Root.SkipAnimUI.Owner.SetActive(false);
+        Root.BlackMaskChange.Close(0);
+    }
+
+    private static void ShowWindows(Pilot pilot)
+    {
+        var console = UIController.Instance.Get(WinName.GameConsole);
+        console.Open(TweenerType.Fade);
+        pilot.WaitForWindow(WinName.GameConsole).Click("Input").Send(InputEvent.Typed("Drop Nothing")).Press(Key.Enter).Review("console");
+        pilot.Send(InputEvent.Typed("Close ")).Press(Key.Enter).Expect("the console has closed", () => !console.isVisiable);
+
+        UIController.Instance.Get(WinName.ProducerUI).Open(TweenerType.Fade);
+        pilot.Wait(5.2f).Review("closing").Wait(3).Review("closing-2").Press(Key.Space).WaitForWindow(WinName.VictoryUI).Review("victory");
+        UIController.Instance.Get(WinName.VictoryUI).Close();
+    }
+}
