@@ -12,6 +12,7 @@ internal sealed class Renderer : IGraphicsDevice
     private readonly Gpu gpu;
     private readonly SceneRenderer scene;
     private readonly ImagePasses passes;
+    private readonly CanvasRenderer canvas;
     private readonly List<Camera> cameras = [];
     private RenderTexture? windowScene, targetScene;
     private int frames;
@@ -21,6 +22,7 @@ internal sealed class Renderer : IGraphicsDevice
         gpu = new Gpu(gl);
         scene = new SceneRenderer(gpu);
         passes = new ImagePasses(gpu);
+        canvas = new CanvasRenderer(gpu);
     }
 
     public void Describe(Machine machine) => (machine.GraphicsType, machine.GraphicsVersion, machine.GraphicsVendor) =
@@ -46,6 +48,7 @@ internal sealed class Renderer : IGraphicsDevice
             if (cameras[i].Target is null)
                 DrawCamera(cameras[i]);
         }
+        canvas.Draw(Runtime.Current.Get<CanvasSystem>().Draw());
     }
 
     public void DrawCamera(Camera camera)

@@ -1,0 +1,63 @@
+using Silk.NET.OpenGL;
+
+namespace Duskwend.Desktop;
+
+/// <summary>Blends the canvases over the scene.</summary>
+internal sealed unsafe class CanvasRenderer(Gpu gpu)
+{
+    private readonly VertexStream<CanvasVertex> stream = new(gpu.Gl, 2, 2, 4);
+    private readonly GpuProgram plain = Compile(gpu), pictures = Compile(gpu, "PICTURE"), text = Compile(gpu, "TEXT");
+    private readonly uint glyphs = NewGlyphSheet(gpu.Gl);
+
+    public void Draw(CanvasDrawList list)
+    {
+        var gl = gpu.Gl;
+        SendGlyphs(list.Glyphs);
+        gpu.DrawInto(null);
+        gpu.BeginFlat(blends: true);
+        gl.Enable(EnableCap.ScissorTest);
+        stream.Send(list.Vertices);
+        foreach (var batch in list.Batches)
+        {
+            var program = batch.IsText ? text : batch.Texture is null ? plain : pictures;
+            program.Use();
+            program.Set("pixelToScreen", new Vector2(2) / gpu.TargetSize);
+            if (batch.IsText)
+                gpu.Bind(0, glyphs, Sampling.Flat);
+            else if (batch.Texture is not null)
+                gpu.Bind(0, batch.Texture, Sampling.Picture);
+            Clip(batch.Clip);
+            stream.Draw(batch.FirstVertex, batch.VertexCount);
+        }
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
+    private static GpuProgram Compile(Gpu gpu, params string[] defines) =>
+        new(gpu.Gl, GpuProgram.Source("Canvas.vert"), GpuProgram.Source("Canvas.frag"), defines);
+
+    private static uint NewGlyphSheet(GL gl)
+    {
+        var sheet = gl.GenTexture();
+        gl.BindTexture(TextureTarget.Texture2D, sheet);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.R8, GlyphAtlas.Size, GlyphAtlas.Size, 0, PixelFormat.Red, PixelType.UnsignedByte, null);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, 0);
+        return sheet;
+    }
+
+    private void Clip(Rect clip)
+    {
+        var min = Vector2.Round(Vector2.Clamp(new Vector2(clip.X, clip.Y), Vector2.Zero, gpu.TargetSize));
+        var max = Vector2.Round(Vector2.Clamp(new Vector2(clip.X + clip.Width, clip.Y + clip.Height), min, gpu.TargetSize));
+        gpu.Gl.Scissor((int)min.X, (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
+    }
+
+    private void SendGlyphs(GlyphAtlas atlas)
+    {
+        var (first, count) = atlas.TakeChangedRows();
+        if (count == 0)
+            return;
+        gpu.Bind(0, glyphs, Sampling.Flat);
+        fixed (byte* rows = &atlas.Pixels[first * GlyphAtlas.Size])
+            gpu.Gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, first, GlyphAtlas.Size, (uint)count, PixelFormat.Red, PixelType.UnsignedByte, rows);
+    }
+}
