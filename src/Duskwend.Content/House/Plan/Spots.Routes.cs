@@ -1,0 +1,26 @@
+namespace Duskwend.Content;
+
+public static partial class Spots
+{
+    /// <summary>An eye-level view down the moonlit gallery, for the menu.</summary>
+    public static readonly Pose MenuView = new(Storey.Upper.Point(5.9f, 10.35f, 1.4f), Quaternion.Euler(2, 78, 0));
+
+    /// <summary>Rounds that close on themselves and pass through no door that can be locked.</summary>
+    public static class Patrols
+    {
+        public static readonly Vector3[] Upper =
+            Round(Storey.Upper, (17.4f, 9.7f), (14.3f, 6.1f), (10.2f, 5.8f), (6.1f, 6.1f), (6.1f, 10.7f), (11.5f, 10.8f));
+
+        public static readonly Vector3[] Ground =
+            Round(Storey.Ground, (13.9f, 10.7f), (14, 6.2f), (14.6f, 2.9f), (10.2f, 2.6f), (5.6f, 2.9f), (6.2f, 6.2f), (6.2f, 10.6f));
+
+        /// <summary>Round the stair only, for while the ground floor's rooms are shut.</summary>
+        public static readonly Vector3[] Hall = Round(Storey.Ground, (13.9f, 10.7f), (14, 6.2f), (6.2f, 6.2f), (6.2f, 10.6f));
+
+        public static readonly Vector3[] Below =
+            Round(Storey.Below, (12.2f, 9.5f), (7.6f, 6.2f), (1, 6.1f), (-1.8f, 6.4f), (-2, 10.2f), (3.4f, 10.4f), (7.8f, 9.9f));
+
+        private static Vector3[] Round(Storey storey, params (float X, float Z)[] points) =>
+            Array.ConvertAll(points, point => storey.Point(point.X, point.Z));
+    }
+}
