@@ -1,7 +1,7 @@
 namespace Duskwend.Content;
 
 /// <summary>Where things go relative to a wall or a piece of furniture.</summary>
-internal static class Placing
+internal static class Siting
 {
     public static Pose Out(this Pose pose, float distance) => pose.On(0, 0, distance);
 
