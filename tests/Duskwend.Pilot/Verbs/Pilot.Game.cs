@@ -13,5 +13,11 @@ public sealed partial class Pilot
         return WaitUntil("the start-up has run", () => GamePlay.Instance.IsStartedUp);
     }
 
-    private static string Whereabouts() => $"frame {Time.Frame}";
+    private static string Whereabouts()
+    {
+        var runner = BattleController.Instance;
+        var place = Player.player.role?.Transform.Position is { } at ? $"in {Rooms.At(at)?.Name ?? "no room"} at {at:F2}" : "no player";
+        return $"frame {Time.Frame}; mission {runner.mission?.missionID}, node {runner.CurrentNode?.ID} ({runner.CurrentNode?.title}); {place}; "
+            + $"window {UIController.Instance.currentUI?.winName}; time scale {Time.Scale}";
+    }
 }

@@ -4,6 +4,7 @@ namespace Duskwend.Game;
 public partial class Role : Component, IBiology
 {
     public const string PlayerTag = "Player";
+    public const float Height = 1.6f;
     public const float FullHp = 3;
     private const string InitTimeKey = "RoleInitTime";
 

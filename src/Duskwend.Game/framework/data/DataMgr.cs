@@ -19,7 +19,7 @@ public sealed partial class DataMgr : Singleton<DataMgr>
     {
         process.Reset();
 
-        // InitJsonData<GameLevelData>("TaskEdit");
+        InitJsonData<GameLevelData>("TaskEdit");
 
         InitJsonData<LangInfo>("LanguageInfo");
 

@@ -41,46 +41,33 @@ public partial class GamePlay
         var process = new AsyncLoadProcess();
         yield return TimeUtil.Instance.Init(process);
         yield return DataMgr.Instance.Init(process);
-
         yield return LanguageController.Instance.Init(process);
-
         yield return OnInitStart(process);
         yield return SDKMessage.GetInstance().InitALLSDK();
         yield return TimerMgr.Instance.Init(process);
-
-        // yield return DeviceInfo.Instance.Init(process);
-
-        // yield return Player.Init(process);
-
-        // yield return CultivateSystem.Instance.Init(process);
-
+        yield return DeviceInfo.Instance.Init(process);
+        yield return Player.Init(process);
+        yield return CultivateSystem.Instance.Init(process);
         yield return UIController.Instance.Init(process);
-
-        // yield return ChapterController.Instance.Init(process);
-
+        yield return ChapterController.Instance.Init(process);
         yield return SceneController.Instance.Init(process);
 
         // yield return PurchaseSystem.Instance.Init(process);
 
-        // yield return Buff.Init(process);
-
+        yield return Buff.Init(process);
         yield return BehaviorMgr.Init(process);
-
-        // yield return ChapterAnimatorCtrl.Instance.Init(process);
+        yield return ChapterAnimatorCtrl.Instance.Init(process);
 
         // yield return CameraController.Instance.Init(process);
 
-        // yield return AnalyticsManager.Instance.Init(process);
+        yield return AnalyticsManager.Instance.Init(process);
 
         // yield return SignSystem.Instance.Init(process);
 
-        // yield return BattleController.Instance.Init(process);
-
+        yield return BattleController.Instance.Init(process);
         yield return UIController.Instance.commpont.BlackMaskChange.Init(process);
-
         yield return PetMgr.Instance.Init(process);
-
-        // yield return PropMgr.Instance.Init(process);
+        yield return PropMgr.Instance.Init(process);
 
         // yield return TurntableMgr.Instance.Init(process);
 

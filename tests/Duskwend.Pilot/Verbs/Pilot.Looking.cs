@@ -1,0 +1,74 @@
+namespace Duskwend.Pilot;
+
+public sealed partial class Pilot
+{
+    public Role Role => Player.player.role ?? throw new StepFailure("there is no player in the game");
+
+    public Vector3 Feet => Role.characterController.Feet;
+
+    public Vector3 Eye => Role.roleCamera.Transform.Position;
+
+    /// <summary>Whether the keys and the mouse move the player now.</summary>
+    public bool HasControl => Player.player.role is { HasControl: true } && Input.IsCaptured;
+
+    public bool IsCaught => Player.player.role is { playerDie: true };
+
+    public Pilot LookAt(Vector3 point)
+    {
+        // The head sways a little, so the aim is corrected a few times.
+        for (var i = 0; i < 3; i++)
+        {
+            Aim(point - Eye).Frames();
+        }
+
+        return this;
+    }
+
+    public Pilot Face(float yaw, float pitch = 0) => Aim(Quaternion.Euler(pitch, yaw, 0) * Vector3.Forward).Frames();
+
+    /// <summary>Waits out wake-ups and cut-scenes, and reads the tutorial pages away.</summary>
+    public Pilot WaitForControl(float seconds = 60) =>
+        TryWaitForControl(seconds) ? this : Fail(IsCaught ? "the player was caught" : $"the player had no control for {seconds} s");
+
+    /// <summary>As <see cref="WaitForControl"/>; false when the player has been caught or the time is up.</summary>
+    public bool TryWaitForControl(float seconds = 60)
+    {
+        for (var deadline = PlayedSeconds + seconds; !HasControl; Frames())
+        {
+            if (IsCaught || PlayedSeconds > deadline)
+            {
+                return false;
+            }
+
+            DismissTutorial();
+        }
+
+        return true;
+    }
+
+    /// <summary>Moves the mouse so that the view points that way in the next frame.</summary>
+    private Pilot Aim(Vector3 direction)
+    {
+        var wanted = Quaternion.Look(direction).EulerAngles;
+        var yaw = Maths.DeltaAngle(Role.Transform.EulerAngles.Y, wanted.Y);
+        var pitch = Maths.DeltaAngle(Role.cameraRoot.LocalEulerAngles.X, wanted.X);
+        return Send(InputEvent.Look(new Vector2(yaw, -pitch) / Role.MouseDegrees));
+    }
+
+    private void DismissTutorial()
+    {
+        if (Player.player.role is null || UIController.Instance.commpont is not { teachPoupu: { IsRunning: true } page } root)
+        {
+            return;
+        }
+
+        Step("close the tutorial page").Wait(0.5f);
+        ClickAt(page.sureBtn.Rect.ScreenRect.Center).Wait(0.5f);
+
+        // The page about hit points is followed by an offer.
+        if (root.commonPoupu.IsRunning)
+        {
+            ClickAt(root.commonPoupu.close.Rect.ScreenRect.Center).Wait(0.5f);
+        }
+    }
+}
