@@ -5,9 +5,9 @@ public sealed class SharedTexts : TextTable
 {
     public const int Confirm = 907;
     public const int Skip = 2000;
-    public const int Loading = 2001;
-    public const int Headphones = 2002;
-    public const int Notice = 2003;
+    public const int Loading = 2012;
+    public const int Headphones = 2013;
+    public const int Notice = 2014;
     public const int Interlude = 2004;
     public const int WaitForReward = 2005;
     public const int Understood = 2006;

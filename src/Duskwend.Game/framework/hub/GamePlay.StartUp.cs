@@ -52,7 +52,7 @@ public partial class GamePlay
         yield return ChapterController.Instance.Init(process);
         yield return SceneController.Instance.Init(process);
 
-        // yield return PurchaseSystem.Instance.Init(process);
+        yield return PurchaseSystem.Instance.Init(process);
 
         yield return Buff.Init(process);
         yield return BehaviorMgr.Init(process);
@@ -62,14 +62,14 @@ public partial class GamePlay
 
         yield return AnalyticsManager.Instance.Init(process);
 
-        // yield return SignSystem.Instance.Init(process);
+        yield return SignSystem.Instance.Init(process);
 
         yield return BattleController.Instance.Init(process);
         yield return UIController.Instance.commpont.BlackMaskChange.Init(process);
         yield return PetMgr.Instance.Init(process);
         yield return PropMgr.Instance.Init(process);
 
-        // yield return TurntableMgr.Instance.Init(process);
+        yield return TurntableMgr.Instance.Init(process);
 
         ListenForNewDay();
         yield return OnInitComplete(process);

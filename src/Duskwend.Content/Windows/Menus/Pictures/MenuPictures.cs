@@ -52,12 +52,6 @@ public static class MenuPictures
         .Solid("M50 3L58 22L53 20L55 50L58 68L50 64L42 68L45 50L47 20L42 22Z", 0xFFF7E2A6, 0xFF9A722E)
         .Solid(Oval(50, 50, 10), 0xFFF0D590, 0xFF8A6428));
 
-    /// <summary>Black that fades out towards the right, to set the title screen's texts off from the house.</summary>
-    public static Sprite SideShade => Sprite("UI/Menus/SideShade", 256, 256, easel =>
-        easel.At(0, 100, turned => turned.Fill(Box(0, 0, 100, 100), 0xEB030406, 0xD8030406, 0x8C030406, 0x30030406, 0x00030406), 1, -90));
-
-    public static Sprite Emblem => Sprite("UI/Menus/Emblem", 256, 256, easel => easel.At(50, 50, bell => Bell(bell, 0xFFFFFFFF), 4));
-
     public static Sprite Sprite(string path, int width, int height, Action<Easel> paint) => Shelf.Once(path, () => new Sprite
     {
         Name = Path.GetFileName(path),

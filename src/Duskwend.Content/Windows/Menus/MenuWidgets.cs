@@ -1,0 +1,30 @@
+namespace Duskwend.Content;
+
+/// <summary>Pieces that several of the menu's windows share.</summary>
+public static class MenuWidgets
+{
+    /// <summary>Shows a link only when the settings file has the address of that name.</summary>
+    public static UIBtnBase ShownWith(this UIBtnBase link, string setting)
+    {
+        link.Owner.Add<ShownWithAddress>().setting = setting;
+        return link;
+    }
+
+    /// <summary>Bakes the window of that name, whose view <paramref name="build"/> fills in.</summary>
+    public static void Window<TView>(this PackageWriter package, WinName name, Action<SceneObject, TView> build) where TView : UIViewBase, new()
+    {
+        var root = Widgets.Root($"{name}");
+        build(root, root.Add<TView>());
+        package.Template(UIController.GetUIPrefabPath(name), root);
+    }
+
+    public static NoVideoNotice AddNoVideoNotice(this SceneObject root)
+    {
+        var notice = root.AddLabel(PlayModeTexts.NoVideo, TextStyle.Body.In(Palette.Amber).Shadowed, "NoVideo").At(Anchor.Middle, 0, -512, 1600, 52);
+        notice.Owner.Add<GroupAlpha>().Alpha = 0;
+        return notice.Owner.Hidden().Add<NoVideoNotice>();
+    }
+
+    /// <summary>A hidden holder for the cells that a window copies at run time.</summary>
+    public static SceneObject AddPatterns(this SceneObject root) => root.AddBox("Patterns").Hidden();
+}

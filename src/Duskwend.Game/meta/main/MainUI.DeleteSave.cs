@@ -1,0 +1,27 @@
+namespace Duskwend.Game;
+
+public sealed partial class MainUI
+{
+    private const string WarningIcon = "TipBtn";
+    private const int CancelText = 904;
+    private const int DeleteWarningText = 2530;
+    private const int RestartText = 2531;
+
+    public UIBtnBase deleteUser = null!;
+
+    public void OnDeleteUserData()
+    {
+        var cancel = new CommonPoupu.ButtonOption(CancelText, Windows.commpont.commonPoupu.Close, CommonPoupu.ButtonOption.Grey);
+        Windows.OpenCommonPopup(WarningIcon, MenuText.Of(DeleteWarningText), "", [RewardPopup.Dismiss(atOnce: true, then: DeleteSave), cancel]);
+    }
+
+    private static void DeleteSave()
+    {
+        LocalFileMgr.RemoveAllKey();
+
+        // The game goes on with the old progress in memory, none of which may find its way into the fresh start.
+        Preferences.StopSaving();
+        DataMgr.Instance.DeleteData();
+        RewardPopup.Show(WarningIcon, MenuText.Of(RestartText));
+    }
+}
