@@ -68,7 +68,7 @@ public sealed class SettingsWindows : Recipe
         quality.toggleLow = Choice(switches, "Low", SettingsTexts.FirstQuality, of: 3);
         quality.toggleMid = Choice(switches, "Medium", SettingsTexts.FirstQuality + 1, of: 3);
         quality.toggleHigh = Choice(switches, "High", SettingsTexts.FirstQuality + 2, of: 3);
-        quality.toggleHigh.IsOn = true;
+        quality.toggleMid.IsOn = true;
     }
 
     private static void AddControls(SceneObject panel)

@@ -15,6 +15,7 @@ public partial class GamePlay
 
         UIController.Instance.OpenLoading(showLoding: false, showBanner: false);
 
+        ImageQualityToggle.ApplyStored();
         isDebug = false;
         actionList = RunTimeSequence.GetRunTime();
         process.SetComplete();

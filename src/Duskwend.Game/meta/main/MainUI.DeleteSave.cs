@@ -11,7 +11,7 @@ public sealed partial class MainUI
 
     public void OnDeleteUserData()
     {
-        var cancel = new CommonPoupu.ButtonOption(CancelText, Windows.commpont.commonPoupu.Close, CommonPoupu.ButtonOption.Grey);
+        var cancel = new ButtonOption(CancelText, Windows.commpont.commonPoupu.Close, Color.Grey(0.5f));
         Windows.OpenCommonPopup(WarningIcon, MenuText.Of(DeleteWarningText), "", [RewardPopup.Dismiss(atOnce: true, then: DeleteSave), cancel]);
     }
 

@@ -55,6 +55,8 @@ public sealed class PetMgr : Singleton<PetMgr>
 
     public PlayerPetData? GetPlayerPetData(PetData pet) => Owned.Where(row => row.petID == pet.petID);
 
+    public PurchaseItem? GetPurchaseItem(PetData pet) => PurchaseSystem.Instance.GetItem(pet.purchaseID);
+
     public string GetPetName(PetType petType) =>
         pets.Find(pet => pet.prefab3D == petType.ToString()) is { } named ? LanguageController.Instance.GetContent(Util.ToInt(named.name)) : "";
 }

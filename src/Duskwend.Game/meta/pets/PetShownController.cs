@@ -33,7 +33,7 @@ public sealed class PetShownController : Component
 
     private SceneObject MakeModel(PetData pet) => Assets.Load<Template>("AI/" + pet.prefab3D)!.Root.Copy(Content, model =>
     {
-        foreach (var part in model.Components.Where(part => part is AITransform or NavAgent or RigidBody or Collider).ToArray())
+        foreach (var part in model.Components.Where(part => part is AITransform or NavigationAgent or RigidBody or Collider).ToArray())
         {
             part.Destroy();
         }

@@ -13,11 +13,11 @@ public static class RewardPopup
     public static string Received(string name, string amount) => MenuText.Format(ReceivedText, name, amount);
 
     /// <summary>A red button that hides the pop-up and then does whatever else is asked.</summary>
-    public static CommonPoupu.ButtonOption Dismiss(int text = OkText, bool atOnce = false, Action? then = null) => new(text, () =>
+    public static ButtonOption Dismiss(int text = OkText, bool atOnce = false, Action? then = null) => new(text, () =>
     {
         Panel.CloseSelf(atOnce);
         then?.Invoke();
-    }, CommonPoupu.ButtonOption.Red);
+    }, new Color(1, 0, 0));
 
     public static void Show(string icon, string content, int buttonText = OkText) =>
         UIController.Instance.OpenCommonPopup(icon, content, "", [Dismiss(buttonText)]);

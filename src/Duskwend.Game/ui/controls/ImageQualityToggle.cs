@@ -12,6 +12,13 @@ public sealed class ImageQualityToggle : Component
     public Toggle toggleMid = null!;
     public Toggle toggleHigh = null!;
 
+    /// <summary>Brings the player's last choice back at start-up, before the page with the toggles has ever been opened.</summary>
+    public static void ApplyStored()
+    {
+        var quality = Preferences.GetInt(QualityKey, Mid);
+        Graphics.Quality = (QualityLevel)(quality is Low or High ? quality : Mid);
+    }
+
     public void OnToggleLow(bool on) => Choose(toggleLow, Low, on);
 
     public void OnToggleMid(bool on) => Choose(toggleMid, Mid, on);
