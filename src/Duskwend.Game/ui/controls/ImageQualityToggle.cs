@@ -27,7 +27,7 @@ public sealed class ImageQualityToggle : Component
     {
         Choose(toggleHigh, High, on);
         Player.player.role?.roleCamera.Get<EffectStack>()?.IsEnabled = on;
-        UIController.Instance.commpont.PostProcess.Owner.SetActive(on);
+        UIController.Instance.commpont.PostProcess?.Owner.SetActive(on);
     }
 
     public void RefreshToggleLowState(bool on) => toggleLow.IsOn = on;

@@ -5,7 +5,7 @@ namespace Duskwend.Content;
 /// <summary>Paints the menus' illustrations from SVG path data, on a sheet that is 100 units high with y down.</summary>
 public sealed class Easel(SKCanvas canvas, float width)
 {
-    public const uint Ink = 0xFF17120E;
+    public const uint Soot = 0xFF17120E;
 
     public float Width => width;
 
@@ -40,14 +40,19 @@ public sealed class Easel(SKCanvas canvas, float width)
     }
 
     /// <summary>A filled shape with the dark outline that makes an icon read on any ground.</summary>
-    public Easel Solid(string path, params uint[] colors) => Line(path, 2.6f, Ink).Fill(path, colors);
+    public Easel Solid(string path, params uint[] colors) => Line(path, 2.6f, Soot).Fill(path, colors);
 
     public Easel Line(string path, float thickness, uint color)
     {
         using var shape = SKPath.ParseSvgPathData(path);
         using var paint = new SKPaint
         {
-            IsAntialias = true, IsStroke = true, StrokeWidth = thickness, Color = color, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round,
+            IsAntialias = true,
+            IsStroke = true,
+            StrokeWidth = thickness,
+            Color = color,
+            StrokeCap = SKStrokeCap.Round,
+            StrokeJoin = SKStrokeJoin.Round,
         };
         canvas.DrawPath(shape, paint);
         return this;

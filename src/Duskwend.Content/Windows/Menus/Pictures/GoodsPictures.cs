@@ -48,7 +48,7 @@ public sealed class GoodsPictures : Recipe
         easel.At(-7.5f, 0, bell => MenuPictures.Bell(bell, 0xFFF0DDB0), 0.95f).Line("M27 -10V-3M27 1V10", 2.2f, 0xC0F0DDB0);
         for (var y = -17; y < 19; y += 5)
         {
-            easel.Line($"M20 {y}v2", 0.9f, Ink);
+            easel.Line($"M20 {y}v2", 0.9f, Soot);
         }
     }
 
@@ -63,6 +63,6 @@ public sealed class GoodsPictures : Recipe
 
         easel.At(51, 61, bell => MenuPictures.Bell(bell, 0xFF4A4F55), 1.4f).At(50, 60, bell => MenuPictures.Bell(bell, 0xFFF6F5EE), 1.4f);
         const string cord = "M50 35C38 22 30 8 44 6C62 4 60 20 50 35";
-        easel.Fill(Oval(50, 35, 3), Ink).Line(cord, 5, Ink).Line(cord, 2.6f, 0xFFA8322A);
+        easel.Fill(Oval(50, 35, 3), Soot).Line(cord, 5, Soot).Line(cord, 2.6f, 0xFFA8322A);
     }
 }

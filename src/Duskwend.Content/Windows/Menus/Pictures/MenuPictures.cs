@@ -32,10 +32,10 @@ public static class MenuPictures
     public static Sprite Wheel => Sprite("UI/Menus/Wheel", 900, 900, easel =>
     {
         easel.Fill(Oval(50, 50, 49.5f), 0xFF5A3D24, 0xFF24170E).Line(Oval(50, 50, 49), 0.6f, 0xFFB8924A);
-        for (var field = 0; field < 4; field++)
+        for (var quarter = 0; quarter < 4; quarter++)
         {
-            uint[] colors = field % 2 == 0 ? [0xFF5E211D, 0xFF2A100F] : [0xFF23394A, 0xFF0F1921];
-            easel.At(50, 50, turned => turned.Fill("M0 0L-31.1 -31.1A44 44 0 0 1 31.1 -31.1Z", colors), 1, field * 90);
+            uint[] colors = quarter % 2 == 0 ? [0xFF5E211D, 0xFF2A100F] : [0xFF23394A, 0xFF0F1921];
+            easel.At(50, 50, turned => turned.Fill("M0 0L-31.1 -31.1A44 44 0 0 1 31.1 -31.1Z", colors), 1, quarter * 90);
         }
 
         easel.Line("M18.9 18.9L81.1 81.1M81.1 18.9L18.9 81.1", 0.5f, 0xFFB8924A).Line(Oval(50, 50, 44), 0.9f, 0xFFB8924A);

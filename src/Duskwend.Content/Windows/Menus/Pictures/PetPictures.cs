@@ -52,8 +52,8 @@ public sealed class PetPictures : Recipe
         .Fill("M43 55Q50 51 57 55Q57 62 50 64Q43 62 43 55Z", 0xFF3A302A, 0xFF0C0908)
         .Line("M47 55H51", 1, 0x90FFFFFF)
         .Mirrored(left => left
-            .Line("M50 63V68Q44 75 37 68", 1.4f, Ink)
-            .Fill("M34 41Q38 34 44 41Q39 45 34 41Z", Ink)
+            .Line("M50 63V68Q44 75 37 68", 1.4f, Soot)
+            .Fill("M34 41Q38 34 44 41Q39 45 34 41Z", Soot)
             .Fill(Oval(39.3f, 40.3f, 2.2f), 0xFF2A170B, 0xFF7A4518)
             .Fill(Oval(40, 39.2f, 0.8f), 0xFFFFFFFF)
             .Line("M35 34Q39 31 43 33", 1.2f, 0x5017120E));
