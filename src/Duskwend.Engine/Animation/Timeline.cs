@@ -42,6 +42,10 @@ public sealed class Timeline : Animated
         IsPlaying = false;
     }
 
+    /// <summary>Jumps to the last pose, passing over the cues on the way.</summary>
+    [Callable]
+    public void Finish() => (Position, nextCue) = (Duration, Cues.Count);
+
     protected override void Enabled()
     {
         base.Enabled();

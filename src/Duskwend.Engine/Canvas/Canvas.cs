@@ -9,6 +9,9 @@ public sealed class Canvas : Component
     /// <summary>The sliced frame drawn round whichever control the gamepad or the arrow keys have reached.</summary>
     public Sprite? FocusFrame;
 
+    /// <summary>A canvas lies over those of a lower order, and over those of its own that were shown before it.</summary>
+    public int Order;
+
     public float PixelsPerUnit { get; private set; } = 1;
 
     internal void FitScreen()

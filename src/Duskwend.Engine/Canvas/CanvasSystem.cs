@@ -89,7 +89,7 @@ public sealed class CanvasSystem : IFrameStage
 
     internal void Add(Canvas canvas)
     {
-        canvases.Add(canvas);
+        canvases.Insert(canvases.Count(other => other.Order <= canvas.Order), canvas);
         Runtime.Current.Get<CanvasInput>();
         Invalidate();
     }

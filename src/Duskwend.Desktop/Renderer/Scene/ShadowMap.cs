@@ -44,11 +44,10 @@ internal sealed class ShadowMap(Gpu gpu, SurfaceShaders shaders)
         gpu.Bind(SurfaceShaders.ShadowUnit, depth, Sampling.Shadow);
     }
 
-    private static bool CastsShadow(in DrawItem item) => item is
-    {
-        Renderer: { CastsShadows: true, DrawsInFront: false },
-        Material: { Blending: Blending.Opaque, Dissolve: < 0.4f },
-    };
+    /// <summary>Cut-outs would cast the shadow of their whole sheet, which only passes on a figure's ragged hem and hair.</summary>
+    private static bool CastsShadow(in DrawItem item) =>
+        item is { Renderer: { CastsShadows: true, DrawsInFront: false }, Material.Dissolve: < 0.4f }
+            and ({ Material.Blending: Blending.Opaque } or { Material.Blending: Blending.Cutout, Renderer: SkinnedMeshRenderer });
 
     private void Resize(int wantedSize)
     {
