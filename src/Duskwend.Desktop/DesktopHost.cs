@@ -21,8 +21,8 @@ internal static class DesktopHost
         {
             using var runtime = new Runtime(new Host(options.DataFolder, GamePackage.Open(), () => DateTime.Now, Random.Shared.Next()));
             GameLauncher.Start();
-            if (options.Language is not null)
-                LaunchOptions.StoreLanguage(options.Language);
+            if (options.Language is not null || !Preferences.Has(LaunchOptions.LanguageKey))
+                LaunchOptions.StoreLanguage(options.Language ?? SystemLanguage());
             runtime.Presenter = window = new GameWindow(options.Size.Width, options.Size.Height, waitsForDisplay: true);
             using var speakers = new Speakers();
             var controls = new Controls(window);
@@ -33,6 +33,18 @@ internal static class DesktopHost
         {
             window?.Dispose();
         }
+    }
+
+    /// <summary>The first of the user's languages that the game speaks, or else English.</summary>
+    private static unsafe string SystemLanguage()
+    {
+        using var locales = SDL_GetPreferredLocales();
+        for (var i = 0; i < (locales?.Count ?? 0); i++)
+        {
+            if (PtrToStringUTF8(locales![i].language) is { } code && LaunchOptions.Languages.Contains(code))
+                return code;
+        }
+        return "en";
     }
 
     private static void PlugIn(Machine machine, Controls controls)

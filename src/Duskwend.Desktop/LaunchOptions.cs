@@ -7,6 +7,7 @@ namespace Duskwend.Desktop;
 /// <param name="Language">None to keep the stored choice.</param>
 public sealed record LaunchOptions(string? Language, string DataFolder, (int Width, int Height) Size)
 {
+    internal const string LanguageKey = "CurrentLanguage";
     private const int LargestSide = 16384;
 
     /// <summary>The language codes, in the order of the game's own numbers for them.</summary>
@@ -26,7 +27,7 @@ public sealed record LaunchOptions(string? Language, string DataFolder, (int Wid
     public static (int Width, int Height) OrUsual((int Width, int Height) size) => size == default ? (1280, 720) : size;
 
     /// <summary>Stores a language as the settings page does.</summary>
-    public static void StoreLanguage(string code) => Preferences.Set("CurrentLanguage", Array.IndexOf(Languages, code));
+    public static void StoreLanguage(string code) => Preferences.Set(LanguageKey, Array.IndexOf(Languages, code));
 
     /// <summary>Answers the exit code: that of <paramref name="play"/>, unless the command line is wrong or asks only for help.</summary>
     internal static int Read(string[] arguments, Func<LaunchOptions, int> play)
