@@ -22,13 +22,13 @@ public static class HouseExterior
 
     /// <summary>The fog bell with its headstock, hanging from the origin.</summary>
     public static Model Bell() => new Model()
-        .Add(Materials.Brass, Shape.Turned(20, (0, -0.4f), (0.56f, -1.15f), (0.64f, -1.17f), (0.62f, -1.08f), (0.47f, -0.88f), (0.37f, -0.55f), (0.33f, -0.28f), (0.24f, -0.15f), (0, -0.12f)))
+        .Add(Materials.Brass, Shape.Turned(20, (0, -0.4f), (0.56f, -1.15f), (0.64f, -1.17f), (0.62f, -1.08f), (0.47f, -0.88f), (0.37f, -0.55f), (0.33f, -0.28f), (0.24f, -0.15f), (0, -0.12f)).Remapped(uv => uv * 0.12f))
         .Add(Materials.Driftwood, Shape.Box(0.26f, 0.28f, 2.6f, 0.02f))
         .Add(Materials.Iron, Shape.Rod(new(0, -0.4f, 0), new(0, -1.2f, 0), 0.03f), Shape.Sphere(0.1f, 8).At(0, -1.2f, 0));
 
     private static Model Quay() => new Model()
         .Add(Materials.Stone, Shape.Block(new(-14, -1, Gate.Z), new(14, -0.02f, 9), 0.1f), Shape.Block(new(2.1f, 0, Gate.Z), new(14, 0.65f, Gate.Z + 0.5f), 0.08f).WithMirror())
-        .Add(Materials.Stone, (Shape.Box(0.7f, 1.5f, 0.7f, 0.05f).At(0, 0.75f, 0) + Shape.Sphere(0.24f, 8).At(0, 1.72f, 0)).At(1.95f, 0, Gate.Z + 0.25f).WithMirror())
+        .Add(Materials.Stone, (Shape.Box(0.7f, 1.3f, 0.7f, 0.05f).At(0, 0.65f, 0) + Shape.Turned(4, (0.6f, 1.3f), (0.6f, 1.4f), (0, 1.65f)).Turn(0, 45, 0)).At(1.95f, 0, Gate.Z + 0.25f).WithMirror())
         .Add(Materials.Flagstones, Shape.Block(new(-13.8f, -0.1f, Gate.Z), new(13.8f, 0, -HalfDepth), 0));
 
     private static Model Walls()

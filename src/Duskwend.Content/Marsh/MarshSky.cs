@@ -28,7 +28,7 @@ public static class MarshSky
 
     /// <summary>Ripples at y = 0, clear enough to show whatever is mirrored under them.</summary>
     public static Model Water(Hour hour) => new Model().Add(
-        Veil("Ripples", 256, (u, v) => Color.White.WithAlpha(0.3f + 0.5f * Noise.Step(0.35f, 0.7f, Noise.Clouds(u, v, 4, 22, 3))), material => material.Scroll = new(0.004f, 0.012f)),
+        Veil("Ripples", 256, (u, v) => Color.White.WithAlpha(0.42f + 0.4f * Noise.Step(0.35f, 0.7f, Noise.Clouds(u, v, 4, 22, 3))), material => material.Scroll = new(0.004f, 0.012f)),
         Shape.Surface(1, 1, (u, v) => new Vector3(u - 0.5f, 0, v - 0.5f) * Radius * 2).Mapped(point => new Vector2(point.X, point.Z) / 9).Tinted(hour.Zenith * 0.8f));
 
     /// <summary>Low banks of drifting mist that stand across the z axis, one at each distance.</summary>

@@ -25,6 +25,10 @@ public sealed class AnimationClip(string name, float length, bool loops, Animati
     /// <summary>Where in the clip, from 0 to 1, a playback stands after so many seconds.</summary>
     public float ProgressAt(float seconds) => Length <= 0 ? 0 : Loops ? Maths.Repeat(seconds / Length, 1) : Maths.Clamp01(seconds / Length);
 
+    /// <summary>What the clip moves that <paramref name="root"/> lacks. Playing passes over such tracks.</summary>
+    public IEnumerable<AnimationTarget> TargetsMissingFrom(SceneObject root) =>
+        Tracks.Select(track => track.Target).Where(target => !PoseMixer.CanBind(root, target));
+
     public static AnimationClip Read(byte[] bytes)
     {
         using var reader = new BinaryReader(new MemoryStream(bytes));

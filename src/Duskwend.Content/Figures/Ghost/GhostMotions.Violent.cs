@@ -36,7 +36,7 @@ public static partial class GhostMotions
         HangArms(posture, 0, 0);
         foreach (var side in Sides)
         {
-            var wrist = Vector3.Lerp(new(side * 0.33f, 1.42f, 0.4f), new(side * 0.2f, 1.48f + Tremor(time, side) * 0.004f, 0.66f), lunge);
+            var wrist = Vector3.Lerp(new(side * 0.33f, 1.42f, 0.4f), new(side * 0.19f, 1.5f + Tremor(time, side) * 0.004f, 0.72f), lunge);
             Body.Hold(posture, side, wrist, new(-side * 0.1f, 0.9f, 0.7f), new(-side * 0.8f, -0.2f, 0.6f), Rise(time, 0.45f, 1.1f));
             Body.Hands[side].Curl(posture, 0, 0.3f + 0.2f * lunge, finger => 0.08f * Wave(time, 0.6f, finger * 0.2f));
         }
@@ -52,7 +52,7 @@ public static partial class GhostMotions
         Body.Kneel(posture, down);
         Body.Bend(posture, 10 + 28 * Rise(time, 0.3f, 1.05f) - 20 * lunge);
         var peer = Rise(time, 0.6f, 1.05f);
-        Body.Gaze(posture, 30 * (1 - peer), Tremor(time) * 3 * lunge, 78 * peer - 40 * lunge + Tremor(time, 2) * 5 * lunge);
+        Body.Gaze(posture, 30 * (1 - peer), Tremor(time) * 3 * lunge, 78 * peer - 66 * lunge + Tremor(time, 2) * 5 * lunge);
         OpenMouth(posture, 1.25f * lunge);
         HangArms(posture, 0, 0);
         foreach (var side in Sides)
