@@ -8,7 +8,7 @@ public static class DogFigure
     private static Material Fur => Shelf.Once("Figures/Dogs/Material", () => new Material
     {
         Texture = Shelf.Once("Figures/Dogs/Fur", () => new Painting(256, 256, (u, v) =>
-            Color.White * (0.74f + 0.34f * Noise.Clouds(u + Noise.Smooth(u, v, 6, 6) * 0.04f, v, 40, 6, 2, 3))).ToTexture()),
+            Color.White * (0.72f + 0.4f * Noise.Clouds(u + Noise.Smooth(u, v, 10, 8) * 0.03f, v, 44, 9, 2, 2))).ToTexture()),
     });
 
     /// <param name="hookOf">Gives the hook, if any, for the state of that name.</param>
@@ -53,7 +53,8 @@ public static class DogFigure
         .Add(Form.Egg(new(0, 0.44f, 0.25f), new(0.075f, 0.095f, 0.075f)), 0.04f, Body.Chest)
         .Add(Form.Limb(new(0, 0.47f, -0.04f), 0.098f * breed.Girth, new(0, 0.485f, -0.17f), 0.08f * breed.Girth), 0.04f, Body.Loin)
         .Add(Form.Egg(new(0, 0.475f, -0.27f), new(0.085f * breed.Girth, 0.085f, 0.11f), -15), 0.035f, Body.Hips)
-        .Add(Form.Limb(new(0, 0.51f, 0.24f), 0.084f * breed.Girth, new(0, 0.655f, 0.36f), 0.06f * breed.Girth), 0.04f, Body.Neck)
+        .Add(Form.Limb(new(0, 0.51f, 0.24f), 0.09f * breed.Girth, new(0, 0.655f, 0.36f), 0.066f * breed.Girth), 0.04f, Body.Neck)
+        .Add(Feather(breed, new(0, 0.555f, 0.27f), new(0.1f, 0.135f, 0.105f), 35), 0.03f, Body.Neck)
         .Add(Feather(breed, new(0, 0.47f, 0.3f), new(0.08f, 0.14f, 0.07f), 18), 0.03f, Body.Chest)
         .Add(Feather(breed, new(0, 0.35f, 0.04f), new(0.085f, 0.085f, 0.19f), 12), 0.03f, Body.Chest);
 
@@ -108,7 +109,7 @@ public static class DogFigure
 
     private static Sculpture Ear(Breed breed) => breed.HasPrickedEars
         ? new Sculpture()
-            .Add(Form.Limb(OnHead(0.038f, 0.045f, -0.018f), 0.029f, OnHead(0.06f, 0.142f, -0.014f), 0.005f), 0.01f)
+            .Add(Form.Limb(OnHead(0.038f, 0.045f, -0.018f), 0.031f, OnHead(0.064f, 0.135f, -0.014f), 0.005f), 0.01f)
             .Carve(Form.Limb(OnHead(0.048f, 0.058f, 0.004f), 0.021f, OnHead(0.062f, 0.135f, -0.004f), 0.006f), 0.004f)
         : new Sculpture()
             .Add(Form.Egg(OnHead(0.058f, 0.034f, -0.008f), new(0.022f, 0.012f, 0.032f), 0, 0, -30), 0.01f)
@@ -121,10 +122,10 @@ public static class DogFigure
     private static Shape Eye(Sculpture head)
     {
         var socket = head.FromAhead(0.031f, DogRig.Skull.Y + 0.014f, 0.7f, 0.3f)!.Value;
-        return (Smooth(Shape.Ellipsoid(0.0135f, 0.0105f, 0.006f, 8), 0x2A1E16)
+        return (Smooth(Shape.Ellipsoid(0.0135f, 0.0105f, 0.006f, 10), 0x2A1E16)
                 + Smooth(Shape.Sphere(0.0088f, 8), 0x140C08)
                 + Smooth(Shape.Sphere(0.0019f, 4).At(-0.002f, 0.0035f, 0.0075f), 0xFFFFFF))
-            .Turn(0, 28, 8).At(socket);
+            .Turn(0, 28, 8).At(socket + Vector3.Back * 0.002f);
     }
 
     private static Shape Collar(Sculpture body, Breed breed)
@@ -147,7 +148,7 @@ public static class DogFigure
 
     private static Shape Furred(Sculpture clay, Func<Vector3, Color> coat, float grain, int triangles) =>
         clay.ToShape(grain, triangles, point => point.Z > 0.4f ? 8 : 1)
-            .Mapped(point => new Vector2(point.Z + MathF.Abs(point.X) * 1.3f + point.Y * 0.5f, point.Y - point.Z * 0.5f) * 3)
+            .Wrapped(4)
             .Shaded(point => coat(point with { X = MathF.Abs(point.X) }) * (0.55f + 0.45f * clay.Openness(point, 0.04f)));
 
     private static Shape Smooth(Shape shape, uint color) => shape.Mapped(_ => Vector2.Zero).Tinted(color);

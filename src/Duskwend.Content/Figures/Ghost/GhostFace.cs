@@ -38,9 +38,10 @@ internal static class GhostFace
         var color = Color.Hex(0xCBD0C8)
             .Under(0x8C9C98, Noise.Step(0.4f, 0.8f, blotches) * 0.55f)
             .Under(0x46566A, veins * Noise.Step(0.4f, 0.7f, Noise.Clouds(u, v, 4, 5, 8) + half.X * 2) * 0.5f)
+            .Under(0x5E6C6A, Noise.Step(0.52f, 0.75f, Noise.Clouds(u, v, 34, 44, 17, 3)) * (0.16f + blotches * 0.3f))
             .Under(0x586468, Spot(half, 0.047f, -0.06f, 0.026f, 0.036f) * 0.75f)
             .Under(0x4E585C, Line(half.X - 0.012f + (y + 0.038f) * 0.48f, 0.004f) * Spot(half, 0.02f, -0.06f, 0.03f, 0.035f) * 0.6f)
-            .Under(0x66706F, Line(MathF.Sin(y * 620 + half.X * 90), 0.5f) * Spot(half, 0, 0.048f, 0.045f, 0.02f) * 0.4f)
+            .Under(0x66706F, Line(MathF.Sin(y * 420 + blotches * 7), 0.5f) * Spot(half, 0, 0.048f, 0.045f, 0.02f) * 0.4f)
             * (0.96f + Noise.Hash((int)(u * 400), (int)(v * 500)) * 0.08f);
         if (face.FromAhead(x, y, 0.11f, -0.03f) is { } surface)
         {
@@ -67,7 +68,7 @@ internal static class GhostFace
             .Under(0xF4FAF0, Spot(half, 0.0295f, 0.0008f, 0.0052f, 0.0052f, 0.55f))
             .Under(0x050506, Spot(half, 0.0295f, 0.0008f, 0.0017f, 0.0017f, 0.6f))
             .Under(0x060608, Noise.Step(0.0028f, 0.0048f, half.Y - (half.X - 0.03f) * 0.22f) * Spot(half, 0.03f, 0.004f, 0.018f, 0.012f, 0.7f))
-            .Under(0x30343A, Line(half.X - 0.005f - half.Y * 0.08f, 0.0022f) * Spot(half, 0, 0.022f, 0.03f, 0.02f) * 0.7f);
+            .Under(0x30343A, Line(half.X - 0.005f - half.Y * 0.08f, 0.003f) * Spot(half, 0, 0.02f, 0.03f, 0.018f) * blotches * 0.8f);
     }
 
     private static Color PaintMouth(Color color, float x, Vector2 half)

@@ -55,8 +55,8 @@ public static class PlayerFigure
                 .Add(Form.Limb(elbow, 0.05f, wrist + Vector3.Up * 0.03f, 0.039f).Embossed(point => Noise.Drift(point * new Vector3(16, 36, 30)).X * 0.005f), 0.01f, Body.Forearms[side])
                 .Carve(Form.Egg(wrist + Vector3.Down * 0.012f, new(0.1f, 0.05f, 0.1f)), 0.004f);
             var cuff = Shape.Turned(12, (0, 0.026f), (0.031f, 0.016f), (0.032f, 0.05f)).At(wrist).Tinted(0xCFCABC);
-            skin.Add(Mapped(sleeve.ToShape(0.007f, 420), 14).Tinted(0x4E4A40), sleeve.Pulls(0.05f)).Add(cuff, Body.Forearms[side]);
-            hand.AddTo(skin, 1500, shape => Mapped(shape, 5).Shaded(point => Complexion(hand, point, side)));
+            skin.Add(sleeve.ToShape(0.007f, 420).Wrapped(14).Tinted(0x4E4A40), sleeve.Pulls(0.05f)).Add(cuff, Body.Forearms[side]);
+            hand.AddTo(skin, 1500, shape => shape.Wrapped(5).Shaded(point => Complexion(hand, point, side)));
         }
 
         return skin;
@@ -69,6 +69,4 @@ public static class PlayerFigure
             .Under(0xC4827A, Noise.Step(0.04f, 0.005f, Vector3.Distance(tip, point)) * 0.6f)
             .Under(0xE6CCC0, Brush.Spot(point, tip + new Vector3(side * 0.007f, 0, 0), new Vector3(0.007f, 0.011f, 0.007f), 0.6f));
     }
-
-    private static Shape Mapped(Shape shape, float repeats) => shape.Mapped(point => new Vector2(point.Z + point.X, point.Y) * repeats);
 }
