@@ -26,6 +26,7 @@ public class DoAnimaitonProp : PropsView
     protected void Animation(float wait)
     {
         isOpen = !isOpen;
+        PlayWorkSound();
         CallLater(() => m_anim.Play(forward: isOpen), wait);
     }
 }

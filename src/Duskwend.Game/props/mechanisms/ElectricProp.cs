@@ -23,6 +23,7 @@ public sealed class ElectricProp : PropsView
         if (prop.model is { } item && IsOfMyGroup(item))
         {
             prop.PutInto(trans);
+            PlayWorkSound();
             getUnlokcProp.Remove(item);
             unlockProp.Remove(item);
             if (unlockProp.Count == 0)

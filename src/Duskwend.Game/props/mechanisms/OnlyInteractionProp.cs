@@ -34,6 +34,7 @@ public sealed class OnlyInteractionProp : PropsView
 
         if (putin)
             prop.PutInto(putinTrans);
+        PlayWorkSound();
         UnlockWithOneItem();
         Interactive();
         showInteractionUI = false;

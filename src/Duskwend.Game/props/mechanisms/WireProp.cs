@@ -59,6 +59,7 @@ public sealed class WireProp : PropsView
     private void Cut()
     {
         isLock = false;
+        PlayWorkSound();
         AnalyticsManager.Instance.UnLock(model!);
         showInteractionUI = false;
         if (wireColor != WireColor.Green && !au.audioSource.IsPlaying)

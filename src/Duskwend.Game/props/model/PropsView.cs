@@ -13,6 +13,9 @@ public partial class PropsView : ObjectView
     /// <summary>Cleared on a prop that hides itself on its first frame.</summary>
     public bool isActive = true;
 
+    /// <summary>Heard when the player works a mechanism: a lid, a fuse going in, a wire parting.</summary>
+    public AudioName workSound;
+
     public enum PropType
     {
         Message,
@@ -151,6 +154,8 @@ public partial class PropsView : ObjectView
         LanguageController.Instance.onLanguageChanged -= OnLanguageChanged;
         base.Destroyed();
     }
+
+    protected void PlayWorkSound() => AudioController.Instance.PlayOneShot(workSound);
 
     protected void ReturnToPlace()
     {

@@ -1,0 +1,44 @@
+namespace Duskwend.Content;
+
+/// <summary>The keys, supplies and parts that the player carries.</summary>
+public sealed class ItemTemplates : PropRecipe
+{
+    private const int Wires = 3;
+
+    protected override IEnumerable<PropsView> Props =>
+    [
+        Flat(PropsName.Key01, KeyModels.Brass()),
+        Flat(PropsName.Key02, KeyModels.Ribboned()),
+        Flat(PropsName.Key03, KeyModels.Iron()),
+        Flat(PropsName.Key04, KeyModels.Silver()),
+        Flat(PropsName.Key05, KeyModels.Drowned()),
+        Flat(PropsName.KeyShell, KeyModels.Shell()),
+        Flat(PropsName.KeyAnchor, KeyModels.Anchor()),
+        Flat(PropsName.ClockKey, KeyModels.Winder()),
+        Flat(PropsName.Badge, ItemModels.Badge()),
+        Flat(PropsName.Fuse, ItemModels.Fuse()),
+        Flat(PropsName.Gear, ItemModels.Gear()),
+        Flat(PropsName.Cutter, ItemModels.Cutter(), uses: Wires),
+        Supply<MedicineProp>(PropsName.YaoPing02, ItemModels.Medicine()),
+        Supply<DogFoodProp>(PropsName.GL, ItemModels.DogFood()),
+        Supply<TaserBullet>(PropsName.TaserBullet, ItemModels.Cartridge().Turn(0, 35, 0)),
+    ];
+
+    /// <summary>An item that opens something. It lies on its back, and is placed in a slot the same way.</summary>
+    private static ViewTakeProp Flat(PropsName name, Model model, int uses = 1)
+    {
+        var item = Inspected<ViewTakeProp>(name, model, model.OnItsBack());
+        item.unlockDescribe = PropTexts.LockHint(name);
+        item.icon = IconPainter.Sprite(name.ToString(), model.Turn(0, 0, name is PropsName.Badge or PropsName.Gear ? 0 : 38));
+        item.useCount = uses;
+        return item;
+    }
+
+    private static T Supply<T>(PropsName name, Model model) where T : ViewTakeProp, new()
+    {
+        var item = Inspected<T>(name, model.Turn(12, 0, 0), model);
+        item.icon = IconPainter.Sprite(name.ToString(), model);
+        item.isMultiply = true;
+        return item;
+    }
+}
