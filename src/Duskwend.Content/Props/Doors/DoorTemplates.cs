@@ -41,6 +41,9 @@ public sealed class DoorTemplates : PropRecipe
         doorway.Add<BoxCollider>(box => (box.IsTrigger, box.Size) = (true, new Vector3(0.9f, 2, 0.5f)));
         doorway.Add<OpenDoorTrigger>(trigger => trigger.doorProp = door);
 
+        var barrier = door.Owner.Add<NavigationObstacle>(obstacle => (obstacle.Center, obstacle.Size) = (middle.WithX(0), size));
+        door.Owner.Add<DoorBarrier>(shut => (shut.door, shut.obstacle) = (door, barrier));
+
         door.Owner.Speaker();
         door.interactionType = DoorProp.InteractionType.Rotation;
         door.m_transform = hinge.Transform;

@@ -10,8 +10,7 @@ public sealed class EffectTemplates : Recipe
 
     public override void Bake(PackageWriter package)
     {
-        var shot = Effect<Game.GameEffect.GunShot>(package, Smoke(0.1f, seconds: 1.2f), Flash(Flame, 0.22f), Sparks(Flame, 10, speed: 5, spread: 14));
-        shot.Add<SoundSource>(source => (source.Clip, source.PlayOnStart) = (Sounds.Of(AudioName.M1911Shot), true));
+        Effect<Game.GameEffect.GunShot>(package, Smoke(0.1f, seconds: 1.2f), Flash(Flame, 0.22f), Sparks(Flame, 10, speed: 5, spread: 14));
         Effect<Game.GameEffect.GunHit>(package, Smoke(0.3f, seconds: 0.9f), Sparks(Flame, 14, speed: 3, spread: 60));
         Effect<Game.GameEffect.TaserShot>(package, Smoke(0.06f, seconds: 0.5f), Flash(Arc, 0.16f), Sparks(Arc, 40, speed: 22, spread: 2));
         Effect<Game.GameEffect.TaserHit>(package, Smoke(0.3f, seconds: 1.1f), Flash(Arc, 0.9f), Sparks(Arc, 70, speed: 3, spread: 180, over: 0.6f));
@@ -20,7 +19,7 @@ public sealed class EffectTemplates : Recipe
         Effect<Game.GameEffect.DissolveParticel>(package, Motes);
     }
 
-    private static SceneObject Effect<T>(PackageWriter package, params Action<ParticleEmitter>[] emitters)
+    private static void Effect<T>(PackageWriter package, params Action<ParticleEmitter>[] emitters)
         where T : Game.GameEffect.ParticleEffect, new()
     {
         var root = SceneObject.Draft(typeof(T).Name);
@@ -28,7 +27,6 @@ public sealed class EffectTemplates : Recipe
         foreach (var setUp in emitters[1..])
             root.AddChild("Emitter").Add(setUp);
         package.Template(EffectController.PathOf(Enum.Parse<EffectName>(root.Name)), root);
-        return root;
     }
 
     private static Action<ParticleEmitter> Smoke(float size, float seconds) => smoke =>

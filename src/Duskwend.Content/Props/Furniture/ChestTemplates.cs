@@ -52,10 +52,10 @@ public sealed class ChestTemplates : PropRecipe
     }
 
     /// <summary>It hangs on a wall, with its origin in the middle of its back.</summary>
-    private static DoorProp Cupboard()
+    private static DoAnimaitonProp Cupboard()
     {
         const uint enamel = 0xD8D4C4;
-        var cupboard = Searched(PropsName.Cupboard, new Vector3(0, 0, 0.23f));
+        var cupboard = Prop<DoAnimaitonProp>(PropsName.Cupboard, PropsView.PropType.Interactive, new Vector3(-0.15f, 0.1f, 0.18f));
         var body = Hardware.Carcass(0.46f, 0.56f, 0.17f, 0.02f).At(0, -0.28f, 0)
             + Shape.Block(new(-0.21f, CupboardShelf - 0.012f, 0.01f), new(0.21f, CupboardShelf, 0.16f))
             + Shape.Block(new(-0.255f, 0.28f, 0), new(0.255f, 0.31f, 0.205f), 0.01f);
@@ -70,15 +70,16 @@ public sealed class ChestTemplates : PropRecipe
             .Add(Materials.Brass, Hardware.Knob(0.012f).At(-0.205f, -0.03f, 0.016f));
         var hinge = cupboard.Owner.Part("Hinge", leaf.At(-0.23f, 0, 0), new Vector3(0.23f, 0, 0.178f)).Loose();
         hinge.Solid(new(-0.46f, -0.28f, -0.01f), new(0, 0.28f, 0.01f));
-        cupboard.interactionType = DoorProp.InteractionType.Animation;
+        cupboard.lookPoint!.SetParent(hinge.Transform, keepWorldPose: true);
+        cupboard.workSound = AudioName.OpenPaperBox;
         cupboard.m_anim = [hinge.Swings(new Vector3(0, 125, 0), 0.6f)];
         return cupboard;
     }
 
-    private static DoAnimaitonProp Trunk()
+    private static DoorProp Trunk()
     {
         const float rim = 0.42f;
-        var trunk = Prop<DoAnimaitonProp>(PropsName.Trunk, PropsView.PropType.Interactive, new Vector3(0, 0.62f, 0.2f));
+        var trunk = Searched(PropsName.Trunk, new Vector3(0, 0.62f, 0.2f));
         var bands = Shape.Box(0.05f, rim, 0.006f, 0).At(0.27f, rim / 2, 0.242f).WithMirror().OnBothFaces();
         trunk.Owner.Part("Body", new Model()
             .Add(Materials.Oak, Hardware.Carcass(0.86f, 0.48f, rim, 0.025f).At(0, -0.24f, 0).Turn(-90, 0, 0))
@@ -99,7 +100,7 @@ public sealed class ChestTemplates : PropRecipe
         hinge.Solid(new(-0.45f, 0, 0), new(0.45f, 0.1f, 0.5f));
         trunk.lookPoint!.SetParent(hinge.Transform, keepWorldPose: true);
         trunk.m_anim = [hinge.Swings(new Vector3(-72, 0, 0), 0.7f)];
-        trunk.workSound = AudioName.OpenPaperBox;
+        trunk.interactionType = DoorProp.InteractionType.Animation;
         return trunk;
     }
 

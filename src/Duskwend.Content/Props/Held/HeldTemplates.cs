@@ -34,6 +34,7 @@ public sealed class HeldTemplates : PropRecipe
         pistol.m_trans = slide.Transform;
         pistol.emptyPos = new Vector3(0, 0, -0.035f);
         pistol.bulletCount = 7;
+        pistol.workSound = AudioName.M1911Shot;
         return pistol;
     }
 

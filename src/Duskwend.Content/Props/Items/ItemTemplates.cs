@@ -9,8 +9,8 @@ public sealed class ItemTemplates : PropRecipe
     [
         Flat(PropsName.Key01, KeyModels.Brass()),
         Flat(PropsName.Key02, KeyModels.Ribboned()),
-        Flat(PropsName.Key03, KeyModels.Iron()),
-        Flat(PropsName.Key04, KeyModels.Silver()),
+        Flat(PropsName.Key03, KeyModels.Silver()),
+        Flat(PropsName.Key04, KeyModels.Iron()),
         Flat(PropsName.Key05, KeyModels.Drowned()),
         Flat(PropsName.KeyShell, KeyModels.Shell()),
         Flat(PropsName.KeyAnchor, KeyModels.Anchor()),

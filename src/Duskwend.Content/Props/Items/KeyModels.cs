@@ -7,7 +7,7 @@ internal static class KeyModels
 
     public static Model Brass() => new Model()
         .Add(Materials.Brass, Blade(1), Loop(0.02f).Scaled(1.25f, 1, 1).At(0, Bow + 0.016f, 0))
-        .Add(Tag(0xFFFFFF));
+        .Add(Tag());
 
     public static Model Ribboned()
     {
@@ -67,7 +67,7 @@ internal static class KeyModels
         return shank + wards.Mirrored();
     }
 
-    private static Model Tag(uint tint) => new Model()
-        .Add(Materials.Paper, Shape.Extruded(0.001f, Outline.Symmetric((0.013f, -0.05f), (0.013f, -0.008f), (0.006f, 0))).Turn(0, 0, 14).At(0.036f, Bow - 0.002f, 0).Tinted(tint))
+    private static Model Tag() => new Model()
+        .Add(Materials.Paper, Shape.Extruded(0.001f, Outline.Symmetric((0.013f, -0.05f), (0.013f, -0.008f), (0.006f, 0))).Turn(0, 0, 14).At(0.036f, Bow - 0.002f, 0))
         .Add(Materials.Rope, Shape.Tube(0.0009f, Spline.Through(3, new(0.02f, Bow + 0.024f, 0.003f), new(0.033f, Bow + 0.018f, 0.002f), new(0.037f, Bow - 0.007f, 0.001f)), 4));
 }

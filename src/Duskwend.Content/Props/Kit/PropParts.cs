@@ -40,7 +40,7 @@ internal static class PropParts
     {
         var turn = part.Swings(angles, seconds);
         (turn.PlayOnStart, turn.Loops) = (true, Tween.Forever);
-        (turn.LoopMode, turn.Ease) = toAndFro ? (LoopMode.Yoyo, Ease.InOutSine) : (LoopMode.Restart, Ease.Linear);
+        (turn.LoopMode, turn.Ease) = toAndFro ? (LoopMode.PingPong, Ease.InOutSine) : (LoopMode.Restart, Ease.Linear);
         return part;
     }
 
@@ -49,12 +49,6 @@ internal static class PropParts
         var lamp = owner.AddChild("Lamp", at);
         lamp.Add<Light>(light => (light.Color, light.Intensity, light.Range) = (color, intensity, range));
         return lamp;
-    }
-
-    public static SceneObject Hidden(this SceneObject part)
-    {
-        part.SetActive(false);
-        return part;
     }
 
     /// <summary>Shows one part until the prop's lock is opened, and another from then on.</summary>

@@ -16,6 +16,7 @@ public sealed partial class HudWindow : Recipe
         hud.warningImage = root.AddPlate("ChaseWarning", HudPictures.Dread, Color.White.WithAlpha(0.5f)).Hidden();
         AddSticks(root, hud);
         hud.interactionUIPanel = root.AddBox("Markers");
+        MarkerLayer.AddTo(hud.interactionUIPanel);
         AddKeyItemMark(root, hud);
         AddStatus(root.AddBox("Status").At(Anchor.TopLeft, Margin, -40, 620, 260), hud);
         AddNotices(root, hud);

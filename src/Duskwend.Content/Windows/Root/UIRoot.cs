@@ -3,6 +3,9 @@ namespace Duskwend.Content;
 /// <summary>The canvas with its two layers of windows and the overlays above them, and the stage for previews of props.</summary>
 public sealed class UIRoot : StartScenePart
 {
+    /// <summary>Props are held at the distance at which they fill this many degrees.</summary>
+    public const float StageFieldOfView = 30;
+
     // Far enough below the house that none of its lights or fog reach the stage.
     private static readonly Vector3 StagePosition = new(0, -500, 0);
 
@@ -70,7 +73,7 @@ public sealed class UIRoot : StartScenePart
         stage.AddChild("3DScene");
 
         var camera = stage.AddChild("3D Camera").Add<Camera>();
-        (camera.Mask, camera.FieldOfView, camera.Far) = (Layers.Mask(Layers.ViewProp), 40, 20);
+        (camera.Mask, camera.FieldOfView, camera.Far) = (Layers.Mask(Layers.ViewProp), StageFieldOfView, 20);
         (camera.IsOverlay, camera.HasStudioLight, camera.Background) = (true, true, Color.Clear);
         camera.Owner.AddChild("3DBattle", Vector3.Forward);
     }

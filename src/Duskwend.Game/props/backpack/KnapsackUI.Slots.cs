@@ -17,6 +17,9 @@ public sealed partial class KnapsackUI
     /// <summary>The selected item's name, under the preview.</summary>
     public Text propDescribe = null!;
 
+    /// <summary>Stands in the preview's place while nothing is selected.</summary>
+    public SceneObject emptyHint = null!;
+
     private int templateSlots;
 
     public int selectID { get; private set; } = NoSlot;
@@ -67,6 +70,8 @@ public sealed partial class KnapsackUI
     {
         items[id].bg.SetActive(name is not null);
         renderImage.Owner.SetActive(name is not null);
+        checkBtn.Owner.SetActive(name is not null);
+        emptyHint.SetActive(name is null);
         propDescribe.Value = name ?? "";
         propDescribe.Owner.SetActive(name is not null);
     }

@@ -9,6 +9,10 @@ public sealed class InteractionUIItem : Component, IPoolObject
 
     public Image point = null!;
     public Image hand = null!;
+
+    /// <summary>Lies behind the hand, so that it shows against a lit wall.</summary>
+    public SceneObject shade = null!;
+
     public UIBtnBase button = null!;
     public Text text = null!;
 
@@ -138,6 +142,7 @@ public sealed class InteractionUIItem : Component, IPoolObject
     private void ShowHand(bool isShown)
     {
         hand.Owner.SetActive(isShown);
+        shade.SetActive(isShown);
         point.Sprite = pointSprit[isShown ? 1 : 0];
     }
 }

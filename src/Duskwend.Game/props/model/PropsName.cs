@@ -89,7 +89,7 @@ public enum PropsName
 
     // Apparitions and watchers
     GrilSleep,
-    GirlDrawing,
+    Handprints,
     Footprints,
     PowerLamp,
     FallingPortrait,

@@ -13,7 +13,7 @@ public partial class PropsView : ObjectView
     /// <summary>Cleared on a prop that hides itself on its first frame.</summary>
     public bool isActive = true;
 
-    /// <summary>Heard when the player works a mechanism: a lid, a fuse going in, a wire parting.</summary>
+    /// <summary>Heard when the player works it: a lid, a fuse going in, a wire parting, a shot.</summary>
     public AudioName workSound;
 
     public enum PropType

@@ -21,6 +21,7 @@ public sealed class M1911 : GunProp
         if (cdTime)
             return;
 
+        PlayWorkSound();
         Discharge(EffectName.GunShot);
         if (Aim(float.PositiveInfinity, Layers.All, out var target))
         {
