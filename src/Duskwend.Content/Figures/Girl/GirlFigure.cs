@@ -32,6 +32,9 @@ public static class GirlFigure
     public static Figure AttachAsleep(SceneObject parent) =>
         Body.AttachTo(parent, "Girl", Mesh, Material("Asleep", true), new Repertoire(Body, 0).Add(GirlMotions.Sleeping(), "Asleep").Graph);
 
+    /// <summary>On the floor at her crayons, and never looking up.</summary>
+    public static Figure AttachDrawing(SceneObject parent) => AttachTo(parent, new Repertoire(Body, 0).Add(GirlMotions.Drawing(), "Drawing").Graph);
+
     private static Material Material(string name, bool isAsleep) => Shelf.Once($"Figures/Girl/{name}", () => new Material
     {
         Texture = Shelf.Once($"Figures/Girl/{name}Texture", () => Patch.Paint(

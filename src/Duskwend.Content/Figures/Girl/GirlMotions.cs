@@ -12,7 +12,7 @@ public static class GirlMotions
         .Add(Waiting(), "Idle.Default", "Idle.0", "Idle.M_wife_idle01", "Idle.M_wife_idle02", "Idle.M_wife_idle03", "Specified.Default", "Specified.idle")
         .Add(Walking(), "Walk.Default", "Walk.move_01", "Walk.M_wife_walk01")
         .Add(Running(), "Walk.move_02", "Run.Default")
-        .Add(Motion.Loop(3, (posture, time) => Draw(posture, time, busy: 1)), "Specified.draw_ing", "Idle.1")
+        .Add(Drawing(), "Specified.draw_ing", "Idle.1")
         .Add(new Motion(2.5f, (posture, time) => Draw(posture, time, busy: 1 - Rise(time, 0.1f, 0.5f), lookingUp: Rise(time, 0.8f, 2.1f))), "Specified.draw_end")
         .Add(GettingUp(2), "Specified.up")
         .Add(GettingUp(3.2f), "Specified.LookedUpWalk")
@@ -38,6 +38,8 @@ public static class GirlMotions
         Body.Gaze(posture, -2, 0, Wave(phase) * 3);
         SwingArms(posture, phase, 36, 70);
     });
+
+    public static Motion Drawing() => Motion.Loop(3, (posture, time) => Draw(posture, time, busy: 1));
 
     public static Motion Sleeping() => Motion.Loop(4, (posture, time) =>
     {

@@ -20,15 +20,7 @@ public sealed class LevelProp(int id, PropsName name, Pose pose)
 
     public PropsName Name => name;
 
-    public Pose Pose { get; private set; } = pose;
-
-    /// <summary>The same prop in another place, for another branch of the level. Lock and script it first: later changes reach only its rules.</summary>
-    public LevelProp At(Pose place)
-    {
-        var moved = (LevelProp)MemberwiseClone();
-        moved.Pose = place;
-        return moved;
-    }
+    public Pose Pose => pose;
 
     /// <summary>It is not there until it is shown.</summary>
     public LevelProp Hidden()
@@ -81,8 +73,8 @@ public sealed class LevelProp(int id, PropsName name, Pose pose)
         isActive = true,
         propName = name.ToString(),
         inheritState = state.ToString(),
-        pos = LevelText.Of(Pose.Position),
-        dir = LevelText.Of(Pose.Rotation.EulerAngles),
+        pos = LevelText.Of(pose.Position),
+        dir = LevelText.Of(pose.Rotation.EulerAngles),
         arg1 = group,
         arg2 = step,
         arg3 = string.Join('_', initialActions),

@@ -21,7 +21,7 @@ public sealed class BedTemplates : PropRecipe
         var (min, max) = (new Vector3(-0.65f, 0, -1.05f), new Vector3(0.65f, MattressTop, 1.05f));
         bed.Owner.Part("Body", model);
         bed.Owner.Solid(min, max);
-        bed.cover = bed.Owner.Solid(min, max.WithY(PlayerTemplate.Height + 0.1f));
+        bed.cover = bed.Owner.Solid(min, max.WithY(Role.Height + 0.1f));
         bed.cover.IsEnabled = false;
         bed.Owner.Footprint(1.3f, 2.1f);
         CabinetTemplates.AddPoints(bed, new Vector3(0, 0, 0.55f), front: 1.05f);

@@ -19,7 +19,7 @@ public sealed class CabinetTemplates : PropRecipe
     /// <summary>The points of a hiding place whose front edge is <paramref name="front"/> from its origin.</summary>
     internal static void AddPoints(HideProp place, Vector3 inside, float front)
     {
-        var standing = Vector3.Up * (PlayerTemplate.Height / 2);
+        var standing = Vector3.Up * (Role.Height / 2);
         place.hideTrans = place.Owner.AddChild("Inside", inside + standing).Transform;
         place.outTrans = place.Owner.AddChild("Outside", new Vector3(0, 0.01f, front + 0.42f) + standing).Transform;
         place.attackTrans = place.Owner.AddChild("Attack", new Vector3(0, 0, front + 0.8f), new Vector3(0, 180, 0)).Transform;

@@ -5,8 +5,8 @@ public sealed class HauntingTemplates : PropRecipe
 {
     protected override IEnumerable<PropsView> Props =>
     [
-        Sleeper(),
-        Handprints(),
+        Apparition(PropsName.GrilSleep, GirlFigure.AttachAsleep, yaw: 180).KnownByName(),
+        Apparition(PropsName.GirlDrawing, GirlFigure.AttachDrawing, yaw: 0),
         Footprints(),
         FallingPortrait(),
         FishTank(),
@@ -15,10 +15,10 @@ public sealed class HauntingTemplates : PropRecipe
         Prop<LookAtProp>(PropsName.LookAt, PropsView.PropType.Trigger, new Vector3(0, 0.3f, 0)),
     ];
 
-    private static DisplayDissolveProp Sleeper()
+    private static DisplayDissolveProp Apparition(PropsName name, Func<SceneObject, Figure> attach, float yaw)
     {
-        var apparition = Prop<DisplayDissolveProp>(PropsName.GrilSleep, PropsView.PropType.Trigger, Vector3.Zero).KnownByName();
-        apparition.Owner.Part("Figure", KeepsakeModels.Doll());
+        var apparition = Prop<DisplayDissolveProp>(name, PropsView.PropType.Trigger, Vector3.Zero);
+        attach(apparition.Owner.AddChild("Figure", Vector3.Zero, new Vector3(0, yaw, 0)));
         apparition.render = [.. apparition.Owner.GetAllInChildren<MeshRenderer>(includeHidden: true).Select(renderer => renderer.Owner)];
         return apparition;
     }
@@ -33,16 +33,6 @@ public sealed class HauntingTemplates : PropRecipe
         return trail;
     }
 
-    /// <summary>A child's wet handprints on a wall, climbing towards the origin.</summary>
-    private static DisplaySwitchProp Handprints()
-    {
-        var wall = Prop<DisplaySwitchProp>(PropsName.Handprints, PropsView.PropType.Trigger, Vector3.Zero);
-        var print = Shape.Panel(0.15f, 0.225f).Turn(0, 0, -10).At(0.11f, 0, 0.025f);
-        var prints = Shape.Many(5, i => (i % 2 == 0 ? print : print.Mirrored()).At(0.04f * MathF.Sin(i * 2), i * -0.13f, 0));
-        new Model().Add(Labels.Handprint, prints).AttachTo(wall.Owner.AddChild("Prints"))[0].CastsShadows = false;
-        return wall;
-    }
-
     private static CameraProp FallingPortrait()
     {
         var portrait = Prop<CameraProp>(PropsName.FallingPortrait, PropsView.PropType.Trigger, Vector3.Zero);
@@ -55,7 +45,7 @@ public sealed class HauntingTemplates : PropRecipe
         // Its only solid is at its foot, so it drops straight down and stands against the skirting.
         picture.Add<SphereCollider>(ball => (ball.Center, ball.Radius) = (new Vector3(0, -0.32f, 0.03f), 0.02f));
         portrait.camerRigidbody = picture.Require<RigidBody>();
-        portrait.Owner.Add<SoundSource>(source => source.Spatial = true);
+        portrait.Owner.Add<SoundSource>(source => (source.Spatial, source.Clip) = (true, Sounds.Thud));
         return portrait;
     }
 

@@ -96,13 +96,6 @@ internal static class Labels
             canvas.Blot(18 + toe * 8.5f, 22 + toe * toe * 0.8f, 6 - toe * 0.8f, 8 - toe, Color.White, blur: 1);
     });
 
-    public static Material Handprint => Wet("Handprint", 128, 192, canvas =>
-    {
-        canvas.Blot(64, 84, 25, 25, Color.White, blur: 2);
-        canvas.Stroke("M46 58L36 24M59 54L56 12M72 54L77 14M84 62L97 32M42 90L18 70", Color.White, 11, blur: 1.5f);
-        canvas.Stroke("M54 104V160M72 104V184M82 100V132", Color.White.WithAlpha(0.7f), 3, blur: 1);
-    });
-
     public static Material Shard => Materials.Painted("Props/Shard", 32, 32, canvas => canvas.Fill("M3 27L14 2L29 18L20 22Z", Color.White));
 
     private static Material Label(string name, int width, int height, Color ground, Action<SKCanvas> draw) =>

@@ -89,7 +89,7 @@ public enum PropsName
 
     // Apparitions and watchers
     GrilSleep,
-    Handprints,
+    GirlDrawing,
     Footprints,
     PowerLamp,
     FallingPortrait,
