@@ -95,6 +95,8 @@ public sealed class LevelNode
     public LevelNode With(params IEnumerable<MapEditorAI_1> ais)
     {
         record.AiInfo.AiItem = [.. record.AiInfo.AiItem, .. ais];
+        foreach (var (index, ai) in record.AiInfo.AiItem.Index())
+            ai.ID = index + 1;
         return this;
     }
 

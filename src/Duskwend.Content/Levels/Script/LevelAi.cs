@@ -32,7 +32,6 @@ public sealed class LevelAi
 
     private LevelAi(AIModelID model, AIType side, AISubType kind, int row, BehaviorName tree, Pose start, IEnumerable<Vector3> route)
     {
-        record.ID = 1 + (int)model;
         record.inheritState = nameof(InHeritState.New);
         record.AiID = model.ToString();
         record.AiType = side.ToString();

@@ -20,7 +20,15 @@ public sealed class LevelProp(int id, PropsName name, Pose pose)
 
     public PropsName Name => name;
 
-    public Pose Pose => pose;
+    public Pose Pose { get; private set; } = pose;
+
+    /// <summary>The same prop, with the same id and rules, lying elsewhere. Lock it and hide it first.</summary>
+    public LevelProp At(Pose elsewhere)
+    {
+        var moved = (LevelProp)MemberwiseClone();
+        moved.Pose = elsewhere;
+        return moved;
+    }
 
     /// <summary>It is not there until it is shown.</summary>
     public LevelProp Hidden()
@@ -73,8 +81,8 @@ public sealed class LevelProp(int id, PropsName name, Pose pose)
         isActive = true,
         propName = name.ToString(),
         inheritState = state.ToString(),
-        pos = LevelText.Of(pose.Position),
-        dir = LevelText.Of(pose.Rotation.EulerAngles),
+        pos = LevelText.Of(Pose.Position),
+        dir = LevelText.Of(Pose.Rotation.EulerAngles),
         arg1 = group,
         arg2 = step,
         arg3 = string.Join('_', initialActions),

@@ -1,0 +1,89 @@
+using static Duskwend.Content.Spots;
+
+namespace Duskwend.Content;
+
+/// <summary>The second act: the mother silenced the house, and its two fuses must be found to bring the power back.</summary>
+internal sealed class GroundFloor : Act
+{
+    /// <summary>The game announces props of these ids as fuses.</summary>
+    private const int ClockFuseId = 256, KitchenFuseId = 257;
+
+    public GroundFloor(Level level) : base(level)
+    {
+        Put(PropsName.DoorFront, Doorways.Front);
+        PutEach(PropsName.DoorOak, Doorways.LivingRoomToHall, Doorways.LivingRoomToPorch, Doorways.DiningRoomToHall, Doorways.DiningRoomToPorch);
+        Put(PropsName.DoorPainted, Doorways.Washroom);
+        PutEach(PropsName.Cabinet, Hall.Cabinet, Porch.Cabinet, LivingRoom.Cabinet, DiningRoom.Cabinet);
+        Put(PropsName.CabinetPainted, Kitchen.Cabinet);
+        PutEach(PropsName.Drawer, Hall.Chest, Porch.Chest, LivingRoom.Chest, DiningRoom.Chest);
+        Put(PropsName.DrawerPainted, Kitchen.Chest);
+
+        Put(PropsName.Trigger, Hall.StairFoot).When(Is.Entered, Cue.StairsDescended);
+        Put(PropsName.DoorChained, Doorways.Cellar).Starts(Do.Lock())
+            .On(Cue.StairsDescended, Do.Rattle(), Do.StopRattling(after: 3))
+            .On(Cue.BucketSeen, Do.Strain(after: 2), Do.StopStraining(after: 12))
+            .On(Cue.PowerBack, Do.Unlock(after: 1), Do.Open(after: 1.5f, seconds: 3));
+
+        Put(PropsName.Drawing04, Hall.OnConsole);
+        var fish = Put(PropsName.Fish, LivingRoom.FishTank).When(Is.Examined, Cue.FishSeen);
+        foreach (var stretch in WetTrail)
+            Put(PropsName.Footprints, stretch).Hidden().On(Cue.FishSeen, Do.Show());
+        var bucket = Put(PropsName.shuitong, Washroom.Bucket).Hidden().On(Cue.FishSeen, Do.Show()).When(Is.Examined, Cue.BucketSeen);
+        var clockKey = Put(PropsName.ClockKey, Washroom.OnStool).Hidden().On(Cue.BucketSeen, Do.Show());
+        var clock = Put(PropsName.Clock, Hall.Clock).LockedBy(clockKey).When(Is.Unlocked, Cue.ClockOpened);
+        var inClock = PropSpots.InClock(Hall.Clock);
+        var clockFuse = Put(PropsName.Fuse, inClock, inClock, inClock, ClockFuseId).Hidden().On(Cue.ClockOpened, Do.Show());
+
+        Put(PropsName.Trigger, DiningRoom.Middle.Offset(new Vector3(0, 0, 0.8f))).When(Is.Entered, Cue.DiningRoomEntered);
+        Put(PropsName.TV, DiningRoom.Television)
+            .On(Cue.DiningRoomEntered, Do.ShowPicture(TvPicture.Snow, after: 0.5f))
+            .On(Cue.KitchenFuseTaken, Do.ShowPicture(TvPicture.GirlOnTheFlats))
+            .On(Cue.PowerBack, Do.ShowPicture(TvPicture.Face));
+        Put(PropsName.ADTV, LivingRoom.Television);
+        Put(PropsName.Note05, DiningRoom.OnSideboard);
+        var kitchenKey = Put(PropsName.Key03, DiningRoom.OnTable, PropSpots.InDrawer(DiningRoom.Chest), PropSpots.InDrawer(LivingRoom.Chest));
+        var kitchenDoor = Put(PropsName.DoorPlank, Doorways.Kitchen).LockedBy(kitchenKey);
+        Put(PropsName.Cupboard, Kitchen.Wall);
+        var kitchenFuse = Put(PropsName.Fuse, Kitchen.OnTable, PropSpots.InDrawer(Kitchen.Chest), PropSpots.InCupboard(Kitchen.Wall), KitchenFuseId)
+            .When(Is.Taken, Cue.KitchenFuseTaken);
+        Put(PropsName.SoundKnock, Doorways.Front.Pose.Offset(Vector3.Up)).On(Cue.ClockOpened, Do.Play(after: 3));
+
+        ElectricBox = Put(PropsName.ElectricBox, Hall.ElectricBox).LockedBy(clockFuse, kitchenFuse).When(Is.Unlocked, Cue.PowerBack);
+        Put(PropsName.PowerLamp, Hall.CellarLamp).Hidden().On(Cue.PowerBack, Do.Show(after: 0.4f));
+
+        Put(PropsName.M1911, Porch.OnBench);
+        Put(PropsName.Note06, Porch.OnCounter);
+        Put(PropsName.HandBell, Porch.OnCounterEnd);
+        Put(PropsName.Plaque, Porch.Wall);
+        PutEach(PropsName.Cup, LivingRoom.OnSofaTable, DiningRoom.OnTableSide, Kitchen.OnDrainer, Hall.OnSettle);
+        PutEach(PropsName.Vase, Hall.OnWindowTable, LivingRoom.OnPiano);
+        PutEach(PropsName.Bottle, DiningRoom.OnSideboardEnd, Kitchen.OnTableSide);
+        Put(PropsName.YaoPing02, Washroom.OnShelf, PropSpots.InDrawer(Porch.Chest), PropSpots.InDrawer(Hall.Chest));
+
+        LookAt(fish, TaskLine.SeeFishTank);
+        LookAt(bucket, TaskLine.SeeBucket);
+        Take(clockKey, TaskLine.TakeClockKey);
+        Unlock(clock, TaskLine.OpenClock);
+        Take(clockFuse, TaskLine.TakeClockFuse);
+        Take(kitchenKey, new(TaskLine.FindKitchenKeyOnTable, TaskLine.FindKitchenKeyInDiningRoom, TaskLine.FindKitchenKeyInDrawer), GameModel.Normal);
+        Unlock(kitchenDoor, TaskLine.UnlockKitchen);
+        Take(kitchenFuse, TaskLine.FindKitchenFuse, clueUpTo: GameModel.Normal);
+        Unlock(ElectricBox, TaskLine.BringPowerBack);
+    }
+
+    public LevelProp ElectricBox { get; }
+
+    public static IEnumerable<LevelAi> Girls =>
+    [
+        LevelAi.Girl(GirlScene.WalksAndPoints, Doorways.LivingRoomToHall.Inside, Doorways.Washroom.Outside.Position).Hidden().On(Cue.FishSeen, Do.Appear(after: 1)),
+        LevelAi.Girl(GirlScene.DrawsThenRushes, Kitchen.Floor),
+    ];
+
+    /// <summary>From the fish tank to the bucket, three metres a stretch.</summary>
+    private static Pose[] WetTrail =>
+    [
+        Storey.Ground.At(6.1f, 1.5f), Storey.Ground.At(6.1f, 4.7f), Storey.Ground.At(6.1f, 7.8f, 354), Storey.Ground.At(5.4f, 10.7f, Side.West),
+    ];
+
+    public static LevelAi Ghost(GameModel difficulty) => LevelAi.Ghost(difficulty, GhostScene.Patrols, new Pose(Patrols.Ground[0], 180), Patrols.Ground);
+}
