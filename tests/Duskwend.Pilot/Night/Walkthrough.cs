@@ -44,7 +44,7 @@ public sealed class Walkthrough(Pilot pilot, bool pictures = false)
     public Walkthrough GroundFloor()
     {
         pilot.Step("THE GROUND FLOOR");
-        Completing(() => Use(Fish)).Examine(shuitong).Take(ClockKey).Completing(() => PutIn(Clock)).Take(Fuse, near: Spots.Hall.Clock);
+        Completing(() => Use(PropsName.Fish)).Examine(shuitong).Take(ClockKey).Completing(() => PutIn(PropsName.Clock)).Take(Fuse, near: Spots.Hall.Clock);
         Take(Key03).Unlock(Doorways.Kitchen).Take(Fuse, near: Spots.Kitchen.Middle);
         return Completing(() => PutIn(ElectricBox).PutIn(ElectricBox));
     }

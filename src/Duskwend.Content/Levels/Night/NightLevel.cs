@@ -5,8 +5,6 @@ namespace Duskwend.Content;
 /// <summary>The game's one level, from waking in the guest bedroom to the bell. Its acts hold the puzzles; this joins them up.</summary>
 public sealed class NightLevel : Level
 {
-    private const string Ending = "EndAnimation";
-
     // Ids that the game gives a meaning: the short wake-up, the dog food, and four acts for each difficulty.
     private const int WakeAgainId = 0, TutorialId = 1, DogFoodId = 28, FirstActId = 16, ActsInANight = 4;
     private const int FirstReturnId = 30, FirstChaseId = 33, EndingId = 40, EndId = 41;
@@ -41,10 +39,10 @@ public sealed class NightLevel : Level
         var taught = Node(2, "The lesson is over").Music(AudioName.BG03);
         tutorial.Then(taught, Once.Prop(waking.Drawing, Is.Examined)).Then(dogFood);
 
-        var ending = Node(EndingId, "The bell rings").PlaysEnding(Ending).Needs(Once.Prop(below.Exit, Is.Entered));
+        var ending = Node(EndingId, "The bell rings").PlaysEnding(Ending.AnimatorKey).Needs(Once.Prop(below.Exit, Is.Entered));
         foreach (var difficulty in Enum.GetValues<GameModel>())
             WriteActs(dogFood, difficulty).LeadsTo(ending);
-        ending.Then(Node(EndId, "Morning").Ends(), Once.Played(Ending));
+        ending.Then(Node(EndId, "Morning").Ends(), Once.Played(Ending.AnimatorKey));
     }
 
     private LevelNode Beginning(int id, string title) =>

@@ -50,7 +50,7 @@ internal sealed class Waking : Act
 
     public LevelProp[] LaterRun { get; }
 
-    public static Reactions Lesson => new Reactions().On(Cue.DrawingDue, Do.Player.PlayTimeline("1001", after: 1.2f));
+    public static Reactions Lesson => new Reactions().On(Cue.DrawingDue, Do.Player.PlayTimeline(TutorialScene.Id, after: 1.2f));
 
     public static LevelAi Girl => LevelAi.Girl(GirlScene.RunsBy, Gallery.GirlCrossingFrom, Gallery.GirlCrossingTo.Position)
         .Hidden().On(Cue.GuestDoorOpened, Do.Appear());
