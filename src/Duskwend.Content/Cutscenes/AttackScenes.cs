@@ -7,11 +7,12 @@ public sealed class AttackScenes : Recipe
 {
     public override void Bake(PackageWriter package)
     {
-        Attack("MWifeAttack", GhostMotions.Seizing(), GhostMotions.Strike, standsAt: -0.4f, eyes: new(0, 1.52f, 0.72f), dragged: new(0, 0.04f, -0.09f)).Pack(package);
-        Attack("MWifeAttackDown", GhostMotions.Stooping(), GhostMotions.Strike + 0.35f, standsAt: -0.22f, eyes: new(0, 0.19f, 1.4f), dragged: new(0, 0, -0.07f)).Pack(package);
+        const float Strike = GhostMotions.Strike;
+        Attack("MWifeAttack", GhostMotions.Seizing(), Strike, standsAt: -0.4f, eyes: new(0, 1.52f, 0.72f)).Pack(package);
+        Attack("MWifeAttackDown", GhostMotions.Stooping(), Strike + 0.35f, standsAt: -0.22f, eyes: new(0, 0.19f, 1.4f)).Pack(package);
     }
 
-    private static Cutscene Attack(string name, Motion motion, float strike, float standsAt, Vector3 eyes, Vector3 dragged)
+    private static Cutscene Attack(string name, Motion motion, float strike, float standsAt, Vector3 eyes)
     {
         var body = GhostRig.Body;
         var scene = new Cutscene(SceneObject.Draft(name), motion.Length);
@@ -24,7 +25,12 @@ public sealed class AttackScenes : Recipe
             var struck = Rise(time, strike, strike + 0.2f);
             var shake = new Vector3(Tremor(time * 0.9f, 1), Tremor(time * 0.8f, 2), 0) * (0.002f + 0.007f * struck);
             var seen = face with { Y = MathF.Min(face.Y, eyes.Y + (eyes.Y < 1 ? 0.06f : 0.22f)) };
-            return new View(eyes + dragged * (struck + 0.7f * Rise(time, strike + 0.3f, motion.Length)), seen + shake, float.Lerp(46 - 5 * time, 50, struck), 9 * struck + 6 * Rise(time, strike, motion.Length));
+            var dragged = 0.08f * struck + 0.06f * Rise(time, strike + 0.3f, motion.Length);
+            return new View(
+                eyes + Vector3.Back * dragged,
+                seen + shake,
+                float.Lerp(46 - 5 * time, 50, struck),
+                9 * struck + 6 * Rise(time, strike, motion.Length));
         });
 
         var lamp = scene.Lamp(new Vector3(0.12f, -0.16f, 0), 0xC4D8E4, 1, 4);

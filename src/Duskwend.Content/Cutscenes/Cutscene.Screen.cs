@@ -7,7 +7,9 @@ internal sealed partial class Cutscene
     /// <summary>What lies over the picture: under the game's own windows, so that its fades and its skip button stay on top.</summary>
     private SceneObject Screen => field ??= AddScreen();
 
-    /// <summary>Opens from black, dips to black at each cut, and closes to <paramref name="lastly"/> of black. Call it after the last shot.</summary>
+    /// <summary>
+    /// Opens from black, dips to black at each cut, and closes to <paramref name="lastly"/> of black. Call it after the last shot.
+    /// </summary>
     public void Fades(float opening, float closing, float lastly = 1)
     {
         const float Dip = 0.55f;
@@ -26,7 +28,8 @@ internal sealed partial class Cutscene
 
     public void Caption(float from, float until, int textId)
     {
-        var line = Screen.AddLabel(textId, TextStyle.Story.Shadowed, $"Caption{textId}").Owner.Between(new Vector2(0.21f, 0), new Vector2(0.79f, BarShare));
+        var line = Screen.AddLabel(textId, TextStyle.Story.Shadowed, $"Caption{textId}")
+            .Owner.Between(new Vector2(0.21f, 0), new Vector2(0.79f, BarShare));
         Fade(line, time => Timing.Swell(time, from, from + 0.5f, until - 0.5f, until));
     }
 

@@ -34,7 +34,8 @@ internal sealed partial class Cutscene
     public void Shot(float from, float until, View start, View end) => Shot(from, time =>
     {
         var share = Maths.InverseLerp(from, until, time);
-        return new View(Vector3.Lerp(start.From, end.From, share), Vector3.Lerp(start.At, end.At, share), float.Lerp(start.Lens, end.Lens, share));
+        return new View(
+            Vector3.Lerp(start.From, end.From, share), Vector3.Lerp(start.At, end.At, share), float.Lerp(start.Lens, end.Lens, share));
     });
 
     /// <summary>A lamp that goes with the camera.</summary>
@@ -49,7 +50,8 @@ internal sealed partial class Cutscene
     }
 
     public void Play(Figure actor, params (float Time, string State)[] states) =>
-        timeline.Cues.AddRange(states.Select(state => new StateCue { Time = state.Time, Actor = actor.Animator, State = state.State, BlendSeconds = 0.45f }));
+        timeline.Cues.AddRange(
+            states.Select(state => new StateCue { Time = state.Time, Actor = actor.Animator, State = state.State, BlendSeconds = 0.45f }));
 
     /// <param name="from">What makes the sound; left out, it comes from all round.</param>
     public SoundSource Sound(float time, AudioClip clip, float volume = 1, SceneObject? from = null)
@@ -88,10 +90,13 @@ internal sealed partial class Cutscene
         return played;
     }
 
-    /// <summary>One camera takes every shot. It crosses from one to the next within a sample of the clip, which the dip to black hides.</summary>
+    /// <summary>
+    /// One camera takes every shot. It crosses from one to the next within a sample of the clip, which the dip to black hides.
+    /// </summary>
     private void Film()
     {
-        Eye.Add<Camera>(camera => (camera.Depth, camera.Far, camera.Mask) = (10, 400, ~Layers.Mask(Layers.UI, Layers.ViewProp, Layers.UIPet, Layers.Held)));
+        var unseen = Layers.Mask(Layers.UI, Layers.ViewProp, Layers.UIPet, Layers.Held);
+        Eye.Add<Camera>(camera => (camera.Depth, camera.Far, camera.Mask) = (10, 400, ~unseen));
         Eye.Add<SoundListener>();
         Clip.Move(Eye.Name, time => ViewAt(time).From)
             .Turn(Eye.Name, time => Quaternion.Look(ViewAt(time).At - ViewAt(time).From) * Quaternion.Euler(0, 0, ViewAt(time).Roll))

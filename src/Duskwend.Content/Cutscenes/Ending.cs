@@ -53,8 +53,13 @@ public sealed class Ending : Recipe
             scene.Sound(BellPeriod * (0.25f + stroke / 2f), Sounds.FogBell, stroke < 3 ? 1 : 0.45f);
         }
 
-        scene.Root.AddChild("Moonlight", pivot + new Vector3(-1, -0.6f, -2)).Add<Light>(light => (light.Color, light.Intensity, light.Range) = (Color.Hex(0xB4CCE4), 2, 7));
-        scene.Shot(0, Heard, new View(pivot + new Vector3(-0.9f, -1.2f, -5.2f), pivot + Vector3.Down * 0.5f, 40), new View(pivot + new Vector3(-3.4f, -3.2f, -13), pivot + new Vector3(1.6f, 0.2f, 0), 42));
+        scene.Root.AddChild("Moonlight", pivot + new Vector3(-1, -0.6f, -2))
+            .Add<Light>(light => (light.Color, light.Intensity, light.Range) = (Color.Hex(0xB4CCE4), 2, 7));
+        scene.Shot(
+            0,
+            Heard,
+            new View(pivot + new Vector3(-0.9f, -1.2f, -5.2f), pivot + Vector3.Down * 0.5f, 40),
+            new View(pivot + new Vector3(-3.4f, -3.2f, -13), pivot + new Vector3(1.6f, 0.2f, 0), 42));
     }
 
     private static void StageHomecoming(Cutscene scene)
@@ -70,17 +75,24 @@ public sealed class Ending : Recipe
             (0, 0));
         scene.Clip.Show(walker.Name, Heard - 0.1f, Morning);
         scene.Play(girl, (Heard + 3.9f, "Run"), (Meet - 0.5f, "Cling"));
-        scene.Shot(Heard, Home, new View(flats + new Vector3(0.9f, 0.85f, 3.3f), flats + Vector3.Up * 0.8f, 30), new View(flats + new Vector3(0.7f, 0.85f, 2.3f), flats + Vector3.Up * 0.85f, 32));
-        scene.Root.AddChild("Glimmer", flats + new Vector3(0.8f, 1.6f, 1.2f)).Add<Light>(light => (light.Color, light.Range) = (Color.Hex(0xB4CCE4), 5));
+        scene.Shot(
+            Heard,
+            Home,
+            new View(flats + new Vector3(0.9f, 0.85f, 3.3f), flats + Vector3.Up * 0.8f, 30),
+            new View(flats + new Vector3(0.7f, 0.85f, 2.3f), flats + Vector3.Up * 0.85f, 32));
+        scene.Root.AddChild("Glimmer", flats + new Vector3(0.8f, 1.6f, 1.2f))
+            .Add<Light>(light => (light.Color, light.Range) = (Color.Hex(0xB4CCE4), 5));
 
         var stand = scene.Root.AddChild("Maren", Doorstep, new Vector3(0, 180, 0));
-        var mother = GhostFigure.AttachTo(stand, new Repertoire(GhostRig.Body, 0).Add(GhostMotions.Listening(), "Listen").Add(Embracing(), "Embrace").Graph);
+        var mother = GhostFigure.AttachTo(
+            stand, new Repertoire(GhostRig.Body, 0).Add(GhostMotions.Listening(), "Listen").Add(Embracing(), "Embrace").Graph);
         scene.Clip.Show(stand.Name, Home - 1, Morning);
         scene.Play(mother, (Meet - 2.6f, "Embrace"));
         scene.Shot(Home, time =>
         {
             var round = Quaternion.Euler(0, Keyframes.At(time, (Home, 152), (Meet, 118), (Morning, 66)), 0) * Vector3.Forward;
-            var middle = Doorstep + new Vector3(0, Keyframes.At(time, (Home + 1, 1.2f), (Meet, 0.85f), (Morning - 3, 0.85f), (Morning, 1.5f)), -0.35f);
+            var middle = Doorstep
+                + new Vector3(0, Keyframes.At(time, (Home + 1, 1.2f), (Meet, 0.85f), (Morning - 3, 0.85f), (Morning, 1.5f)), -0.35f);
             return new View(middle.WithY(1.1f) + round * Keyframes.At(time, (Home, 4.2f), (Meet, 3.3f), (Morning, 2.6f)), middle, 42);
         });
         FadeAway(scene, girl, mother);
@@ -99,7 +111,8 @@ public sealed class Ending : Recipe
         scene.Root.AddChild("Motes", Doorstep + new Vector3(0, 0.6f, -0.3f), new Vector3(-90, 0, 0)).Add<ParticleEmitter>(motes =>
         {
             (motes.Count, motes.Duration, motes.Lifetime, motes.Speed, motes.Spread) = (160, 4, 4, 0.45f, 35);
-            (motes.Box, motes.Glows, motes.StartSize, motes.EndSize, motes.FadeIn) = (new Vector3(0.6f, 0.9f, 1.1f), true, 0.035f, 0.012f, 0.2f);
+            (motes.Box, motes.Glows) = (new Vector3(0.6f, 0.9f, 1.1f), true);
+            (motes.StartSize, motes.EndSize, motes.FadeIn) = (0.035f, 0.012f, 0.2f);
             (motes.StartColor, motes.EndColor) = (Color.Hex(0xA8DCFF), Color.Hex(0xFFD898).WithAlpha(0));
         });
         scene.Clip.Show("Motes", From, Morning);
@@ -115,12 +128,15 @@ public sealed class Ending : Recipe
             walker,
             [(Morning - 1, new(0.3f, 0, -22)), (Morning + 3, new(0.4f, 0, -27)), (Morning + 6, new(0.4f, 0, -27)), (Length + 2, new(0, 0, -39))],
             (Morning + 2.7f, 180), (Morning + 3.5f, 310), (Morning + 5.8f, 310), (Morning + 6.6f, 180));
-        scene.Play(dog, (Morning - 1, "walk"), (Morning + 3.4f, "Gou_KuaiYaoWeiBa"), (Morning + 4.4f, "shout"), (Morning + 5, "Gou_KuaiYaoWeiBa"), (Morning + 5.8f, "walk"));
+        scene.Play(
+            dog, (Morning - 1, "walk"), (Morning + 3.4f, "Gou_KuaiYaoWeiBa"), (Morning + 4.4f, "shout"), (Morning + 5, "Gou_KuaiYaoWeiBa"),
+            (Morning + 5.8f, "walk"));
         scene.Sound(Morning + 1, Sounds.Curlew, 0.7f);
         scene.Sound(Morning + 4.5f, Sounds.DogBark, 0.7f);
         scene.Shot(Morning, time =>
         {
-            var eyes = new Vector3(-0.2f, 1.35f + Wave(time, 0.7f) * 0.008f + 2 * Rise(time, Length - 6, Length + 2), -19.5f - (time - Morning) * 0.7f);
+            var eyes = new Vector3(
+                -0.2f, 1.35f + Wave(time, 0.7f) * 0.008f + 2 * Rise(time, Length - 6, Length + 2), -19.5f - (time - Morning) * 0.7f);
             return new View(eyes, eyes + new Vector3(0.3f, -1.1f + 1.3f * Rise(time, Length - 6, Length), -10), 52);
         });
     }
@@ -137,7 +153,9 @@ public sealed class Ending : Recipe
         {
             body.Dangle(posture, side);
             var wrist = Vector3.Lerp(new(side * 0.48f, 0.9f, 0.35f), new(side * 0.1f - 0.1f, 0.74f + side * 0.08f, 0.57f), closed);
-            body.Hold(posture, side, wrist, Vector3.Lerp(new(side * 0.5f, 0, 1), new(-side, 0.1f, 0.25f), closed), Vector3.Lerp(new(-side, 0.6f, 0), new(-side * 0.2f, 0, -1), closed), down);
+            body.Hold(
+                posture, side, wrist, Vector3.Lerp(new(side * 0.5f, 0, 1), new(-side, 0.1f, 0.25f), closed),
+                Vector3.Lerp(new(-side, 0.6f, 0), new(-side * 0.2f, 0, -1), closed), down);
             body.Hands[side].Curl(posture, 0.12f);
         }
     });

@@ -16,7 +16,8 @@ internal static class MarshSet
         var house = HouseExterior.Build();
         var banks = Enumerable.Range(0, 26).Select(i =>
         {
-            var place = new Vector3((i % 2 * 2 - 1) * (6.5f + Noise.Hash(i, 1) * (i < 12 ? 3 : 34)), -0.18f, -17 - (i < 12 ? i * 6 : Noise.Hash(i, 2) * 75));
+            var place = new Vector3(
+                (i % 2 * 2 - 1) * (6.5f + Noise.Hash(i, 1) * (i < 12 ? 3 : 34)), -0.18f, -17 - (i < 12 ? i * 6 : Noise.Hash(i, 2) * 75));
             var reeds = Vector3.Distance(place, Flats) > 10 ? 70 : 0;
             return MarshLand.Bank(4 + Noise.Hash(i, 3) * 4, 4 + Noise.Hash(i, 4) * 5, i).Add(MarshLand.Reeds(1.8f, reeds, i)).At(place);
         });

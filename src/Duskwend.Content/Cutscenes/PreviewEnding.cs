@@ -11,11 +11,13 @@ public sealed class PreviewEnding : Recipe
         var card = scene.Card("Dark", 0);
         card.AddPlate("Black", null, Color.Black).Catching();
         scene.Sound(0.4f, Sounds.FogBell, 0.4f);
-        scene.TitleCard(1.2f, CutsceneTexts.ToBeContinued).AddLabel(CutsceneTexts.MoreStories, TextStyle.Story, "Line").Across(Anchor.Middle, -70, 120, 300);
+        scene.TitleCard(1.2f, CutsceneTexts.ToBeContinued).AddLabel(CutsceneTexts.MoreStories, TextStyle.Story, "Line")
+            .Across(Anchor.Middle, -70, 120, 300);
 
         var way = scene.Card("Way", 3.1f);
         way.Add<TimelineBackToMain>().btn =
-            way.AddButton("Back", CutsceneTexts.BackToMenu, isPrimary: true).At(Anchor.Middle, 0, -240).TiedTo(Key.Space, Key.Enter, Key.PadA);
+            way.AddButton("Back", CutsceneTexts.BackToMenu, isPrimary: true).At(Anchor.Middle, 0, -240)
+                .TiedTo(Key.Space, Key.Enter, Key.PadA);
         var played = scene.Pack(package);
         (played.autoKill, played.canSkip) = (false, false);
     }

@@ -36,7 +36,8 @@ public sealed class Prologue : Recipe
         scene.Sound(2.5f, Sounds.Curlew, 0.7f);
 
         var title = scene.TitleCard(Length - 0.8f, CutsceneTexts.Title);
-        var button = title.AddButton("Begin", CutsceneTexts.GoInside, isPrimary: true).At(Anchor.Middle, 0, -130).TiedTo(Key.Space, Key.Enter, Key.PadA);
+        var button = title.AddButton("Begin", CutsceneTexts.GoInside, isPrimary: true).At(Anchor.Middle, 0, -130)
+            .TiedTo(Key.Space, Key.Enter, Key.PadA);
         title.Add<PromptAnimation>().btn = button;
         scene.Pack(package).autoKill = false;
     }
@@ -49,18 +50,27 @@ public sealed class Prologue : Recipe
         scene.Clip.Move(walker.Name, time => start + Vector3.Back * 0.8f * (time - GirlGoes)).Show(walker.Name, GirlGoes - 1, MotherWaits);
         walker.Transform.LocalEulerAngles = new Vector3(0, 180, 0);
         scene.Play(girl, (GirlGoes - 1, "Walk.move_01"));
-        scene.Shot(GirlGoes, MotherWaits, new View(start + new Vector3(-0.7f, 0.7f, 2.6f), start + new Vector3(0.3f, 0.9f, -6), 40), new View(start + new Vector3(-0.7f, 0.9f, 1.8f), start + new Vector3(0.2f, 0.9f, -8), 40));
+        scene.Shot(
+            GirlGoes,
+            MotherWaits,
+            new View(start + new Vector3(-0.7f, 0.7f, 2.6f), start + new Vector3(0.3f, 0.9f, -6), 40),
+            new View(start + new Vector3(-0.7f, 0.9f, 1.8f), start + new Vector3(0.2f, 0.9f, -8), 40));
     }
 
     private static void StageMother(Cutscene scene)
     {
         var place = new Vector3(0, 0, -8.6f);
         var stand = scene.Root.AddChild("Maren", place, new Vector3(0, 180, 0));
-        var ghost = GhostFigure.AttachTo(stand, new Repertoire(GhostRig.Body, 0).Add(GhostMotions.Swaying(), "Sway").Add(GhostMotions.Listening(), "Listen").Graph);
+        var ghost = GhostFigure.AttachTo(
+            stand, new Repertoire(GhostRig.Body, 0).Add(GhostMotions.Swaying(), "Sway").Add(GhostMotions.Listening(), "Listen").Graph);
         scene.Clip.Show(stand.Name, MotherWaits - 0.1f, TideComes);
         scene.Play(ghost, (MotherWaits + 2.2f, "Listen"));
         scene.Sound(MotherWaits + 0.6f, Sounds.GhostHum, 0.7f);
-        scene.Shot(MotherWaits, TideComes, new View(new(-1.1f, 0.9f, -19), place + Vector3.Up * 2.1f, 30), new View(new(-0.7f, 1, -15.8f), place + Vector3.Up * 1.6f, 30));
+        scene.Shot(
+            MotherWaits,
+            TideComes,
+            new View(new(-1.1f, 0.9f, -19), place + Vector3.Up * 2.1f, 30),
+            new View(new(-0.7f, 1, -15.8f), place + Vector3.Up * 1.6f, 30));
     }
 
     private static void StageArrival(Cutscene scene)
@@ -68,7 +78,11 @@ public sealed class Prologue : Recipe
         var walker = scene.Root.AddChild("Dog");
         var dog = DogFigure.AttachTo(walker, Breed.Labrador);
         scene.Clip.Show(walker.Name, TideComes - 1)
-            .Move("Dusk/Water", (MotherWaits, new(0, MarshSet.Ebb, -40)), (TideComes, new(0, -0.1f, -40)), (TideComes + 4.5f, new(0, 0.04f, -40)));
+            .Move(
+                "Dusk/Water",
+                (MotherWaits, new(0, MarshSet.Ebb, -40)),
+                (TideComes, new(0, -0.1f, -40)),
+                (TideComes + 4.5f, new(0, 0.04f, -40)));
         scene.Lead(walker, [(TideComes - 1, new(0.4f, 0, -41)), (Length - 2.6f, new(0.5f, 0, -33.5f))], (0, 0));
         scene.Play(dog, (TideComes - 1, "walk"), (Length - 2.9f, "shout"), (Length - 1.6f, "idle"));
         scene.Sound(Length - 2.8f, Sounds.DogBark, 0.7f);

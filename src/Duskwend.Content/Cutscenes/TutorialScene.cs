@@ -18,10 +18,7 @@ public static class TutorialScene
         var holder = house.AddChild($"Timeline{Id}", Spots.GuestBedroom.Cabinet.Position, Spots.GuestBedroom.Cabinet.Rotation.EulerAngles);
         var scene = new Cutscene(holder.AddChild("Scene"), Length);
         StageGhost(scene);
-        scene.Shot(0, time => new View(
-            Eyes + new Vector3(0, Wave(time, 1.4f) * 0.003f, Keyframes.At(time, (0, 0), (5, 0.08f), (Peers, 0.06f), (Peers + 0.7f, -0.02f), (Called + 1, -0.02f), (Length, 0))),
-            Keyframes.At(time, (0, new Vector3(0.5f, 1.3f, 2.8f)), (3, new(-0.3f, 1.35f, 2.7f)), (Peers, new(0.05f, 1.45f, 1.6f)), (Called + 1, new(0.05f, 1.45f, 1.6f)), (Length, new(0.4f, 1.35f, 2.8f))),
-            Keyframes.At(time, (0, 65), (4, 52), (Called, 48), (Length, 65))));
+        scene.Shot(0, Watching);
         scene.Lamp(new Vector3(-0.3f, -0.5f, 0.4f), 0x9CB4D0, 0.8f, 5);
         scene.Bed(Sounds.Heartbeat, isMusic: false, (0, 0.3f), (Peers, 1), (Called, 1), (Length, 0));
         scene.Sound(4.4f, Sounds.LowStinger, 0.8f);
@@ -29,6 +26,17 @@ public static class TutorialScene
         scene.Caption(Peers + 1, Called + 0.5f, CutsceneTexts.IsThatYou);
         holder.Add<TimelinePlay>(play => (play.id, play.playable) = (Id, scene.Finish()));
         scene.Root.SetActive(false);
+    }
+
+    /// <summary>The player leans up to the slats, follows her with the eyes, and shrinks back when she comes.</summary>
+    private static View Watching(float time)
+    {
+        var lean = Keyframes.At(time, (0, 0), (5, 0.08f), (Peers, 0.06f), (Peers + 0.7f, -0.02f), (Called + 1, -0.02f), (Length, 0));
+        Vector3 door = new(0.5f, 1.3f, 2.8f), room = new(-0.3f, 1.35f, 2.7f), face = new(0.05f, 1.45f, 1.6f);
+        return new View(
+            Eyes + new Vector3(0, Wave(time, 1.4f) * 0.003f, lean),
+            Keyframes.At(time, (0, door), (3, room), (Peers, face), (Called + 1, face), (Length, door)),
+            Keyframes.At(time, (0, 65), (4, 52), (Called, 48), (Length, 65)));
     }
 
     private static void StageGhost(Cutscene scene)
@@ -40,8 +48,12 @@ public static class TutorialScene
         Vector3 outside = new(2.1f, 0, 2.83f), door = new(0.6f, 0, 2.8f), middle = new(-0.35f, 0, 2.55f), near = new(0.02f, 0, 1.22f);
         scene.Lead(
             walker,
-            [(0, outside), (1.6f, door), (2.8f, middle), (5.2f, middle), (Peers, near), (Called + 1, near), (Called + 2.3f, new(-0.1f, 0, 2.45f)), (Called + 3.1f, door), (Length, outside)],
-            (1.6f, 270), (2.8f, 245), (4.4f, 245), (5.2f, 166), (Called + 0.5f, 166), (Called + 1.4f, 0), (Called + 2.1f, 0), (Called + 3, 88));
+            [
+                (0, outside), (1.6f, door), (2.8f, middle), (5.2f, middle), (Peers, near),
+                (Called + 1, near), (Called + 2.3f, new(-0.1f, 0, 2.45f)), (Called + 3.1f, door), (Length, outside),
+            ],
+            (1.6f, 270), (2.8f, 245), (4.4f, 245), (5.2f, 166), (Called + 0.5f, 166), (Called + 1.4f, 0), (Called + 2.1f, 0),
+            (Called + 3, 88));
         scene.Play(ghost, (2.6f, "Listen"), (4.9f, "Walk"), (Peers - 0.3f, "Peer"), (Called + 0.6f, "Walk"));
         scene.Sound(0.1f, Sounds.GhostHum, 1, walker);
         scene.Sound(Peers + 0.5f, Sounds.GhostWhisper, 1, walker);
@@ -62,6 +74,8 @@ public static class TutorialScene
         var tilt = Keyframes.At(time, (0, 18), (1.5f, 12), (1.6f, -24), (2.5f, -30), (2.58f, -40));
         body.Gaze(posture, -2, -6 - 70 * called, tilt * (1 - called), crane: 8);
         GhostMotions.OpenMouth(posture, 0.25f * Swell(time, 1.1f, 1.3f, 2.6f, 3) * (1 + Wave(time, 0.45f)));
-        body.Hold(posture, Right, new Vector3(0.22f, 1.42f - 0.08f * time, 0.68f), new(0, 1, 0.35f), Vector3.Forward, Swell(time, 0.6f, 1.5f, 3.7f, 4.4f));
+        body.Hold(
+            posture, Right, new Vector3(0.22f, 1.42f - 0.08f * time, 0.68f), new(0, 1, 0.35f), Vector3.Forward,
+            Swell(time, 0.6f, 1.5f, 3.7f, 4.4f));
     });
 }

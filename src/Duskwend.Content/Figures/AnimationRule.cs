@@ -10,7 +10,9 @@ public sealed class AnimationRule : LintRule
             CheckTracks(lint, asset, animator, animator.Clips);
             foreach (var layer in animator.Graph?.Layers ?? [])
             {
-                foreach (var transition in layer.States.SelectMany(state => state.Transitions).Where(transition => layer.Find(transition.To) == null))
+                foreach (
+                    var transition in layer.States.SelectMany(state => state.Transitions)
+                        .Where(transition => layer.Find(transition.To) == null))
                     lint.Report(asset, animator, nameof(Animator.Graph), $"a transition leads to {transition.To}, which is no state");
             }
         }

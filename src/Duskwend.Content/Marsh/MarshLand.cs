@@ -22,7 +22,8 @@ public static class MarshLand
         var lean = new Vector3(0.1f + Noise.Hash(i, 4, seed) * 0.35f, 0, Noise.Hash(i, 5, seed) * 0.4f - 0.2f) * height;
         var across = Person.Round(Noise.Hash(i, 6, seed) * 0.25f + 0.125f);
         var blade = Shape.Sheet(1, 3, (u, v) => foot + Vector3.Up * height * v + lean * v * v + across * (u - 0.5f) * 0.035f * (1.05f - v));
-        var head = Shape.Rod(default, new Vector3(0.05f, 0.16f, 0), 0.014f, 3).At(foot + Vector3.Up * height * 0.9f + lean * 0.8f).Tinted(0x70584A);
+        var head = Shape.Rod(default, new Vector3(0.05f, 0.16f, 0), 0.014f, 3).At(foot + Vector3.Up * height * 0.9f + lean * 0.8f)
+            .Tinted(0x70584A);
         return (i % 4 == 0 ? blade + head : blade).Shaded(point => Color.Grey(Math.Clamp(0.45f + point.Y * 0.4f, 0.3f, 1)));
     }));
 
@@ -38,5 +39,7 @@ public static class MarshLand
         .Add(Materials.Stone, Shape.Many((int)(length / 1.3f) * 2, i =>
             Shape.Box(0.45f, 0.6f, 1.22f, 0.06f).Turn(0, Noise.Hash(i) * 10 - 5, Noise.Hash(i, 1) * 12 - 6)
                 .At((i % 2 * 2 - 1) * 1.55f, -0.26f - Noise.Hash(i, 2) * 0.08f, -0.6f - i / 2 * 1.3f)))
-        .Add(Enumerable.Range(0, (int)(length / 3.5f)).Select(i => Post(1.1f + Noise.Hash(i, 3) * 0.7f, i).At((i % 2 * 2 - 1) * 1.95f, 0, -2 - i * 3.5f)));
+        .Add(
+            Enumerable.Range(0, (int)(length / 3.5f))
+                .Select(i => Post(1.1f + Noise.Hash(i, 3) * 0.7f, i).At((i % 2 * 2 - 1) * 1.95f, 0, -2 - i * 3.5f)));
 }

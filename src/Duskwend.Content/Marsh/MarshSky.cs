@@ -28,13 +28,19 @@ public static class MarshSky
 
     /// <summary>Ripples at y = 0, clear enough to show whatever is mirrored under them.</summary>
     public static Model Water(Hour hour) => new Model().Add(
-        Veil("Ripples", 256, (u, v) => Color.White.WithAlpha(0.42f + 0.4f * Noise.Step(0.35f, 0.7f, Noise.Clouds(u, v, 4, 22, 3))), material => material.Scroll = new(0.004f, 0.012f)),
-        Shape.Surface(1, 1, (u, v) => new Vector3(u - 0.5f, 0, v - 0.5f) * Radius * 2).Mapped(point => new Vector2(point.X, point.Z) / 9).Tinted(hour.Zenith * 0.8f));
+        Veil(
+            "Ripples",
+            256,
+            (u, v) => Color.White.WithAlpha(0.42f + 0.4f * Noise.Step(0.35f, 0.7f, Noise.Clouds(u, v, 4, 22, 3))),
+            material => material.Scroll = new(0.004f, 0.012f)),
+        Shape.Surface(1, 1, (u, v) => new Vector3(u - 0.5f, 0, v - 0.5f) * Radius * 2).Mapped(point => new Vector2(point.X, point.Z) / 9)
+            .Tinted(hour.Zenith * 0.8f));
 
     /// <summary>Low banks of drifting mist that stand across the z axis, one at each distance.</summary>
     public static Model Mist(Hour hour, params float[] distances) => new Model().Add(
-        Veil("Mist", 256, (u, v) => Color.White.WithAlpha(Noise.Step(0.25f, 0.8f, Noise.Clouds(u, v, 4, 2, 8)) * Timing.Swell(v, 0.02f, 0.2f, 0.25f, 0.95f) * 0.6f), material => material.Scroll = new(0.006f, 0)),
-        distances.Select(z => Shape.Panel(200, 4.5f).Remapped(uv => uv with { X = uv.X * 5 + z * 0.37f }).At(0, 1.7f, z).Tinted(hour.Haze * 1.25f)));
+        Veil("Mist", 256, MistAt, material => material.Scroll = new(0.006f, 0)),
+        distances.Select(
+            z => Shape.Panel(200, 4.5f).Remapped(uv => uv with { X = uv.X * 5 + z * 0.37f }).At(0, 1.7f, z).Tinted(hour.Haze * 1.25f)));
 
     private static Material Veil(string name, int size, Func<float, float, Color> colorAt, Action<Material> setUp)
     {
@@ -63,7 +69,13 @@ public static class MarshSky
         return Color.Lerp(hour.Haze, sky, Noise.Step(0, 0.07f, v));
     }
 
+    private static Color MistAt(float u, float v) =>
+        Color.White.WithAlpha(Noise.Step(0.25f, 0.8f, Noise.Clouds(u, v, 4, 2, 8)) * Timing.Swell(v, 0.02f, 0.2f, 0.25f, 0.95f) * 0.6f);
+
     private static Color MoonAt(float u, float v) => Color.Hex(0xE4ECEA)
         .Under(0xA4B4BC, Noise.Step(0.45f, 0.65f, Noise.Clouds(u, v, 6, 6, 3)) * 0.7f)
-        .WithAlpha(MathF.Max(Brush.Spot(new Vector2(u, v), 0.5f, 0.5f, 0.3f, 0.3f, 0.92f), Brush.Spot(new Vector2(u, v), 0.5f, 0.5f, 0.5f, 0.5f, 0.2f) * 0.3f));
+        .WithAlpha(
+            MathF.Max(
+                Brush.Spot(new Vector2(u, v), 0.5f, 0.5f, 0.3f, 0.3f, 0.92f),
+                Brush.Spot(new Vector2(u, v), 0.5f, 0.5f, 0.5f, 0.5f, 0.2f) * 0.3f));
 }

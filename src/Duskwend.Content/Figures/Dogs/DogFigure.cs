@@ -26,7 +26,9 @@ public static class DogFigure
         var body = view.AddChild("Dogs_three");
         body.Layer = view.Layer;
         var renderer = Body.AttachTo(body, Skin.Once($"Figures/Dogs/{breed.Name}", () => Model(breed)), Fur);
-        return new Figure(body.Add<Animator>(animator => animator.Graph = graph), renderer, Body.Head, Body.Chest, Body.Fore.Paws, OnHead(0, 0.015f, 0.07f));
+        return new Figure(
+            body.Add<Animator>(animator => animator.Graph = graph), renderer, Body.Head, Body.Chest, Body.Fore.Paws,
+            OnHead(0, 0.015f, 0.07f));
     }
 
     private static Skin Model(Breed breed)
@@ -37,7 +39,9 @@ public static class DogFigure
         var skin = new Skin().Add(Furred(clay, breed.Coat, 0.006f, 3000), clay.Pulls(0.05f));
 
         var jaw = new Sculpture()
-            .Add(Form.Limb(OnHead(0, -0.044f, 0.02f), 0.028f, OnHead(0, -0.062f, breed.Muzzle - 0.004f), 0.013f, breed.MuzzleGirth * 48), 0.01f);
+            .Add(
+                Form.Limb(OnHead(0, -0.044f, 0.02f), 0.028f, OnHead(0, -0.062f, breed.Muzzle - 0.004f), 0.013f, breed.MuzzleGirth * 48),
+                0.01f);
         var tongue = Shape.Ellipsoid(0.015f, 0.005f, 0.052f, 8).Turn(9, 0, 0).At(OnHead(0, -0.043f, breed.Muzzle - 0.04f));
         var nose = Shape.Ellipsoid(0.019f, 0.014f, 0.014f, 10).At(OnHead(0, -0.016f, breed.Muzzle + breed.MuzzleGirth - 0.008f));
         skin.Add(Furred(jaw, breed.Coat, 0.004f, 120) + Smooth(tongue, 0xC8606A), Body.Jaw)
@@ -63,7 +67,12 @@ public static class DogFigure
         .Add(Form.Limb(OnHead(0, -0.014f, 0.05f), 0.037f, OnHead(0, -0.026f, breed.Muzzle), breed.MuzzleGirth), 0.018f, Body.Head)
         .Both((sculpture, side) => sculpture
             .Add(Form.Egg(OnHead(side * 0.034f, -0.026f, 0.012f), new(0.03f, 0.034f, 0.044f)), 0.016f, Body.Head)
-            .Add(Form.Egg(OnHead(side * breed.MuzzleGirth * 0.62f, -0.04f, breed.Muzzle - 0.022f), new Vector3(0.55f, 0.8f, 1.5f) * breed.MuzzleGirth), 0.01f, Body.Head)
+            .Add(
+                Form.Egg(
+                    OnHead(side * breed.MuzzleGirth * 0.62f, -0.04f, breed.Muzzle - 0.022f),
+                    new Vector3(0.55f, 0.8f, 1.5f) * breed.MuzzleGirth),
+                0.01f,
+                Body.Head)
             .Add(Form.Ball(OnHead(side * 0.025f, 0.027f, 0.046f), 0.019f), 0.012f, Body.Head)
             .Carve(Form.Ball(OnHead(side * 0.037f, 0.014f, 0.072f), 0.011f), 0.012f));
 
@@ -76,14 +85,20 @@ public static class DogFigure
             .Add(Feather(breed, new(side * 0.078f, 0.215f, 0.168f), new(0.018f, 0.1f, 0.036f), -10), 0.012f, fore.Lower[side])
             .Add(Form.Egg(new(side * 0.068f, 0.405f, -0.26f), new(0.046f, 0.13f, 0.085f), -20), 0.025f, hind.Upper[side])
             .Add(Feather(breed, new(side * 0.066f, 0.37f, -0.325f), new(0.036f, 0.11f, 0.06f), -10), 0.02f, hind.Upper[side])
-            .Add(Form.Limb(hind.Lower[side].Rest + new Vector3(0, 0, -0.022f), 0.052f, hind.Ankles[side].Rest, 0.028f, 0.74f), 0.025f, hind.Lower[side]);
+            .Add(
+                Form.Limb(hind.Lower[side].Rest + new Vector3(0, 0, -0.022f), 0.052f, hind.Ankles[side].Rest, 0.028f, 0.74f),
+                0.025f,
+                hind.Lower[side]);
         foreach (var legs in new[] { fore, hind })
         {
             var paw = legs.Paws[side];
             clay.Add(Form.Limb(legs.Ankles[side].Rest, 0.025f, paw.Rest, 0.024f, 0.92f), 0.008f, legs.Ankles[side]);
             for (var toe = -1; toe <= 1; toe++)
             {
-                clay.Add(Form.Egg(paw.Rest + new Vector3(toe * 0.018f, -0.006f, 0.024f - Math.Abs(toe) * 0.008f), new(0.013f, 0.019f, 0.03f)), 0.006f, paw);
+                clay.Add(
+                    Form.Egg(paw.Rest + new Vector3(toe * 0.018f, -0.006f, 0.024f - Math.Abs(toe) * 0.008f), new(0.013f, 0.019f, 0.03f)),
+                    0.006f,
+                    paw);
             }
         }
     }
@@ -97,7 +112,11 @@ public static class DogFigure
             clay.Add(Form.Limb(joints[i], radii[i], joints[i + 1], radii[i + 1]), 0.012f, Body.Tail[i]);
             if (i > 0)
             {
-                clay.Add(Feather(breed, (joints[i] + joints[i + 1]) / 2 + Vector3.Down * 0.035f * breed.Feathering, new(0.03f, 0.06f, 0.125f), -12), 0.03f, Body.Tail[i]);
+                clay.Add(
+                    Feather(
+                        breed, (joints[i] + joints[i + 1]) / 2 + Vector3.Down * 0.035f * breed.Feathering, new(0.03f, 0.06f, 0.125f), -12),
+                    0.03f,
+                    Body.Tail[i]);
             }
         }
     }

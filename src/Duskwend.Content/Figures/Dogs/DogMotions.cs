@@ -42,7 +42,12 @@ public static class DogMotions
         posture.Turn(Body.Chest, 8 * sitting - 12 * bowing);
         foreach (var side in Sides)
         {
-            Body.Plant(posture, Body.Fore, side, new Vector3(0, 0, (0.24f + side * 0.015f) * (lying + bowing * 0.9f)), -82 * (lying + bowing * 0.8f));
+            Body.Plant(
+                posture,
+                Body.Fore,
+                side,
+                new Vector3(0, 0, (0.24f + side * 0.015f) * (lying + bowing * 0.9f)),
+                -82 * (lying + bowing * 0.8f));
             Body.Plant(posture, Body.Hind, side, new Vector3(side * 0.05f, 0, 0.2f + 0.04f * sitting) * haunches, -80 * haunches);
         }
     }

@@ -19,18 +19,23 @@ internal static class GhostDress
         .Add(Form.Limb(new(0, 1.63f, -0.016f), 0.046f, new(0, 1.7f, -0.016f), 0.043f), 0.025f, Body.Neck)
         .Both((clay, side) => clay
             .Add(Form.Limb(new(side * 0.03f, 1.635f, -0.02f), 0.035f, new(side * 0.135f, 1.57f, -0.008f), 0.036f), 0.03f, Body.Chest)
-            .Add(Sleeve(Body.Arms[side].Rest + new Vector3(side * 0.006f, -0.022f, 0), 0.046f, Body.Forearms[side].Rest, 0.031f), 0.014f, Body.Arms[side])
+            .Add(
+                Sleeve(Body.Arms[side].Rest + new Vector3(side * 0.006f, -0.022f, 0), 0.046f, Body.Forearms[side].Rest, 0.031f),
+                0.014f,
+                Body.Arms[side])
             .Add(Sleeve(Body.Forearms[side].Rest, 0.033f, Cuff(side), 0.024f), 0.01f, Body.Forearms[side]));
 
     /// <summary>A torn lace frill that falls over the wrist.</summary>
-    public static Shape Frill(int side) =>
-        Shape.Sheet(14, 2, (u, v) =>
-            Cuff(side) + Quaternion.Euler(0, 0, side * 10) * (Person.Round(u) * (0.026f + (1 - v) * (0.02f + MathF.Sin(u * MathF.Tau * 7 + 1.5f) * 0.006f)) + Vector3.Up * (v * 0.13f - 0.08f)))
-        .Remapped(uv => new Vector2(uv.X * 0.2f, uv.Y * 0.22f));
+    public static Shape Frill(int side) => Shape.Sheet(14, 2, (u, v) =>
+    {
+        var radius = 0.026f + (1 - v) * (0.02f + MathF.Sin(u * MathF.Tau * 7 + 1.5f) * 0.006f);
+        return Person.Round(u) * radius + Vector3.Up * (v * 0.13f - 0.08f);
+    }).Turn(0, 0, side * 10).At(Cuff(side)).Remapped(uv => uv * new Vector2(0.2f, 0.22f));
 
     /// <param name="layer">0 for the gown; 1 for the shorter, torn overskirt on top of it.</param>
     public static Shape Skirt(int layer) =>
-        Shape.Sheet(60, layer == 0 ? 12 : 7, (u, v) => SkirtPoint(u, layer == 0 ? 1 - v : (1 - v) * (0.6f + 0.12f * MathF.Cos(u * MathF.Tau)), layer))
+        Shape.Sheet(
+            60, layer == 0 ? 12 : 7, (u, v) => SkirtPoint(u, layer == 0 ? 1 - v : (1 - v) * (0.6f + 0.12f * MathF.Cos(u * MathF.Tau)), layer))
             .Remapped(uv => layer == 0 ? uv : new Vector2(1 - uv.X, uv.Y));
 
     public static IEnumerable<(Bone Bone, float Pull)> SkirtPulls(Vector3 point)
@@ -63,14 +68,17 @@ internal static class GhostDress
         var (x, y) = (MathF.Abs(BodiceArea.X + u * BodiceArea.Width), BodiceArea.Y + v * BodiceArea.Height);
         var yoke = y - 1.47f - x * 0.95f;
         var onBody = Noise.Step(0.15f, 0.13f, x);
+        var dart = Line(x - 0.04f - (y - 1.2f) * 0.16f, 0.002f) * Noise.Step(0.01f, 0, yoke);
         var button = new Vector2(x, Maths.Repeat(y, 0.036f));
         return Cloth(u, v, 1)
             .Under(0x55584E, Noise.Step(0, 0.004f, yoke) * onBody * Line(MathF.Sin(x * 330), 0.55f) * 0.5f)
-            .Under(0x4A4C44, (Line(yoke, 0.004f) + Line(x - 0.012f, 0.002f) + Line(x - 0.04f - (y - 1.2f) * 0.16f, 0.002f) * Noise.Step(0.01f, 0, yoke)) * onBody * 0.7f)
+            .Under(0x4A4C44, (Line(yoke, 0.004f) + Line(x - 0.012f, 0.002f) + dart) * onBody * 0.7f)
             .Under(0x1E201E, Spot(button, 0, 0.018f, 0.0062f, 0.0062f, 0.7f))
             .Under(0x24282A, Line(y - 1.225f, 0.034f) * onBody * 1.6f)
             .Under(0x17181A, Line(y - 1.705f, 0.012f) * 1.5f)
-            .Under(0x3C463E, Noise.Step(1.15f, 0.9f, y) * 0.6f + Noise.Step(0.5f, 0.85f, Noise.Clouds(u, v, 44, 4, 8, 2) + (y - 1.55f) * 0.7f) * 0.6f);
+            .Under(
+                0x3C463E,
+                Noise.Step(1.15f, 0.9f, y) * 0.6f + Noise.Step(0.5f, 0.85f, Noise.Clouds(u, v, 44, 4, 8, 2) + (y - 1.55f) * 0.7f) * 0.6f);
     }
 
     private static Color Cloth(float u, float v, int across)
@@ -90,7 +98,10 @@ internal static class GhostDress
             + Fold(u, down) * (0.004f + 0.03f * down) + layer * 0.03f * down + layer * 0.004f;
         var train = behind * (0.1f * down + 0.55f * MathF.Pow(down, 6));
         var hem = 0.012f + 0.05f * MathF.Max(round.Z, 0) + (Fold(u, down) + 1) * 0.008f;
-        return new Vector3(round.X * radius * 1.14f, float.Lerp(WaistHeight, hem, MathF.Min(down * (1 + 0.07f * behind), 1)), round.Z * radius * (1 - 0.3f * Noise.Step(0, 0.4f, down) * Noise.Step(0, 1, round.Z)) - train);
+        return new Vector3(
+            round.X * radius * 1.14f,
+            float.Lerp(WaistHeight, hem, MathF.Min(down * (1 + 0.07f * behind), 1)),
+            round.Z * radius * (1 - 0.3f * Noise.Step(0, 0.4f, down) * Noise.Step(0, 1, round.Z)) - train);
     }
 
     private static float Fold(float u, float down) => MathF.Sin(u * MathF.Tau * 13 + Noise.Smooth(u, down, 6, 2, 1) * 7);

@@ -2,7 +2,9 @@ using static Duskwend.Content.Brush;
 
 namespace Duskwend.Content;
 
-/// <summary>A drowned woman's face: starved hollow, the eyes wide and clouded, the mouth never quite shut. Its origin is between the ears.</summary>
+/// <summary>
+/// A drowned woman's face: starved hollow, the eyes wide and clouded, the mouth never quite shut. Its origin is between the ears.
+/// </summary>
 internal static class GhostFace
 {
     public const float Mouth = -0.076f;
@@ -67,7 +69,8 @@ internal static class GhostFace
             .Under(0xA9B6AE, eye * Spot(half, 0.0295f, 0.0008f, 0.0064f, 0.0064f, 0.78f))
             .Under(0xF4FAF0, Spot(half, 0.0295f, 0.0008f, 0.0052f, 0.0052f, 0.55f))
             .Under(0x050506, Spot(half, 0.0295f, 0.0008f, 0.0017f, 0.0017f, 0.6f))
-            .Under(0x060608, Noise.Step(0.0028f, 0.0048f, half.Y - (half.X - 0.03f) * 0.22f) * Spot(half, 0.03f, 0.004f, 0.018f, 0.012f, 0.7f))
+            .Under(
+                0x060608, Noise.Step(0.0028f, 0.0048f, half.Y - (half.X - 0.03f) * 0.22f) * Spot(half, 0.03f, 0.004f, 0.018f, 0.012f, 0.7f))
             .Under(0x30343A, Line(half.X - 0.005f - half.Y * 0.08f, 0.003f) * Spot(half, 0, 0.02f, 0.03f, 0.018f) * blotches * 0.8f);
     }
 
@@ -75,12 +78,14 @@ internal static class GhostFace
     {
         var lips = half with { Y = half.Y + half.X * half.X * 7 };
         var cracks = Noise.Smooth(x * 5 + 0.5f, 0, 130, 1, 6);
+        var dribbles = Noise.Step(0.55f, 0.8f, Noise.Smooth(x * 5 + 0.5f, 0, 40, 1, 9)) * Spot(half, 0, -0.09f, 0.024f, 0.05f, 0.3f);
         var gap = Spot(lips, 0, Mouth, 0.0225f, 0.009f, 0.8f);
-        var teeth = gap * Noise.Step(Mouth + 0.0042f, Mouth + 0.0052f, half.Y) * (1 - Line(MathF.Sin(x * 620), 0.4f)) * Noise.Step(0.016f, 0.008f, half.X);
+        var teeth = gap * Noise.Step(Mouth + 0.0042f, Mouth + 0.0052f, half.Y)
+            * (1 - Line(MathF.Sin(x * 620), 0.4f)) * Noise.Step(0.016f, 0.008f, half.X);
         return color
             .Under(0x121316, Spot(half, 0.0072f, -0.0432f, 0.0048f, 0.003f, 0.4f))
             .Under(0x3A3A48, Spot(lips, 0, Mouth - 0.001f, 0.028f, 0.018f, 0.6f) * (0.6f + cracks * 0.4f))
-            .Under(0x22242A, Noise.Step(0.55f, 0.8f, Noise.Smooth(x * 5 + 0.5f, 0, 40, 1, 9)) * Spot(half, 0, -0.09f, 0.024f, 0.05f, 0.3f) * Noise.Step(Mouth, Mouth - 0.01f, half.Y) * 0.7f)
+            .Under(0x22242A, dribbles * Noise.Step(Mouth, Mouth - 0.01f, half.Y) * 0.7f)
             .Under(0x020203, gap)
             .Under(0x77745F, teeth);
     }

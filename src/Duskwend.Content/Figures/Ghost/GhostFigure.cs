@@ -25,7 +25,8 @@ public static class GhostFigure
 
     /// <param name="graph">A cut-scene's own motions, in place of those she haunts the house with.</param>
     public static Figure AttachTo(SceneObject view, AnimatorGraph? graph = null) =>
-        Body.AttachTo(view, "Ghost", Skin.Once("Figures/Ghost/Mesh", Model), Material, graph ?? Shelf.Once("Figures/Ghost/Graph", GhostMotions.Graph));
+        Body.AttachTo(
+            view, "Ghost", Skin.Once("Figures/Ghost/Mesh", Model), Material, graph ?? Shelf.Once("Figures/Ghost/Graph", GhostMotions.Graph));
 
     private static Texture Paint()
     {
@@ -52,13 +53,17 @@ public static class GhostFigure
             .Add(FacePatch.Project(head, GhostFace.Area).At(Body.Skull), Body.HeadPulls(GhostFace.Mouth))
             .Add(HairPatch.Cover(Tresses()).At(Body.Skull), Body.HairPulls)
             .Add(
-                BodicePatch.Project(bodice.ToShape(0.007f, 1300), GhostDress.BodiceArea).Shaded(point => Color.White * (0.45f + 0.55f * bodice.Openness(point, 0.06f))),
+                BodicePatch.Project(bodice.ToShape(0.007f, 1300), GhostDress.BodiceArea)
+                    .Shaded(point => Color.White * (0.45f + 0.55f * bodice.Openness(point, 0.06f))),
                 bodice.Pulls(0.04f))
             .Add(SkirtPatch.Cover(GhostDress.Skirt(0) + GhostDress.Skirt(1)).Shaded(GhostDress.Soaked), GhostDress.SkirtPulls);
         foreach (var side in Pair.Sides)
         {
             var wrist = Body.Wrists[side].Rest;
-            Body.Hands[side].AddTo(skin, 620, hand => Flesh(hand, wrist).Shaded(point => Color.White.Under(0x30343C, Noise.Step(0.12f, 0.25f, wrist.Y - point.Y))));
+            Body.Hands[side].AddTo(
+                skin,
+                620,
+                hand => Flesh(hand, wrist).Shaded(point => Color.White.Under(0x30343C, Noise.Step(0.12f, 0.25f, wrist.Y - point.Y))));
             skin.Add(SkirtPatch.Cover(GhostDress.Frill(side)), Body.Forearms[side]);
 
             var foot = Foot(side);
@@ -81,7 +86,9 @@ public static class GhostFigure
             .Add(Form.Egg(ankle + new Vector3(0, -0.062f, 0.14f), new(0.038f, 0.012f, 0.05f)), 0.02f, Body.Feet[side]);
     }
 
-    /// <summary>Wet hair to the waist, in three layers. It hangs like curtains either side of the face, and a few strands across it.</summary>
+    /// <summary>
+    /// Wet hair to the waist, in three layers. It hangs like curtains either side of the face, and a few strands across it.
+    /// </summary>
     private static Shape Tresses()
     {
         const int LocksInLayer = 9;
@@ -92,7 +99,8 @@ public static class GhostFigure
             var bearing = side * float.Lerp(60, 176, (i / 2 % LocksInLayer + layer * 0.5f) / (LocksInLayer - 0.5f));
             return hair.Ribbon(Fall(hair, bearing, 0.005f + layer * 0.007f, 0.55f + Noise.Hash(i) * 0.28f, i), 0.062f, 13, i % 3 == 0);
         });
-        var strays = Shape.Many(4, i => hair.Ribbon(Fall(hair, new[] { -44f, -30, 47, 40 }[i], 0.012f, 0.42f + i * 0.06f, i), i % 2 == 0 ? 0.026f : 0.009f, 13));
+        var strays = Shape.Many(
+            4, i => hair.Ribbon(Fall(hair, new[] { -44f, -30, 47, 40 }[i], 0.012f, 0.42f + i * 0.06f, i), i % 2 == 0 ? 0.026f : 0.009f, 13));
         return tresses + strays;
     }
 

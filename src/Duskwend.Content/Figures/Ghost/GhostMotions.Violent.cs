@@ -12,11 +12,18 @@ public static partial class GhostMotions
     {
         var cry = Swell(time, 0.4f, 0.58f, 1.35f, 1.8f);
         Idle(posture, time, Keyframes.At(time, (0, 10), (0.38f, -14), (0.58f, 32), (1.35f, 27), (1.8f, 14)));
-        Body.Gaze(posture, Keyframes.At(time, (0, 10), (0.38f, -35), (0.56f, -4), (1.8f, 4)), Tremor(time) * 5 * cry, Tremor(time, 1) * 9 * cry, crane: 14 * cry);
+        Body.Gaze(
+            posture,
+            Keyframes.At(time, (0, 10), (0.38f, -35), (0.56f, -4), (1.8f, 4)),
+            Tremor(time) * 5 * cry,
+            Tremor(time, 1) * 9 * cry,
+            crane: 14 * cry);
         OpenMouth(posture, cry);
         foreach (var side in Sides)
         {
-            Body.Hold(posture, side, new Vector3(side * 0.62f, 1.16f + Tremor(time, side) * 0.01f, 0.1f), new(side, -0.5f, 0.2f), Vector3.Forward, cry);
+            Body.Hold(
+                posture, side, new Vector3(side * 0.62f, 1.16f + Tremor(time, side) * 0.01f, 0.1f), new(side, -0.5f, 0.2f), Vector3.Forward,
+                cry);
             Body.Hands[side].Curl(posture, 0, 0.7f * cry);
         }
     });
@@ -30,8 +37,14 @@ public static partial class GhostMotions
         Body.Plant(posture, Left, new Vector3(0, 0, 0.5f * lunge));
         Body.Plant(posture, Right, default, lunge * 0.6f);
         Body.Bend(posture, 16 - 12 * drawn + 14 * lunge);
-        var tilt = Keyframes.At(time, (0, 8), (0.4f, 14), (0.48f, -26), (0.8f, -30), (0.86f, -42), (Strike, -44), (Strike + 0.15f, 6), (2.6f, 16));
-        Body.Gaze(posture, Keyframes.At(time, (0, 42), (0.42f, 34), (0.5f, 16), (Strike, 14), (Strike + 0.15f, 0)), Tremor(time) * 3 * lunge, tilt + Tremor(time, 2) * 5 * lunge, crane: 14);
+        var tilt = Keyframes.At(
+            time, (0, 8), (0.4f, 14), (0.48f, -26), (0.8f, -30), (0.86f, -42), (Strike, -44), (Strike + 0.15f, 6), (2.6f, 16));
+        Body.Gaze(
+            posture,
+            Keyframes.At(time, (0, 42), (0.42f, 34), (0.5f, 16), (Strike, 14), (Strike + 0.15f, 0)),
+            Tremor(time) * 3 * lunge,
+            tilt + Tremor(time, 2) * 5 * lunge,
+            crane: 14);
         OpenMouth(posture, 0.2f * drawn + lunge * (1.1f + 0.25f * Rise(time, Strike, 2.4f)));
         HangArms(posture, 0, 0);
         foreach (var side in Sides)
@@ -84,7 +97,9 @@ public static partial class GhostMotions
         foreach (var side in Sides)
         {
             Body.Dangle(posture, side, 42 * fallen, 30 * fallen);
-            Body.Hold(posture, side, new Vector3(side * 0.52f, 1.3f + Tremor(time, side + 5) * 0.05f, 0.12f), new(side, 0.4f, 0.3f), Vector3.Forward, shock);
+            Body.Hold(
+                posture, side, new Vector3(side * 0.52f, 1.3f + Tremor(time, side + 5) * 0.05f, 0.12f), new(side, 0.4f, 0.3f),
+                Vector3.Forward, shock);
             Body.Hands[side].Curl(posture, 0.15f, shock);
         }
     });

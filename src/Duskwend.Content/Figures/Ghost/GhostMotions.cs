@@ -43,7 +43,9 @@ public static partial class GhostMotions
         Idle(posture, time, 8 + 8 * intent, roll: -9 * intent);
         Body.Gaze(posture, 8 - 16 * intent, -24 * intent + 9 * Jolt(time, 2, 0.8f), 12 - 36 * intent, crane: 12);
         var head = posture.RotationOf(Body.Head);
-        Body.Hold(posture, Right, posture.PointOn(Body.Head, new(0.14f, -0.08f, 0.02f)), head * new Vector3(0, 1, -0.2f), head * new Vector3(-0.6f, 0, 1), intent);
+        Body.Hold(
+            posture, Right, posture.PointOn(Body.Head, new(0.14f, -0.08f, 0.02f)), head * new Vector3(0, 1, -0.2f),
+            head * new Vector3(-0.6f, 0, 1), intent);
     });
 
     /// <summary>She rocks a child that is not there.</summary>
@@ -60,7 +62,8 @@ public static partial class GhostMotions
         }
     });
 
-    public static Motion Weeping() => Motion.Loop(3, (posture, time) => Crouch(posture, 1, 1, MathF.Max(Wave(time, 0.375f), 0) * Swell(time, 0, 0.3f, 1.4f, 2.2f)));
+    public static Motion Weeping() =>
+        Motion.Loop(3, (posture, time) => Crouch(posture, 1, 1, MathF.Max(Wave(time, 0.375f), 0) * Swell(time, 0, 0.3f, 1.4f, 2.2f)));
 
     public static Motion Looking() => new(3, (posture, time) =>
     {
@@ -85,7 +88,8 @@ public static partial class GhostMotions
         var turn = Keyframes.At(twoCycles, (0, -26), (0.4f, -32), (0.47f, 26), (0.92f, 32), (1, -26));
         Body.Gaze(posture, 4, turn, -turn * 0.6f, crane: 16);
         HangArms(posture, phase, 6);
-        Body.Hold(posture, Left, new Vector3(-0.27f + Wave(twoCycles) * 0.07f, 1.3f + Wave(phase) * 0.02f, 0.66f), new(0, -0.15f, 1), Vector3.Down);
+        Body.Hold(
+            posture, Left, new Vector3(-0.27f + Wave(twoCycles) * 0.07f, 1.3f + Wave(phase) * 0.02f, 0.66f), new(0, -0.15f, 1), Vector3.Down);
     });
 
     public static Motion Hunting() => Motion.Gait(0.85f, 1.65f, (posture, phase) =>
@@ -97,7 +101,12 @@ public static partial class GhostMotions
         foreach (var side in Sides)
         {
             var claw = Wave(phase, 1, side * 0.25f);
-            Body.Hold(posture, side, new Vector3(side * 0.29f, 1.3f + side * 0.07f + claw * 0.05f, 0.68f + claw * 0.08f), new(side * 0.15f, 0.45f, 1), new(-side * 0.3f, -1, 0.5f));
+            Body.Hold(
+                posture,
+                side,
+                new Vector3(side * 0.29f, 1.3f + side * 0.07f + claw * 0.05f, 0.68f + claw * 0.08f),
+                new(side * 0.15f, 0.45f, 1),
+                new(-side * 0.3f, -1, 0.5f));
             Body.Hands[side].Curl(posture, 0.08f, 0.55f + claw * 0.25f);
         }
     });

@@ -19,7 +19,9 @@ public sealed class GhostRig : Person
     public override void Settle(Posture posture)
     {
         base.Settle(posture);
-        posture.Place(Train, (posture.PositionOf(Feet.Left) + posture.PositionOf(Feet.Right)).Flat * 0.25f + posture.PositionOf(Hips).Flat * 0.5f + Train.Rest);
+        posture.Place(
+            Train,
+            (posture.PositionOf(Feet.Left) + posture.PositionOf(Feet.Right)).Flat * 0.25f + posture.PositionOf(Hips).Flat * 0.5f + Train.Rest);
         posture.Orient(Train, posture.LocalRotation(Train));
     }
 }

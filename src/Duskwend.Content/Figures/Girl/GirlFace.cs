@@ -39,7 +39,9 @@ internal static class GirlFace
             .Under(0x060708, open * Spot(half, 0.028f, -0.001f, 0.0046f, 0.0046f, 0.8f))
             .Under(0xFFFFFF, open * Spot(new Vector2(x - MathF.Sign(x) * 0.028f, y), 0.0025f, 0.0015f, 0.0016f, 0.0016f, 0.4f))
             .Under(0x20160F, Line(isAsleep ? lid - arch * 0.7f + 0.004f : lid + arch - 0.0068f, 0.0019f) * aboutEye)
-            .Under(0x4A3524, Line(y - 0.021f + (half.X - 0.029f) * 0.22f + arch * 0.2f, 0.0024f) * Spot(half, 0.03f, 0.02f, 0.02f, 0.03f, 0.6f) * 0.8f)
+            .Under(
+                0x4A3524,
+                Line(y - 0.021f + (half.X - 0.029f) * 0.22f + arch * 0.2f, 0.0024f) * Spot(half, 0.03f, 0.02f, 0.02f, 0.03f, 0.6f) * 0.8f)
             .Under(0x6A4C48, Spot(half, 0.005f, -0.0345f, 0.0035f, 0.002f) * 0.9f)
             .Under(0x987680, Spot(half, 0, Mouth - 0.0005f, 0.016f, 0.007f, 0.55f))
             .Under(0x40282E, Line(y - Mouth + x * x * 7, 0.0012f) * Noise.Step(0.016f, 0.012f, half.X))

@@ -65,7 +65,11 @@ public static class GirlFigure
         var skin = new Skin()
             .Add(FacePatch.Project(head, GirlFace.Area).At(Body.Skull), Body.HeadPulls(GirlFace.Mouth))
             .Add(HairPatch.Cover(Hairdo()).At(Body.Skull), Body.Head)
-            .Add(CoatPatch.Project(coat.ToShape(0.006f, 1000), CoatArea).Shaded(point => Color.White * (0.4f + 0.6f * coat.Openness(point, 0.035f))), coat.Pulls(0.03f))
+            .Add(Plait().WithMirror().At(Body.Skull), Body.HairPulls)
+            .Add(
+                CoatPatch.Project(coat.ToShape(0.006f, 1000), CoatArea)
+                    .Shaded(point => Color.White * (0.4f + 0.6f * coat.Openness(point, 0.035f))),
+                coat.Pulls(0.03f))
             .Add(CoatPatch.Project(Flare(0.7f, 0.235f, 0.088f, 0.16f, 7), CoatArea), Body.SkirtPulls)
             .Add(Plain(Flare(0.26f, 0.195f, 0.14f, 0.155f, 12) + Flare(0.25f, 0.24f, 0, 0.14f, 4), 0xA8A89C), Body.SkirtPulls);
         foreach (var y in new[] { 0.875f, 0.8f, 0.725f })
@@ -77,8 +81,10 @@ public static class GirlFigure
         {
             var leg = Leg(side);
             Body.Hands[side].AddTo(skin, 320, hand => Plain(hand, 0xD2C6BA));
-            skin.Add(Plain(leg.ToShape(0.006f, 200), 0xFFFFFF).Shaded(point => Color.Hex(0x565A62).Under(0x261C16, Noise.Step(0.17f, 0.15f, point.Y))), leg.Pulls(0.03f))
-                .Add(Plait(side).At(Body.Skull), Body.HairPulls);
+            skin.Add(
+                Plain(leg.ToShape(0.006f, 200), 0xFFFFFF)
+                    .Shaded(point => Color.Hex(0x565A62).Under(0x261C16, Noise.Step(0.17f, 0.15f, point.Y))),
+                leg.Pulls(0.03f));
         }
 
         return skin;
@@ -94,12 +100,17 @@ public static class GirlFigure
             .Add(Form.Limb(new(side * 0.02f, 0.92f, -0.01f), 0.03f, Body.Arms[side].Rest, 0.03f), 0.02f, Body.Chest)
             .Add(Form.Egg(new(side * 0.036f, 0.932f, 0.026f), new(0.036f, 0.009f, 0.045f), 38, 0, -side * 22), 0.003f, Body.Chest)
             .Add(Form.Limb(Body.Arms[side].Rest, 0.036f, Body.Forearms[side].Rest, 0.031f), 0.008f, Body.Arms[side])
-            .Add(Form.Limb(Body.Forearms[side].Rest, 0.031f, Vector3.Lerp(Body.Forearms[side].Rest, Body.Wrists[side].Rest, 0.86f), 0.029f), 0.006f, Body.Forearms[side]));
+            .Add(
+                Form.Limb(Body.Forearms[side].Rest, 0.031f, Vector3.Lerp(Body.Forearms[side].Rest, Body.Wrists[side].Rest, 0.86f), 0.029f),
+                0.006f,
+                Body.Forearms[side]));
 
-    private static Shape Flare(float top, float hem, float topRadius, float hemRadius, int folds) => Shape.Sheet(folds * 4, top - hem > 0.1f ? 10 : 1, (u, v) =>
+    private static Shape Flare(float top, float hem, float topRadius, float hemRadius, int folds) =>
+        Shape.Sheet(folds * 4, top - hem > 0.1f ? 10 : 1, (u, v) =>
     {
         var radius = float.Lerp(hemRadius, topRadius, MathF.Pow(v, 1.3f)) + MathF.Sin(u * folds * MathF.Tau) * 0.07f / folds * (1 - v);
-        return Person.Round(u) * radius * new Vector3(1.1f, 0, 0.92f - 0.25f * (1 - v * v) * Noise.Step(0, 1, Person.Round(u).Z)) + Vector3.Up * float.Lerp(hem, top, v);
+        return Person.Round(u) * radius * new Vector3(1.1f, 0, 0.92f - 0.25f * (1 - v * v) * Noise.Step(0, 1, Person.Round(u).Z))
+            + Vector3.Up * float.Lerp(hem, top, v);
     });
 
     private static Sculpture Leg(int side)
@@ -108,7 +119,10 @@ public static class GirlFigure
         return new Sculpture()
             .Add(Form.Limb(Vector3.Lerp(knee, ankle, 0.4f), 0.03f, ankle, 0.022f), 0.01f, Body.Shins[side])
             .Add(Form.Limb(ankle.WithY(0.14f), 0.033f, ankle, 0.028f), 0.002f, Body.Shins[side])
-            .Add(Form.Limb(ankle + new Vector3(0, -0.026f, -0.012f), 0.029f, ankle + new Vector3(0, -0.031f, 0.08f), 0.025f, 1.15f), 0.025f, Body.Feet[side]);
+            .Add(
+                Form.Limb(ankle + new Vector3(0, -0.026f, -0.012f), 0.029f, ankle + new Vector3(0, -0.031f, 0.08f), 0.025f, 1.15f),
+                0.025f,
+                Body.Feet[side]);
     }
 
     private static Shape Hairdo()
@@ -124,14 +138,15 @@ public static class GirlFigure
         });
     }
 
-    private static Shape Plait(int side)
+    private static Shape Plait()
     {
-        Vector3[] line = [new(side * 0.064f, -0.05f, -0.01f), new(side * 0.072f, -0.11f, 0.035f), new(side * 0.07f, -0.18f, 0.075f), new(side * 0.066f, -0.27f, 0.088f)];
+        Vector3[] line = [new(0.064f, -0.05f, -0.01f), new(0.072f, -0.11f, 0.035f), new(0.07f, -0.18f, 0.075f), new(0.066f, -0.27f, 0.088f)];
         var strands = Shape.Many(2, strand => Shape.Tube(
             t => 0.0115f - t * 0.004f,
             [.. Enumerable.Range(0, 19).Select(i => Spline.At(i / 18f, line) + Person.Round(i * 0.22f + strand * 0.5f) * 0.007f)],
             sides: 5));
-        var bow = Shape.Ellipsoid(0.016f, 0.009f, 0.005f, 6).At(0.015f, 0, 0).Turn(0, 0, 20).WithMirror().At(Spline.At(0.86f, line) + Vector3.Forward * 0.012f);
+        var bow = Shape.Ellipsoid(0.016f, 0.009f, 0.005f, 6).At(0.015f, 0, 0).Turn(0, 0, 20).WithMirror()
+            .At(Spline.At(0.86f, line) + Vector3.Forward * 0.012f);
         return Plain(strands, 0x452D1E) + Plain(bow, 0x8E2A26);
     }
 }

@@ -9,11 +9,13 @@ public static class GirlMotions
     private static Person Body => GirlFigure.Body;
 
     public static AnimatorGraph Graph() => new Repertoire(Body, shortestFade: 0.25f)
-        .Add(Waiting(), "Idle.Default", "Idle.0", "Idle.M_wife_idle01", "Idle.M_wife_idle02", "Idle.M_wife_idle03", "Specified.Default", "Specified.idle")
+        .Add(
+            Waiting(), "Idle.Default", "Idle.0", "Idle.M_wife_idle01", "Idle.M_wife_idle02", "Idle.M_wife_idle03", "Specified.Default",
+            "Specified.idle")
         .Add(Walking(), "Walk.Default", "Walk.move_01", "Walk.M_wife_walk01")
         .Add(Running(), "Walk.move_02", "Run.Default")
         .Add(Drawing(), "Specified.draw_ing", "Idle.1")
-        .Add(new Motion(2.5f, (posture, time) => Draw(posture, time, busy: 1 - Rise(time, 0.1f, 0.5f), lookingUp: Rise(time, 0.8f, 2.1f))), "Specified.draw_end")
+        .Add(LookingUp(), "Specified.draw_end")
         .Add(GettingUp(2), "Specified.up")
         .Add(GettingUp(3.2f), "Specified.LookedUpWalk")
         .Add(Pointing(), "Specified.shouzhi")
@@ -52,7 +54,10 @@ public static class GirlMotions
             posture.Turn(Body.Thighs[side], -42 - side * 8, 0, -side * 4);
             posture.Turn(Body.Shins[side], 70);
             posture.Turn(Body.Feet[side], 25);
-            posture.Reach(Body.Wrists[side], new Vector3(0.17f + side * 0.02f, 0.045f + side * 0.015f, 0.25f - side * 0.03f), new Vector3(0.4f, side * 0.2f, -1));
+            posture.Reach(
+                Body.Wrists[side],
+                new Vector3(0.17f + side * 0.02f, 0.045f + side * 0.015f, 0.25f - side * 0.03f),
+                new Vector3(0.4f, side * 0.2f, -1));
             Body.Hands[side].Aim(posture, new(0.1f, 0, 1), Vector3.Down * side);
             Body.Hands[side].Curl(posture, 0.35f);
         }
@@ -66,6 +71,9 @@ public static class GirlMotions
         Body.Gaze(posture, gazePitch, 0, 7 + Wave(time, 4) * 3);
         SwingArms(posture, time / 4, 1, 8);
     }
+
+    private static Motion LookingUp() =>
+        new(2.5f, (posture, time) => Draw(posture, time, busy: 1 - Rise(time, 0.1f, 0.5f), lookingUp: Rise(time, 0.8f, 2.1f)));
 
     private static Motion GettingUp(float length) => new(length, (posture, time) =>
         Draw(posture, 0, busy: 0, lookingUp: Rise(time / length, 0, 0.25f), down: 1 - Rise(time / length, 0.4f, 0.95f)));

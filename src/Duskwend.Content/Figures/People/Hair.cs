@@ -10,7 +10,8 @@ public sealed class Hair(Vector3 crown, Vector3 radii)
         var fine = Noise.Smooth(wander, v, 70, 3, 1);
         var clump = Noise.Smooth(wander, 0, 9, 1, 2) * 0.65f + fine * 0.35f;
         var body = Noise.Step(0, 0.25f, MathF.Min(u, 1 - u)) * (0.16f + 1.05f * MathF.Sqrt(v));
-        return Color.Hex(dark).Under(sheen, Noise.Step(0.5f, 1, fine) * Noise.Smooth(u, v, 4, 9, 5)).WithAlpha(Noise.Step(-0.06f, 0.06f, body - clump));
+        return Color.Hex(dark).Under(sheen, Noise.Step(0.5f, 1, fine) * Noise.Smooth(u, v, 4, 9, 5))
+            .WithAlpha(Noise.Step(-0.06f, 0.06f, body - clump));
     }
 
     /// <summary>The way of a lock from the parting to the level of the ears.</summary>

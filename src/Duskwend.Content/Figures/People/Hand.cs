@@ -67,7 +67,11 @@ public sealed class Hand
     {
         var flesh = size * plumpness;
         var clay = new Sculpture()
-            .Add(Form.Limb(Wrist.Rest - Wrist.LocalRest.Normalized * 0.05f * size, 0.026f * flesh, At(new(0, 0.018f, 0)), 0.026f * flesh, 0.75f), 0.01f, Wrist.Parent)
+            .Add(
+                Form.Limb(
+                    Wrist.Rest - Wrist.LocalRest.Normalized * 0.05f * size, 0.026f * flesh, At(new(0, 0.018f, 0)), 0.026f * flesh, 0.75f),
+                0.01f,
+                Wrist.Parent)
             .Add(Form.Limb(At(new(0, -0.005f, 0)), 0.026f * flesh, At(new(0, -0.02f, 0)), 0.028f * flesh, 0.68f), 0.006f, Wrist)
             .Add(Form.Egg(At(new(-0.002f, -0.052f, 0)), new Vector3(0.014f * plumpness, 0.048f, 0.038f) * size), 0.016f * size, Wrist)
             .Add(Form.Egg(At(new(-0.011f, -0.032f, 0.02f)), new Vector3(0.016f, 0.028f, 0.02f) * flesh), 0.012f * size, Wrist);

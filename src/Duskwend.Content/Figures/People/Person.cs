@@ -4,7 +4,8 @@ namespace Duskwend.Content;
 
 /// <summary>Where a person's joints are; those that come in pairs are given for the right side.</summary>
 public sealed record Physique(
-    float Hips, float Chest, float Neck, Vector3 Skull, Vector3 Shoulder, Vector3 Elbow, Vector3 Wrist, Vector3 Hip, Vector3 Knee, Vector3 Ankle)
+    float Hips, float Chest, float Neck, Vector3 Skull, Vector3 Shoulder, Vector3 Elbow, Vector3 Wrist, Vector3 Hip, Vector3 Knee,
+    Vector3 Ankle)
 {
     public required (float Size, float FingerLength, float Plumpness) Hands { get; init; }
 }
@@ -26,7 +27,8 @@ public class Person : Skeleton
         Arms = AddPair("Arm", Chest, physique.Shoulder);
         Forearms = AddPair("Forearm", Arms, physique.Elbow);
         Wrists = AddPair("Hand", Forearms, physique.Wrist);
-        Hands = Pair.Of(side => new Hand(this, Wrists[side], side, physique.Hands.Size, physique.Hands.FingerLength, physique.Hands.Plumpness));
+        Hands = Pair.Of(
+            side => new Hand(this, Wrists[side], side, physique.Hands.Size, physique.Hands.FingerLength, physique.Hands.Plumpness));
         Thighs = AddPair("Thigh", Hips, physique.Hip);
         Shins = AddPair("Shin", Thighs, physique.Knee);
         Feet = AddPair("Foot", Shins, physique.Ankle);
@@ -74,7 +76,8 @@ public class Person : Skeleton
         var body = view.AddChild(name);
         body.Layer = view.Layer;
         var renderer = AttachTo(body, mesh, material);
-        return new Figure(body.Add<Animator>(animator => animator.Graph = graph), renderer, Head, Chest, Wrists, Skull + Vector3.Forward * 0.08f);
+        return new Figure(
+            body.Add<Animator>(animator => animator.Graph = graph), renderer, Head, Chest, Wrists, Skull + Vector3.Forward * 0.08f);
     }
 
     /// <summary>Bends the back, sharing the angles between waist and chest.</summary>
@@ -151,7 +154,8 @@ public class Person : Skeleton
         // Hair in front hangs free of a chest that leans forward; hair behind lies on the back. Any turn given to it is a sway on top.
         var chest = posture.RotationOf(Chest);
         var ahead = Vector3.Cross(chest * Vector3.Right, Vector3.Up);
-        var hanging = Quaternion.Slerp(chest, Quaternion.Look(ahead), Rise(Vector3.Dot(chest * Vector3.Up, ahead), -0.1f, 0.3f) * ahead.Length());
+        var hanging = Quaternion.Slerp(
+            chest, Quaternion.Look(ahead), Rise(Vector3.Dot(chest * Vector3.Up, ahead), -0.1f, 0.3f) * ahead.Length());
         posture.Orient(Locks.Left, hanging * posture.LocalRotation(Locks.Left));
         posture.Orient(Locks.Right, hanging * posture.LocalRotation(Locks.Right));
         posture.Orient(Mane, chest * posture.LocalRotation(Mane));
@@ -182,7 +186,9 @@ public class Person : Skeleton
         return [(Head, 1 - free), (Mane, free * behind), (Locks[point.X < 0 ? Pair.Left : Pair.Right], free * (1 - behind))];
     }
 
-    /// <summary>A head and neck. The jaw parts sharply at the lips, which lie <paramref name="mouth"/> above the eyes, and softly in the cheeks.</summary>
+    /// <summary>
+    /// A head and neck. The jaw parts sharply at the lips, which lie <paramref name="mouth"/> above the eyes, and softly in the cheeks.
+    /// </summary>
     public Pulls HeadPulls(float mouth) => point =>
     {
         var local = point - Skull;

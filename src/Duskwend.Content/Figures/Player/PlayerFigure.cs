@@ -12,12 +12,15 @@ public static class PlayerFigure
 
     public static AnimatorGraph Graph => Shelf.Once("Figures/Player/Graph", PlayerMotions.Graph);
 
+    /// <summary>The flashlight is off on waking, so the hands have a little light of their own.</summary>
+    private static Material Material =>
+        new() { Texture = Shelf.Once("Figures/Player/Texture", Paint), Gloss = 0.08f, Emits = true, Emission = Color.Hex(0x1C1A1A) };
+
     public static PlayerRig AttachTo(SceneObject role)
     {
         var rig = role.AddChild("Rig");
         rig.Add<Animator>(animator => animator.Graph = Graph);
-        var material = new Material { Texture = Shelf.Once("Figures/Player/Texture", Paint), Gloss = 0.08f, Emits = true, Emission = Color.Hex(0x1C1A1A) };
-        var arms = Body.AttachTo(rig, Skin.Once("Figures/Player/Mesh", Model), material);
+        var arms = Body.AttachTo(rig, Skin.Once("Figures/Player/Mesh", Model), Material);
         arms.DrawsInFront = true;
         List<SceneObject> body = [arms.Owner, .. Pair.Sides.Select(half => AddLid(arms.Bones[Body.Lids[half].Index].Owner, half))];
         body.ForEach(part => part.SetActive(false));
@@ -31,7 +34,8 @@ public static class PlayerFigure
             var x = (u - 0.5f) * 0.32f;
             return new Vector3(x, half * (Keyframes.At(v, (0, -0.03f), (0.5f, -0.003f), (1, 0.14f)) - (v < 1 ? x * x * 1.6f : 0)), 0);
         });
-        var faded = new Shape([.. lid.Vertices.Select(vertex => vertex with { Tint = Color.Black.WithAlpha(vertex.Uv.Y > 0 ? 1 : 0) })], [.. lid.Triangles]);
+        var faded = new Shape(
+            [.. lid.Vertices.Select(vertex => vertex with { Tint = Color.Black.WithAlpha(vertex.Uv.Y > 0 ? 1 : 0) })], [.. lid.Triangles]);
         return joint.AddChild("Lid").Add<MeshRenderer>(renderer =>
         {
             renderer.Mesh = faded.ToMesh();
@@ -40,11 +44,13 @@ public static class PlayerFigure
         }).Owner;
     }
 
-    private static Texture Paint() => new Painting(256, 256, (u, v) => Color.White * (0.84f + 0.2f * Noise.Clouds(u, v, 12, 12, 5))).Grain(0.03f).ToTexture();
+    private static Texture Paint() =>
+        new Painting(256, 256, (u, v) => Color.White * (0.84f + 0.2f * Noise.Clouds(u, v, 12, 12, 5))).Grain(0.03f).ToTexture();
 
     private static Skin Model()
     {
-        var bottle = Shape.Turned(12, (0, -0.045f), (0.022f, -0.045f), (0.024f, 0.02f), (0.011f, 0.038f), (0.011f, 0.058f), (0, 0.058f)).Tinted(0x6A3A14)
+        var bottle = Shape.Turned(12, (0, -0.045f), (0.022f, -0.045f), (0.024f, 0.02f), (0.011f, 0.038f), (0.011f, 0.058f), (0, 0.058f))
+            .Tinted(0x6A3A14)
             + Shape.Cylinder(0.0255f, 0.04f).At(0, -0.028f, 0).Tinted(0xD8CCA8);
         var skin = new Skin().Add(bottle.At(Body.Bottle.Rest), Body.Bottle);
         foreach (var side in Pair.Sides)
@@ -52,7 +58,11 @@ public static class PlayerFigure
             var (elbow, wrist, hand) = (Body.Forearms[side].Rest, Body.Wrists[side].Rest, Body.Hands[side]);
             var sleeve = new Sculpture()
                 .Add(Form.Limb(Body.Arms[side].Rest, 0.05f, elbow, 0.05f), 0.01f, Body.Arms[side])
-                .Add(Form.Limb(elbow, 0.05f, wrist + Vector3.Up * 0.03f, 0.039f).Embossed(point => Noise.Drift(point * new Vector3(16, 36, 30)).X * 0.005f), 0.01f, Body.Forearms[side])
+                .Add(
+                    Form.Limb(elbow, 0.05f, wrist + Vector3.Up * 0.03f, 0.039f)
+                        .Embossed(point => Noise.Drift(point * new Vector3(16, 36, 30)).X * 0.005f),
+                    0.01f,
+                    Body.Forearms[side])
                 .Carve(Form.Egg(wrist + Vector3.Down * 0.012f, new(0.1f, 0.05f, 0.1f)), 0.004f);
             var cuff = Shape.Turned(12, (0, 0.026f), (0.031f, 0.016f), (0.032f, 0.05f)).At(wrist).Tinted(0xCFCABC);
             skin.Add(sleeve.ToShape(0.007f, 420).Wrapped(14).Tinted(0x4E4A40), sleeve.Pulls(0.05f)).Add(cuff, Body.Forearms[side]);

@@ -66,13 +66,18 @@ internal static class PlayerMotions
     {
         var swallowing = Swell(time, 2.3f, 3, 3.9f, 4.5f);
         var stage = Keyframes.At(time, (0, 1), (1.3f, 2), (4.8f, 2.02f), (6.7f, 3));
-        Wake(posture, time, stage, 1 - 0.6f * swallowing, 1.4f * (1 - Rise(time, 3.5f, 5)), raisesHands: false, nod: -(52 + Wave(time, 0.45f) * 2) * swallowing);
+        Wake(
+            posture, time, stage, 1 - 0.6f * swallowing, 1.4f * (1 - Rise(time, 3.5f, 5)), raisesHands: false,
+            nod: -(52 + Wave(time, 0.45f) * 2) * swallowing);
 
         var head = posture.RotationOf(Body.Head);
-        var wrist = Keyframes.At(time, (0.9f, new Vector3(0.2f, -0.5f, 0.1f)), (1.7f, new(0.09f, -0.1f, 0.24f)), (2.3f, new(0.085f, -0.09f, 0.23f)), (3, new(0.085f, -0.11f, 0.17f)), (3.9f, new(0.085f, -0.1f, 0.17f)), (4.8f, new(0.25f, -0.55f, 0.1f)));
+        var wrist = Keyframes.At(
+            time, (0.9f, new Vector3(0.2f, -0.5f, 0.1f)), (1.7f, new(0.09f, -0.1f, 0.24f)), (2.3f, new(0.085f, -0.09f, 0.23f)),
+            (3, new(0.085f, -0.11f, 0.17f)), (3.9f, new(0.085f, -0.1f, 0.17f)), (4.8f, new(0.25f, -0.55f, 0.1f)));
         var grip = head * Quaternion.Euler(-70 * swallowing, 0, 0);
         var holding = Swell(time, 0.5f, 0.9f, 4.8f, 5.2f);
-        posture.Reach(Body.Wrists.Right, posture.PointOn(Body.Head, wrist + Vector3.One * Tremor(time) * 0.0015f), new Vector3(1, -1, 0), holding);
+        posture.Reach(
+            Body.Wrists.Right, posture.PointOn(Body.Head, wrist + Vector3.One * Tremor(time) * 0.0015f), new Vector3(1, -1, 0), holding);
         Body.Hands.Right.Aim(posture, grip * new Vector3(-0.7f, 0, 0.7f), grip * new Vector3(-0.7f, 0, -0.7f), holding);
         Body.Hands.Right.Curl(posture, 0.36f * holding);
         if (holding >= 1)
@@ -91,13 +96,25 @@ internal static class PlayerMotions
 
     /// <param name="sight">How far the eyes are open.</param>
     /// <param name="weakness">How much head and hands shake.</param>
-    private static void Wake(Posture posture, float time, float stage, float sight, float weakness = 0, bool raisesHands = true, float nod = 0)
+    private static void Wake(
+        Posture posture, float time, float stage, float sight, float weakness = 0, bool raisesHands = true, float nod = 0)
     {
         var unsteady = (0.5f + weakness) * Swell(stage, 0, 0.5f, 2.4f, 3);
-        var eyes = Keyframes.At(stage, (0, new Vector3(-0.06f, Floor + 0.14f, -0.2f)), (1, new(0, Floor + 0.52f, -0.02f)), (2, new(0, Floor + 1, -0.1f)), (3, Eyes));
-        var angles = Keyframes.At(stage, (0, new Vector3(4, 8, 72)), (0.55f, new(42, 4, 28)), (1, new(66, 0, 0)), (2, new(26, 0, 0)), (2.45f, new(8, -16, -3)), (2.8f, new(0, 7, 1)), (3, Vector3.Zero));
+        var eyes = Keyframes.At(
+            stage,
+            (0, new Vector3(-0.06f, Floor + 0.14f, -0.2f)),
+            (1, new(0, Floor + 0.52f, -0.02f)),
+            (2, new(0, Floor + 1, -0.1f)),
+            (3, Eyes));
+        var angles = Keyframes.At(
+            stage, (0, new Vector3(4, 8, 72)), (0.55f, new(42, 4, 28)), (1, new(66, 0, 0)), (2, new(26, 0, 0)), (2.45f, new(8, -16, -3)),
+            (2.8f, new(0, 7, 1)), (3, Vector3.Zero));
         posture.Place(Body.Head, eyes + Vector3.Up * Wave(time, 0.9f) * 0.006f * unsteady);
-        posture.Turn(Body.Head, angles.X + nod + Wave(time, 0.9f) * unsteady, angles.Y + Wave(time, 2.3f) * 2 * unsteady, angles.Z + Wave(time, 1.7f) * 2 * unsteady);
+        posture.Turn(
+            Body.Head,
+            angles.X + nod + Wave(time, 0.9f) * unsteady,
+            angles.Y + Wave(time, 2.3f) * 2 * unsteady,
+            angles.Z + Wave(time, 1.7f) * 2 * unsteady);
         foreach (var half in Sides)
         {
             posture.Shift(Body.Lids[half], 0, -half * LidTravel * (1 - sight), 0);
@@ -116,13 +133,19 @@ internal static class PlayerMotions
         var lying = side == Right ? new Vector3(0.13f, Floor + 0.035f, 0.08f) : new Vector3(-0.3f, Floor + 0.03f, -0.2f);
         var propping = new Vector3(side * 0.19f, Floor + 0.03f, 0.07f);
         var held = isRaised ? new Vector3(side * 0.125f, Floor + 0.74f, 0.17f) : new Vector3(side * 0.24f, Floor + 0.3f, -0.05f);
-        var wrist = Keyframes.At(stage, (0, lying), (0.35f, propping), (1.08f, propping), (2, held), (2.08f, held), (2.6f, new Vector3(side * 0.24f, Floor + 0.8f, -0.1f)), (3, Body.Wrists[side].Rest));
+        var wrist = Keyframes.At(
+            stage, (0, lying), (0.35f, propping), (1.08f, propping), (2, held), (2.08f, held),
+            (2.6f, new Vector3(side * 0.24f, Floor + 0.8f, -0.1f)), (3, Body.Wrists[side].Rest));
         var turned = isRaised ? Rise(stage, 1.45f, 2) : 0;
-        posture.Reach(Body.Wrists[side], wrist + Vector3.One * Tremor(time, side) * 0.0018f * weakness * turned, new Vector3(side, -0.2f - turned, -0.4f));
+        posture.Reach(
+            Body.Wrists[side],
+            wrist + Vector3.One * Tremor(time, side) * 0.0018f * weakness * turned,
+            new Vector3(side, -0.2f - turned, -0.4f));
 
         var fingers = Vector3.Lerp(new(-side * (0.2f + 1.2f * (1 - Rise(stage, 0, 0.35f))), 0, 1), new(-side * 0.22f, 0.75f, 1), turned);
         Body.Hands[side].Aim(posture, fingers, Quaternion.Euler(0, 0, -side * 160 * turned) * Vector3.Down, 1 - Rise(stage, 2.3f, 2.8f));
         var flexing = MathF.Max(turned, 1 - Rise(stage, 0, 0.3f));
-        Body.Hands[side].Curl(posture, 0.04f + 0.1f * flexing, 0.1f, finger => flexing * 0.07f * (1 + Wave(time, 1.5f, finger * 0.07f + side * 0.1f)));
+        Body.Hands[side].Curl(
+            posture, 0.04f + 0.1f * flexing, 0.1f, finger => flexing * 0.07f * (1 + Wave(time, 1.5f, finger * 0.07f + side * 0.1f)));
     }
 }

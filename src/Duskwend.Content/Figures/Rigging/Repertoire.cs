@@ -7,7 +7,9 @@ public sealed class Repertoire(Skeleton skeleton, float shortestFade)
 
     public AnimatorGraph Graph { get; } = new() { ShortestFade = shortestFade };
 
-    /// <summary>Adds a state for each name. The game finds a clip's length by the last part of the state's name, so that names the clip.</summary>
+    /// <summary>
+    /// Adds a state for each name. The game finds a clip's length by the last part of the state's name, so that names the clip.
+    /// </summary>
     public Repertoire Add(Motion motion, params string[] states)
     {
         foreach (var state in states)

@@ -10,7 +10,8 @@ public static class Timing
     public static float Rise(float time, float from, float to) => Noise.Step(from, to, time);
 
     /// <summary>Eases up to 1 between the first two moments and down again between the last two.</summary>
-    public static float Swell(float time, float from, float full, float fading, float over) => Rise(time, from, full) - Rise(time, fading, over);
+    public static float Swell(float time, float from, float full, float fading, float over) =>
+        Rise(time, from, full) - Rise(time, fading, over);
 
     /// <summary>A sudden start that dies away.</summary>
     public static float Jolt(float time, float at, float lasting = 0.3f) => Swell(time, at, at + 0.06f, at + 0.07f, at + lasting);
@@ -32,7 +33,8 @@ public static class Timing
         }
 
         var swing = (phase - planted) / (1 - planted);
-        return new Footfall(new Vector3(0, lift * MathF.Sin(swing * MathF.PI), reach * (2 * Rise(swing, 0, 1) - 1)), 1 - Rise(swing, 0.35f, 0.95f));
+        return new Footfall(
+            new Vector3(0, lift * MathF.Sin(swing * MathF.PI), reach * (2 * Rise(swing, 0, 1) - 1)), 1 - Rise(swing, 0.35f, 0.95f));
     }
 }
 

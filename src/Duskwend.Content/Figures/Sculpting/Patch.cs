@@ -16,7 +16,8 @@ public sealed record Patch(float Left, float Bottom, float Width, float Height)
 
     /// <summary>Moves a shape's own coordinates, from 0 to 1, into the patch.</summary>
     public Shape Cover(Shape shape) => shape.Remapped(uv =>
-        new Vector2(Left + Border, Bottom + Border) + Vector2.Clamp(uv, Vector2.Zero, Vector2.One) * new Vector2(Width - 2 * Border, Height - 2 * Border));
+        new Vector2(Left + Border, Bottom + Border)
+            + Vector2.Clamp(uv, Vector2.Zero, Vector2.One) * new Vector2(Width - 2 * Border, Height - 2 * Border));
 
     /// <summary>Throws the patch on the shape from ahead, over a rectangle of the figure's x and y.</summary>
     public Shape Project(Shape shape, Rect area) =>

@@ -52,7 +52,9 @@ public sealed class Sculpture
         float Slope(Vector3 axis) => Distance(point + axis * step) - Distance(point - axis * step);
     }
 
-    /// <summary>How much of the sky a point of the surface sees within <paramref name="reach"/>: 1 in the open, towards 0 in a crease.</summary>
+    /// <summary>
+    /// How much of the sky a point of the surface sees within <paramref name="reach"/>: 1 in the open, towards 0 in a crease.
+    /// </summary>
     public float Openness(Vector3 point, float reach)
     {
         var normal = Normal(point, reach / 8);

@@ -47,7 +47,8 @@ internal sealed class Thinning
             }
         }
 
-        var kept = trianglesAt.SelectMany(list => list).Distinct().SelectMany(triangle => corners.AsSpan(triangle * 3, 3).ToArray()).ToArray();
+        var kept = trianglesAt.SelectMany(list => list).Distinct()
+            .SelectMany(triangle => corners.AsSpan(triangle * 3, 3).ToArray()).ToArray();
         var used = kept.Distinct().ToArray();
         var renumbered = used.Index().ToDictionary(entry => entry.Item, entry => entry.Index);
         return ([.. used.Select(point => points[point])], [.. kept.Select(point => renumbered[point])]);

@@ -59,7 +59,8 @@ public sealed class TimelineTests : IDisposable
         var ring = new MethodCall(scene.Add<CallCounter>(), nameof(CallCounter.Ring));
         scene.Add<Timeline>(timeline =>
         {
-            timeline.Clip = new ClipBuilder("Scene", 2).Show("Camera", from: 1).Number<Camera>("Camera", nameof(Camera.FieldOfView), (1, 20), (2, 80)).Build();
+            timeline.Clip = new ClipBuilder("Scene", 2).Show("Camera", from: 1)
+                .Number<Camera>("Camera", nameof(Camera.FieldOfView), (1, 20), (2, 80)).Build();
             timeline.Cues = [.. new[] { 0, 1.99f, 2 }.Select(time => new SignalCue { Time = time, Call = ring })];
         });
         return scene;
