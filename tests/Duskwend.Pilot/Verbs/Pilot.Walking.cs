@@ -97,6 +97,16 @@ public sealed partial class Pilot
         return Release(key).Frames();
     }
 
+    /// <summary>Fails if the player is in the level but nowhere near a floor that can be walked on.</summary>
+    public void KeepInsideTheHouse()
+    {
+        if (IsInLevel && HasControl && !Role.ContainBuff(BuffID.Hiding) && Rooms.At(Role.Transform.Position) is null
+            && !Role.onLadder && Navigation.Surface?.NearestPoint(Role.Transform.Position, range: 0.6f) is null)
+        {
+            Fail("the player has left the house");
+        }
+    }
+
     private WalkEnd? Obstruction(Func<bool> until)
     {
         for (var deadline = PlayedSeconds + 90; !until(); TryWaitForControl(0.1f))
