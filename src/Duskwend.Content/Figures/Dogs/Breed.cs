@@ -16,13 +16,13 @@ public sealed record Breed(
             .Under(0xF0E4C8, Underside(point))
             .Under(0x8A7058, Snout(point, 0.122f) * 0.55f));
 
-    public static Breed GoldenRetriever { get; } = new(nameof(GoldenRetriever), 1, 0.132f, 0.028f, 1, false, 0x96561E, 0x27485E, point =>
+    public static Breed GoldenRetriever { get; } = new(nameof(GoldenRetriever), 1, 0.132f, 0.028f, 1, false, 0x96561E, 0x4E6B3F, point =>
         Color.Hex(0xCE8E3E).Under(0xAE6826, Noise.Step(0.46f, 0.6f, point.Y) * Noise.Step(0.47f, 0.3f, point.Z))
             .Under(
                 0xE8C080,
                 Underside(point) + Noise.Step(-0.38f, -0.45f, point.Z) * Noise.Step(0.47f, 0.4f, point.Y) + Snout(point, 0.11f) * 0.7f));
 
-    public static Breed GermanShepherd { get; } = new(nameof(GermanShepherd), 0.95f, 0.145f, 0.024f, 0.6f, true, 0x3A2C22, 0x4A3020, point =>
+    public static Breed GermanShepherd { get; } = new(nameof(GermanShepherd), 0.95f, 0.145f, 0.024f, 0.6f, true, 0x3A2C22, 0x3F5A6B, point =>
         Color.Hex(0xB27638).Under(0xD0A468, Underside(point))
             .Under(
                 0x24211F,

@@ -16,15 +16,31 @@ public static class PlayerFigure
     private static Material Material =>
         new() { Texture = Shelf.Once("Figures/Player/Texture", Paint), Gloss = 0.08f, Emits = true, Emission = Color.Hex(0x1C1A1A) };
 
+    private static Mesh Mesh => Skin.Once("Figures/Player/Mesh", Sculpt);
+
     public static PlayerRig AttachTo(SceneObject role)
     {
         var rig = role.AddChild("Rig");
         rig.Add<Animator>(animator => animator.Graph = Graph);
-        var arms = Body.AttachTo(rig, Skin.Once("Figures/Player/Mesh", Model), Material);
+        var arms = Body.AttachTo(rig, Mesh, Material);
         arms.DrawsInFront = true;
         List<SceneObject> body = [arms.Owner, .. Pair.Sides.Select(half => AddLid(arms.Bones[Body.Lids[half].Index].Owner, half))];
         body.ForEach(part => part.SetActive(false));
         return new PlayerRig(arms.Bones[Body.CameraRoot.Index], arms.Bones[Body.Hold.Index], body);
+    }
+
+    /// <summary>The right hand closed round an upright grip of that radius at the origin, with its sleeve running back out of view.</summary>
+    /// <param name="tilt">How far the grip leans forward, in degrees.</param>
+    public static Model Fist(float grip, float tilt = 0)
+    {
+        var (posture, hand, lean) = (new Posture(Body), Body.Hands.Right, Quaternion.Euler(tilt, 0, 0));
+        var wrist = lean * new Vector3(grip + 0.012f, -0.022f, -0.082f);
+        var elbow = wrist + Quaternion.Euler(tilt * 0.55f, 0, 0) * new Vector3(0.07f, -0.1f, -0.25f);
+        posture.Place(Body.Arms.Right, elbow + new Vector3(0, 0.1f, -0.28f));
+        posture.Reach(hand.Wrist, wrist, Vector3.Down);
+        hand.Aim(posture, lean * Vector3.Forward, Vector3.Left);
+        hand.Curl(posture, 0.022f / (grip + 0.012f));
+        return new Model().Add(Material, posture.Freeze(Mesh, point => point.X > 0.1f && point.Y < Body.Forearms.Right.Rest.Y));
     }
 
     private static SceneObject AddLid(SceneObject joint, int half)
@@ -47,7 +63,7 @@ public static class PlayerFigure
     private static Texture Paint() =>
         new Painting(256, 256, (u, v) => Color.White * (0.84f + 0.2f * Noise.Clouds(u, v, 12, 12, 5))).Grain(0.03f).ToTexture();
 
-    private static Skin Model()
+    private static Skin Sculpt()
     {
         var bottle = Shape.Turned(12, (0, -0.045f), (0.022f, -0.045f), (0.024f, 0.02f), (0.011f, 0.038f), (0.011f, 0.058f), (0, 0.058f))
             .Tinted(0x6A3A14)

@@ -49,18 +49,6 @@ internal static class HeldModels
         .Add(Materials.China, Shape.Turned(14, (0, 0), (0.034f, 0), (0.037f, 0.006f), (0.037f, 0.14f), (0.03f, 0.165f), (0.014f, 0.19f), (0.013f, 0.24f), (0.016f, 0.242f), (0.016f, 0.254f), (0, 0.254f)).Tinted(0x2A5A38))
         .Add(Labels.Rum, ItemModels.Wrapped(0.038f, 0.04f, 0.12f, degrees: 170));
 
-    /// <summary>A gloved right hand closed round an upright grip at the origin, with the coat's sleeve running back out of view.</summary>
-    public static Model Fist(float grip = 0.02f)
-    {
-        var finger = Shape.Tube(0.0095f, Spline.Through(3, new(grip + 0.008f, 0, -0.012f), new(grip + 0.005f, 0, grip), new(0, 0, grip + 0.01f), new(-grip - 0.003f, 0, grip * 0.6f)));
-        var palm = Shape.Ellipsoid(0.02f, 0.043f, 0.05f, 10).Turn(0, 12, 0).At(grip, -0.018f, -0.03f);
-        var thumb = Shape.Tube(share => 0.015f - 0.006f * share, Spline.Through(3, new(0.008f, -0.014f, -0.055f), new(-grip * 0.8f, 0.006f, -grip - 0.008f), new(-grip - 0.004f, 0.012f, 0.016f)), 8);
-        var (wrist, elbow) = (new Vector3(grip * 0.8f, -0.028f, -0.06f), new Vector3(0.1f, -0.16f, -0.3f));
-        return new Model()
-            .Add(Materials.Leather, finger.Row(4, new(0, 0.008f, 0.003f), new(0, -0.046f, -0.008f)), palm, thumb, Shape.Rod(wrist, Vector3.Lerp(wrist, elbow, 0.25f), 0.026f, 10))
-            .Add(Materials.Cloth, Shape.Tube(share => 0.036f + 0.014f * share, [Vector3.Lerp(wrist, elbow, 0.18f), elbow], 10).Tinted(0x3A4038));
-    }
-
     /// <summary>A profile given as (forward, up) points, as thick as given.</summary>
     private static Shape Side(float thickness, params (float Z, float Y)[] profile) => Shape.Extruded(thickness, profile).Turn(0, -90, 0);
 

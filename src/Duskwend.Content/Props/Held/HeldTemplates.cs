@@ -16,7 +16,7 @@ public sealed class HeldTemplates : PropRecipe
     private static Flashligh Flashlight()
     {
         var torch = HeldModels.Flashlight();
-        var fist = HeldModels.Fist().Turn(62, 0, 0).Mirrored().At(0, 0, 0.01f);
+        var fist = PlayerFigure.Fist(0.018f, tilt: 58).Turn(0, 0, -70).Mirrored().At(0, 0, 0.01f);
         var flashlight = Held<Flashligh>(PropsName.Flashlight, torch, HeldModels.Flashlight().Add(fist).At(0, 0.01f, 0.12f));
         foreach (var part in flashlight.lowPolygon!.GetAllInChildren<MeshRenderer>(includeHidden: true))
             part.CastsShadows = false;
@@ -50,7 +50,7 @@ public sealed class HeldTemplates : PropRecipe
     private static T Gun<T>(PropsName name, Model frame, Model movingPart, out SceneObject moving) where T : GunProp, new()
     {
         var whole = typeof(T) == typeof(M1911) ? new Model().Add(frame, movingPart) : frame;
-        var gun = Held<T>(name, whole.Turn(0, 0, 90).Turn(0, 70, 0), new Model().Add(frame, HeldModels.Fist(0.017f).At(0, -0.008f, -0.008f)));
+        var gun = Held<T>(name, whole.Turn(0, 0, 90).Turn(0, 70, 0), new Model().Add(frame, PlayerFigure.Fist(0.017f).At(0, -0.008f, -0.008f)));
         moving = InFront(gun.highPolgon!.Part("Moving", movingPart));
         gun.shotTrans = gun.Owner.AddChild("Muzzle", new Vector3(0, 0.052f, 0.17f)).Transform;
         return gun;
@@ -58,7 +58,7 @@ public sealed class HeldTemplates : PropRecipe
 
     private static ThrowProp Throwable(PropsName name, Model model, float gripHeight, float girth, EffectName shards, AudioName crash)
     {
-        var inHand = model.At(0, -gripHeight, 0).Add(HeldModels.Fist(girth).At(0, 0.02f, 0)).At(0.04f, -0.02f, 0.06f);
+        var inHand = model.At(0, -gripHeight, 0).Add(PlayerFigure.Fist(girth).At(0, 0.02f, 0)).At(0.04f, -0.02f, 0.06f);
         var throwable = Held<ThrowProp>(name, model, inHand);
         throwable.effectName = shards;
         throwable.hitAudio = Sound(crash, heardWithin: 16);
