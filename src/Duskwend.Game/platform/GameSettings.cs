@@ -28,6 +28,24 @@ public sealed partial class GameSettings
     /// <summary>The host of the backend's MQTT broker.</summary>
     public string? Broker { get; set; }
 
+    public int? BrokerPort { get; set; }
+
+    /// <summary>Talks to the broker over TLS, and only if its certificate is good.</summary>
+    public bool BrokerTls { get; set; }
+
+    public string? BrokerUserName { get; set; }
+
+    public string? BrokerPassword { get; set; }
+
+    /// <summary>The text that the packet server's cipher key is made of.</summary>
+    public string? PacketKey { get; set; }
+
+    /// <summary>The address below which "Android/hotFiles.txt" and the files that it lists are served.</summary>
+    public string? UpdateServer { get; set; }
+
+    /// <summary>The address that answers with the version of the served files.</summary>
+    public string? VersionEndpoint { get; set; }
+
     public string? ContentServer { get; set; }
 
     public string? SupportEmail { get; set; }

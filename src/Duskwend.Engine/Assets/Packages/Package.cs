@@ -76,6 +76,9 @@ public sealed class Package
         return entries.TryGetValue(path, out var entry) && entry.Type != "" ? Checked(entry.File, () => Read(entry)) as T : null;
     }
 
+    /// <summary>Stops sharing an asset, so that it is read afresh when next asked for.</summary>
+    public void Forget(Asset asset) => loaded.Remove(asset.Path);
+
     /// <summary>The bytes of a plain file such as a database, or null if there is none.</summary>
     public byte[]? ReadFile(string path) => entries.TryGetValue(path, out var entry) ? Checked(entry.File, () => ReadBytes(entry)) : null;
 

@@ -42,6 +42,14 @@ public class Texture : Asset, IBinaryAsset<Texture>
 
     public static Texture Read(byte[] bytes) => new(bytes);
 
+    /// <summary>A picture in any common format, or null when the bytes are none.</summary>
+    public static Texture? Decode(byte[] bytes)
+    {
+        using var codec = SKCodec.Create(new MemoryStream(bytes));
+        using var bitmap = codec is null ? null : SKBitmap.Decode(codec);
+        return bitmap is null ? null : From(bitmap);
+    }
+
     public static Texture From(SKBitmap bitmap)
     {
         var texture = new Texture(bitmap.Width, bitmap.Height);

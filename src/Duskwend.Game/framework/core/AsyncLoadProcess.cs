@@ -12,6 +12,20 @@ public sealed class AsyncLoadProcess : IEnumerator
     /// <summary>The progress of the wrapped operation, from 0 to 1.</summary>
     public float Process => operation?.Progress ?? 0;
 
+    /// <summary>Runs a routine on the hub's runners, and returns a token that is complete once it has ended, however that is.</summary>
+    public static AsyncLoadProcess Of(IEnumerator work)
+    {
+        var token = new AsyncLoadProcess();
+        var routine = GamePlay.Instance.StartCoroutine(work);
+        if (routine.IsDone)
+        {
+            return token.SetComplete();
+        }
+
+        CoroutineUtil.WaitUntil(() => routine.IsDone, () => token.SetComplete());
+        return token;
+    }
+
     public void SetAsyncOperation(SceneOperation operation) => this.operation = operation;
 
     /// <summary>Completes the token and returns it, which is how every step ends.</summary>

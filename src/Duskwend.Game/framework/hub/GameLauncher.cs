@@ -1,7 +1,7 @@
 namespace Duskwend.Game;
 
 /// <summary>The one way into the game, for the window, the pilot and the tests alike.</summary>
-public static class GameLauncher
+public sealed partial class GameLauncher
 {
     /// <summary>Claims the data folder, plugs in the stand-in phone and loads the start scene, whose hub does the rest.</summary>
     /// <exception cref="StartupException">The game cannot run on this data folder; the message is meant for the player.</exception>

@@ -34,12 +34,40 @@ public sealed partial class ResMgr : Singleton<ResMgr>
         _ => null,
     };
 
+    private static void DeliverFromBundle<T>(string path, Action<T?, object?[]?> callback, object?[]? args) where T : class
+    {
+        if (Bundle.Open($"{HUtils.DataPath}{path}{HConstant.AB_FILE_EXT}") is not { } bundle)
+        {
+            callback(null, args);
+            return;
+        }
+
+        // A bundle stores a template's object, so one of its components cannot be asked for this way.
+        ABResManager.Instance.prefabABCacheList.Add(bundle);
+        var first = bundle.LoadFirst();
+        if ((first as T ?? (first as Template)?.Root as T) is { } asset)
+        {
+            callback(asset, args);
+        }
+        else
+        {
+            GameDebug.LogError("找不到对应的ab包：请检查路径是否正确");
+        }
+    }
+
     private IEnumerator PreloadFromBundle<T>(string path, Action<T?, object?[]?> callback, object?[]? args) where T : class
     {
         yield return null;
         try
         {
-            callback(LoadPackaged<T>(path), args);
+            if (LoadPackaged<T>(path) is { } packaged)
+            {
+                callback(packaged, args);
+                yield break;
+            }
+
+            yield return null;
+            DeliverFromBundle(path, callback, args);
         }
         finally
         {

@@ -27,10 +27,11 @@ public sealed class GameScene(SceneName name)
 
     private IEnumerator LoadSceneFromCache(Action<SceneLoad, object?[]?>? callback, bool unloadLast, object?[]? args)
     {
+        var bundle = OpenBundle();
         if (unloadLast)
         {
             yield return SceneController.Instance.CurrentScene?.UnLoadAsync(null);
-            yield return Scenes.Load(name.ToString());
+            yield return Scenes.Load(name.ToString(), bundle?.Package);
         }
         else
         {
@@ -46,6 +47,23 @@ public sealed class GameScene(SceneName name)
         {
             UIController.Instance.UnFreezeUI(FreezeKey);
         }
+    }
+
+    /// <summary>The update's version of the scene. Should it be damaged, the game goes on with its own.</summary>
+    private Bundle? OpenBundle()
+    {
+        var bundle = Bundle.OpenVersion($"{HUtils.DataPath}Scenes/{name}{HConstant.AB_FILE_EXT}", HConstant.ASSET_VERSION);
+        if (bundle?.Load(Scenes.PathOf(name.ToString())) is not Template)
+        {
+            return null;
+        }
+
+        if (!ABResManager.Instance.scenePoll.Contains(bundle))
+        {
+            ABResManager.Instance.scenePoll.Add(bundle);
+        }
+
+        return bundle;
     }
 
     private IEnumerator UnLoadAsync(Action? callback)
