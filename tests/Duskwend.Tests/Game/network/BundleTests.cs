@@ -1,0 +1,55 @@
+using System.Text;
+
+namespace Duskwend.Tests;
+
+public sealed class BundleTests
+{
+    [Fact]
+    public void AGroupOpensItsDependenciesOnceDeliversAndCloses()
+    {
+        using var run = new TestRun(_ => { }).WithBareHub();
+        var baked = new PackageWriter(TestRun.Types);
+        var picture = baked.Add("B", new Texture(2, 2));
+        var sprite = baked.Add("A", new Sprite { Texture = picture });
+        var sign = SceneObject.Draft("Sign");
+        sign.Add<Image>().Sprite = sprite;
+        baked.Template("Sign", sign);
+        new UpdateSet(TestRun.Types).Write(Path.Combine(run.DataFolder, HConstant.GAME_NAME), "0.0.2", baked.Assets, ["Sign", "A", "B"]);
+
+        var resources = ResMgr.Instance;
+        resources.StartCoroutine(ABManifestLoader.GetInstance().LoadManifestFile());
+        resources.ResourceDatas["Sign"] = new ResourceData { assetName = "Sign", abName = "sign", chapter = "1", abPath = "Sign.ab" };
+        List<Asset> delivered = [];
+        for (var load = 1; load <= 2; load++)
+        {
+            run.Frames(2);
+            resources.LoadAsset("Sign", null, (asset, _) => delivered.Add(asset), cache: false);
+            run.Until(() => delivered.Count == load);
+            Assert.Equal(["A.ab", "B.ab", "Sign.ab"], resources.SingleABDic.Keys.Order());
+        }
+
+        run.Frames(2);
+        Assert.Empty(resources.SingleABDic);
+        Assert.Equal(["A.ab", "Sign.ab"], resources.DicAllChapter["1"]["sign"].dicABRelation["B.ab"].GetAllReference());
+        Assert.All(delivered, asset => Assert.Equal(2, ((Template)asset).Root.Require<Image>().Sprite!.Texture.Width));
+    }
+
+    [Theory]
+    [InlineData("maps/first.ab|00", true)]
+    [InlineData("../first.ab|00", false)]
+    public void AFirstInstallCopiesOnlyAListThatStaysInside(string list, bool isSound)
+    {
+        using var run = new TestRun(package =>
+        {
+            package.File("version.txt", "0.0.1"u8.ToArray());
+            package.File("files.txt", Encoding.UTF8.GetBytes(list));
+            package.File("maps/first.ab", [7]);
+        }).WithBareHub();
+        var hasFailed = false;
+        HFunctions.Instance.OnUpdateFaild += _ => hasFailed = true;
+        var token = HFunctions.Instance.CheckExtractResource();
+        run.Until(() => token.IsDone);
+
+        Assert.Equal((isSound, !isSound), (File.Exists(HUtils.DataPath + "maps/first.ab"), hasFailed));
+    }
+}
