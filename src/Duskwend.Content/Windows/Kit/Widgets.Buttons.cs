@@ -3,13 +3,14 @@ namespace Duskwend.Content;
 public static partial class Widgets
 {
     /// <summary>The tints of a button's plate: the thing to do next, and everything else.</summary>
-    public static readonly Color Primary = Color.Hex(0xF2483A);
-    public static readonly Color Plain = Color.Hex(0x6A8C9E);
+    public static readonly Color Primary = Color.Hex(0xF23A2E);
+    public static readonly Color Plain = Color.Hex(0x587C92);
 
     /// <summary>A plate of 440 by 100 with its text on a child named "Label".</summary>
     public static UIBtnBase AddButton(this SceneObject parent, string name, int textId, bool isPrimary = false, Sprite? icon = null)
     {
         var plate = parent.AddPlate(name, Plates.Button, isPrimary ? Primary : Plain).Sized(440, 100).Catching();
+        plate.Owner.AddPlate("Patina", Plates.Button, Palette.Paper.WithAlpha(0.16f));
         plate.Owner.AddPlate("Frame", Plates.Frame, Palette.Brass.WithAlpha(0.75f));
         var button = plate.Owner.AddControl<UIBtnBase>(plate, plate.Owner.AddPlate("Lit", Plates.Lit, Palette.Amber));
         button.FocusPriority = isPrimary ? 2 : 0;

@@ -24,7 +24,8 @@ public static class Icons
     public static Sprite Hand => Draw("M8 13V5.5A1.5 1.5 0 0 1 11 5.5V11M11 5.5V4A1.5 1.5 0 0 1 14 4V11M14 5.5A1.5 1.5 0 0 1 17 5.5V11.5"
         + "M17 8A1.5 1.5 0 0 1 20 8V15Q20 21.5 13.5 21.5Q10 21.5 8 18.5L4.3 13.2A1.5 1.5 0 0 1 6.7 11.4L8 13");
     public static Sprite Eye => Draw("M2 12Q12 1 22 12Q12 23 2 12Z" + Circle(12, 12, 3.4f), Circle(12, 12, 1.3f));
-    public static Sprite Ghost => Draw("M5 21V10A7 7 0 0 1 19 10V21L16.7 18.8L14.3 21L12 18.8L9.7 21L7.3 18.8Z", Circle(9.5f, 10.5f, 1.2f) + Circle(14.5f, 10.5f, 1.2f));
+    public static Sprite Ghost => Draw("M12 2.5Q7.5 2.5 7.3 8Q7.2 14 4 21Q7 21 8.5 18.5Q10 22 12 21.5Q14 22 15.5 18.5Q17 21 20 21Q16.8 14 16.7 8Q16.5 2.5 12 2.5Z",
+        "M12 5Q14.3 5.5 14.2 8.5Q14 11.5 12 12.5Q10 11.5 9.8 8.5Q9.7 5.5 12 5Z");
     public static Sprite Skull => Draw("M8 21V17.5Q4 16 4 11A8 8 0 0 1 20 11Q20 16 16 17.5V21ZM10.7 21V18.5M13.3 21V18.5", Circle(8.8f, 12, 1.9f) + Circle(15.2f, 12, 1.9f));
     public static Sprite Heart => Draw(HeartOutline);
     public static Sprite FullHeart => Draw(HeartOutline, HeartOutline);

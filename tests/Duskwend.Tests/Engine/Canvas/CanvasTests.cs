@@ -81,7 +81,7 @@ public sealed class CanvasTests : IDisposable
     [Fact]
     public void ADropDownUnfoldsChoosesAndFoldsOnTheBackKey()
     {
-        var choice = canvas.AddDropDown("Choice", 400, "low", "high");
+        var choice = Widgets.Root("Draft").AddDropDown("Choice", 400, "low", "high").Owner.Copy(canvas.Transform).Require<DropDown>();
         run.Click(choice);
         run.Click(CanvasSystem.Current.ReachableControls.Single(row => row.Owner.Name == "high"));
         run.Click(choice);

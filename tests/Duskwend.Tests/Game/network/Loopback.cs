@@ -20,13 +20,12 @@ public static class Loopback
     /// <summary>Runs frames, leaving other threads room between them, until something holds.</summary>
     public static void Await(this TestRun run, Func<bool> condition)
     {
-        for (var frame = 0; frame < MostFrames && !condition(); frame++)
+        for (var frame = 0; !condition(); frame++)
         {
+            Assert.True(frame < MostFrames, "It never came to hold.");
             run.Frames();
             Thread.Sleep(1);
         }
-
-        Assert.True(condition());
     }
 
     public static TcpListener Listen()
