@@ -80,6 +80,7 @@ public static partial class Spots
         internal static readonly Pose Barrel = Storey.Below.At(14.25f, 18.45f, 225);
         internal static readonly Pose Crate = Storey.Below.At(4.4f, 15.5f, 350);
         internal static readonly Pose FarCrate = Storey.Below.At(1.85f, 26.55f, Side.South);
+        internal static readonly Pose Ladder = Rooms.Underpass.North(9.9f);
 
         public static readonly Pose Middle = Storey.Below.At(13.6f, 13.4f);
 

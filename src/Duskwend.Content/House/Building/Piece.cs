@@ -1,0 +1,98 @@
+namespace Duskwend.Content;
+
+/// <summary>Fixed scenery, from a candlestick to a whole room: what it looks like, what blocks the way, and what light it gives.</summary>
+internal sealed class Piece
+{
+    private readonly Model model = new();
+    private readonly List<(Pose Middle, Vector3 Size)> solids = [];
+    private readonly List<(Pose Pose, Action<Light> SetUp)> lights = [];
+
+    public Piece Add(Material material, params IEnumerable<Shape> shapes)
+    {
+        model.Add(material, shapes);
+        return this;
+    }
+
+    public Piece Add(Material material, uint tint, params IEnumerable<Shape> shapes) => Add(material, Shape.Join(shapes).Tinted(tint));
+
+    public Piece Add(Stuff stuff, params IEnumerable<Shape> shapes) => Add(stuff.Material, stuff.Tint, shapes);
+
+    public Piece Put(Piece other, float x = 0, float y = 0, float z = 0, float yaw = 0) => Put(other, new Pose(new Vector3(x, y, z), yaw));
+
+    public Piece Put(Piece other, params IEnumerable<Pose> poses)
+    {
+        foreach (var pose in poses)
+        {
+            model.Add(other.model.At(pose));
+            solids.AddRange(other.solids.Select(solid => (Within(pose, solid.Middle), solid.Size)));
+            lights.AddRange(other.lights.Select(light => (Within(pose, light.Pose), light.SetUp)));
+        }
+
+        return this;
+
+        static Pose Within(Pose outer, Pose inner) => new(outer.TransformPoint(inner.Position), outer.Rotation * inner.Rotation);
+    }
+
+    /// <summary>A copy tipped over or leant, which blocks nothing and gives no light.</summary>
+    public Piece Tipped(float pitch, float roll = 0, float scale = 1)
+    {
+        var copy = new Piece();
+        copy.model.Add(model.Scaled(scale).Turn(pitch, 0, roll));
+        return copy;
+    }
+
+    /// <summary>Blocks a box that stands on the floor round the origin.</summary>
+    public Piece Solid(float width, float height, float depth) => Solid(new Pose(new Vector3(0, height / 2, 0)), new Vector3(width, height, depth));
+
+    /// <summary>Blocks a box that stands on the floor with its back on z = 0.</summary>
+    public Piece SolidFromWall(float width, float height, float depth) =>
+        Solid(new Pose(new Vector3(0, height / 2, depth / 2)), new Vector3(width, height, depth));
+
+    public Piece Solid(Bounds box) => Solid(new Pose(box.Center), box.Size);
+
+    public Piece Solid(Pose middle, Vector3 size)
+    {
+        solids.Add((middle, size));
+        return this;
+    }
+
+    public Piece Shine(Vector3 from, uint color, float intensity, float range, float size = 0.12f) => Shine(new Pose(from), light =>
+    {
+        light.Color = Color.Hex(color);
+        light.Intensity = intensity;
+        light.Range = range;
+        light.Size = size;
+    });
+
+    public Piece Shine(Pose pose, Action<Light> setUp)
+    {
+        lights.Add((pose, setUp));
+        return this;
+    }
+
+    public void AttachTo(SceneObject owner)
+    {
+        foreach (var renderer in model.AttachTo(owner))
+        {
+            renderer.CastsShadows = renderer.SharedMaterial is { IsUnlit: false, Blending: Blending.Opaque };
+        }
+
+        foreach (var (middle, size) in solids)
+        {
+            owner.AddChild("Solid", middle.Position, middle.Rotation.EulerAngles).Add<BoxCollider>().Size = size;
+        }
+
+        foreach (var (pose, setUp) in lights)
+        {
+            owner.AddChild("Light", pose.Position, pose.Rotation.EulerAngles).Add(setUp).IsBaked = true;
+        }
+    }
+}
+
+/// <summary>A material in a colour.</summary>
+internal readonly record struct Stuff(Material Material, uint Tint = 0xFFFFFF)
+{
+    public static implicit operator Stuff(Material material) => new(material);
+
+    public static Stuff Paint(uint tint) => new(Materials.PaintedWood, tint);
+}

@@ -1,0 +1,61 @@
+namespace Duskwend.Content;
+
+/// <summary>The house's fixed scenery, in which both the menu and the level play.</summary>
+public sealed class HouseScene : Recipe
+{
+    public override void Bake(PackageWriter package)
+    {
+        var root = SceneObject.Draft("House");
+        root.Add<Atmosphere>();
+        foreach (var (room, scenery) in Interiors.All.AsParallel().AsOrdered().Select(entry => (entry.Room, entry.Furnish(entry.Room))))
+        {
+            var owner = root.AddChild($"{room.Name} room");
+            scenery.Put(Decay.Cobwebs(room)).AttachTo(owner);
+            AddVolumes(owner, room);
+        }
+
+        foreach (var opening in Doorways.All.Select(doorway => doorway.Bounds).Concat(Wells.All))
+        {
+            root.AddChild("Opening").Add<ViewPortal>().Bounds = opening;
+        }
+
+        AddLadderVolume(root);
+        root.Add<NavigationArea>().Surface = new SurfaceBaker().Bake([.. SolidBox.Under(root), .. LevelFurniture.Boxes], Spots.GuestBedroom.Middle.Position);
+        LightBake.Apply(root, "House");
+        TutorialScene.AddTo(root);
+        package.Scene(Level.HouseScene.ToString(), [root]);
+    }
+
+    private static void AddVolumes(SceneObject owner, Room room)
+    {
+        foreach (var box in room.Boxes)
+        {
+            var volume = AddTrigger(owner, "Volume", box.Grown(-0.3f));
+            volume.Add<ViewCell>().Bounds = box;
+            volume.Add<AreaTrigger>(trigger =>
+            {
+                trigger.areaType = room.Area;
+                trigger.UIText = RoomNames.IdOf(room.Area).ToString();
+            });
+        }
+    }
+
+    private static void AddLadderVolume(SceneObject root)
+    {
+        var foot = Spots.Underpass.Ladder.Position;
+        var reach = new Bounds(foot + new Vector3(-0.5f, 0, -0.4f), foot + new Vector3(0.5f, Storey.Height + 0.3f, 0));
+        AddTrigger(root, "Ladder", reach).Tag = "Ladder";
+    }
+
+    private static SceneObject AddTrigger(SceneObject parent, string name, Bounds box)
+    {
+        var volume = parent.AddChild(name, box.Center);
+        volume.Layer = Layers.TriggerLayer;
+        volume.Add<BoxCollider>(collider =>
+        {
+            collider.Size = box.Size;
+            collider.IsTrigger = true;
+        });
+        return volume;
+    }
+}
