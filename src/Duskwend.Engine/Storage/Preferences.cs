@@ -13,6 +13,16 @@ public static class Preferences
 
     private static Store Current => Runtime.Current.Get<Store>();
 
+    /// <summary>Raised each time the changes cannot be written. They stay in memory, and go out with the next that can.</summary>
+    public static event Action SaveFailed
+    {
+        add => Current.SaveFailed += value;
+        remove => Current.SaveFailed -= value;
+    }
+
+    /// <summary>Where this run has put a preferences file that it found damaged.</summary>
+    public static string? SetAsideAs => Current.SetAsideAs;
+
     public static bool Has(string key) => Current.Values.ContainsKey(key);
 
     public static string GetString(string key, string fallback = "") => Current.Values.GetValueOrDefault(key) as string ?? fallback;
@@ -51,6 +61,7 @@ public static class Preferences
         private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
 
         private readonly string path = Path.Combine(Runtime.Current.Host.DataFolder, FileName);
+        private bool isBehind;
 
         public Store()
         {
@@ -67,6 +78,8 @@ public static class Preferences
 
         public Dictionary<string, object> Values { get; } = [];
         public bool IsChanged { get; set; }
+        public Action? SaveFailed { get; set; }
+        public string? SetAsideAs { get; private set; }
         public bool IsSealed { get; set; }
         public FramePhase Phase => FramePhase.Audio;
 
@@ -87,14 +100,21 @@ public static class Preferences
             try
             {
                 SafeFile.Write(path, System.Text.Encoding.UTF8.GetBytes(json.ToJsonString(Indented)));
+                isBehind = false;
             }
             catch (Exception cause) when (SafeFile.IsFailure(cause))
             {
                 Log.Error($"The preferences could not be saved: {cause.Message}");
+                isBehind = true;
+                SaveFailed?.Invoke();
             }
         }
 
-        public void Dispose() => Run();
+        public void Dispose()
+        {
+            IsChanged |= isBehind;
+            Run();
+        }
 
         private void Load()
         {
@@ -107,7 +127,8 @@ public static class Preferences
             catch (Exception cause) when (cause is JsonException or InvalidOperationException or FormatException)
             {
                 Values.Clear();
-                Log.Warning($"The preferences were damaged and have been set aside as {SafeFile.SetAside(path)}.");
+                SetAsideAs = SafeFile.SetAside(path);
+                Log.Warning($"The preferences were damaged and have been set aside as {SetAsideAs}.");
             }
         }
     }

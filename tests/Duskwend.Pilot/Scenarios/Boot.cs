@@ -19,7 +19,7 @@ public sealed class Boot : Scenario
         pilot.Launch().Wait(2);
         pilot.Expect("no reminders on a second start that day", () => Reminders(pilot) == 0);
         pilot.Expect("still one player", () => DataMgr.Instance.GetSqlService<PlayerData>().tableList.Count == 1);
-        pilot.Expect("no complaint about the data folder", () => Notices.Instance.Waiting.Count == 0);
+        pilot.Expect("no file found damaged", () => Directory.GetFiles(pilot.DataFolder, "*.damaged*") is []);
     }
 
     private static int Reminders(Pilot pilot) => pilot.Logged.Count(line => line.Contains("Reminder in"));

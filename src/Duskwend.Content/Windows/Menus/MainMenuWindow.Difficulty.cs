@@ -22,7 +22,7 @@ public sealed partial class MainMenuWindow
         var index = (int)difficulty;
         var card = row.AddChoice<DifficulteButtong>($"{difficulty}", cards).Sized(592, 780);
         var face = card.Owner;
-        (card.mainUi, card.difIndex) = (menu, index);
+        (card.mainUi, card.difIndex, card.DimsWhenDisabled) = (menu, index, false);
         face.AddPlate("Picture", menu.diffSp[index]).At(Anchor.Top, 0, -16, 560, 315);
         card.title = face.AddLabel(MenuTexts.DifficultyNames + index, TextStyle.Title.In(Color.Grey(0.5f)), "Title").Across(Anchor.Top, -344, 90, 24);
         face.AddLabel(MenuTexts.DifficultyStories + index, TextStyle.Body.Sized(33).In(Palette.Mist), "Story").Across(Anchor.Top, -436, 150, 40);
@@ -31,7 +31,7 @@ public sealed partial class MainMenuWindow
         card.onGo = card.select.Owner;
         card.share = face.AddIconButton("Share", Icons.Share, 76).At(Anchor.TopRight, -30, -30);
 
-        card.lockImage = face.AddPlate("Lock", null, Palette.Ink.WithAlpha(0.55f)).Stretch(4);
+        card.lockImage = face.AddPlate("Lock", null, Palette.Ink.WithAlpha(0.62f)).Stretch(4);
         card.lockImage.Owner.AddPicture("Padlock", Icons.Lock, Palette.Bone).At(Anchor.Top, 0, -110, 120, 120);
         card.lockImage.Owner.AddLabel(MenuTexts.Locked, TextStyle.Caption.In(Palette.Amber)).Across(Anchor.Bottom, 36, 90, 40);
         return card;
@@ -41,7 +41,7 @@ public sealed partial class MainMenuWindow
     {
         card.texture = panel.AddPlate($"Share{(GameModel)card.difIndex}", null).Sized(2880, 1620).Catching().Hidden();
         var page = card.texture.Owner.AddBox("Page").Sized(1920, 1080);
-        page.AddPlate("Shade", Plates.Band, Palette.Ink.WithAlpha(0.75f)).At(Anchor.Bottom, 0, 20, 1700, 330);
+        page.AddPlate("Shade", Plates.Glow, Palette.Ink.WithAlpha(0.95f)).At(Anchor.Bottom, 0, -200, 2200, 760);
         page.AddText("Name", TextStyle.Display.Shadowed, "Duskwend").At(Anchor.Bottom, 0, 170, 1000, 170);
         card.des = [page.AddText("Result", TextStyle.Heading.Sized(46).Shadowed).At(Anchor.Bottom, 0, 40, 1000, 130)];
 

@@ -24,10 +24,19 @@ public sealed partial class DataMgr : Singleton<DataMgr>
         InitJsonData<LangInfo>("LanguageInfo");
 
         InitGameProgressConfig();
-        config = GetSqlConnection(m_configName, ConstKey.sqlPassword, ConfigFlags);
-        player = GetSqlConnection(m_playerName, ConstKey.sqlPassword, PlayerFlags);
-        InitConfigTables(config, ConfigFlags);
-        InitPlayerTables(player);
+        try
+        {
+            config = GetSqlConnection(m_configName, ConstKey.sqlPassword, ConfigFlags);
+            player = GetSqlConnection(m_playerName, ConstKey.sqlPassword, PlayerFlags);
+            InitConfigTables(config, ConfigFlags);
+            InitPlayerTables(player);
+        }
+        catch (Exception failure) when (failure is SQLiteException || SafeFile.IsFailure(failure))
+        {
+            var folder = Runtime.Current.Host.DataFolder;
+            throw new StartupException($"Duskwend cannot set up its save in {folder}. Is the folder full or read-only?", failure);
+        }
+
         return process.SetComplete();
     }
 
@@ -90,7 +99,7 @@ public sealed partial class DataMgr : Singleton<DataMgr>
         }
 
         var path = StoredPath(dbName);
-        var packaged = Assets.Package.ReadFile(dbName) ?? throw new FileNotFoundException($"The game's package has no {dbName}.");
+        var packaged = Assets.Package.ReadFile(dbName) ?? throw new StartupException($"The game's package has no {dbName}.");
         var isSave = flag.HasFlag(SQLiteOpenFlags.ReadWrite);
         if (isSave && File.Exists(path) && SaveFile.IsDamaged(path))
         {

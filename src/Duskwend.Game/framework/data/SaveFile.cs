@@ -39,6 +39,17 @@ public static class SaveFile
         Notices.Instance.Post(Notices.SaveSetAside, Path.GetFileName(aside));
     }
 
+    /// <summary>Unlocked difficulties and best times live in the preferences, so the player hears of trouble with them too.</summary>
+    public static void WatchPreferences()
+    {
+        var notices = Notices.Instance;
+        Preferences.SaveFailed += () => notices.PostOnce(Notices.CannotSave);
+        if (Preferences.SetAsideAs is { } aside)
+        {
+            notices.Post(Notices.SaveSetAside, Path.GetFileName(aside));
+        }
+    }
+
     public static bool IsStorageFailure(SQLiteException failure) => failure.Result
         is SQLite3.Result.Full or SQLite3.Result.IOError or SQLite3.Result.ReadOnly or SQLite3.Result.CannotOpen or SQLite3.Result.Busy;
 

@@ -8,6 +8,7 @@ public sealed partial class GameLauncher
     public static void Start()
     {
         Runtime.Current.Get<DataFolderLock>().Take(Runtime.Current.Host.DataFolder);
+        SaveFile.WatchPreferences();
         StandInPhone.PlugIn();
         Scenes.LoadNow(nameof(SceneName.UIScene));
     }

@@ -14,7 +14,6 @@ public partial class GamePlay
         Engine.Log.Info(DeviceSummary());
 
         UIController.Instance.OpenLoading(showLoding: false, showBanner: false);
-
         ImageQualityToggle.ApplyStored();
         isDebug = false;
         actionList = RunTimeSequence.GetRunTime();
@@ -52,24 +51,18 @@ public partial class GamePlay
         yield return UIController.Instance.Init(process);
         yield return ChapterController.Instance.Init(process);
         yield return SceneController.Instance.Init(process);
-
         yield return PurchaseSystem.Instance.Init(process);
-
         yield return Buff.Init(process);
         yield return BehaviorMgr.Init(process);
         yield return ChapterAnimatorCtrl.Instance.Init(process);
 
         // yield return CameraController.Instance.Init(process);
-
         yield return AnalyticsManager.Instance.Init(process);
-
         yield return SignSystem.Instance.Init(process);
-
         yield return BattleController.Instance.Init(process);
         yield return UIController.Instance.commpont.BlackMaskChange.Init(process);
         yield return PetMgr.Instance.Init(process);
         yield return PropMgr.Instance.Init(process);
-
         yield return TurntableMgr.Instance.Init(process);
 
         ListenForNewDay();

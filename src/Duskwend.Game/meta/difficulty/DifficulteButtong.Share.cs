@@ -26,7 +26,7 @@ public sealed partial class DifficulteButtong
         var name = MenuText.DifficultyName(difIndex);
         var line = BestTime == TimeSpan.Zero
             ? MenuText.Format(WonWithoutTimeText, name)
-            : $"{MenuText.Format(MenuText.Difficulty, name)}\n{MenuText.Of(MenuText.BestTime)} {AnalyticsManager.Instance.PlayTime(BestTime)}";
+            : $"{MenuText.Format(MenuText.Difficulty, name)}\n{MenuText.Of(MenuText.BestTime).TrimEnd()} {AnalyticsManager.Instance.PlayTime(BestTime)}";
         Array.ForEach(des, text => text.Value = line);
         ShowBestTime();
     }

@@ -8,6 +8,8 @@ public static class RewardPopup
     /// <summary>Takes the name of what was given, and its amount.</summary>
     private const int ReceivedText = 169;
 
+    private static readonly Color Red = Color.Hex(0xF2483A);
+
     private static CommonPoupu Panel => UIController.Instance.commpont.commonPoupu;
 
     public static string Received(string name, string amount) => MenuText.Format(ReceivedText, name, amount);
@@ -17,7 +19,7 @@ public static class RewardPopup
     {
         Panel.CloseSelf(atOnce);
         then?.Invoke();
-    }, new Color(1, 0, 0));
+    }, Red);
 
     public static void Show(string icon, string content, int buttonText = OkText) =>
         UIController.Instance.OpenCommonPopup(icon, content, "", [Dismiss(buttonText)]);

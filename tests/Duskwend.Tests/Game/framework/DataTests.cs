@@ -87,6 +87,35 @@ public sealed class DataTests : IDisposable
     }
 
     [Fact]
+    public void AFirstStartThatCannotCopyTheSaveStopsWithAMessage()
+    {
+        run.Restart(() =>
+        {
+            File.Delete(Save);
+            Directory.CreateDirectory(Save + ".new");
+        });
+
+        Assert.Contains("full or read-only", Assert.Throws<StartupException>(run.Launch).Message);
+        Assert.False(File.Exists(Save));
+    }
+
+    [Fact]
+    public void ThePlayerHearsOfPreferencesThatAreDamagedOrCannotBeWrittenAndTheNextChanceIsTaken()
+    {
+        var path = Path.Combine(run.DataFolder, Preferences.FileName);
+        run.Restart(() => File.WriteAllText(path, "{ \"Diff\": "));
+        SaveFile.WatchPreferences();
+        Directory.CreateDirectory(path + ".new");
+        Preferences.Set("Diff", 2);
+        run.Frames();
+        Assert.Equal([Notices.SaveSetAside, Notices.CannotSave], Notices.Instance.Waiting.Select(notice => notice.TextId));
+
+        Directory.Delete(path + ".new");
+        run.Restart();
+        Assert.Equal(2, Preferences.GetInt("Diff"));
+    }
+
+    [Fact]
     public void ASecondCopyOfTheGameIsRefusedTheDataFolder()
     {
         using var second = new DataFolderLock();

@@ -1,0 +1,76 @@
+using System.Diagnostics;
+
+namespace Duskwend.Pilot;
+
+/// <summary>A week between levels, over New Year. What the screens show is checked against what sqlite3 reads from the save.</summary>
+public sealed partial class Menus : Scenario
+{
+    private Pilot pilot = null!;
+
+    public override string Name => "menus";
+
+    public override string Description => "Uses the calendar, pantry, wheel, bag, dogs and settings over a week, then deletes the save.";
+
+    private static CommonPoupu Popup => UIController.Instance.commpont.commonPoupu;
+
+    private int Biscuits => SavedCount("5");
+
+    private int Tickets => SavedCount("6");
+
+    public override void Run(Pilot pilot)
+    {
+        this.pilot = pilot;
+        pilot.Now = new DateTime(2030, 12, 29, 19, 0, 0);
+        pilot.Launch().EnterLevel();
+        new Walkthrough(pilot).Waking();
+        pilot.LeaveToMenu().Review("title");
+
+        SpinWithoutATicket();
+        SignInForSixDays();
+        TakeTheDailyTickets();
+        SpinEveryTicket();
+        LookInTheBag();
+        WinADog();
+        SpendABiscuitInTheHouse();
+        LookAtTheSmallPages();
+        ChangeSettingsWithAGamepad();
+        DeleteTheSave();
+    }
+
+    private static T View<T>() where T : Component => SceneObject.FindComponent<T>()!;
+
+    private void Restart(TimeSpan later)
+    {
+        pilot.Now += later;
+        pilot.Launch().WaitForMenu();
+    }
+
+    /// <summary>Also sits out the second in which a window ignores its back button.</summary>
+    private void Open(string button, WinName window) => pilot.Click(button).WaitForWindow(window).Wait(1.1f);
+
+    private void Back() => pilot.Wait(1.1f).Click("Page/Back").WaitForMenu();
+
+    private void AcceptPopup(string? picture = null)
+    {
+        pilot.WaitUntil("the pop-up", () => Popup.IsRunning, 15).Wait(0.3f);
+        if (picture != null)
+        {
+            pilot.Review(picture);
+        }
+
+        pilot.Click(Popup.btn1).WaitUntil("the pop-up has gone", () => !Popup.IsRunning);
+    }
+
+    private void WatchVideo(string button) => pilot.Click(button).WaitUntil("the video", () => Time.Scale == 0).WaitUntil("its end", () => Time.Scale == 1);
+
+    private int SavedCount(string goods) => Util.ToInt(Query($"select count from PlayerPropData where propID = '{goods}'"));
+
+    private void ExpectSaved(string query, string answer) => pilot.Expect($"{answer} from \"{query}\", not {Query(query)}", () => Query(query) == answer);
+
+    private string Query(string sql)
+    {
+        string[] arguments = ["-readonly", Path.Combine(pilot.DataFolder, DataMgr.m_playerName), sql];
+        using var sqlite = Process.Start(new ProcessStartInfo("sqlite3", arguments) { RedirectStandardOutput = true })!;
+        return sqlite.StandardOutput.ReadToEnd().Trim();
+    }
+}
