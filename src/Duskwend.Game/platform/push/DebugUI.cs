@@ -3,7 +3,7 @@ namespace Duskwend.Game;
 /// <summary>Put on any object of a scene, it shows one button that posts the two test notifications.</summary>
 public sealed class DebugUI : Component
 {
-    private Button? button;
+    private Button button = null!;
     private Text caption = null!;
 
     protected override void Started()
@@ -20,7 +20,7 @@ public sealed class DebugUI : Component
     {
         // The sizes are in pixels, whatever the canvas is scaled to.
         var pixel = 1 / UIController.Instance.commpont.UICanvas.PixelsPerUnit;
-        button!.Rect.Size = caption.Rect.Size = new Vector2(Screen.Width / 4, Screen.Height / 2 / 12f) * pixel;
+        button.Rect.Size = caption.Rect.Size = new Vector2(Screen.Width / 4, Screen.Height / 2 / 12f) * pixel;
         button.Rect.AnchoredPosition = Vector2.Zero;
         caption.FontSize = (int)(Screen.Height / 2 / 217f * 13) * pixel;
     }
