@@ -27,9 +27,9 @@ public partial class GamePlay
     {
         process.Reset();
 
-        // actionList!.Add(new RunTimeAction(() => BattleController.Instance.StartMain().OnComplete(actionList.NextAction)));
+        actionList!.Add(new RunTimeAction(() => BattleController.Instance.StartMain().OnComplete(actionList.NextAction)));
 
-        actionList!.BeginAction();
+        actionList.BeginAction();
         return process.SetComplete();
     }
 

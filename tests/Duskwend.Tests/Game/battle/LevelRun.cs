@@ -1,0 +1,27 @@
+namespace Duskwend.Tests;
+
+/// <summary>Brings a test run to the menu or into the real level.</summary>
+public static class LevelRun
+{
+    public static TestRun AtTheMenu(this TestRun run)
+    {
+        Preferences.Set("HasLookPromptAnimation", 1);
+        foreach (var tutorial in (string[])["Prologue", "1", "HideTeach", "ThrowPropTeach", "HpTeach"])
+        {
+            NewHandController.Instance.Play(tutorial);
+        }
+
+        run.Launch().Until(() => UIController.Instance.Get(WinName.MainUI).isVisiable);
+        return run;
+    }
+
+    /// <summary>Enters the level and sits through the wake-up.</summary>
+    public static Role InTheLevel(this TestRun run)
+    {
+        run.AtTheMenu();
+        BattleController.Instance.EnterBattle(Mission.LevelId, false);
+        run.Until(() => Player.player.role is { HasControl: true } && Input.IsCaptured, 30);
+        run.Seconds(1);
+        return Player.player.role!;
+    }
+}
