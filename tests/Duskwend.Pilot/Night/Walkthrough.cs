@@ -22,8 +22,9 @@ public sealed class Walkthrough(Pilot pilot, bool pictures = false)
         {
             pilot.Wait(0.8f).LookAt(Spots.Gallery.GirlCrossingFrom.Position + Vector3.Up);
             Picture("the girl crosses");
-            pilot.HideIn((HideProp)pilot.Prop(CabinetTeach));
-            pilot.WaitUntil("the ghost looks in", () => !pilot.Role.IsRunning).Wait(5);
+            pilot.Use(CabinetTeach).WaitUntil("the lesson begins", () => !pilot.Role.IsRunning).Wait(1);
+            Picture("how to hide");
+            pilot.TryWaitForControl(8);
             Picture("she looks in");
             pilot.WaitForControl().ComeOut();
         }

@@ -97,5 +97,5 @@ public sealed partial class Pilot
     }
 
     private bool TryCloseMenuNotice() =>
-        TryClick(SceneObject.FindComponent<SignInPopUI>()?.cancelBtn) || TryClick(SceneObject.FindComponent<UnlockDiff>()?.close);
+        TryClick(SceneObject.FindComponent<SignInPopUI>()?.cancelBtn) || TryClick(SceneObject.FindComponent<UnlockDiff>()?.okBtn);
 }
