@@ -20,8 +20,8 @@ public sealed class Overlays : Scenario
 
     public override void Run(Pilot pilot)
     {
-        pilot.Launch().Wait(3);
-        UIController.Instance.CloseLoadingNow();
+        pilot.LaunchAgain().WaitForMenu();
+        UIController.Instance.Get(WinName.MainUI).Close();
         pilot.Wait(1);
         var texts = LanguageController.Instance;
         foreach (var language in pilot.Options.Get(OneLanguage) ? [texts.currentLanguage] : Enum.GetValues<LanguageSetting>())
@@ -83,5 +83,6 @@ public sealed class Overlays : Scenario
         UIController.Instance.Get(WinName.ProducerUI).Open(TweenerType.Fade);
         pilot.Wait(5.2f).Review("closing").Wait(3).Review("closing-2").Press(Key.Space).WaitForWindow(WinName.VictoryUI).Review("victory");
         UIController.Instance.Get(WinName.VictoryUI).Close();
+        UIController.Instance.Get(WinName.ProducerUI).Close();
     }
 }

@@ -42,7 +42,7 @@ public sealed partial class HudWindow : Recipe
         var line = status.AddBox($"Hearts{full}").At(Anchor.TopLeft, 0, 0, 400, 64);
         for (var i = 0; i < 3; i++)
         {
-            line.AddPicture("Heart", i < full ? Icons.FullHeart : Icons.Heart, i < full ? Palette.Blood * 1.25f : Palette.Mist.WithAlpha(0.6f))
+            line.AddPicture("Heart", i < full ? Icons.FullHeart : Icons.Heart, i < full ? Palette.Blood : Palette.Mist.WithAlpha(0.6f))
                 .At(Anchor.Left, i * 48, 0, 44, 44);
         }
 

@@ -32,6 +32,7 @@ public sealed class BattleAICtrl : IBattleCtrl
 
         curNodeAI = [];
         keptDogs.Clear();
+        Dog.dog = null;
     }
 
     public AIBase[] GetAI(Func<AIBase, bool> condition) => [.. curNodeAI.Values.Select(record => record.ai).OfType<AIBase>().Where(condition)];
