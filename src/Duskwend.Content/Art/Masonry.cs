@@ -32,26 +32,51 @@ internal static class Masonry
             Color.Lerp(Color.Hex(0x4A525E), Color.Hex(0x747C86), slate) * (1.1f - 0.5f * (v * 10 % 1)))
         .Aged(1, 9);
 
-    /// <summary>Uncoursed stones in sunken mortar, mossy in patches.</summary>
+    /// <summary>Rough-hewn stones of many sizes, laid in wavering courses and mossy in patches.</summary>
     public static Painting Rubble() => new Painting(512, 512, (u, v) =>
     {
-        var (x, y) = (u + Noise.Clouds(u, v, 14, 14, 1, 3) * 0.025f, v + Noise.Clouds(u, v, 14, 14, 2, 3) * 0.025f);
-        var (edge, stone) = Noise.Cells(x, y, 6, 10, 3);
-        var relief = Noise.Step(0, 0.3f, edge) - Noise.Step(0, 0.3f, Noise.Cells(x, y + 0.006f, 6, 10, 3).Edge);
-        var face = Color.Lerp(Color.Hex(0x62676A), Color.Hex(0x9C9482), stone) * (0.72f + 0.5f * Noise.Clouds(u, v, 24, 24, 6) + relief * 0.55f);
-        return Color.Lerp(Color.Hex(0x35332C), face, Noise.Step(0.02f, 0.12f, edge));
+        var (edge, stone) = StoneAt(u, v);
+        var relief = Noise.Step(0, 9, edge) - Noise.Step(0, 9, StoneAt(u, v + 0.005f).Edge);
+        var pitting = Noise.Clouds(u, v, 14, 18, 6, 5);
+        relief += (pitting - Noise.Clouds(u, v + 0.004f, 14, 18, 6, 5)) * 3.5f;
+        var face = Color.Lerp(Color.Hex(0x666866), Color.Hex(0x948C7A), stone) * (0.68f + 0.56f * pitting + relief * 0.4f);
+        return Color.Lerp(Color.Hex(0x45423A), face, Noise.Step(0.5f, 3.5f, edge));
     })
-        .Wash(Color.Hex(0x3F4C2C), (u, v) => Noise.Step(0.54f, 0.75f, Noise.Clouds(u, v, 4, 3, 17, 6)) * 0.5f)
+        .Wash(Color.Hex(0x3F4C2C), (u, v) => Noise.Step(0.52f, 0.75f, Noise.Clouds(u, v, 4, 3, 17, 6)) * 0.5f)
+        .Aged(0.8f)
         .Grain(0.05f);
 
-    /// <summary>Tidal mud, ribbed by the ebb, with water lying in the troughs.</summary>
+    /// <summary>Tidal mud, ribbed by the ebb and wet in its hollows.</summary>
     public static Painting Mud() => new Painting(512, 512, (u, v) =>
     {
-        var rib = MathF.Sin((v * 16 + Noise.Clouds(u, v, 5, 4, 2, 3) * 4.5f) * MathF.Tau);
-        var height = Noise.Clouds(u, v, 3, 4, 5, 5) + rib * 0.05f;
-        var mud = Color.Hex(0x70685A) * (0.7f + 0.5f * Noise.Clouds(u, v, 30, 30, 9) + rib * 0.08f);
-        return Color.Lerp(Color.Hex(0x7C8A92), mud * (0.7f + 0.3f * Noise.Step(0.38f, 0.5f, height)), Noise.Step(0.35f, 0.39f, height));
-    }).Grain(0.04f);
+        var rib = MathF.Sin((v * 26 + Noise.Clouds(u, v, 7, 5, 2, 3) * 3.6f) * MathF.Tau) * Noise.Clouds(u, v, 6, 6, 8, 2);
+        var wet = Noise.Step(0.5f, 0.3f, Noise.Clouds(u, v, 5, 7, 5, 5) + rib * 0.16f);
+        var mud = Color.Hex(0x6A6458) * (0.76f + 0.44f * Noise.Clouds(u, v, 30, 30, 9) + rib * 0.16f);
+        return Color.Lerp(mud, Color.Hex(0x5C6468), wet * 0.75f);
+    }).Grain(0.06f);
+
+    /// <summary>Trodden earth with pebbles in it.</summary>
+    public static Painting Earth() => new Painting(512, 512, (u, v) =>
+    {
+        var (edge, pebble) = Noise.Cells(u, v, 38, 38, 4);
+        var soil = Color.Lerp(Color.Hex(0x443C30), Color.Hex(0x786C58), Noise.Clouds(u, v, 5, 5, 1, 6));
+        var showing = pebble > 1.15f - Noise.Clouds(u, v, 4, 4, 2) * 0.7f ? Noise.Step(0.12f, 0.4f, edge) : 0;
+        return Color.Lerp(soil * (1 - float.SinPi(showing) * 0.4f), Color.Hex(0x8C887C) * (0.55f + pebble * 0.4f), showing);
+    }).Grain(0.09f);
+
+    /// <summary>How many pixels the point is from its stone's edge, and a value from 0 to 1 for that stone.</summary>
+    private static (float Edge, float Value) StoneAt(float u, float v)
+    {
+        const int courses = 10;
+        var rise = (v + 1) * courses + Noise.Smooth(u, v, 3, 7, 1) * 0.75f;
+        var course = (int)rise % courses;
+        var across = 4 + (int)(Noise.Hash(course) * 4);
+        var run = u * across + Noise.Hash(course, 1) + Noise.Smooth(u, 0, across, 1, course) * 0.6f;
+        var fromSide = MathF.Min(run % 1, 1 - run % 1) * 512 / across;
+        var fromBed = MathF.Min(rise % 1, 1 - rise % 1) * 512 / courses;
+        var rounded = fromSide * fromBed / (new Vector2(fromSide, fromBed).Length() + 0.01f);
+        return (rounded - (Noise.Clouds(u, v, 26, 26, 3, 3) - 0.42f) * 8, Noise.Hash((int)run % across, course, 5));
+    }
 
     /// <summary>Rows of blocks, each row shifted along by part of a block. A block's colour is asked for with a value of its own, 0 to 1.</summary>
     private static Painting Courses(int across, int up, float shift, float joint, Color mortar, float roughness, Func<float, float, float, Color> face) =>

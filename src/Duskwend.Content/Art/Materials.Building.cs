@@ -20,6 +20,8 @@ public static partial class Materials
 
     public static Material Mud => Tiled(4, 0.5f, Masonry.Mud);
 
+    public static Material Earth => Tiled(2.4f, 0.2f, Masonry.Earth);
+
     public static Material SprigPaper => Tiled(1.06f, 0, () => Wallpapers.Sprigs(0xA8AA92, 0x66745A, 0x77688A));
 
     public static Material BoatPaper => Tiled(0.9f, 0, Wallpapers.Boats);

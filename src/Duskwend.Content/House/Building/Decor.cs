@@ -3,7 +3,7 @@ namespace Duskwend.Content;
 /// <summary>What covers a room's surfaces.</summary>
 internal sealed record Decor(Stuff Floor, Stuff Walls)
 {
-    public Stuff Ceiling { get; init; } = new(Materials.Plaster, 0xD8D4CC);
+    public Stuff Ceiling { get; init; } = new(Materials.Plaster, 0xA8A8A4);
 
     /// <summary>The skirting, rails and door cases. A cellar has none, and rough timbers round its doors instead.</summary>
     public Stuff? Trim { get; init; }

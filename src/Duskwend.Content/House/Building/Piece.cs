@@ -4,6 +4,7 @@ namespace Duskwend.Content;
 internal sealed class Piece
 {
     private readonly Model model = new();
+    private readonly Model relief = new();
     private readonly List<(Pose Middle, Vector3 Size)> solids = [];
     private readonly List<(Pose Pose, Action<Light> SetUp)> lights = [];
 
@@ -17,6 +18,13 @@ internal sealed class Piece
 
     public Piece Add(Stuff stuff, params IEnumerable<Shape> shapes) => Add(stuff.Material, stuff.Tint, shapes);
 
+    /// <summary>Adds shallow work, such as panels and battens, whose shadow would only blot the surface that it lies on.</summary>
+    public Piece Emboss(Stuff stuff, params IEnumerable<Shape> shapes)
+    {
+        relief.Add(stuff.Material, Shape.Join(shapes).Tinted(stuff.Tint));
+        return this;
+    }
+
     public Piece Put(Piece other, float x = 0, float y = 0, float z = 0, float yaw = 0) => Put(other, new Pose(new Vector3(x, y, z), yaw));
 
     public Piece Put(Piece other, params IEnumerable<Pose> poses)
@@ -24,6 +32,7 @@ internal sealed class Piece
         foreach (var pose in poses)
         {
             model.Add(other.model.At(pose));
+            relief.Add(other.relief.At(pose));
             solids.AddRange(other.solids.Select(solid => (Within(pose, solid.Middle), solid.Size)));
             lights.AddRange(other.lights.Select(light => (Within(pose, light.Pose), light.SetUp)));
         }
@@ -38,6 +47,7 @@ internal sealed class Piece
     {
         var copy = new Piece();
         copy.model.Add(model.Scaled(scale).Turn(pitch, 0, roll));
+        copy.relief.Add(relief.Scaled(scale).Turn(pitch, 0, roll));
         return copy;
     }
 
@@ -75,6 +85,11 @@ internal sealed class Piece
         foreach (var renderer in model.AttachTo(owner))
         {
             renderer.CastsShadows = renderer.SharedMaterial is { IsUnlit: false, Blending: Blending.Opaque };
+        }
+
+        foreach (var renderer in relief.AttachTo(owner))
+        {
+            renderer.CastsShadows = false;
         }
 
         foreach (var (middle, size) in solids)

@@ -82,7 +82,9 @@ internal sealed class Shell
         var dado = decor.Dado is null ? 0 : decor.DadoHeight;
         Shape Band(float bottom, float top) => Patchwork.Lay([new Rect(0, bottom, wall.Length, top - bottom)], holes, p => wall.Point(p.X, p.Y));
 
-        piece.Add(decor.Walls, Band(dado, Storey.Headroom).Remapped(uv => uv - new Vector2(0, room.Storey.Floor)));
+        // Lamp smoke has darkened the walls towards the ceiling.
+        piece.Add(decor.Walls, Band(dado, Storey.Headroom).Remapped(uv => uv - new Vector2(0, room.Storey.Floor))
+            .Shaded(point => Color.Grey(1 - 0.3f * (point.Y - room.Storey.Floor - dado) / (Storey.Headroom - dado))));
         if (decor.Dado is { } covering)
         {
             var upright = covering.Material != Materials.WallTile && covering.Material != Materials.Brick;
@@ -94,7 +96,7 @@ internal sealed class Shell
             piece.Solid(stretch.Body(0, Storey.Height));
             if (decor.IsPanelled)
             {
-                piece.Add(decor.Dado!.Value, Mouldings.Panels(stretch.Length - 0.2f, 0.25f, dado - 0.12f).At(stretch.At(stretch.Length / 2)));
+                piece.Emboss(decor.Dado!.Value, Mouldings.Panels(stretch.Length - 0.2f, 0.25f, dado - 0.12f).At(stretch.At(stretch.Length / 2)));
             }
         }
 
@@ -147,7 +149,7 @@ internal sealed class Shell
                 paths.RemoveAt(0);
             }
 
-            piece.Add(stuff, paths.Select(path => Shape.Moulding(profile, [.. path], isUnbroken).At(0, height, 0)));
+            piece.Emboss(stuff, paths.Select(path => Shape.Moulding(profile, [.. path], isUnbroken).At(0, height, 0)));
         }
     }
 

@@ -33,9 +33,10 @@ internal static class Stairs
             var lower = RaisedPanel(0.5f, MathF.Min(top, 0.8f) - 0.24f).At(0, (MathF.Min(top, 0.8f) + 0.24f) / 2, 0);
             return (top > 1.1f ? lower + RaisedPanel(0.5f, top - 0.92f).At(0, (top + 0.92f) / 2, 0) : lower).Turn(0, 90, 0).At(side, 0, z);
         });
-        var back = Panel(Width, Storey.Headroom).At(0, Storey.Headroom / 2, 0).Projected() + Mouldings.Panels(1.7f, 0.24f, 0.8f)
-            + Mouldings.Panels(1.7f, 0.92f, 2.7f);
-        piece.Add(Materials.Oak, 0xB8A898, (spandrel.Mapped(p => new Vector2(p.Y, p.Z)) + panels).WithMirror(), back.At(0, 0, end))
+        var oak = new Stuff(Materials.Oak, 0xD8C8B8);
+        var back = Panel(Width, Storey.Headroom).At(0, Storey.Headroom / 2, end);
+        piece.Add(oak, (spandrel.WithMirror() + back).Mapped(p => new Vector2(p.Y, p.X + p.Z)))
+            .Emboss(oak, panels.WithMirror(), (Mouldings.Panels(1.7f, 0.24f, 0.8f) + Mouldings.Panels(1.7f, 0.92f, 2.7f)).At(0, 0, end))
             .Add(wood, Moulding(Mouldings.Skirting, [new(side, 0, 0), new(side, 0, end), new(-side, 0, end), new(-side, 0, 0)]));
 
         const float rail = side - 0.06f;

@@ -42,12 +42,12 @@ internal sealed record Window(Pose Wall, uint? Curtains = null, float Width = 1.
     {
         var moon = new Vector3(1.1f, 3, -4.2f);
         return new Piece()
-            .Shine(new Vector3(0, 0, 0.55f), Lamps.Moonlight, 0.34f * brightness, 5.5f, size: 0.3f)
+            .Shine(new Vector3(0, 0, 0.55f), Lamps.Moonlight, 0.4f * brightness, 3.4f, size: 0.3f)
             .Shine(new Pose(moon, Quaternion.Look(-moon)), light =>
             {
                 light.Kind = LightKind.Spot;
                 light.Color = Color.Hex(Lamps.Moonlight);
-                light.Intensity = 60 * brightness;
+                light.Intensity = 110 * brightness;
                 light.Range = 24;
                 light.SpotAngle = 30;
                 light.Size = 0.04f;

@@ -6,7 +6,7 @@ namespace Duskwend.Content;
 /// <summary>Everything that burns coal.</summary>
 internal static class Hearths
 {
-    private const uint EmberLight = 0xFF7A38;
+    private const uint EmberLight = 0xFF9048;
 
     private static Material Embers => Materials.Glow(Color.Hex(0xF0621C));
 
@@ -25,7 +25,7 @@ internal static class Hearths
             .Add(Materials.Brass, Tube(0.012f, [new(-0.62f, 0.07f, 0.28f), new(-0.6f, 0.07f, 0.6f), new(0.6f, 0.07f, 0.6f), new(0.62f, 0.07f, 0.28f)], 5))
             .Add(Materials.Iron, 0x606060, Stores.Lumps(14, 0.22f, 0.07f, 0.05f, 1).At(0, 0.11f, 0.17f));
         return isAlight
-            ? piece.Add(Embers, Stores.Lumps(12, 0.2f, 0.06f, 0.034f, 2).At(0, 0.12f, 0.19f)).Shine(new Vector3(0, 0.4f, 0.42f), EmberLight, 2.4f, 6)
+            ? piece.Add(Embers, Stores.Lumps(16, 0.22f, 0.07f, 0.04f, 2).At(0, 0.16f, 0.2f)).Shine(new Vector3(0, 0.4f, 0.42f), EmberLight, 3.6f, 5)
             : piece;
     }
 

@@ -23,7 +23,7 @@ internal static class Joinery
 
     /// <summary>A drawer or door front centred on the origin, with a knob at <paramref name="knobAt"/> from its middle.</summary>
     public static Piece Front(Stuff wood, float width, float height, float knobAt = 0) =>
-        new Piece().Add(wood, RaisedPanel(width, height)).Add(Materials.Brass, Knob().At(knobAt, 0, 0.01f));
+        new Piece().Emboss(wood, RaisedPanel(width, height)).Add(Materials.Brass, Knob().At(knobAt, 0, 0.01f));
 
     /// <summary>A case on a plinth, with a drawer over a door in each bay.</summary>
     public static Piece Cupboard(Stuff wood, float width, float height, float depth, int bays)

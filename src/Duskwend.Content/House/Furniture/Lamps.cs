@@ -6,8 +6,8 @@ namespace Duskwend.Content;
 /// <summary>The power is off, so whatever shines in the house burns oil or wax. A brightness of 0 leaves a lamp unlit.</summary>
 internal static class Lamps
 {
-    public const uint Amber = 0xFFC688;
-    public const uint Moonlight = 0xA4C0F4;
+    public const uint Amber = 0xFFC080;
+    public const uint Moonlight = 0x94B8FA;
     public const uint SeaGreen = 0x9CDCC0;
 
     private static Material Glow => Materials.Glow(Color.White);
@@ -68,13 +68,21 @@ internal static class Lamps
             .Add(Materials.Iron, Rod(new(0.068f, 0.04f, 0), new(0.068f, 0.2f, 0), 0.005f, 3).Around(4));
         var glass = Turned(8, (0.045f, 0.04f), (0.062f, 0.11f), (0.045f, 0.2f));
         return brightness > 0
-            ? piece.Add(Glow, color, glass).Shine(new Vector3(0, 0.12f, 0), color, 1.7f * brightness, 7, size: 0.2f)
+            ? piece.Add(Glow, color, glass).Shine(new Vector3(0, 0.12f, 0), color, 3.4f * brightness, 4.3f, size: 0.2f).Put(Halo(0.34f, color), y: 0.12f)
             : piece.Add(Materials.China, 0x606860, glass);
     }
+
+    /// <summary>Hangs from y = 0, with its foot that far below.</summary>
+    public static Piece HangingLantern(float drop, float brightness) => new Piece()
+        .Add(Materials.Iron, Rod(Vector3.Zero, Vector3.Down * (drop - 0.35f), 0.006f, 4))
+        .Put(Lantern(brightness), y: -drop);
 
     public static Piece WallLantern(float brightness = 1, uint color = Amber) => new Piece()
         .Add(Materials.Iron, Slab(0.04f, 0.3f, 0.012f, 0.12f), Tube(0.008f, [new(0, 0.16f, 0), new(0, 0.37f, 0.2f), new(0, 0.35f, 0.3f), new(0, 0.4f, 0.33f)], 4))
         .Put(Lantern(brightness, color), z: 0.29f);
+
+    private static Piece Halo(float radius, uint color) =>
+        new Piece().Add(Stains.Halo, Panel(radius * 2, radius * 2).Turn(0, 15, 0).Around(3).Tinted(Color.Hex(color, 0.3f)));
 
     private static Piece Rose() => new Piece().Add(Materials.Plaster, Turned(12, (0, -0.06f), (0.08f, -0.05f), (0.11f, -0.02f), (0.22f, -0.03f), (0.26f, 0)));
 
@@ -83,7 +91,7 @@ internal static class Lamps
         var globe = Turned(10, (0.4f, 0), (0.9f, 0.4f), (1, 0.9f), (0.8f, 1.45f), (0.4f, 1.75f), (0.36f, 2.3f), (0, 2.3f)).Scaled(radius);
         return brightness > 0
             ? new Piece().Add(Glow, color, globe.Shaded(p => Color.Lerp(Color.White, Color.Hex(0xB06830), MathF.Abs(p.Y / radius - 0.8f) * 0.7f)))
-                .Shine(Vector3.Up * radius, color == 0xFFE2A8 ? Amber : color, 1.6f * brightness, 6.5f, size: 0.16f)
+                .Shine(Vector3.Up * radius, color == 0xFFE2A8 ? Amber : color, 3.8f * brightness, 3.2f, size: 0.16f).Put(Halo(radius * 4.2f, color), y: radius)
             : new Piece().Add(Materials.China, globe);
     }
 
@@ -91,8 +99,8 @@ internal static class Lamps
     {
         var piece = new Piece().Add(Materials.Wax, Turned(5, (0.013f, 0), (0.011f, length), (0, length)));
         return brightness > 0
-            ? piece.Add(Glow, 0xFFDC90, Turned(5, (0, 0), (0.009f, 0.014f), (0, 0.048f)).At(0, length + 0.003f, 0))
-                .Shine(Vector3.Up * (length + 0.06f), Amber, 1.5f * brightness, 5.5f)
+            ? piece.Add(Glow, 0xFFF0C0, Turned(5, (0, 0), (0.012f, 0.018f), (0, 0.06f)).At(0, length + 0.003f, 0))
+                .Shine(Vector3.Up * (length + 0.06f), Amber, 3.2f * brightness, 2.8f).Put(Halo(0.13f, Amber), y: length + 0.03f)
             : piece;
     }
 }

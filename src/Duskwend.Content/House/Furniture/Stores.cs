@@ -27,7 +27,7 @@ internal static class Stores
         var brace = Box(0.8f, 0.07f, 0.016f, 0).Turn(0, 0, seed % 2 == 0 ? 45 : -45).At(0, 0.35f, 0.338f);
         return new Piece().Solid(0.7f, 0.7f, 0.7f)
             .Add(Materials.Planks, Box(0.66f, 0.695f, 0.66f, 0).At(0, 0.3475f, 0).Remapped(uv => uv * 1.4f + new Vector2(Noise.Hash(seed))))
-            .Add(Materials.PaleWood, 0xB8B0A0, side.Around(4), brace.Turn(0, 90, 0).WithMirror())
+            .Emboss(new Stuff(Materials.PaleWood, 0xB8B0A0), side.Around(4), brace.Turn(0, 90, 0).WithMirror())
             .Add(Stains.Stencil, Panel(0.46f, 0.46f).Turn(0, 0, Noise.Hash(seed) * 16 - 8).At(0, 0.35f, 0.334f).Around(2));
     }
 

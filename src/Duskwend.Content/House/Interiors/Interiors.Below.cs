@@ -11,6 +11,10 @@ internal static partial class Interiors
     private static Piece Cellar(Room room) => Shell.Of(room, Vault(Materials.Brick))
         .Put(Hearths.Boiler(), room.North(6.4f))
         .Put(Stores.Pier(Materials.Brick, 0.55f), Floor(room, 7.6f, 8.2f))
+        .Put(Vaults.Rib(2.4f), Floor(room, 4.95f, 6.1f, 90), Floor(room, -0.95f, 6.1f, 90), Floor(room, 3.1f, 10.7f, 90), Floor(room, -0.1f, 10.7f, 90))
+        .Put(Stores.Cask(), Floor(room, 7.9f, 5.4f))
+        .Put(Cases.WallShelf(Materials.Driftwood, 1.4f).Put(Stores.Tins(3), -0.35f, 0, 0.1f).Put(Crockery.Bottles(4, 2), 0.35f, 0, 0.11f), room.South(7.4f, 1.55f), room.South(0.6f, 1.45f))
+        .Put(Seats.Shrouded(3), Floor(room, 9.35f, 7.7f, 280))
         .Put(Tables.Workbench().Put(Lamps.Lantern(0.8f), 0.8f, 0.9f, 0.2f), Spots.Cellar.Workbench)
         .Put(Stores.Barrel(), Spots.Cellar.Barrel, Floor(room, -0.7f, 11.5f, 40), Floor(room, 5.6f, 5.3f))
         .Put(Stores.Crate(1), Spots.Cellar.Crate, Floor(room, 4.2f, 5.3f, 5), Floor(room, 4.2f, 5.3f, 80, 0.7f))
@@ -23,11 +27,11 @@ internal static partial class Interiors
         .Put(Stores.Net(2, 1.5f), Floor(room, 3.2f, 7.3f, 180, 2.3f), Floor(room, 1.4f, 9.5f, 0, 2.3f))
         .Put(Hangings.Lifebelt(), Floor(room, 5.1f, 8.4f, 90, 1.8f))
         .Put(Lamps.WallLantern(0.75f), room.West(9.6f, 1.75f), room.South(2.3f, 1.75f))
-        .Put(Lamps.WallLantern(0.5f, Lamps.SeaGreen), Floor(room, 3.2f, 9.5f, 0, 1.75f))
+        .Put(Lamps.WallLantern(0.5f, Lamps.SeaGreen), Floor(room, 4.1f, 9.5f, 0, 1.75f))
         .Put(Plumbing.Pipe(0.05f, new(5.6f, -0.65f, 11.82f), new(-3.2f, -0.65f, 11.82f), new(-3.2f, -0.65f, 6.9f), new(-3.2f, -3.2f, 6.9f)))
         .Put(Plumbing.Pipe(0.035f, new(9.9f, -0.6f, 5), new(-1.2f, -0.6f, 5), new(-1.2f, -3.2f, 5)))
         .Put(Decay.Puddle(2.2f, 1.6f), Floor(room, 7.4f, 6.8f, 30), Floor(room, -2.1f, 8.2f, 90), Floor(room, 1.6f, 10.5f))
-        .Put(Decay.Rubble(0.4f, 1), Floor(room, 9.4f, 7.8f), Floor(room, -2.9f, 7.2f))
+        .Put(Decay.Rubble(0.4f, 1), Floor(room, -2.9f, 7.2f))
         .Put(Decay.Damp(2, 2.5f), room.West(7.6f, 2.9f), room.South(8, 2.9f), room.North(-1.6f, 2.9f));
 
     private static Piece BellChamber(Room room)
@@ -63,7 +67,7 @@ internal static partial class Interiors
         .Put(Stores.Sack(3), Floor(room, -1.55f, 2.85f), Floor(room, -1.55f, 3.3f, 100), Floor(room, -1.55f, 4.3f, 200))
         .Put(Stores.Net(1.7f, 1.3f), room.East(1.8f, 2.4f))
         .Put(Hangings.Pinned(Papers.Ledger, 0.24f, 0.3f, -4), room.North(-0.5f, 1.5f), room.North(-0.8f, 1.6f))
-        .Put(Lamps.Lantern(1.2f), Floor(room, 0.7f, 2.2f, 0, 2.38f))
+        .Put(Lamps.HangingLantern(0.7f, 1.3f), Overhead(room, 0.6f, 2))
         .Put(Books.Strewn(4, 0.6f, 6), Floor(room, -0.3f, 2.8f))
         .Put(Decay.Damp(1.8f, 2.4f), room.West(3.4f, 2.9f));
 
@@ -87,8 +91,14 @@ internal static partial class Interiors
 
     private static Piece Underpass(Room room)
     {
-        var piece = Shell.Of(room, new Decor(new Stuff(Materials.Mud, 0xB0A898), Materials.Stone) { Ceiling = new Stuff(Materials.Stone, 0x989088) })
+        var piece = Shell.Of(room, new Decor(Materials.Earth, Materials.Stone) { Ceiling = new Stuff(Materials.Stone, 0x989088) })
             .Add(Materials.Stone, Wells.Lining(Wells.Ladder))
+            .Put(Vaults.Barrel(2.2f, 4.6f), Floor(room, 13.6f, 14.4f))
+            .Put(Vaults.Barrel(2.2f, 7.5f), Floor(room, 8.75f, 17.8f, 90))
+            .Put(Vaults.Barrel(2.2f, 3.8f), Floor(room, 2.5f, 22.9f))
+            .Put(Vaults.Barrel(2.2f, 5.2f), Floor(room, 6.2f, 25.9f, 90))
+            .Put(Vaults.Barrel(2.2f, 4.6f), Floor(room, 9.9f, 29.3f))
+            .Put(Stores.Shoring(6, 1), Floor(room, 2.5f, 18, 90))
             .Put(Stairs.Ladder(), Spots.Underpass.Ladder)
             .Put(Stores.Barrel(), Spots.Underpass.Barrel, Floor(room, -0.15f, 15.45f), Floor(room, 0.55f, 15.4f, 50), Floor(room, 4.55f, 20.55f))
             .Put(Stores.Crate(3), Spots.Underpass.Crate, Spots.Underpass.FarCrate, Floor(room, 3.6f, 15.42f, 3), Floor(room, 3.6f, 15.45f, 20, 0.7f))
@@ -97,21 +107,16 @@ internal static partial class Interiors
             .Put(Stores.Net(2, 1.4f), room.West(17.3f, 2.4f))
             .Put(Stores.Oar(), room.South(1.8f), room.South(2.1f))
             .Put(Stores.RopeCoil(), Floor(room, 4.5f, 19.7f))
-            .Put(Lamps.WallLantern(0.8f), room.East(14.9f, 1.7f), Floor(room, 2.95f, 18, 90, 1.7f), Floor(room, 11, 25.9f, 270, 1.7f))
-            .Put(Lamps.WallLantern(0.6f, Lamps.SeaGreen), Floor(room, 9, 16.7f, 0, 1.7f), Floor(room, 1.4f, 25.2f, 90, 1.7f), Floor(room, 2.05f, 18, 270, 1.7f))
+            .Put(Lamps.WallLantern(0.8f), room.East(17.3f, 1.7f), room.West(13.7f, 1.35f), Floor(room, 2.95f, 18, 90, 1.7f), Floor(room, 11, 25.9f, 270, 1.7f))
+            .Put(Lamps.WallLantern(0.6f, Lamps.SeaGreen), Floor(room, 8.1f, 16.7f, 0, 1.35f), Floor(room, 1.4f, 25.2f, 90, 1.7f), Floor(room, 2.05f, 18, 270, 1.7f))
             .Put(Lamps.Stubs(0.6f), Floor(room, 13.1f, 18.7f), Floor(room, 6.6f, 26.8f))
             .Shine(room.Storey.Point(9.9f, 32.1f, 2.6f), Lamps.Moonlight, 2.4f, 8);
-        (float X, float Z, float Yaw)[] frames =
-        [
-            (13.6f, 13.6f, 0), (13.6f, 16.1f, 0), (12, 17.8f, 90), (9.7f, 17.8f, 90), (7.4f, 17.8f, 90), (5.2f, 17.8f, 90), (2.5f, 21.2f, 0),
-            (2.5f, 22.9f, 0), (2.5f, 24.5f, 0), (3.9f, 25.9f, 90), (6.1f, 25.9f, 90), (8.4f, 25.9f, 90), (9.9f, 27.3f, 0), (9.9f, 29.3f, 0), (9.9f, 31.3f, 0),
-        ];
-        foreach (var (i, (x, z, yaw)) in frames.Index())
+        (float X, float Z, float Yaw)[] falls =
+            [(13.6f, 15.4f, 0), (11.4f, 17.8f, 90), (7.2f, 17.8f, 90), (2.5f, 22.4f, 0), (2.5f, 24.2f, 0), (5.4f, 25.9f, 90), (9.9f, 28.4f, 0), (9.9f, 30.6f, 0)];
+        foreach (var (i, (x, z, yaw)) in falls.Index())
         {
-            var bay = Stores.Shoring(2.2f, i).Put(Decay.Rubble(0.35f, i), i % 2 * 1.7f - 0.85f, 0, -0.45f, 90);
-            bay.Put(i % 2 == 0 ? Decay.Roots(i) : new Piece(), 0, Storey.Headroom, -0.7f);
-            bay.Put(i % 3 == 0 ? Decay.Puddle(1.9f, 2.4f) : new Piece(), 0, 0, -0.3f);
-            piece.Put(bay, Floor(room, x, z, yaw));
+            var fall = new Piece().Put(Decay.Rubble(0.4f, i), i % 2 * 1.7f - 0.85f, 0, -0.45f, 90).Put(Decay.Roots(i), y: 2.8f);
+            piece.Put(i % 2 == 0 ? fall.Put(Decay.Puddle(2, 3)) : fall, Floor(room, x, z, yaw));
         }
 
         return piece;

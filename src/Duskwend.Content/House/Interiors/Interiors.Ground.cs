@@ -44,7 +44,7 @@ internal static partial class Interiors
         .Put(Hangings.Pinned(Papers.Notice, 0.28f, 0.4f, 3), room.South(9.3f, 1.65f), room.South(11.1f, 1.6f))
         .Put(Hangings.Rug(Rugs.Blue, 1.6f, 2.4f), Floor(room, 10.2f, 3))
         .Put(Decay.Puddle(2.6f, 2.2f), Floor(room, 10.2f, 0.75f))
-        .Put(new Piece().Put(Lamps.Lantern(1.5f), y: -0.75f).Add(Materials.Iron, Shape.Cylinder(0.006f, 0.42f, 4).At(0, -0.42f, 0)), Overhead(room, 10.2f, 2.2f))
+        .Put(Lamps.HangingLantern(0.75f, 1.2f), Overhead(room, 10.2f, 2.2f))
         .Put(Decay.Damp(1.2f, 1.5f), room.East(4, 2.75f), room.West(0.8f, 2.75f))
         .Put(Decay.Laths(0.7f, 0.55f), room.West(3.9f, 2.25f));
 
@@ -76,7 +76,7 @@ internal static partial class Interiors
     private static Piece DiningRoom(Room room)
     {
         var table = Tables.Plain(Materials.DarkWood, 2.5f, 1.05f, 0.755f, 0.05f)
-            .Add(Materials.Linen, Shape.Cover(2.5f, 1.05f, 0.24f).At(0, 0.762f, 0))
+            .Add(Materials.Linen, Shape.Cover(2.54f, 1.09f, 0.24f).At(0, 0.762f, 0))
             .Put(Lamps.Candelabra(1), -0.35f, 0.76f).Put(Lamps.Candelabra(0.5f), 0.55f, 0.76f, 0, 20).Put(Crockery.Bowl(0.15f), 0.1f, 0.76f, -0.05f)
             .Put(Crockery.Setting(), 1.03f, 0.763f, 0, 90).Put(Crockery.Setting(), 0.55f, 0.763f, 0.35f).Put(Crockery.Setting(), -0.5f, 0.763f, -0.35f, 180);
         var chair = Seats.Chair(Materials.DarkWood, 0x4C6048);

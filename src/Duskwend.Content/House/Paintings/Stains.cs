@@ -39,13 +39,19 @@ internal static class Stains
 
     public static Material Puddle => Materials.Painted(
         "Puddle",
-        () => new Painting(128, 128, (u, v) => Color.Lerp(Color.Hex(0x0C100E), Color.Hex(0x3C5060), Noise.Step(0.2f, 0.5f, Blotch(u, v, 7)))
-            .WithAlpha(Noise.Step(0, 0.2f, Blotch(u, v, 7)) * 0.7f)),
+        () => new Painting(128, 128, (u, v) => Color.Lerp(Color.Hex(0x141410), Color.Hex(0x64788C), Noise.Step(0.24f, 0.27f, Blotch(u, v, 7)) * (0.5f + v * 0.5f))
+            .WithAlpha(Noise.Step(0.02f, 0.3f, Blotch(u, v, 7)) * 0.42f)),
         material =>
         {
             material.Blending = Blending.Transparent;
             material.Gloss = 1;
         });
+
+    /// <summary>The haze round a flame.</summary>
+    public static Material Halo => Materials.Painted(
+        "Halo",
+        () => new Painting(64, 64, (u, v) => Color.White.WithAlpha(MathF.Pow(MathF.Max(0, 1 - new Vector2(u - 0.5f, v - 0.5f).Length() * 2.05f), 2.6f))),
+        material => (material.Blending, material.IsUnlit, material.IsTwoSided) = (Blending.Additive, true, true));
 
     public static Material Netting => Materials.Painted(
         "Netting",
