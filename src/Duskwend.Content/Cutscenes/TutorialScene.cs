@@ -32,7 +32,7 @@ public static class TutorialScene
     private static View Watching(float time)
     {
         var lean = Keyframes.At(time, (0, 0), (5, 0.08f), (Peers, 0.06f), (Peers + 0.7f, -0.02f), (Called + 1, -0.02f), (Length, 0));
-        Vector3 door = new(0.5f, 1.3f, 2.8f), room = new(-0.3f, 1.35f, 2.7f), face = new(0.05f, 1.45f, 1.6f);
+        Vector3 door = new(0.1f, 1.35f, 2.8f), room = new(-0.55f, 1.35f, 2.7f), face = new(0.05f, 1.45f, 1.6f);
         return new View(
             Eyes + new Vector3(0, Wave(time, 1.4f) * 0.003f, lean),
             Keyframes.At(time, (0, door), (3, room), (Peers, face), (Called + 1, face), (Length, door)),
@@ -45,15 +45,15 @@ public static class TutorialScene
             .Add(GhostMotions.Walking(), "Walk").Add(GhostMotions.Listening(), "Listen").Add(Peering(), "Peer").Graph;
         var walker = scene.Root.AddChild("Maren");
         var ghost = GhostFigure.AttachTo(walker, graph);
-        Vector3 outside = new(2.1f, 0, 2.83f), door = new(0.6f, 0, 2.8f), middle = new(-0.35f, 0, 2.55f), near = new(0.02f, 0, 1.22f);
+        Vector3 outside = new(2.1f, 0, 2.83f), door = new(0.6f, 0, 2.8f), middle = new(-0.8f, 0, 2.7f), near = new(0.05f, 0, 1.13f);
         scene.Lead(
             walker,
             [
-                (0, outside), (1.6f, door), (2.8f, middle), (5.2f, middle), (Peers, near),
-                (Called + 1, near), (Called + 2.3f, new(-0.1f, 0, 2.45f)), (Called + 3.1f, door), (Length, outside),
+                (0, outside), (1.3f, door), (2.8f, middle), (5.2f, middle), (Peers, near),
+                (Called + 1, near), (Called + 2.5f, new(-0.65f, 0, 2.55f)), (Called + 3.5f, door), (Length, outside),
             ],
-            (1.6f, 270), (2.8f, 245), (4.4f, 245), (5.2f, 166), (Called + 0.5f, 166), (Called + 1.4f, 0), (Called + 2.1f, 0),
-            (Called + 3, 88));
+            (1.6f, 270), (2.8f, 235), (4.4f, 235), (5.2f, 150), (Peers, 166), (Called + 0.5f, 166), (Called + 1.4f, 335), (Called + 2.1f, 340),
+            (Called + 3, 448));
         scene.Play(ghost, (2.6f, "Listen"), (4.9f, "Walk"), (Peers - 0.3f, "Peer"), (Called + 0.6f, "Walk"));
         scene.Sound(0.1f, Sounds.GhostHum, 1, walker);
         scene.Sound(Peers + 0.5f, Sounds.GhostWhisper, 1, walker);
@@ -75,7 +75,7 @@ public static class TutorialScene
         body.Gaze(posture, -2, -6 - 70 * called, tilt * (1 - called), crane: 8);
         GhostMotions.OpenMouth(posture, 0.25f * Swell(time, 1.1f, 1.3f, 2.6f, 3) * (1 + Wave(time, 0.45f)));
         body.Hold(
-            posture, Right, new Vector3(0.22f, 1.42f - 0.08f * time, 0.68f), new(0, 1, 0.35f), Vector3.Forward,
+            posture, Right, new Vector3(0.13f, 1.42f - 0.035f * time, 0.62f), new(0, 1, 0.35f), Vector3.Forward,
             Swell(time, 0.6f, 1.5f, 3.7f, 4.4f));
     });
 }

@@ -14,7 +14,7 @@ public static class PlayerFigure
 
     /// <summary>The flashlight is off on waking, so the hands have a little light of their own.</summary>
     private static Material Material =>
-        new() { Texture = Shelf.Once("Figures/Player/Texture", Paint), Gloss = 0.08f, Emits = true, Emission = Color.Hex(0x1C1A1A) };
+        new() { Texture = Shelf.Once("Figures/Player/Texture", Paint), Gloss = 0.08f, Emits = true, Emission = Color.Hex(0x0E0E0E) };
 
     private static Mesh Mesh => Skin.Once("Figures/Player/Mesh", Sculpt);
 
@@ -39,7 +39,10 @@ public static class PlayerFigure
         posture.Place(Body.Arms.Right, elbow + new Vector3(0, 0.1f, -0.28f));
         posture.Reach(hand.Wrist, wrist, Vector3.Down);
         hand.Aim(posture, lean * Vector3.Forward, Vector3.Left);
-        hand.Curl(posture, 0.022f / (grip + 0.012f));
+
+        // Round a leaning grip the thumb lies along it, and the lesser fingers close further than the first.
+        var (closed, leaning) = (0.022f / (grip + 0.012f), tilt / 90);
+        hand.Curl(posture, closed * (1 - leaning), ripple: finger => leaning * (closed + 0.1f * finger));
         return new Model().Add(Material, posture.Freeze(Mesh, point => point.X > 0.1f && point.Y < Body.Forearms.Right.Rest.Y));
     }
 
@@ -80,8 +83,8 @@ public static class PlayerFigure
                     0.01f,
                     Body.Forearms[side])
                 .Carve(Form.Egg(wrist + Vector3.Down * 0.012f, new(0.1f, 0.05f, 0.1f)), 0.004f);
-            var cuff = Shape.Turned(12, (0, 0.026f), (0.031f, 0.016f), (0.032f, 0.05f)).At(wrist).Tinted(0xCFCABC);
-            skin.Add(sleeve.ToShape(0.007f, 420).Wrapped(14).Tinted(0x4E4A40), sleeve.Pulls(0.05f)).Add(cuff, Body.Forearms[side]);
+            var cuff = Shape.Turned(12, (0, 0.026f), (0.031f, 0.016f), (0.032f, 0.05f)).At(wrist).Tinted(0xA8A498);
+            skin.Add(sleeve.ToShape(0.007f, 420).Wrapped(14).Tinted(0x46443E), sleeve.Pulls(0.05f)).Add(cuff, Body.Forearms[side]);
             hand.AddTo(skin, 1500, shape => shape.Wrapped(5).Shaded(point => Complexion(hand, point, side)));
         }
 
@@ -91,8 +94,8 @@ public static class PlayerFigure
     private static Color Complexion(Hand hand, Vector3 point, int side)
     {
         var tip = hand.Fingertips.MinBy(fingertip => Vector3.Distance(fingertip, point));
-        return Color.Hex(0xD2A488)
-            .Under(0xC4827A, Noise.Step(0.04f, 0.005f, Vector3.Distance(tip, point)) * 0.6f)
-            .Under(0xE6CCC0, Brush.Spot(point, tip + new Vector3(side * 0.007f, 0, 0), new Vector3(0.007f, 0.011f, 0.007f), 0.6f));
+        return Color.Hex(0xB8947C)
+            .Under(0xAC7C6E, Noise.Step(0.04f, 0.005f, Vector3.Distance(tip, point)) * 0.6f)
+            .Under(0xCCB4A6, Brush.Spot(point, tip + new Vector3(side * 0.007f, 0, 0), new Vector3(0.007f, 0.011f, 0.007f), 0.6f));
     }
 }

@@ -19,7 +19,7 @@ internal sealed class PlayerSkeleton : Skeleton
         Arms = AddPair("Arm", Shoulders, Shoulders.Rest + new Vector3(0.19f, 0, 0));
         Forearms = AddPair("Forearm", Arms, Shoulders.Rest + new Vector3(0.2f, -0.3f, -0.03f));
         Wrists = AddPair("Hand", Forearms, Shoulders.Rest + new Vector3(0.2f, -0.58f, 0));
-        Hands = Pair.Of(side => new Hand(this, Wrists[side], side, size: 1, fingerLength: 1, plumpness: 1));
+        Hands = Pair.Of(side => new Hand(this, Wrists[side], side, size: 1, fingerLength: 1, plumpness: 0.92f));
     }
 
     public static Vector3 Eyes => new(0, 0.72f, 0);

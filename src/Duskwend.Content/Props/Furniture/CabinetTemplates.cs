@@ -74,7 +74,7 @@ public sealed class CabinetTemplates : PropRecipe
         var frame = Shape.Box(stile, Top - Plinth, 0.028f).Row(2, new(-stile / 2, (Top + Plinth) / 2, 0), new(stile / 2 - width, (Top + Plinth) / 2, 0))
             + Shape.Block(new(stile - width, 1.94f, -0.014f), new(-stile, Top, 0.014f))
             + Shape.Block(new(stile - width, Plinth, -0.012f), new(-stile, 1.12f, 0.01f));
-        var slats = Shape.Box(opening, 0.005f, 0.034f, 0).Turn(28, 0, 0).Row(18, new(middle, 1.14f, 0), new(middle, 1.92f, 0));
+        var slats = Shape.Box(opening, 0.005f, 0.03f, 0).Turn(9, 0, 0).Row(18, new(middle, 1.14f, 0), new(middle, 1.92f, 0));
         var below = isJoinery
             ? Shape.RaisedPanel(opening - 0.07f, 0.8f).At(middle, 0.62f, 0.01f)
             : Shape.Box(0.3f, 0.012f, 0.016f, 0).Turn(30, 0, 0).Row(5, new(middle, 0.25f, 0.012f), new(middle, 0.43f, 0.012f));

@@ -27,11 +27,17 @@ internal static class HeldModels
     public static Model TaserLoad() => ItemModels.Cartridge().Scaled(0.9f).At(0, 0.047f, 0.122f)
         .Add(Materials.Glow(Color.Hex(0x70F090)), Shape.Sphere(0.005f, 8).At(0, 0.05f, -0.043f));
 
-    public static Model Flashlight() => new Model()
-        .Add(Materials.Steel, Shape.Turned(14, (0, -0.09f), (0.02f, -0.09f), (0.021f, -0.07f), (0.018f, -0.068f), (0.018f, 0.055f), (0.032f, 0.085f), (0.034f, 0.087f), (0.034f, 0.108f), (0.029f, 0.108f), (0.029f, 0.102f)).Facing())
-        .Add(Materials.Rubber, Shape.Ring(0.018f, 0.0022f, 14, 4).Facing().Row(9, new(0, 0, -0.06f), new(0, 0, 0.015f)))
-        .Add(Materials.Plain, Shape.Box(0.012f, 0.008f, 0.022f, 0.003f).At(0, 0.02f, 0.038f).Tinted(0xA82820))
-        .Add(Materials.Glow(Color.Hex(0xFFF0C8)), Hardware.Disc(0.029f, 0.002f, 14).At(0, 0, 0.101f));
+    public static Model Flashlight()
+    {
+        var barrel = Shape.Turned(16,
+            (0, -0.075f), (0.015f, -0.075f), (0.0175f, -0.071f), (0.0175f, -0.056f), (0.015f, -0.054f), (0.015f, 0.062f), (0.0175f, 0.064f),
+            (0.0175f, 0.072f), (0.025f, 0.094f), (0.025f, 0.122f));
+        var bezel = Shape.Turned(16, (0.025f, 0.12f), (0.027f, 0.121f), (0.027f, 0.131f), (0.023f, 0.131f), (0.023f, 0.125f));
+        return new Model()
+            .Add(Materials.Steel, barrel.Facing().Tinted(0x707A82), Shape.Box(0.009f, 0.007f, 0.018f, 0.002f).At(0, 0.016f, 0.048f).Tinted(0x909090))
+            .Add(Materials.Brass, (bezel + Shape.Ring(0.0172f, 0.0016f, 16, 4).At(0, 0.068f, 0)).Facing().Tinted(0xB0A898))
+            .Add(Materials.Glow(Color.Hex(0xFFF0C8)), Hardware.Disc(0.023f, 0.002f, 16).At(0, 0, 0.125f));
+    }
 
     public static Model Cup() => new Model()
         .Add(Materials.China, Shape.Turned(16, (0, 0), (0.026f, 0), (0.026f, 0.007f), (0.04f, 0.025f), (0.046f, 0.06f), (0.048f, 0.09f), (0.045f, 0.09f), (0.042f, 0.05f), (0.03f, 0.018f), (0, 0.014f)))

@@ -16,8 +16,8 @@ public sealed class HeldTemplates : PropRecipe
     private static Flashligh Flashlight()
     {
         var torch = HeldModels.Flashlight();
-        var fist = PlayerFigure.Fist(0.018f, tilt: 58).Turn(0, 0, -70).Mirrored().At(0, 0, 0.01f);
-        var flashlight = Held<Flashligh>(PropsName.Flashlight, torch, HeldModels.Flashlight().Add(fist).At(0, 0.01f, 0.12f));
+        var fist = PlayerFigure.Fist(0.015f, tilt: 55).Turn(0, 0, -20).Mirrored();
+        var flashlight = Held<Flashligh>(PropsName.Flashlight, torch, HeldModels.Flashlight().Add(fist).Turn(-13, 5, 0).At(-0.1f, -0.075f, 0.27f));
         foreach (var part in flashlight.lowPolygon!.GetAllInChildren<MeshRenderer>(includeHidden: true))
             part.CastsShadows = false;
 
