@@ -6,7 +6,7 @@ public sealed class HouseScene : Recipe
     public override void Bake(PackageWriter package)
     {
         var root = SceneObject.Draft("House");
-        root.Add<Atmosphere>();
+        root.Add<Atmosphere>(air => (air.Ambient, air.FogColor) = (new Color(0.19f, 0.235f, 0.34f), new Color(0.03f, 0.042f, 0.065f)));
         foreach (var (room, scenery) in Interiors.All.AsParallel().AsOrdered().Select(entry => (entry.Room, entry.Furnish(entry.Room))))
         {
             var owner = root.AddChild($"{room.Name} room");

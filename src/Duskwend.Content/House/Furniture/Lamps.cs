@@ -84,7 +84,7 @@ internal static class Lamps
     private static Piece Halo(float radius, uint color) =>
         new Piece().Add(Stains.Halo, Panel(radius * 2, radius * 2).Turn(0, 15, 0).Around(3).Tinted(Color.Hex(color, 0.3f)));
 
-    private static Piece Rose() => new Piece().Add(Materials.Plaster, Turned(12, (0, -0.06f), (0.08f, -0.05f), (0.11f, -0.02f), (0.22f, -0.03f), (0.26f, 0)));
+    private static Piece Rose() => new Piece().Add(Materials.Plaster, 0xA8A8A4, Turned(12, (0, -0.06f), (0.08f, -0.05f), (0.11f, -0.02f), (0.22f, -0.03f), (0.26f, 0)));
 
     private static Piece Globe(float radius, float brightness, uint color)
     {
