@@ -42,11 +42,11 @@ public sealed partial class PropTexts
             pt: "Tem casaco amarelo e tranças, como a dona. Alguém ainda lhe tira o pó todas as noites.");
 
         Add(Description(PropsName.Fish),
-            en: "The clock's key has left its shape in the sand. Wet footprints lead away.",
-            zh: "沙子上留着发条钥匙的印子。一串湿脚印通向别处。",
-            ru: "На песке остался след заводного ключа. Прочь ведут мокрые следы.",
-            es: "La llave del reloj dejó su forma en la arena. Unas huellas mojadas se alejan.",
-            pt: "A chave do relógio deixou a marca na areia. Pegadas molhadas se afastam.");
+            en: "The clock's key is gone. Wet footprints lead away.",
+            zh: "发条钥匙不见了。一串湿脚印通向别处。",
+            ru: "Ключа от часов нет. Прочь ведут мокрые следы.",
+            es: "La llave del reloj no está. Hay huellas mojadas.",
+            pt: "A chave do relógio sumiu. Há pegadas molhadas.");
 
         Add(Description(PropsName.Plaque),
             en: "“In fog, ring. There is always someone on the flats.”",

@@ -42,9 +42,6 @@ public sealed class ApplianceTemplates : PropRecipe
     private static AudioProp Voice(PropsName name, AudioName sound)
     {
         var voice = Prop<AudioProp>(name, PropsView.PropType.Trigger, Vector3.Zero);
-
-        // A sounding prop asks for a marker, and there is nothing here to tap: its look point is buried.
-        voice.lookPoint!.LocalPosition = Vector3.Down * 50;
         voice.Owner.Speaker(range: 20);
         voice.openAudio = new PropsAudio { name = sound, soundRadius = 0.01f };
         return voice;
@@ -80,8 +77,8 @@ public sealed class ApplianceTemplates : PropRecipe
     {
         var prop = Prop<ViewInteractionProp>(PropsName.HandBell, PropsView.PropType.Interactive, new Vector3(0, 0.1f, 0));
         prop.Owner.Part("Body", ApplianceModels.DeskBell());
-        prop.Owner.Speaker(range: 18);
-        var lure = prop.Owner.Add<NoiseMaker>(maker => (maker.prop, maker.sound) = (prop, Sound(AudioName.Currencysound, heardWithin: 16)));
+        var ring = prop.Owner.Add<SoundSource>(source => (source.Clip, source.Pitch, source.Volume, source.Spatial) = (Sounds.FogBell, 5, 0.6f, true));
+        var lure = prop.Owner.Add<NoiseMaker>(maker => (maker.source, maker.heardWithin) = (ring, 16));
         prop.action = new MethodCall(lure, nameof(NoiseMaker.Sound));
         return prop;
     }

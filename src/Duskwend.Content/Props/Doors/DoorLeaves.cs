@@ -87,6 +87,10 @@ internal static class DoorLeaves
             .Add(Materials.Brass, padlock.At(0, 1.04f, z + 0.035f));
     }
 
+    public static Model FallenChains() => new Model().Add(Materials.Steel, Hardware.Chain(
+        Spline.Through(2, new(0.61f, 1.02f, 0.115f), new(0.62f, 0.5f, 0.125f), new(0.61f, 0.05f, 0.15f), new(0.5f, 0.02f, 0.35f), new(0.68f, 0.02f, 0.45f), new(0.72f, 0.02f, 0.25f)),
+        0.085f).WithMirror().Tinted(0x9A948C));
+
     /// <summary>The warden's crest and the two bolts that his badge draws.</summary>
     public static Model Crest() => new Model().Add(
         Materials.Brass,

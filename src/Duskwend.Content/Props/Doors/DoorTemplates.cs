@@ -50,6 +50,7 @@ public sealed class DoorTemplates : PropRecipe
         door.openValue = new Vector3(0, -88, 0);
         door.duration = 0.65f;
         door.curve = new Curve((0, 0), (0.15f, 0.1f), (0.5f, 0.68f), (0.8f, 0.95f), (1, 1));
+        door.workSound = Sounds.DoorUnlock;
         door.lockAudio = Sound(AudioName.Doorlock);
         door.openAuido = Sound(AudioName.OpenDoor);
         door.closeAudio = Sound(AudioName.CloseDoor);
@@ -72,7 +73,7 @@ public sealed class DoorTemplates : PropRecipe
     private static DoorPropShackles Chained()
     {
         var door = Door<DoorPropShackles>(PropsName.DoorChained, DoorLeaves.Planked());
-        door.ChangesOnOpening(door.Owner.Part("Chains", DoorLeaves.Chains()));
+        door.ChangesOnOpening(door.Owner.Part("Chains", DoorLeaves.Chains()), door.Owner.Part("FallenChains", DoorLeaves.FallenChains()).Sounding(Sounds.ChainFall, 16, loops: false));
         var graph = new AnimatorGraph();
         graph.Add("Still", Ajar("Still", 0)).When(DoorPropShackles.RattleTrigger, "Rattle").When(DoorPropShackles.AjarFlag, "Ajar", blendSeconds: 0.8f);
         graph.Add("Rattle", Jolts("Rattle", 0.8f, loops: false, degrees: 3, 0.02f, 0.22f, 0.45f)).Then("Still");
@@ -86,7 +87,7 @@ public sealed class DoorTemplates : PropRecipe
     private static DoorProp Bolted()
     {
         var door = Door<DoorProp>(PropsName.DoorBadge, DoorLeaves.Panelled(Materials.DarkWood, 0xFFFFFF).Add(DoorLeaves.Crest()));
-        door.ChangesOnOpening(door.Owner.Part("Bolts", DoorLeaves.Bolts()));
+        door.ChangesOnOpening(door.Owner.Part("Bolts", DoorLeaves.Bolts()), door.Owner.AddChild("Drawn").Sounding(Sounds.DoorUnlock, 12, loops: false));
         return door;
     }
 

@@ -71,7 +71,7 @@ public sealed class ChestTemplates : PropRecipe
         var hinge = cupboard.Owner.Part("Hinge", leaf.At(-0.23f, 0, 0), new Vector3(0.23f, 0, 0.178f)).Loose();
         hinge.Solid(new(-0.46f, -0.28f, -0.01f), new(0, 0.28f, 0.01f));
         cupboard.lookPoint!.SetParent(hinge.Transform, keepWorldPose: true);
-        cupboard.workSound = AudioName.OpenPaperBox;
+        cupboard.workSound = Sounds.CabinetOpen;
         cupboard.m_anim = [hinge.Swings(new Vector3(0, 125, 0), 0.6f)];
         return cupboard;
     }

@@ -5,8 +5,8 @@ public sealed class HauntingTemplates : PropRecipe
 {
     protected override IEnumerable<PropsView> Props =>
     [
-        Apparition(PropsName.GrilSleep, GirlFigure.AttachAsleep, yaw: 180).KnownByName(),
-        Apparition(PropsName.GirlDrawing, GirlFigure.AttachDrawing, yaw: 0),
+        Apparition(PropsName.GrilSleep, GirlFigure.AttachAsleep, Sounds.GirlSleeping, yaw: 180).KnownByName(),
+        Apparition(PropsName.GirlDrawing, GirlFigure.AttachDrawing, Sounds.CrayonScratching, yaw: 0),
         Footprints(),
         FallingPortrait(),
         FishTank(),
@@ -15,10 +15,10 @@ public sealed class HauntingTemplates : PropRecipe
         Prop<LookAtProp>(PropsName.LookAt, PropsView.PropType.Trigger, new Vector3(0, 0.3f, 0)),
     ];
 
-    private static DisplayDissolveProp Apparition(PropsName name, Func<SceneObject, Figure> attach, float yaw)
+    private static DisplayDissolveProp Apparition(PropsName name, Func<SceneObject, Figure> attach, AudioClip sound, float yaw)
     {
         var apparition = Prop<DisplayDissolveProp>(name, PropsView.PropType.Trigger, Vector3.Zero);
-        attach(apparition.Owner.AddChild("Figure", Vector3.Zero, new Vector3(0, yaw, 0)));
+        attach(apparition.Owner.AddChild("Figure", Vector3.Zero, new Vector3(0, yaw, 0)).Sounding(sound, range: 6));
         apparition.render = [.. apparition.Owner.GetAllInChildren<MeshRenderer>(includeHidden: true).Select(renderer => renderer.Owner)];
         return apparition;
     }
@@ -64,7 +64,7 @@ public sealed class HauntingTemplates : PropRecipe
             .Add(Materials.Iron, frame)
             .Add(Materials.Plain, weed.Tinted(0x4A8040), stones.Tinted(0x8A8678), Shape.Box(size.X, 0.03f, size.Z, 0).At(0, 0.045f, 0).Tinted(0x70684C))
             .Add(Screens.Water, Shape.Box(size.X, 0.33f, size.Z, 0).At(0, 0.2f, 0)));
-        tank.Owner.Lamp(new Vector3(0, 0.3f, 0.3f), Color.Hex(0x70D8B0), intensity: 0.6f, range: 2.5f);
+        tank.Owner.Lamp(new Vector3(0, 0.3f, 0.3f), Color.Hex(0x70D8B0), intensity: 0.6f, range: 2.5f).Sounding(Sounds.Bubbles, range: 5);
 
         var fins = Shape.Extruded(0.003f, (-0.04f, 0), (-0.085f, 0.028f), (-0.075f, 0), (-0.085f, -0.028f)) + Shape.Extruded(0.003f, (0.02f, 0.018f), (-0.025f, 0.042f), (-0.025f, 0.012f));
         var fish = new Model()

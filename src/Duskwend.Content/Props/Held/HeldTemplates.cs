@@ -25,6 +25,7 @@ public sealed class HeldTemplates : PropRecipe
         flashlight.m_light = flashlight.Owner.Lamp(new Vector3(0, 0.04f, 0), Color.Hex(0xFFF2DC), intensity: 2, range: 14).Require<Light>();
         (flashlight.m_light.Kind, flashlight.m_light.SpotAngle, flashlight.m_light.CastsShadows) = (LightKind.Spot, 62, true);
         flashlight.lowPowerCurve = new Curve((0, 0.6f), (0.08f, 0.1f), (0.14f, 0.8f), (0.3f, 0.05f), (0.42f, 0.05f), (0.46f, 0.7f), (0.6f, 0.15f), (0.75f, 0.6f), (1, 0.35f));
+        flashlight.workSound = Sounds.SwitchOn;
         return flashlight;
     }
 
@@ -34,7 +35,7 @@ public sealed class HeldTemplates : PropRecipe
         pistol.m_trans = slide.Transform;
         pistol.emptyPos = new Vector3(0, 0, -0.035f);
         pistol.bulletCount = 7;
-        pistol.workSound = AudioName.M1911Shot;
+        pistol.workSound = Sounds.PistolShot;
         return pistol;
     }
 
@@ -60,6 +61,7 @@ public sealed class HeldTemplates : PropRecipe
     {
         var inHand = model.At(0, -gripHeight, 0).Add(PlayerFigure.Fist(girth).At(0, 0.02f, 0)).At(0.04f, -0.02f, 0.06f);
         var throwable = Held<ThrowProp>(name, model, inHand);
+        throwable.workSound = Sounds.Throw;
         throwable.effectName = shards;
         throwable.hitAudio = Sound(crash, heardWithin: 16);
         throwable.hitAudio.soundLenth = 0.5f;

@@ -31,6 +31,8 @@ public sealed class ItemTemplates : PropRecipe
         item.unlockDescribe = PropTexts.LockHint(name);
         item.icon = IconPainter.Sprite(name.ToString(), model.Turn(0, 0, name is PropsName.Badge or PropsName.Gear ? 0 : 38));
         item.useCount = uses;
+        if (name >= PropsName.KeyShell)
+            item.workSound = Sounds.KeyJingle;
         return item;
     }
 

@@ -16,7 +16,9 @@ public sealed class KeepsakeTemplates : PropRecipe
     private static ViewOnlyProp Paper(PropsName name, Material face, float width, float height)
     {
         var sheet = KeepsakeModels.Sheet(face, width, height);
-        return Inspected<ViewOnlyProp>(name, sheet, sheet.OnItsBack());
+        var paper = Inspected<ViewOnlyProp>(name, sheet, sheet.OnItsBack());
+        paper.workSound = Sounds.PaperRustle;
+        return paper;
     }
 
     /// <summary>It is held tipped towards the eye, to show its top.</summary>
@@ -28,6 +30,7 @@ public sealed class KeepsakeTemplates : PropRecipe
         var phone = Standing<PhoneProp>(PropsName.Phone, KeepsakeModels.Telephone(), tilt: 22);
         phone.Owner.Speaker(range: 22);
         phone.showAudio = Sound(AudioName.Phonering);
+        phone.workSound = Sounds.PhoneVoice;
         return phone;
     }
 }

@@ -32,6 +32,13 @@ internal static class PropParts
         return owner.Add<AudioSource>();
     }
 
+    /// <summary>Sounds whenever it is shown: on and on or, without <paramref name="loops"/>, once.</summary>
+    public static SceneObject Sounding(this SceneObject part, AudioClip clip, float range, bool loops = true)
+    {
+        part.Add<SoundSource>(source => (source.Clip, source.Loop, source.PlayOnStart, source.Spatial, source.MaxDistance) = (clip, loops, true, true, range));
+        return part;
+    }
+
     public static TweenAnimation Swings(this SceneObject hinge, Vector3 angles, float seconds) => hinge.Add<TweenAnimation>(swing =>
         (swing.Property, swing.Value, swing.Duration, swing.IsRelative) = (TweenedProperty.LocalAngles, angles, seconds, true));
 

@@ -28,6 +28,7 @@ public abstract class PropRecipe : Recipe
         var prop = Prop<T>(name, kind, new Vector3(0, Math.Clamp(grounded.Bounds.Max.Y * 0.7f, 0.05f, 0.4f), 0));
         prop.m_name = PropTexts.Name(name);
         prop.describe = PropTexts.Description(name);
+        prop.workSound = Sounds.PutDown;
         prop.lowPolygon = prop.Owner.Part("Resting", grounded);
 
         // The stage's camera looks along +z, so the front is turned to meet it.

@@ -36,8 +36,8 @@ public sealed class BellWorksTemplate : PropRecipe
         var spindle = running.AddChild("Spindle", Axle).KeepsTurning(new Vector3(0, 0, 360), 2);
         engine.putin = true;
         engine.putinTrans = [spindle.AddChild("Slot", new Vector3(0, 0, -0.02f), new Vector3(90, 0, 0)).Transform];
-        engine.workSound = AudioName.Screwdriver;
-        engine.ChangesOnOpening(idle, running);
+        engine.workSound = Sounds.Screwdriver;
+        engine.ChangesOnOpening(idle, running.Sounding(Sounds.GearsTurn, range: 18));
         return engine;
     }
 

@@ -30,13 +30,13 @@ public sealed class ClockTemplate : PropRecipe
 
         clock.m_anim = [hinge.Swings(new Vector3(0, 115, 0), 1.4f), Hand(root, 0.085f, at: 200, turn: 160), Hand(root, 0.13f, at: 240, turn: 840)];
         clock.putinTrans = [root.AddChild("Arbor", new Vector3(0.055f, DialHeight - 0.05f, 0.205f), new Vector3(0, 180, 0)).Transform];
-        clock.workSound = AudioName.Ticker;
+        clock.workSound = Sounds.ClockChime;
         clock.SendEvent_Refresh = true;
 
         var bob = new Model().Add(Materials.Brass, Shape.Rod(Vector3.Zero, new(0, -0.4f, 0), 0.004f), Shape.Ellipsoid(0.06f, 0.06f, 0.012f).At(0, -0.42f, 0));
         var pendulum = root.Part("Pendulum", bob, new Vector3(0, TrunkTop, -0.1f));
         pendulum.Transform.LocalEulerAngles = new Vector3(0, 0, -7);
-        clock.ChangesOnOpening(before: null, pendulum.KeepsTurning(new Vector3(0, 0, 14), 1, toAndFro: true));
+        clock.ChangesOnOpening(before: null, pendulum.KeepsTurning(new Vector3(0, 0, 14), 1, toAndFro: true).Sounding(Sounds.ClockTicking, range: 8));
 
         var mark = new Model().Add(Materials.Plain, Shape.Extruded(0.002f, (-0.012f, 0.02f), (0.012f, 0.02f), (0, 0)).Tinted(0xA02020));
         root.Add<ClockProp>(face => face.zeroObj = root.Part("Zero", mark, new Vector3(0, DialHeight + 0.135f, 0.176f)));

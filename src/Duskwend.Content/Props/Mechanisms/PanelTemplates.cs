@@ -35,7 +35,7 @@ public sealed class PanelTemplates : PropRecipe
         frame.m_anim = [socket.Swings(new Vector3(0, 0, 360), 1.6f)];
         frame.glow.render = [socket.Children[0].Require<MeshRenderer>()];
         frame.glow.openColor = Color.Hex(0xC08830);
-        frame.workSound = AudioName.Screwdriver;
+        frame.workSound = Sounds.Screwdriver;
         return frame;
     }
 
@@ -51,11 +51,11 @@ public sealed class PanelTemplates : PropRecipe
             .Add(Labels.Danger, Shape.Panel(0.1f, 0.1f).At(0.13f, 0.17f, 0.014f))
             .Add(ItemModels.Fuse().At(0, 0, 0.055f)));
         box.trans = Array.ConvertAll([pitch, -pitch], x => box.Owner.AddChild("Slot", new Vector3(x, 0, 0.037f), FacingOut).Transform);
-        box.workSound = AudioName.LigthOn;
+        box.workSound = Sounds.FuseClick;
 
         SceneObject Pilot(string name, uint color) =>
             box.Owner.Part(name, new Model().Add(Materials.Glow(Color.Hex(color)), Shape.Sphere(0.018f, 10)), new Vector3(-0.13f, 0.17f, 0.025f));
-        box.ChangesOnOpening(Pilot("Dead", 0x701410), Pilot("Live", 0x70F090));
+        box.ChangesOnOpening(Pilot("Dead", 0x701410), Pilot("Live", 0x70F090).Sounding(Sounds.PowerUp, range: 20, loops: false).Sounding(Sounds.MainsHum, range: 4));
         return box;
     }
 
@@ -88,7 +88,7 @@ public sealed class PanelTemplates : PropRecipe
         wire.wireColor = color;
         wire.alarmAudio = Sound(AudioName.AlarmRings);
         wire.au = wire.Owner.AddChild("Alarm", new Vector3(0.18f, 0.4f, 0.1f)).Speaker(range: 35);
-        wire.workSound = AudioName.LigthOff;
+        wire.workSound = Sounds.WireSnip;
         return wire;
     }
 

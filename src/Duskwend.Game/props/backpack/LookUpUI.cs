@@ -24,6 +24,14 @@ public sealed class LookUpUI : UIViewBase
 
     public PropsView? propView { get; private set; }
 
+    /// <summary>A prop is on show, rather than a message.</summary>
+    public bool isView { get; private set; }
+
+    /// <summary>With <see cref="rotationY"/>, how a view-only prop was turned when it was shown.</summary>
+    public float rotationX { get; private set; }
+
+    public float rotationY { get; private set; }
+
     public override void OnChildStart()
     {
         base.OnChildStart();
@@ -43,6 +51,7 @@ public sealed class LookUpUI : UIViewBase
                 break;
             case PropsView.PropType.ViewOnly:
                 ShowView(propView, putdownBtn);
+                (rotationX, rotationY) = (propView.Transform.EulerAngles.X, propView.Transform.EulerAngles.Y);
                 break;
             case PropsView.PropType.Message:
                 propMessagePanel.SetActive(true);
@@ -97,7 +106,7 @@ public sealed class LookUpUI : UIViewBase
 
     public void ResetAll()
     {
-        canDrag = false;
+        (isView, canDrag, rotationX, rotationY) = (false, false, 0, 0);
         propView = null;
         propMessagePanel.SetActive(false);
         viewPropPanel.SetActive(false);
@@ -124,7 +133,7 @@ public sealed class LookUpUI : UIViewBase
         describeText.Value = prop.propDescirbe;
         button.Owner.SetActive(true);
         viewPropPanel.SetActive(true);
-        canDrag = true;
+        (isView, canDrag) = (true, true);
     }
 
     /// <summary>Hands the prop out once, so that nothing it sets off can take it a second time.</summary>

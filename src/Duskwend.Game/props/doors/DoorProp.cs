@@ -36,6 +36,7 @@ public partial class DoorProp : PropsView
         prop.Use();
         if (IsOfMyGroup(prop.model))
         {
+            PlayWorkSound();
             UnlockWithOneItem();
             Interactive();
             BattlePropsCtrl.Current?.Unlock(model);

@@ -51,6 +51,7 @@ public abstract class HideProp : PropsView
 
     private IEnumerator FadeSteps(Action? inTheDark, bool gently)
     {
+        PlayWorkSound();
         var mask = UIController.Instance.commpont.BlackMaskChange;
         mask.Open(FadeSeconds, showBanner: false);
         yield return Pause(DarkSeconds);

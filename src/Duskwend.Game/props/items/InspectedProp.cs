@@ -31,6 +31,7 @@ public abstract class InspectedProp : PropsView
     /// <summary>Holds the prop up and opens the inspection window on it.</summary>
     protected void Inspect()
     {
+        PlayWorkSound();
         PutOnStage();
         Backpack?.showProp = this;
         PlayerRole?.AddBuff(BuffID.LookUp);

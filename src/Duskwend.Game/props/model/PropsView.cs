@@ -13,8 +13,8 @@ public partial class PropsView : ObjectView
     /// <summary>Cleared on a prop that hides itself on its first frame.</summary>
     public bool isActive = true;
 
-    /// <summary>Heard when the player works it: a lid, a fuse going in, a wire parting, a shot.</summary>
-    public AudioName workSound;
+    /// <summary>Heard when the player works it: a key turning, paper unfolding, a wire parting, a shot.</summary>
+    public AudioClip? workSound;
 
     public enum PropType
     {
@@ -135,8 +135,7 @@ public partial class PropsView : ObjectView
     {
         base.Created();
         lookPoint ??= Transform;
-        if (type == PropType.Trigger)
-            showInteractionUI = false;
+        showInteractionUI &= type != PropType.Trigger;
         LanguageController.Instance.onLanguageChanged += OnLanguageChanged;
         OnLanguageChanged(LanguageController.Instance.currentLanguage);
     }
@@ -155,7 +154,7 @@ public partial class PropsView : ObjectView
         base.Destroyed();
     }
 
-    protected void PlayWorkSound() => AudioController.Instance.PlayOneShot(workSound);
+    protected void PlayWorkSound() => AudioController.Instance.uiAudio?.audioSource.PlayOnce(workSound);
 
     protected void ReturnToPlace()
     {

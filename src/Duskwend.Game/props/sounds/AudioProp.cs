@@ -34,7 +34,7 @@ public class AudioProp : PropsView
     protected override void Started()
     {
         base.Started();
-        showInteractionUI = isplay;
+        showInteractionUI &= isplay;
     }
 
     protected override bool Holds(string condition) => condition == PropCondition.Used;
@@ -56,7 +56,7 @@ public class AudioProp : PropsView
     protected void SetPlaying(bool isPlaying)
     {
         isplay = isPlaying;
-        showInteractionUI = isPlaying;
+        showInteractionUI = isPlaying && type != PropType.Trigger;
         RecorderMgr.RecordProp(this, isPlaying ? PropState.Open : PropState.Close);
     }
 }

@@ -1,11 +1,17 @@
 namespace Duskwend.Game;
 
-/// <summary>A sound for a template to bind to a tap, such as the bell on the counter.</summary>
+/// <summary>Something for a template to bind to a tap: a sound that enemies come to look into, such as the bell on the counter.</summary>
 public sealed class NoiseMaker : Component
 {
-    public PropsView prop = null!;
-    public PropsAudio sound = new();
+    private const float NoiseSeconds = 0.5f;
+
+    public SoundSource source = null!;
+    public float heardWithin;
 
     [Callable]
-    public void Sound() => prop.PlayAudio(sound);
+    public void Sound()
+    {
+        source.Play();
+        AIPerception.AddSoundInPool(Transform.Position, heardWithin, NoiseSeconds, Owner.Name);
+    }
 }

@@ -40,6 +40,7 @@ public sealed class Flashligh : HeldProp
             return;
 
         pick = true;
+        PlayWorkSound();
         TakeHold();
         m_light.Intensity = lightIntensity;
         Util.SetParentZero(Transform, role.lightPoint);

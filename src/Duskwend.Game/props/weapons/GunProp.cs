@@ -9,6 +9,8 @@ public abstract class GunProp : HeldProp
     /// <summary>The muzzle.</summary>
     public Transform shotTrans = null!;
 
+    public bool canFire;
+
     /// <summary>Cooling down after a shot.</summary>
     public bool cdTime { get; protected set; }
 

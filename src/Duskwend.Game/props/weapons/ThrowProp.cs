@@ -31,6 +31,7 @@ public sealed class ThrowProp : HeldProp, IContactListener
         AnalyticsManager.Instance.UseProp(this);
         inActivity = true;
         PlayerRole?.RemoveBuff(BuffID.ThrowWeapon);
+        PlayWorkSound();
         LetGo();
         Launch(ThrowSpeed);
     }
