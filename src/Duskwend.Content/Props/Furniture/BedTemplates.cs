@@ -24,7 +24,6 @@ public sealed class BedTemplates : PropRecipe
         bed.cover = bed.Owner.Solid(min, max.WithY(Role.Height + 0.1f));
         bed.cover.IsEnabled = false;
         bed.workSound = Sounds.ClothRustle;
-        bed.Owner.Footprint(1.3f, 2.1f);
         CabinetTemplates.AddPoints(bed, new Vector3(0, 0, 0.55f), front: 1.05f);
         return bed;
     }

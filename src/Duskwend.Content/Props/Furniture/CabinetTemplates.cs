@@ -54,7 +54,6 @@ public sealed class CabinetTemplates : PropRecipe
         cabinet.Owner.Solid(new(-0.6f, 0, -HalfDepth), new(0.6f, 2.15f, HalfDepth - 0.02f));
         cabinet.Owner.Solid(new(-0.6f, 0, HalfDepth - 0.02f), new(0.6f, 2.15f, 0.375f));
         cabinet.workSound = Sounds.CabinetClose;
-        cabinet.Owner.Footprint(1.2f, 0.75f);
         AddPoints(cabinet, new Vector3(HalfWidth / 2 - 0.01f, 0, 0.04f), front: 0.375f);
         return cabinet;
     }

@@ -33,7 +33,6 @@ public sealed class ChestTemplates : PropRecipe
         chest.Owner.Part("Body", new Model().Add(wood, body.Tinted(tint)).Add(Front(0.275f, 0.25f), Front(0.535f, 0.24f)));
         chest.Owner.Solid(new(-0.45f, 0, -0.25f), new(0.45f, 0.66f, 0.25f));
         Wall(chest.Owner, new(-0.45f, 0.66f, -0.25f), new(0.45f, ChestHeight, 0.25f));
-        chest.Owner.Footprint(0.9f, 0.5f);
 
         var tray = Shape.Block(new(0.37f, 0.675f, -0.2f), new(0.385f, 0.83f, 0.215f), 0).WithMirror()
             + Shape.Block(new(-0.37f, 0.675f, -0.2f), new(0.37f, 0.83f, -0.19f), 0);

@@ -21,7 +21,7 @@ internal static class PropParts
         return part;
     }
 
-    /// <summary>Keeps walkers off the floor that a piece of furniture stands on.</summary>
+    /// <summary>Keeps walkers off the floor under a piece that the house has kept no room for.</summary>
     public static void Footprint(this SceneObject owner, float width, float depth) =>
         owner.Add<NavigationObstacle>(obstacle =>
             (obstacle.Center, obstacle.Size, obstacle.IsSealed) = (new Vector3(0, 0.5f, 0), new Vector3(width, 1, depth), true));

@@ -23,7 +23,6 @@ public sealed class BellWorksTemplate : PropRecipe
         var root = engine.Owner;
         root.Part("Frame", Frame());
         root.Solid(new(-0.78f, 0, -0.42f), new(0.78f, 1.6f, 0.4f));
-        root.Footprint(1.56f, 0.84f);
 
         var (idle, running) = (root.AddChild("Idle"), root.AddChild("Running"));
         foreach (var (at, radius, teeth, turn) in Wheels)

@@ -19,7 +19,6 @@ public sealed class ClockTemplate : PropRecipe
         root.Solid(new(-0.26f, 0, -0.19f), new(0.26f, Shelf - 0.01f, 0.19f));
         root.Solid(new(-0.26f, TrunkTop, -0.19f), new(0.26f, 2.1f, 0.19f));
         ChestTemplates.Wall(root, new(-0.19f, Shelf, -0.17f), new(0.19f, TrunkTop, Front));
-        root.Footprint(0.52f, 0.38f);
 
         var leaf = new Model()
             .Add(Materials.DarkWood, Shape.Box(0.36f, 0.69f, 0.018f), Shape.Frame(0.24f, 0.55f, 0.025f, 0.012f).At(0, 0, 0.009f))

@@ -12,6 +12,6 @@ public sealed class NoiseMaker : Component
     public void Sound()
     {
         source.Play();
-        AIPerception.AddSoundInPool(Transform.Position, heardWithin, NoiseSeconds, Owner.Name);
+        AIPerception.Instance.AddSoundInPool(new SceneSoundInfo(Transform.Position, heardWithin, NoiseSeconds));
     }
 }
