@@ -29,7 +29,7 @@ public sealed class BackpackWindow : Recipe
         var items = window.itemGrop;
         var stage = items.AddBox("Stage").At(Anchor.Top, 0, 40, 560, 560);
         stage.AddPicture("Glow", Plates.Glow, Palette.Slate.WithAlpha(0.7f)).Stretch(-120);
-        window.emptyHint = items.AddLabel(PropTexts.ChooseAnItem, TextStyle.Story.In(Palette.Mist)).At(Anchor.Top, 0, -150, 1000, 200).Owner;
+        window.emptyHint = items.AddLabel(PropTexts.ChooseAnItem, TextStyle.Story.In(Palette.Mist)).At(Anchor.Top, 0, -150, 860, 200).Owner;
         window.renderImage = stage.AddStagePicture("Picture");
         window.dragPanle = stage.AddTouchArea("Drag").Add<UIScrollBase>();
         window.propDescribe = items.AddText("Name", TextStyle.Heading).At(Anchor.Top, 0, -520, 1000, 72).Hidden();

@@ -26,8 +26,11 @@ public static class MarkerLayer
 
         marker.shade = marker.Owner.AddPicture("Shade", Plates.Disc, Palette.Ink.WithAlpha(0.55f)).At(Anchor.Middle, 0, 72, 100, 100).Hidden().Owner;
         marker.shade.Transform.SiblingIndex = 0;
-        marker.text = marker.hand.Owner.AddText("Line", TextStyle.Story.Sized(38).Shadowed with { Alignment = Anchor.Bottom })
-            .At(Anchor.Top, 0, 138, 860, 110).Hidden();
+
+        marker.caption = marker.hand.Owner.AddPlate("Caption", Plates.Pill, Palette.Ink.WithAlpha(0.62f)).At(Anchor.Top, 0, 90, 300, 60).Hidden().Owner;
+        marker.caption.Add<StackLayout>(row => (row.FitsContent, row.Padding) = (true, new Vector2(30, 0)));
+        marker.text = marker.caption.AddText("Line", TextStyle.Story.Sized(36)).Sized(240, 56);
+        (marker.text.Fit, marker.text.Wraps) = (TextFit.Width, false);
         layer.Add<InteractionUICtrl>(markers => markers.Prefab = marker);
     }
 

@@ -74,7 +74,10 @@ public sealed class UIRoot : StartScenePart
 
         var camera = stage.AddChild("3D Camera").Add<Camera>();
         (camera.Mask, camera.FieldOfView, camera.Far) = (Layers.Mask(Layers.ViewProp), StageFieldOfView, 20);
-        (camera.IsOverlay, camera.HasStudioLight, camera.Background) = (true, true, Color.Clear);
+        (camera.HasStudioLight, camera.Background) = (true, Color.Clear);
+
+        // It draws only into the picture that a window lends it.
+        camera.IsEnabled = false;
         camera.Owner.AddChild("3DBattle", Vector3.Forward);
     }
 }

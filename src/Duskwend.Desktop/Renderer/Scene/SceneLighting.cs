@@ -29,7 +29,7 @@ internal sealed class SceneLighting
         {
             var key = view.Position + view.Up * 1.1f - view.Right * 0.9f - view.Forward * 1.2f;
             var aim = Quaternion.Look(view.Position + view.Forward * 1.5f - key);
-            Torch = Desktop.Torch.Aimed(key, aim, 150, new Vector3(3.1f, 2.85f, 2.45f), 100, castsShadows: false);
+            Torch = Desktop.Torch.Aimed(key, aim, 150, new Vector3(2.1f, 1.9f, 1.6f), 100, castsShadows: false);
             return;
         }
 

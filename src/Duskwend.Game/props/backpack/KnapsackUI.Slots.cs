@@ -45,8 +45,6 @@ public sealed partial class KnapsackUI
         ShowPreview(id, item.propName);
         item.ShowProp();
         useButton.Owner.SetActive(item.canUse());
-        if (Backpack?.propsViews.Count > templateSlots)
-            itemScroll.HorizontalPosition = (float)id / (Backpack.propsViews.Count - 1);
     }
 
     public void UnSelectItem(int id)
@@ -95,9 +93,11 @@ public sealed partial class KnapsackUI
             if (i < entries.Count)
                 items[i].Init(entries[i].propsView, entries[i].count);
         }
-
-        itemScroll.HorizontalPosition = 0;
     }
+
+    /// <summary>The row has its length only once the window is shown.</summary>
+    private void ScrollToSelected() =>
+        itemScroll.HorizontalPosition = selectID > 0 && Backpack is { } backpack ? selectID / (backpack.propsViews.Count - 1f) : 0;
 
     private void EmptySlots()
     {

@@ -54,6 +54,7 @@ public sealed partial class KnapsackUI : UIViewBase
     public override void Refresh(params object?[]? args)
     {
         EventCenter.Dispatch(ConstKey.Event_Banner, nameof(WinName.KnapsackUI));
+        ScrollToSelected();
         if (args is [FromBagButton, ..])
             settingBtn.Owner.SetActive(true);
     }

@@ -16,6 +16,9 @@ public sealed class InteractionUIItem : Component, IPoolObject
     public UIBtnBase button = null!;
     public Text text = null!;
 
+    /// <summary>The plate that carries the text.</summary>
+    public SceneObject caption = null!;
+
     /// <summary>The dot out of reach, then within reach.</summary>
     public List<Sprite> pointSprit = [];
 
@@ -91,7 +94,7 @@ public sealed class InteractionUIItem : Component, IPoolObject
     {
         prop = null;
         ShowHand(false);
-        text.Owner.SetActive(false);
+        caption.SetActive(false);
         CancelCalls();
     }
 
@@ -122,9 +125,9 @@ public sealed class InteractionUIItem : Component, IPoolObject
             hand.Sprite = hadnSprit[(int)HandPicture.Locked];
         if (tapped.locking)
             text.Value = s_u;
-        text.Owner.SetActive(true);
+        caption.SetActive(true);
         CancelCalls();
-        CallLater(() => text.Owner.SetActive(false), RefusalSeconds);
+        CallLater(() => caption.SetActive(false), RefusalSeconds);
     }
 
     private void ShowOffer(ADTVProp tv, bool isOffering) => Show(
@@ -136,7 +139,7 @@ public sealed class InteractionUIItem : Component, IPoolObject
     {
         hand.Sprite = hadnSprit[(int)picture];
         text.Value = line;
-        text.Owner.SetActive(isLineShown);
+        caption.SetActive(isLineShown && line != "");
     }
 
     private void ShowHand(bool isShown)

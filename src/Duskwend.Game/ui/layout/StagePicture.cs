@@ -13,11 +13,12 @@ public sealed class StagePicture : Component
         if (width > 0 && height > 0 && (target?.Width, target?.Height) != (width, height))
             target = new RenderTexture(width, height);
         Require<RawPicture>().Texture = Camera.Target = target;
+        Camera.IsEnabled = target is not null;
     }
 
     protected override void Disabled()
     {
         if (Camera.Exists() && Camera.Target == target)
-            Camera.Target = null;
+            (Camera.Target, Camera.IsEnabled) = (null, false);
     }
 }

@@ -12,7 +12,7 @@ public sealed class PropBench : IDisposable
 
     public PropBench(GameModel difficulty = GameModel.Easy)
     {
-        Run.Launch().Until(() => BattleController.Instance.gameStation == GameStation.Battle, 30);
+        Run.AtTheMenu();
         var procedure = new BattleProcedure();
         IBattleCtrl[] controllers =
         [
