@@ -3,6 +3,8 @@ namespace Duskwend.Game;
 /// <summary>A prop that the player picks up and turns in the hand, on the stage of the inspection and backpack windows.</summary>
 public abstract class InspectedProp : PropsView
 {
+    private const float StickDegreesPerSecond = 200;
+
     /// <summary>The model as it lies in the world.</summary>
     public SceneObject? lowPolygon;
 
@@ -19,6 +21,14 @@ public abstract class InspectedProp : PropsView
     /// <summary>Turns the prop about the vertical by a drag across the window. Game time stands still meanwhile.</summary>
     public void Turn(float drag) =>
         Transform.Rotation = Quaternion.AngleAxis(-drag * Time.RealDelta, Vector3.Up) * Transform.Rotation;
+
+    /// <summary>While it is held up, the right stick turns it as a drag does.</summary>
+    protected override void Tick()
+    {
+        base.Tick();
+        if (Owner.Layer == Layers.ViewProp)
+            Turn(Input.Axis("RSH") * StickDegreesPerSecond);
+    }
 
     protected override void Started()
     {
