@@ -14,6 +14,7 @@ public sealed class Viewer : Scenario
     private static readonly Option<string> PlaceOption = new("--at") { Description = "Where the templates stand: x,y,z[,yaw]." };
     private static readonly Option<int> TurnsOption = new("--turns") { Description = "Pictures in a circle.", DefaultValueFactory = _ => 1 };
     private static readonly Option<bool> TorchOption = new("--flashlight") { Description = "Carry a flashlight." };
+    private static readonly Option<bool> PropsOption = new("--props") { Description = "Stand the level's props in the scene." };
     private static readonly Option<string[]> StatesOption = Many("--state", "Animator states to picture in turn.");
     private static readonly Option<string[]> TimesOption = Many("--time", "Seconds to let pass before each picture, counted from the start.");
     private static readonly Option<float> LensOption = new("--fov") { Description = "The field of view; 65 in a scene, else 30." };
@@ -28,7 +29,7 @@ public sealed class Viewer : Scenario
     public override bool NeedsWindow => true;
 
     public override IEnumerable<Option> Options =>
-        [SceneOption, TemplatesOption, PosesOption, RoomsOption, PlaceOption, TurnsOption, TorchOption, StatesOption, TimesOption, LensOption, QualityOption];
+        [SceneOption, TemplatesOption, PosesOption, RoomsOption, PlaceOption, TurnsOption, TorchOption, PropsOption, StatesOption, TimesOption, LensOption, QualityOption];
 
     public override void Run(Pilot pilot)
     {
@@ -38,6 +39,8 @@ public sealed class Viewer : Scenario
         var scene = options.Get(SceneOption);
         if (scene is not null && !Scenes.LoadNow(scene))
             pilot.Fail($"there is no scene {scene}");
+        if (options.Get(PropsOption))
+            StandLevelProps();
         var camera = AddCamera(options, isStudio: scene is null);
 
         var templates = options.Get(TemplatesOption)!.SelectMany(Matching).ToList();
@@ -98,13 +101,19 @@ public sealed class Viewer : Scenario
                    select ($"{turn + 1}", new Pose(bounds.Center - look * Vector3.Forward * distance, look))];
     }
 
-    private static void PictureTemplate(Pilot pilot, Camera camera, string path, string? state)
+    /// <summary>Every prop of every act and difficulty at once, so that whatever is badly placed shows.</summary>
+    private static void StandLevelProps()
     {
-        var options = pilot.Options;
-        var place = Numbers(options.Get(PlaceOption));
+        var props = Level.All.Single(level => level.levelID == Mission.LevelId).nodeData.SelectMany(node => node.propsData.propsData);
+        foreach (var prop in props.DistinctBy(prop => (prop.propName, prop.pos)))
+            Stand($"PropsItem/{prop.propName}", Util.ToVector(prop.pos, '_').AsVector3(), Util.ToVector(prop.dir, '_').AsVector3());
+    }
+
+    private static SceneObject Stand(string path, Vector3 position, Vector3 angles)
+    {
         var model = (Assets.Load<Template>(path) ?? throw new StepFailure($"there is no template {path}")).Instantiate(setUp: copy =>
         {
-            (copy.Transform.Position, copy.Transform.EulerAngles) = (new Vector3(place[0], place[1], place[2]), new Vector3(0, place[3], 0));
+            (copy.Transform.Position, copy.Transform.EulerAngles) = (position, angles);
 
             // The game's own components would look for a game.
             foreach (var component in copy.GetAllInChildren<Component>(includeHidden: true))
@@ -114,6 +123,14 @@ public sealed class Viewer : Scenario
             }
         });
         model.SetActive(true);
+        return model;
+    }
+
+    private static void PictureTemplate(Pilot pilot, Camera camera, string path, string? state)
+    {
+        var options = pilot.Options;
+        var place = Numbers(options.Get(PlaceOption));
+        var model = Stand(path, new Vector3(place[0], place[1], place[2]), new Vector3(0, place[3], 0));
         if (state is not null)
             model.GetAllInChildren<Animator>().ForEach(animator => animator.Play(state));
 

@@ -37,7 +37,7 @@ internal static partial class Interiors
             .Put(Books.Pile(3, 4), 0.1f, 0.9f, 0.2f).Put(Books.Inkstand(), -0.15f, 0.9f, 0.4f), Spots.Porch.Counter)
         .Put(Cases.Pigeonholes(), room.West(1.3f, 1.25f))
         .Put(Seats.Settle(Materials.Oak, 1.4f), Spots.Porch.Bench)
-        .Put(Hangings.Coats(0xB09040, 0x3C4850, 0x9C3830), room.East(1.3f, 1.85f))
+        .Put(Hangings.Coats(0x5C5444, 0x3C4850, 0x6C6468), room.East(1.3f, 1.85f))
         .Put(Belongings.Boots(), Floor(room, 12.85f, 1.1f, 265))
         .Put(Belongings.UmbrellaStand(), Floor(room, 12.85f, 1.8f))
         .Put(Hangings.Lifebelt(), room.North(8.3f, 1.8f))

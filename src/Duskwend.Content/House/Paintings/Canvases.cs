@@ -33,7 +33,7 @@ internal static class Canvases
     public static Material Flats => Oil("FlatsPainting", 256, 176, Sky(0x5C6C74, 0xC8C8B0, 0x6C6850, 0.42f), canvas =>
     {
         canvas.Stroke("M0 150 C80 130 190 150 140 124 S200 108 256 106", Color.Hex(0xC0C8B8, 0.8f), 6, 2);
-        canvas.Fill("M168 116 l3 -11 l3 11 Z", Color.Hex(0xA03028));
+        canvas.Fill("M168 116 l3 -11 l3 11 Z", Color.Hex(0xE0B030));
         canvas.Blot(171, 104, 1.6f, 1.8f, Shadow);
         canvas.Stroke("M50 40 q5 -5 9 0 q5 -5 9 0 M80 56 q4 -4 7 0 q4 -4 7 0 M36 62 q3 -3 5 0 q3 -3 5 0", Shadow, 1);
     });
@@ -59,7 +59,7 @@ internal static class Canvases
 
     public static Material Daughter => Portrait("DaughterPortrait", canvas =>
     {
-        canvas.Fill("M0 30 H9 L11 42 Q42 50 48 76 L52 160 H0 Z", Color.Hex(0x8C3830), 1);
+        canvas.Fill("M0 30 H9 L11 42 Q42 50 48 76 L52 160 H0 Z", Color.Hex(0xB89438), 1);
         canvas.Fill("M0 46 L11 40 Q28 48 22 60 Q8 64 0 46 Z", Color.Hex(0xD8D0B8), 0.6f);
     }, canvas =>
     {
