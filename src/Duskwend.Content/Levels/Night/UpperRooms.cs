@@ -16,7 +16,7 @@ internal sealed class UpperRooms : Act
         Put(PropsName.DoorPainted, Doorways.Bathroom).Starts(Do.Lock()).On(Cue.PhoneAnswered, Do.Unlock(), Do.Open(after: 1, seconds: 3));
         GirlsDoor = Put(PropsName.DoorPainted, Doorways.GirlsRoom).Starts(Do.Lock()).On(Cue.PhoneAnswered, Do.Unlock());
 
-        MasterKey = Put(PropsName.Key02, GirlsRoom.Girl).Hidden().On(Cue.GirlsDrawingSeen, Do.Show(after: 1));
+        MasterKey = Put(PropsName.Key02, GirlsRoom.Girl.Offset(new Vector3(0, 0.014f, 0))).Hidden().On(Cue.GirlsDrawingSeen, Do.Show(after: 1));
         MasterDoor = Put(PropsName.DoorOak, Doorways.MasterBedroom).LockedBy(MasterKey);
         StudyKey = Put(PropsName.KeyAnchor, GirlsRoom.Sleeper.Offset(new Vector3(0, 0.01f, 0))).Hidden().On(Cue.SleeperSeen, Do.Show(after: 2.5f));
         StudyDoor = Put(PropsName.DoorOak, Doorways.Study).LockedBy(StudyKey);

@@ -16,7 +16,7 @@ internal sealed class Waking : Act
             .On(Cue.LetterRead, Do.Knock())
             .On(Cue.GuestKeyTaken, Do.StopKnocking())
             .When(Is.Opened, Cue.GuestDoorOpened);
-        Drawing = Put(PropsName.Drawing01, GuestBedroom.UnderDoor.Offset(new Vector3(-0.1f, 0, 0.75f), 20)).Hidden()
+        Drawing = Put(PropsName.Drawing01, GuestBedroom.UnderDoor.Offset(new Vector3(-0.1f, 0.014f, 0.75f), 20)).Hidden()
             .On(Cue.DrawingDue, Do.Show(after: 2))
             .When(Is.Examined, Cue.FirstDrawingSeen);
         Put(PropsName.Bed, GuestBedroom.Bed);

@@ -5,11 +5,14 @@ public sealed class ItemTemplates : PropRecipe
 {
     private const int Wires = 3;
 
+    /// <summary>A key of its true size would be lost in a dark room.</summary>
+    private const float LargerThanLife = 1.3f;
+
     protected override IEnumerable<PropsView> Props =>
     [
         Flat(PropsName.Key01, KeyModels.Brass()),
         Flat(PropsName.Key02, KeyModels.Ribboned()),
-        Flat(PropsName.Key03, KeyModels.Silver()),
+        Flat(PropsName.Key03, KeyModels.Beaded()),
         Flat(PropsName.Key04, KeyModels.Iron()),
         Flat(PropsName.Key05, KeyModels.Drowned()),
         Flat(PropsName.KeyShell, KeyModels.Shell()),
@@ -27,14 +30,23 @@ public sealed class ItemTemplates : PropRecipe
     /// <summary>An item that opens something. It lies on its back, and is placed in a slot the same way.</summary>
     private static ViewTakeProp Flat(PropsName name, Model model, int uses = 1)
     {
-        var item = Inspected<ViewTakeProp>(name, model, model.OnItsBack());
+        var isKey = name >= PropsName.KeyShell;
+        var item = Inspected<ViewTakeProp>(name, model, model.OnItsBack().Scaled(isKey ? LargerThanLife : 1));
         item.unlockDescribe = PropTexts.LockHint(name);
         item.icon = IconPainter.Sprite(name.ToString(), model.Turn(0, 0, name is PropsName.Badge or PropsName.Gear ? 0 : 38));
         item.useCount = uses;
-        if (name >= PropsName.KeyShell)
+        item.glint = Glint(item.lowPolygon!);
+        if (isKey)
             item.workSound = Sounds.KeyJingle;
         return item;
     }
+
+    private static SceneObject Glint(SceneObject resting) => resting.AddChild("Glint", new Vector3(0, 0.035f, 0)).Add<ParticleEmitter>(glint =>
+    {
+        (glint.Texture, glint.Glows, glint.Loops, glint.Count, glint.Lifetime, glint.FadeIn) = (Labels.Star.Texture, true, true, 1, 2.6f, 0.4f);
+        (glint.Speed, glint.StartSize, glint.EndSize, glint.Box) = (0, 0.11f, 0.03f, new Vector3(0.03f, 0, 0.06f));
+        (glint.StartColor, glint.EndColor) = (Palette.Amber, Palette.Amber.WithAlpha(0));
+    }).Owner;
 
     private static T Supply<T>(PropsName name, Model model) where T : ViewTakeProp, new()
     {

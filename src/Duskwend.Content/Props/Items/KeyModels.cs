@@ -23,8 +23,8 @@ internal static class KeyModels
         .Add(Materials.Steel, (Blade(3).Scaled(1.4f, 1, 1.4f) + Shape.Ring(0.024f, 0.005f, 4, 4).Facing().At(0, Bow + 0.02f, 0)).Tinted(0x8A8A90))
         .Scaled(1.25f);
 
-    public static Model Silver() => new Model()
-        .Add(Materials.Steel, Blade(4), Loop(0.01f).Facing().At(0, 0, 0.0125f).Around(4).Facing().At(0, Bow + 0.02f, 0))
+    public static Model Beaded() => new Model()
+        .Add(Materials.Copper, Blade(4), Loop(0.01f).Facing().At(0, 0, 0.0125f).Around(4).Facing().At(0, Bow + 0.02f, 0))
         .Add(Materials.China, Shape.Sphere(0.0055f, 8).At(0, Bow + 0.02f, 0).Tinted(0x3868B8));
 
     public static Model Drowned()

@@ -45,7 +45,7 @@ public sealed class PanelTemplates : PropRecipe
         var box = Prop<ElectricProp>(PropsName.ElectricBox, PropsView.PropType.Interactive, new Vector3(0, 0, 0.17f));
         var clips = Shape.Box(0.03f, 0.018f, 0.034f, 0.003f).Row(2, new(0, -0.062f, 0.05f), new(0, 0.062f, 0.05f)).Row(3, new(-pitch, 0, 0), new(pitch, 0, 0));
         box.Owner.Part("Body", OpenBox(0.44f, 0.5f, 0x8A9A90)
-            .Add(Materials.China, Shape.Box(0.062f, 0.19f, 0.025f, 0.006f).Row(3, new(-pitch, 0, 0.025f), new(pitch, 0, 0.025f)))
+            .Add(Materials.Rubber, Shape.Box(0.062f, 0.19f, 0.025f, 0.006f).Row(3, new(-pitch, 0, 0.025f), new(pitch, 0, 0.025f)))
             .Add(Materials.Copper, clips)
             .Add(Materials.Rubber, Shape.Rod(new(0, -0.24f, 0.025f), new(0, 0.15f, 0.018f), 0.006f).Row(3, new(-pitch, 0, 0), new(pitch, 0, 0)))
             .Add(Labels.Danger, Shape.Panel(0.1f, 0.1f).At(0.13f, 0.17f, 0.014f))

@@ -98,6 +98,12 @@ internal static class Labels
 
     public static Material Shard => Materials.Painted("Props/Shard", 32, 32, canvas => canvas.Fill("M3 27L14 2L29 18L20 22Z", Color.White));
 
+    public static Material Star => Materials.Painted("Props/Star", 64, 64, canvas =>
+    {
+        canvas.Blot(32, 32, 7, 7, Color.White, blur: 5);
+        canvas.Rosette(32, 32, 4, () => canvas.Fill("M-3 0L0 -31L3 0Z", Color.White, blur: 0.6f));
+    });
+
     private static Material Label(string name, int width, int height, Color ground, Action<SKCanvas> draw) =>
         Materials.Painted($"Props/{name}", () => new Painting(width, height, ground).Draw(draw).Aged(0.6f));
 

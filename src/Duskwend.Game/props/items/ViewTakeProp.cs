@@ -8,6 +8,9 @@ public class ViewTakeProp : InspectedProp
 
     public Sprite icon = null!;
 
+    /// <summary>The twinkle that gives it away in a dark room, until it has been found.</summary>
+    public SceneObject? glint;
+
     /// <summary>Uses per piece.</summary>
     public int useCount = 1;
 
@@ -109,6 +112,7 @@ public class ViewTakeProp : InspectedProp
     {
         PlayTakeSound();
         Backpack?.AddProp(this);
+        glint?.SetActive(false);
         Owner.SetActive(false);
         LeaveStage();
         RecorderMgr.RecordProp(this, PropState.InBag);
