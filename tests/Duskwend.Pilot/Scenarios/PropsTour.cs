@@ -10,7 +10,8 @@ public sealed class PropsTour : Scenario
 
     public override string Name => "props";
 
-    public override string Description => "Works every kind of prop: keys, drawers, hiding places, weapons, receptacles, wires and the television.";
+    public override string Description =>
+        "Works every kind of prop: keys, drawers, hiding places, weapons, receptacles, wires and the television.";
 
     public override void Run(Pilot pilot)
     {
@@ -42,7 +43,8 @@ public sealed class PropsTour : Scenario
             Picture($"hiding in the {place}").ComeOut();
         }
 
-        var drawer = pilot.Props.OfType<DoorProp>().Where(door => door.once).MinBy(door => Vector3.Distance(door.Transform.Position, pilot.Feet))!;
+        var drawer = pilot.Props.OfType<DoorProp>().Where(door => door.once)
+            .MinBy(door => Vector3.Distance(door.Transform.Position, pilot.Feet))!;
         pilot.Use(drawer).Wait(1).Expect("the drawer is out", () => drawer.m_transform!.LocalPosition == drawer.openValue);
         Picture("drawer");
     }
@@ -79,7 +81,8 @@ public sealed class PropsTour : Scenario
         Inspect(RingPhoto);
         Television();
 
-        pilot.WalkWarilyTo(Spots.GirlsRoom.Sleeper.Position.WithY(Storey.Upper.Floor) + Vector3.Forward).LookAt(Spots.GirlsRoom.Sleeper.Position).Wait(2);
+        pilot.WalkWarilyTo(Spots.GirlsRoom.Sleeper.Position.WithY(Storey.Upper.Floor) + Vector3.Forward)
+            .LookAt(Spots.GirlsRoom.Sleeper.Position).Wait(2);
         Picture("the sleeper dissolves");
         Inspect(KeyAnchor);
         UseItemOn(DoorOak, Doorways.Study);

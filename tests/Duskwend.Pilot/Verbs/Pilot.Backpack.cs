@@ -5,7 +5,8 @@ public sealed partial class Pilot
     public BattleBackpackCtrl Backpack => BattleBackpackCtrl.Current ?? throw new StepFailure("this mission has no backpack");
 
     /// <summary>How many of a kind of item the player carries.</summary>
-    public int Carried(PropsName name) => Backpack.propsViews.Where(entry => entry.propsView.model?.info?.name == name).Sum(entry => entry.count);
+    public int Carried(PropsName name) =>
+        Backpack.propsViews.Where(entry => entry.propsView.model?.info?.name == name).Sum(entry => entry.count);
 
     /// <summary>Waits for a window to be on top and gives its view.</summary>
     public T Opened<T>(WinName name) where T : UIViewBase

@@ -20,7 +20,8 @@ public sealed class ScriptRule : LintRule
     {
         var sent = props.SelectMany(prop => prop.disptchEvent).SelectMany(rule => rule.eventArgs).Select(entry => entry.ID).ToHashSet();
         var heard = props.SelectMany(prop => prop.registerEvent)
-            .Concat(level.nodes.SelectMany(node => node.playerInfo.registerEvent.Concat(node.aiInfo.AiItem.SelectMany(ai => ai.registerEvent))))
+            .Concat(level.nodes.SelectMany(node =>
+                node.playerInfo.registerEvent.Concat(node.aiInfo.AiItem.SelectMany(ai => ai.registerEvent))))
             .Select(rule => rule.ID).ToHashSet();
         var awaited = level.nodes.SelectMany(node => node.taskInfo.taskList).SelectMany(group => group.cells)
             .OfType<Game.GameTask.TriggerProps>().Select(task => (task.arg1, task.arg2)).ToHashSet();

@@ -53,7 +53,8 @@ public sealed class ApplianceTemplates : PropRecipe
         tv.Owner.Part("Body", ApplianceModels.Television(Materials.DarkWood, 0xFFFFFF).Add(Screens.Dark, ApplianceModels.Screen()));
         tv.effects = Array.ConvertAll(Enum.GetValues<TvPicture>(), picture =>
         {
-            var shown = tv.Owner.Part(picture.ToString(), new Model().Add(Screens.Showing(picture), ApplianceModels.Screen()), new Vector3(0, 0, 0.002f));
+            var shown = tv.Owner.Part(picture.ToString(), new Model().Add(Screens.Showing(picture), ApplianceModels.Screen()),
+                new Vector3(0, 0, 0.002f));
             shown.Lamp(BeforeScreen.WithZ(0.7f), ScreenLight, intensity: 0.9f, range: 5);
             return shown.Hidden();
         });
@@ -77,7 +78,8 @@ public sealed class ApplianceTemplates : PropRecipe
     {
         var prop = Prop<ViewInteractionProp>(PropsName.HandBell, PropsView.PropType.Interactive, new Vector3(0, 0.1f, 0));
         prop.Owner.Part("Body", ApplianceModels.DeskBell());
-        var ring = prop.Owner.Add<SoundSource>(source => (source.Clip, source.Pitch, source.Volume, source.Spatial) = (Sounds.FogBell, 5, 0.6f, true));
+        var ring = prop.Owner.Add<SoundSource>(source =>
+            (source.Clip, source.Pitch, source.Volume, source.Spatial) = (Sounds.FogBell, 5, 0.6f, true));
         var lure = prop.Owner.Add<NoiseMaker>(maker => (maker.source, maker.heardWithin) = (ring, 16));
         prop.action = new MethodCall(lure, nameof(NoiseMaker.Sound));
         return prop;

@@ -63,7 +63,8 @@ public sealed class DoorTemplates : PropRecipe
         var door = Door<DoorJiaoXue>(PropsName.DoorKnocking, DoorLeaves.Panelled(Materials.PaintedWood, OldWhite));
         var graph = new AnimatorGraph();
         graph.Add("Still", Ajar("Still", 0)).When(DoorJiaoXue.KnockingFlag, "Knocking");
-        graph.Add("Knocking", Jolts("Knocking", 2, loops: true, degrees: 0.7f, 0.02f, 0.3f, 0.58f)).When(DoorJiaoXue.KnockingFlag, "Still", value: false);
+        graph.Add("Knocking", Jolts("Knocking", 2, loops: true, degrees: 0.7f, 0.02f, 0.3f, 0.58f))
+            .When(DoorJiaoXue.KnockingFlag, "Still", value: false);
         door.animator = door.Owner.Add<Animator>(animator => animator.Graph = graph);
         door.au = door.Owner.AddChild("Knock", new Vector3(0, 1.4f, 0)).Speaker();
         door.knockAudio = Sound(AudioName.KnockDoor);
@@ -73,9 +74,11 @@ public sealed class DoorTemplates : PropRecipe
     private static DoorPropShackles Chained()
     {
         var door = Door<DoorPropShackles>(PropsName.DoorChained, DoorLeaves.Planked());
-        door.ChangesOnOpening(door.Owner.Part("Chains", DoorLeaves.Chains()), door.Owner.Part("FallenChains", DoorLeaves.FallenChains()).Sounding(Sounds.ChainFall, 16, loops: false));
+        door.ChangesOnOpening(door.Owner.Part("Chains", DoorLeaves.Chains()),
+            door.Owner.Part("FallenChains", DoorLeaves.FallenChains()).Sounding(Sounds.ChainFall, 16, loops: false));
         var graph = new AnimatorGraph();
-        graph.Add("Still", Ajar("Still", 0)).When(DoorPropShackles.RattleTrigger, "Rattle").When(DoorPropShackles.AjarFlag, "Ajar", blendSeconds: 0.8f);
+        graph.Add("Still", Ajar("Still", 0)).When(DoorPropShackles.RattleTrigger, "Rattle")
+            .When(DoorPropShackles.AjarFlag, "Ajar", blendSeconds: 0.8f);
         graph.Add("Rattle", Jolts("Rattle", 0.8f, loops: false, degrees: 3, 0.02f, 0.22f, 0.45f)).Then("Still");
         graph.Add("Ajar", Ajar("Ajar", 4.5f)).When(DoorPropShackles.AjarFlag, "Still", value: false);
         door.m_animation = door.Owner.Add<Animator>(animator => animator.Graph = graph);
@@ -87,7 +90,8 @@ public sealed class DoorTemplates : PropRecipe
     private static DoorProp Bolted()
     {
         var door = Door<DoorProp>(PropsName.DoorBadge, DoorLeaves.Panelled(Materials.DarkWood, 0xFFFFFF).Add(DoorLeaves.Crest()));
-        door.ChangesOnOpening(door.Owner.Part("Bolts", DoorLeaves.Bolts()), door.Owner.AddChild("Drawn").Sounding(Sounds.DoorUnlock, 12, loops: false));
+        door.ChangesOnOpening(door.Owner.Part("Bolts", DoorLeaves.Bolts()),
+            door.Owner.AddChild("Drawn").Sounding(Sounds.DoorUnlock, 12, loops: false));
         return door;
     }
 
@@ -98,7 +102,8 @@ public sealed class DoorTemplates : PropRecipe
         door.messageID = PropTexts.Description(PropsName.DoorFront);
         var bar = Shape.Box(1.3f, 0.12f, 0.06f, 0.01f).At(0, 0.78f, 0.13f);
         var brackets = Shape.Box(0.05f, 0.18f, 0.15f).At(0.42f, 0.77f, 0.1f).WithMirror();
-        door.Owner.Part("Leaf", DoorLeaves.Panelled(Materials.PaintedWood, 0x4C665E).Add(Materials.Driftwood, bar).Add(Materials.Iron, brackets));
+        door.Owner.Part("Leaf", DoorLeaves.Panelled(Materials.PaintedWood, 0x4C665E).Add(Materials.Driftwood, bar)
+            .Add(Materials.Iron, brackets));
         door.Owner.Solid(new Vector3(-0.55f, 0, -0.05f), new Vector3(0.55f, 2.2f, 0.05f));
         return door;
     }
@@ -109,6 +114,7 @@ public sealed class DoorTemplates : PropRecipe
     /// <summary>Blows from behind at the given moments, each dying away quickly.</summary>
     private static AnimationClip Jolts(string name, float length, bool loops, float degrees, params float[] moments) =>
         new ClipBuilder(name, length, loops)
-            .Turn(Shaken, time => Quaternion.Euler(0, degrees * moments.Where(moment => time >= moment).Sum(moment => MathF.Exp((moment - time) * 16)), 0))
+            .Turn(Shaken, time => Quaternion.Euler(0,
+                degrees * moments.Where(moment => time >= moment).Sum(moment => MathF.Exp((moment - time) * 16)), 0))
             .Build();
 }

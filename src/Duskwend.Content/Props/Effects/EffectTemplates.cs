@@ -13,7 +13,8 @@ public sealed class EffectTemplates : Recipe
         Effect<Game.GameEffect.GunShot>(package, Smoke(0.1f, seconds: 1.2f), Flash(Flame, 0.22f), Sparks(Flame, 10, speed: 5, spread: 14));
         Effect<Game.GameEffect.GunHit>(package, Smoke(0.3f, seconds: 0.9f), Sparks(Flame, 14, speed: 3, spread: 60));
         Effect<Game.GameEffect.TaserShot>(package, Smoke(0.06f, seconds: 0.5f), Flash(Arc, 0.16f), Sparks(Arc, 40, speed: 22, spread: 2));
-        Effect<Game.GameEffect.TaserHit>(package, Smoke(0.3f, seconds: 1.1f), Flash(Arc, 0.9f), Sparks(Arc, 70, speed: 3, spread: 180, over: 0.6f));
+        Effect<Game.GameEffect.TaserHit>(package, Smoke(0.3f, seconds: 1.1f), Flash(Arc, 0.9f),
+            Sparks(Arc, 70, speed: 3, spread: 180, over: 0.6f));
         Effect<Game.GameEffect.CupHit>(package, Smoke(0.25f, seconds: 0.8f), Shards(Color.Hex(0xF0ECE0), 22, 0.035f));
         Effect<Game.GameEffect.HuaPingHit>(package, Smoke(0.4f, seconds: 0.9f), Shards(Color.Hex(0xB8CCD8), 36, 0.055f));
         Effect<Game.GameEffect.DissolveParticel>(package, Motes);

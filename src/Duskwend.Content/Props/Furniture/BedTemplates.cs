@@ -31,9 +31,11 @@ public sealed class BedTemplates : PropRecipe
     private static Model Wooden()
     {
         static Shape Post(float height) => Shape.Turned(8,
-            (0.02f, 0), (0.035f, 0.08f), (0.024f, 0.14f), (0.04f, 0.32f), (0.04f, height - 0.16f), (0.022f, height - 0.12f), (0.042f, height - 0.06f), (0.03f, height - 0.015f), (0, height));
+            (0.02f, 0), (0.035f, 0.08f), (0.024f, 0.14f), (0.04f, 0.32f), (0.04f, height - 0.16f), (0.022f, height - 0.12f),
+                (0.042f, height - 0.06f), (0.03f, height - 0.015f), (0, height));
         static Shape Board(float height) =>
-            Shape.Extruded(0.03f, Outline.Symmetric((0.6f, Underside), (0.6f, height - 0.14f), (0.4f, height - 0.11f), (0.2f, height - 0.02f), (0.05f, height)))
+            Shape.Extruded(0.03f, Outline.Symmetric((0.6f, Underside), (0.6f, height - 0.14f), (0.4f, height - 0.11f), (0.2f, height - 0.02f),
+                (0.05f, height)))
             + Shape.RaisedPanel(0.46f, height - Underside - 0.26f).At(0.27f, (height + Underside) / 2 - 0.06f, 0.015f).WithMirror();
 
         return new Model().Add(
@@ -49,7 +51,8 @@ public sealed class BedTemplates : PropRecipe
             Shape.Rod(new(HalfWidth, 0, 0), new(HalfWidth, height, 0), 0.018f, 8).WithMirror()
             + Shape.Tube(0.012f, Spline.Sag(new(-HalfWidth, height - 0.1f, 0), new(HalfWidth, height - 0.1f, 0), -0.1f, 8))
             + Shape.Rod(new(-HalfWidth, Underside + 0.04f, 0), new(HalfWidth, Underside + 0.04f, 0), 0.014f)
-            + Shape.Many(7, i => Shape.Rod(new((i - 3) * 0.155f, Underside + 0.04f, 0), new((i - 3) * 0.155f, height - (i - 3) * (i - 3) * 0.00625f, 0), 0.007f, 5));
+            + Shape.Many(7, i => Shape.Rod(new((i - 3) * 0.155f, Underside + 0.04f, 0),
+                new((i - 3) * 0.155f, height - (i - 3) * (i - 3) * 0.00625f, 0), 0.007f, 5));
         static Shape Finials(float height) => Shape.Sphere(0.032f, 8).At(HalfWidth, height + 0.02f, 0).WithMirror();
 
         return new Model()
@@ -59,7 +62,8 @@ public sealed class BedTemplates : PropRecipe
 
     private static Shape Base() =>
         Shape.Block(new(HalfWidth - 0.025f, Underside, -HalfLength), new(HalfWidth + 0.005f, Underside + 0.08f, HalfLength)).WithMirror()
-        + Shape.Box(HalfWidth * 2 - 0.05f, 0.018f, 0.07f, 0).Row(10, new(0, Underside + 0.02f, -0.92f), new(0, Underside + 0.02f, 0.92f)).Tinted(0x505050);
+        + Shape.Box(HalfWidth * 2 - 0.05f, 0.018f, 0.07f, 0).Row(10, new(0, Underside + 0.02f, -0.92f), new(0, Underside + 0.02f, 0.92f))
+            .Tinted(0x505050);
 
     private static Model Bedding(Material blanket, uint tint)
     {
@@ -73,7 +77,8 @@ public sealed class BedTemplates : PropRecipe
             return new Vector3(-x, MattressTop + 0.018f - fall * 0.95f + ripple * 0.7f, 0.99f - v * 1.45f);
         });
         return new Model()
-            .Add(Materials.Linen, Shape.Cushion(1.2f, 0.2f, 2, 0.9f).At(0, MattressTop - 0.1f, 0).Shaded(point => Color.Grey(point.Y < 0.46f ? 0.25f : 0.9f)))
+            .Add(Materials.Linen, Shape.Cushion(1.2f, 0.2f, 2, 0.9f).At(0, MattressTop - 0.1f, 0)
+                .Shaded(point => Color.Grey(point.Y < 0.46f ? 0.25f : 0.9f)))
             .Add(Materials.Linen, Shape.Cushion(0.68f, 0.14f, 0.4f).Turn(14, 5, 0).At(0.03f, MattressTop + 0.07f, -0.76f))
             .Add(Materials.Linen, Shape.Cushion(1.24f, 0.05f, 0.24f, 0.85f).At(0, MattressTop + 0.018f, -0.42f))
             .Add(blanket, cover.TwoSided().Tinted(tint));

@@ -62,7 +62,8 @@ public sealed class CabinetTemplates : PropRecipe
         Shape.Block(new(-HalfWidth, Top, -HalfDepth), new(HalfWidth, Top + 0.05f, HalfDepth + 0.012f))
         + Shape.Block(new(-0.595f, Top + 0.05f, -HalfDepth), new(0.595f, Top + 0.08f, 0.375f), 0.012f)
         + Shape.Block(new(-0.615f, Top + 0.08f, -HalfDepth), new(0.615f, Top + 0.11f, 0.395f), 0.01f)
-        + Shape.Box(0.025f, 0.025f, 0.014f, 0).Row(19, new(-0.55f, Top + 0.036f, HalfDepth + 0.017f), new(0.55f, Top + 0.036f, HalfDepth + 0.017f));
+        + Shape.Box(0.025f, 0.025f, 0.014f, 0)
+            .Row(19, new(-0.55f, Top + 0.036f, HalfDepth + 0.017f), new(0.55f, Top + 0.036f, HalfDepth + 0.017f));
 
     /// <summary>The left door, from its hinge at x = 0.</summary>
     private static Model Leaf(Material material, uint tint, bool isJoinery)
@@ -71,7 +72,8 @@ public sealed class CabinetTemplates : PropRecipe
         const float stile = 0.055f;
         const float middle = -width / 2;
         const float opening = width - 2 * stile;
-        var frame = Shape.Box(stile, Top - Plinth, 0.028f).Row(2, new(-stile / 2, (Top + Plinth) / 2, 0), new(stile / 2 - width, (Top + Plinth) / 2, 0))
+        var frame = Shape.Box(stile, Top - Plinth, 0.028f)
+            .Row(2, new(-stile / 2, (Top + Plinth) / 2, 0), new(stile / 2 - width, (Top + Plinth) / 2, 0))
             + Shape.Block(new(stile - width, 1.94f, -0.014f), new(-stile, Top, 0.014f))
             + Shape.Block(new(stile - width, Plinth, -0.012f), new(-stile, 1.12f, 0.01f));
         var slats = Shape.Box(opening, 0.005f, 0.03f, 0).Turn(9, 0, 0).Row(18, new(middle, 1.14f, 0), new(middle, 1.92f, 0));

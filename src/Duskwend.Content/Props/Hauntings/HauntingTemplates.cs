@@ -57,20 +57,26 @@ public sealed class HauntingTemplates : PropRecipe
         var frame = Shape.Box(0.018f, size.Y, 0.018f).AtCorners(size.X / 2, size.Z / 2).At(0, size.Y / 2, 0)
             + Shape.Box(size.X + 0.03f, 0.035f, size.Z + 0.03f).Row(2, new(0, 0.018f, 0), new(0, size.Y, 0));
         var weed = Shape.Many(9, i => Shape
-            .Tube(share => 0.009f * (1.1f - share), Spline.Through(3, Vector3.Zero, new(0.015f, 0.08f, 0), new(-0.012f, 0.16f, 0.01f), new(0.01f, 0.2f + 0.1f * Noise.Hash(i), 0)), 4)
+            .Tube(share => 0.009f * (1.1f - share),
+                Spline.Through(3, Vector3.Zero, new(0.015f, 0.08f, 0), new(-0.012f, 0.16f, 0.01f),
+                new(0.01f, 0.2f + 0.1f * Noise.Hash(i), 0)), 4)
             .Turn(0, i * 70, 0).At((i - 4) * 0.07f, 0.05f, -0.12f + 0.05f * Noise.Hash(i, 2)));
-        var stones = Shape.Many(12, i => Shape.Ellipsoid(0.035f, 0.02f, 0.028f, 6).Turn(0, i * 50, 0).At((Noise.Hash(i, 4) - 0.5f) * 0.6f, 0.06f, (Noise.Hash(i, 5) - 0.5f) * 0.26f));
+        var stones = Shape.Many(12, i => Shape.Ellipsoid(0.035f, 0.02f, 0.028f, 6).Turn(0, i * 50, 0)
+            .At((Noise.Hash(i, 4) - 0.5f) * 0.6f, 0.06f, (Noise.Hash(i, 5) - 0.5f) * 0.26f));
         tank.Owner.Part("Body", new Model()
             .Add(Materials.Iron, frame)
-            .Add(Materials.Plain, weed.Tinted(0x4A8040), stones.Tinted(0x8A8678), Shape.Box(size.X, 0.03f, size.Z, 0).At(0, 0.045f, 0).Tinted(0x70684C))
+            .Add(Materials.Plain, weed.Tinted(0x4A8040), stones.Tinted(0x8A8678),
+                Shape.Box(size.X, 0.03f, size.Z, 0).At(0, 0.045f, 0).Tinted(0x70684C))
             .Add(Screens.Water, Shape.Box(size.X, 0.33f, size.Z, 0).At(0, 0.2f, 0)));
         tank.Owner.Lamp(new Vector3(0, 0.3f, 0.3f), Color.Hex(0x70D8B0), intensity: 0.6f, range: 2.5f).Sounding(Sounds.Bubbles, range: 5);
 
-        var fins = Shape.Extruded(0.003f, (-0.04f, 0), (-0.085f, 0.028f), (-0.075f, 0), (-0.085f, -0.028f)) + Shape.Extruded(0.003f, (0.02f, 0.018f), (-0.025f, 0.042f), (-0.025f, 0.012f));
+        var fins = Shape.Extruded(0.003f, (-0.04f, 0), (-0.085f, 0.028f), (-0.075f, 0), (-0.085f, -0.028f))
+            + Shape.Extruded(0.003f, (0.02f, 0.018f), (-0.025f, 0.042f), (-0.025f, 0.012f));
         var fish = new Model()
             .Add(Materials.China, (Shape.Ellipsoid(0.055f, 0.024f, 0.012f, 10) + fins).Tinted(0xF0E0C8))
             .Add(Materials.Rubber, Hardware.Stud(0.005f).At(0.036f, 0.005f, 0.008f).OnBothFaces());
-        tank.dispalyObj = tank.Owner.Part("Swimmer", fish.At(0, 0, 0.11f), new Vector3(0.08f, 0.22f, 0)).KeepsTurning(new Vector3(0, 360, 0), 7);
+        tank.dispalyObj = tank.Owner.Part("Swimmer", fish.At(0, 0, 0.11f), new Vector3(0.08f, 0.22f, 0))
+            .KeepsTurning(new Vector3(0, 360, 0), 7);
         return tank;
     }
 

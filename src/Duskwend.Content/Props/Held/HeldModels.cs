@@ -7,19 +7,24 @@ internal static class HeldModels
     private const uint WarningYellow = 0xE0B828;
 
     public static Model PistolFrame() => new Model()
-        .Add(Materials.Steel, (Side(0.022f, (-0.04f, -0.055f), (0.008f, -0.055f), (0.026f, 0.02f), (0.115f, 0.024f), (0.115f, 0.04f), (-0.04f, 0.04f), (-0.046f, 0.028f), (-0.022f, 0.018f))
+        .Add(Materials.Steel, (Side(0.022f, (-0.04f, -0.055f), (0.008f, -0.055f), (0.026f, 0.02f), (0.115f, 0.024f), (0.115f, 0.04f),
+            (-0.04f, 0.04f), (-0.046f, 0.028f), (-0.022f, 0.018f))
             + Guard() + Shape.Box(0.006f, 0.022f, 0.008f, 0.001f).Turn(-35, 0, 0).At(0, 0.052f, -0.042f)).Tinted(Blued))
         .Add(Materials.Steel, Hardware.Disc(0.0075f, 0.06f, 10).At(0, 0.054f, 0.105f))
         .Add(Materials.Oak, Side(0.031f, (-0.033f, -0.048f), (0.002f, -0.048f), (0.017f, 0.02f), (-0.016f, 0.02f)));
 
     public static Model PistolSlide() => new Model()
         .Add(Materials.Steel, (Shape.Block(new(-0.012f, 0.04f, -0.036f), new(0.012f, 0.067f, 0.16f), 0.005f)
-            + Shape.Box(0.003f, 0.006f, 0.01f, 0).At(0, 0.069f, 0.15f) + Shape.Box(0.005f, 0.006f, 0.005f, 0).At(0.005f, 0.069f, -0.028f).WithMirror()).Tinted(Blued))
-        .Add(Materials.Rubber, Shape.Box(0.0248f, 0.016f, 0.0015f, 0).Row(7, new(0, 0.052f, -0.027f), new(0, 0.052f, 0)), Shape.Box(0.012f, 0.01f, 0.03f, 0).At(0.0065f, 0.0625f, 0.045f));
+            + Shape.Box(0.003f, 0.006f, 0.01f, 0).At(0, 0.069f, 0.15f)
+                + Shape.Box(0.005f, 0.006f, 0.005f, 0).At(0.005f, 0.069f, -0.028f).WithMirror()).Tinted(Blued))
+        .Add(Materials.Rubber, Shape.Box(0.0248f, 0.016f, 0.0015f, 0).Row(7, new(0, 0.052f, -0.027f), new(0, 0.052f, 0)),
+            Shape.Box(0.012f, 0.01f, 0.03f, 0).At(0.0065f, 0.0625f, 0.045f));
 
     public static Model Taser() => new Model()
-        .Add(Materials.Plain, Side(0.036f, (-0.05f, 0.025f), (-0.03f, 0.018f), (0.09f, 0.018f), (0.098f, 0.026f), (0.098f, 0.07f), (0.02f, 0.074f), (-0.04f, 0.062f)).Tinted(WarningYellow))
-        .Add(Materials.Rubber, Side(0.03f, (-0.042f, -0.055f), (0.006f, -0.055f), (0.024f, 0.02f), (-0.024f, 0.02f)), Guard(), Shape.Box(0.012f, 0.008f, 0.1f, 0.002f).Turn(-3, 0, 0).At(0, 0.073f, 0.035f))
+        .Add(Materials.Plain, Side(0.036f, (-0.05f, 0.025f), (-0.03f, 0.018f), (0.09f, 0.018f), (0.098f, 0.026f), (0.098f, 0.07f),
+            (0.02f, 0.074f), (-0.04f, 0.062f)).Tinted(WarningYellow))
+        .Add(Materials.Rubber, Side(0.03f, (-0.042f, -0.055f), (0.006f, -0.055f), (0.024f, 0.02f), (-0.024f, 0.02f)), Guard(),
+            Shape.Box(0.012f, 0.008f, 0.1f, 0.002f).Turn(-3, 0, 0).At(0, 0.073f, 0.035f))
         .Add(Materials.Rubber, Shape.Box(0.0368f, 0.034f, 0.007f, 0).Turn(25, 0, 0).Row(4, new(0, 0.046f, 0.025f), new(0, 0.046f, 0.076f)))
         .Add(Materials.Copper, Hardware.Disc(0.003f, 0.012f, 6).At(0.01f, 0.047f, 0.097f).WithMirror());
 
@@ -34,31 +39,39 @@ internal static class HeldModels
             (0.0175f, 0.072f), (0.025f, 0.094f), (0.025f, 0.122f));
         var bezel = Shape.Turned(16, (0.025f, 0.12f), (0.027f, 0.121f), (0.027f, 0.131f), (0.023f, 0.131f), (0.023f, 0.125f));
         return new Model()
-            .Add(Materials.Steel, barrel.Facing().Tinted(0x707A82), Shape.Box(0.009f, 0.007f, 0.018f, 0.002f).At(0, 0.016f, 0.048f).Tinted(0x909090))
+            .Add(Materials.Steel, barrel.Facing().Tinted(0x707A82),
+                Shape.Box(0.009f, 0.007f, 0.018f, 0.002f).At(0, 0.016f, 0.048f).Tinted(0x909090))
             .Add(Materials.Brass, (bezel + Shape.Ring(0.0172f, 0.0016f, 16, 4).At(0, 0.068f, 0)).Facing().Tinted(0xB0A898))
             .Add(Materials.Glow(Color.Hex(0xFFF0C8)), Hardware.Disc(0.023f, 0.002f, 16).At(0, 0, 0.125f));
     }
 
     public static Model Cup() => new Model()
-        .Add(Materials.China, Shape.Turned(16, (0, 0), (0.026f, 0), (0.026f, 0.007f), (0.04f, 0.025f), (0.046f, 0.06f), (0.048f, 0.09f), (0.045f, 0.09f), (0.042f, 0.05f), (0.03f, 0.018f), (0, 0.014f)))
-        .Add(Materials.China, Shape.Tube(0.005f, Spline.Through(3, new(0.045f, 0.074f, 0), new(0.072f, 0.072f, 0), new(0.068f, 0.042f, 0), new(0.04f, 0.028f, 0))))
-        .Add(Materials.China, Shape.Turned(16, (0.0464f, 0.06f), (0.0478f, 0.08f)).Tinted(0x34508C), Shape.Turned(16, (0.0447f, 0.05f), (0.0454f, 0.054f)).Tinted(0x34508C))
+        .Add(Materials.China, Shape.Turned(16, (0, 0), (0.026f, 0), (0.026f, 0.007f), (0.04f, 0.025f), (0.046f, 0.06f), (0.048f, 0.09f),
+            (0.045f, 0.09f), (0.042f, 0.05f), (0.03f, 0.018f), (0, 0.014f)))
+        .Add(Materials.China, Shape.Tube(0.005f,
+            Spline.Through(3, new(0.045f, 0.074f, 0), new(0.072f, 0.072f, 0), new(0.068f, 0.042f, 0), new(0.04f, 0.028f, 0))))
+        .Add(Materials.China, Shape.Turned(16, (0.0464f, 0.06f), (0.0478f, 0.08f)).Tinted(0x34508C),
+            Shape.Turned(16, (0.0447f, 0.05f), (0.0454f, 0.054f)).Tinted(0x34508C))
         .Add(Materials.Brass, Shape.Ring(0.0465f, 0.0018f, 16, 4).At(0, 0.09f, 0));
 
     public static Model Vase()
     {
-        var body = Shape.Turned(16, (0, 0), (0.036f, 0), (0.034f, 0.012f), (0.055f, 0.06f), (0.066f, 0.11f), (0.056f, 0.155f), (0.026f, 0.19f), (0.022f, 0.22f), (0.036f, 0.25f), (0.03f, 0.248f), (0.016f, 0.215f), (0, 0.2f));
-        return new Model().Add(Labels.Porcelain, body.Mapped(point => new Vector2(MathF.Abs(MathF.Atan2(point.X, point.Z)) / MathF.PI, point.Y / 0.25f)));
+        var body = Shape.Turned(16, (0, 0), (0.036f, 0), (0.034f, 0.012f), (0.055f, 0.06f), (0.066f, 0.11f), (0.056f, 0.155f),
+            (0.026f, 0.19f), (0.022f, 0.22f), (0.036f, 0.25f), (0.03f, 0.248f), (0.016f, 0.215f), (0, 0.2f));
+        return new Model().Add(Labels.Porcelain,
+            body.Mapped(point => new Vector2(MathF.Abs(MathF.Atan2(point.X, point.Z)) / MathF.PI, point.Y / 0.25f)));
     }
 
     public static Model Bottle() => new Model()
-        .Add(Materials.China, Shape.Turned(14, (0, 0), (0.034f, 0), (0.037f, 0.006f), (0.037f, 0.14f), (0.03f, 0.165f), (0.014f, 0.19f), (0.013f, 0.24f), (0.016f, 0.242f), (0.016f, 0.254f), (0, 0.254f)).Tinted(0x2A5A38))
+        .Add(Materials.China, Shape.Turned(14, (0, 0), (0.034f, 0), (0.037f, 0.006f), (0.037f, 0.14f), (0.03f, 0.165f), (0.014f, 0.19f),
+            (0.013f, 0.24f), (0.016f, 0.242f), (0.016f, 0.254f), (0, 0.254f)).Tinted(0x2A5A38))
         .Add(Labels.Rum, ItemModels.Wrapped(0.038f, 0.04f, 0.12f, degrees: 170));
 
     /// <summary>A profile given as (forward, up) points, as thick as given.</summary>
     private static Shape Side(float thickness, params (float Z, float Y)[] profile) => Shape.Extruded(thickness, profile).Turn(0, -90, 0);
 
     private static Shape Guard() =>
-        Shape.Tube(0.003f, Spline.Through(3, new(0, -0.004f, 0.018f), new(0, -0.006f, 0.045f), new(0, 0.006f, 0.06f), new(0, 0.024f, 0.06f)), 5)
+        Shape.Tube(0.003f, Spline.Through(3, new(0, -0.004f, 0.018f), new(0, -0.006f, 0.045f), new(0, 0.006f, 0.06f),
+            new(0, 0.024f, 0.06f)), 5)
         + Shape.Tube(0.003f, [new(0, 0.024f, 0.036f), new(0, 0.01f, 0.034f), new(0, 0.002f, 0.04f)], 5);
 }

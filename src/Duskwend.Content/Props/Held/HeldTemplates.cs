@@ -17,14 +17,16 @@ public sealed class HeldTemplates : PropRecipe
     {
         var torch = HeldModels.Flashlight();
         var fist = PlayerFigure.Fist(0.015f, tilt: 55).Turn(0, 0, -20).Mirrored();
-        var flashlight = Held<Flashligh>(PropsName.Flashlight, torch, HeldModels.Flashlight().Add(fist).Turn(-13, 5, 0).At(-0.1f, -0.075f, 0.27f));
+        var flashlight = Held<Flashligh>(PropsName.Flashlight, torch,
+            HeldModels.Flashlight().Add(fist).Turn(-13, 5, 0).At(-0.1f, -0.075f, 0.27f));
         foreach (var part in flashlight.lowPolygon!.GetAllInChildren<MeshRenderer>(includeHidden: true))
             part.CastsShadows = false;
 
         // The lamp sits well back, so that it never pokes through a wall that the player stands against.
         flashlight.m_light = flashlight.Owner.Lamp(new Vector3(0, 0.04f, 0), Color.Hex(0xFFF2DC), intensity: 2, range: 14).Require<Light>();
         (flashlight.m_light.Kind, flashlight.m_light.SpotAngle, flashlight.m_light.CastsShadows) = (LightKind.Spot, 62, true);
-        flashlight.lowPowerCurve = new Curve((0, 0.6f), (0.08f, 0.1f), (0.14f, 0.8f), (0.3f, 0.05f), (0.42f, 0.05f), (0.46f, 0.7f), (0.6f, 0.15f), (0.75f, 0.6f), (1, 0.35f));
+        flashlight.lowPowerCurve = new Curve((0, 0.6f), (0.08f, 0.1f), (0.14f, 0.8f), (0.3f, 0.05f), (0.42f, 0.05f), (0.46f, 0.7f),
+            (0.6f, 0.15f), (0.75f, 0.6f), (1, 0.35f));
         flashlight.workSound = Sounds.SwitchOn;
         return flashlight;
     }
@@ -51,7 +53,8 @@ public sealed class HeldTemplates : PropRecipe
     private static T Gun<T>(PropsName name, Model frame, Model movingPart, out SceneObject moving) where T : GunProp, new()
     {
         var whole = typeof(T) == typeof(M1911) ? new Model().Add(frame, movingPart) : frame;
-        var gun = Held<T>(name, whole.Turn(0, 0, 90).Turn(0, 70, 0), new Model().Add(frame, PlayerFigure.Fist(0.017f).At(0, -0.008f, -0.008f)));
+        var gun = Held<T>(name, whole.Turn(0, 0, 90).Turn(0, 70, 0),
+            new Model().Add(frame, PlayerFigure.Fist(0.017f).At(0, -0.008f, -0.008f)));
         moving = InFront(gun.highPolgon!.Part("Moving", movingPart));
         gun.shotTrans = gun.Owner.AddChild("Muzzle", new Vector3(0, 0.052f, 0.17f)).Transform;
         return gun;

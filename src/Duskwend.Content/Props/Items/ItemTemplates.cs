@@ -41,9 +41,11 @@ public sealed class ItemTemplates : PropRecipe
         return item;
     }
 
-    private static SceneObject Glint(SceneObject resting) => resting.AddChild("Glint", new Vector3(0, 0.035f, 0)).Add<ParticleEmitter>(glint =>
+    private static SceneObject Glint(SceneObject resting) =>
+        resting.AddChild("Glint", new Vector3(0, 0.035f, 0)).Add<ParticleEmitter>(glint =>
     {
-        (glint.Texture, glint.Glows, glint.Loops, glint.Count, glint.Lifetime, glint.FadeIn) = (Labels.Star.Texture, true, true, 1, 2.6f, 0.4f);
+        (glint.Texture, glint.Glows, glint.Loops, glint.Count, glint.Lifetime, glint.FadeIn) =
+            (Labels.Star.Texture, true, true, 1, 2.6f, 0.4f);
         (glint.Speed, glint.StartSize, glint.EndSize, glint.Box) = (0, 0.11f, 0.03f, new Vector3(0.03f, 0, 0.06f));
         (glint.StartColor, glint.EndColor) = (Palette.Amber, Palette.Amber.WithAlpha(0));
     }).Owner;

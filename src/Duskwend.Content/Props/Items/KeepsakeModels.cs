@@ -26,11 +26,14 @@ internal static class KeepsakeModels
 
     public static Model Bucket()
     {
-        var pail = Shape.Turned(16, (0, 0.01f), (0.11f, 0.01f), (0.11f, 0), (0.115f, 0), (0.15f, 0.27f), (0.156f, 0.275f), (0.15f, 0.282f), (0.144f, 0.27f), (0.132f, 0.19f));
-        var handle = Shape.Tube(0.004f, [.. Outline.Arc(0, 0, 0.158f, 0, 180, 10).Select(point => new Vector3(point.X, point.Y, 0))]).Turn(-72, 0, 0);
+        var pail = Shape.Turned(16, (0, 0.01f), (0.11f, 0.01f), (0.11f, 0), (0.115f, 0), (0.15f, 0.27f), (0.156f, 0.275f), (0.15f, 0.282f),
+            (0.144f, 0.27f), (0.132f, 0.19f));
+        var handle = Shape.Tube(0.004f, [.. Outline.Arc(0, 0, 0.158f, 0, 180, 10).Select(point => new Vector3(point.X, point.Y, 0))])
+            .Turn(-72, 0, 0);
         var shoe = Shape.Ellipsoid(0.03f, 0.022f, 0.07f, 10) + Shape.Ring(0.026f, 0.004f, 10, 4).Turn(70, 0, 0).At(0, 0.008f, 0.005f);
         return new Model()
-            .Add(Materials.Steel, pail.Tinted(0xA8B0B0), handle.At(0, 0.26f, 0), Shape.Ring(0.128f, 0.004f, 16, 4).At(0, 0.09f, 0), Shape.Ring(0.141f, 0.004f, 16, 4).At(0, 0.19f, 0))
+            .Add(Materials.Steel, pail.Tinted(0xA8B0B0), handle.At(0, 0.26f, 0), Shape.Ring(0.128f, 0.004f, 16, 4).At(0, 0.09f, 0),
+                Shape.Ring(0.141f, 0.004f, 16, 4).At(0, 0.19f, 0))
             .Add(Materials.China, Shape.Cylinder(0.135f, 0.002f, 16).At(0, 0.21f, 0).Tinted(0x1C2824))
             .Add(Materials.China, shoe.Turn(-22, 40, 10).At(0.02f, 0.222f, 0).Tinted(0xA02428))
             .Add(Materials.Rubber, Shape.Ellipsoid(0.021f, 0.008f, 0.028f, 8).At(0, 0.014f, -0.028f).Turn(-22, 40, 10).At(0.02f, 0.222f, 0));
@@ -43,7 +46,8 @@ internal static class KeepsakeModels
             + Shape.Tube(0.013f, [new(0.022f, 0.014f, 0.02f), new(0.04f, 0.014f, 0.13f)]);
         var dress = Shape.Turned(12, (0, 0), (0.07f, 0), (0.058f, 0.04f), (0.03f, 0.085f), (0.034f, 0.125f), (0.012f, 0.142f));
         var hair = Shape.Ellipsoid(0.043f, 0.04f, 0.04f, 10).At(0, 0.185f, -0.008f)
-            + Shape.Many(4, i => Shape.Ellipsoid(0.011f, 0.014f, 0.011f, 6).At(0.042f + i * 0.002f, 0.165f - i * 0.019f, 0.004f * i)).WithMirror();
+            + Shape.Many(4, i => Shape.Ellipsoid(0.011f, 0.014f, 0.011f, 6).At(0.042f + i * 0.002f, 0.165f - i * 0.019f, 0.004f * i))
+                .WithMirror();
         var face = Hardware.Disc(0.0075f, 0.003f, 8).At(0.014f, 0.178f, 0.035f)
             + Shape.Box(0.014f, 0.002f, 0.003f, 0).Turn(0, 0, 45).At(-0.014f, 0.178f, 0.036f)
             + Shape.Box(0.014f, 0.002f, 0.003f, 0).Turn(0, 0, -45).At(-0.014f, 0.178f, 0.036f)
@@ -59,13 +63,16 @@ internal static class KeepsakeModels
         static Vector3[] Section(float y, float width, float front, float back) =>
             [.. Outline.RoundedRectangle(width, front - back, 0.018f).Select(point => new Vector3(point.X, y, point.Y + (front + back) / 2))];
 
-        var body = Shape.Loft([Section(0, 0.19f, 0.1f, -0.09f), Section(0.025f, 0.185f, 0.098f, -0.088f), Section(0.095f, 0.115f, 0.008f, -0.06f)]);
+        var body = Shape.Loft([Section(0, 0.19f, 0.1f, -0.09f), Section(0.025f, 0.185f, 0.098f, -0.088f),
+            Section(0.095f, 0.115f, 0.008f, -0.06f)]);
         var cup = Shape.Turned(12, (0, 0), (0.032f, 0), (0.034f, 0.012f), (0.022f, 0.034f), (0, 0.04f)).Turn(0, 0, -14).At(0.1f, 0.085f, 0);
         var handset = cup.WithMirror() + Shape.Tube(0.013f, Spline.Sag(new(-0.105f, 0.115f, 0), new(0.105f, 0.115f, 0), -0.022f), 8);
         var cradle = Shape.Box(0.012f, 0.035f, 0.04f).At(0.04f, 0.108f, 0).WithMirror();
         var holes = Shape.Many(10, i => Hardware.Disc(0.0062f, 0.002f, 8).At(0, 0.029f, 0.006f).Turn(0, 0, 70 + i * 29));
         var onDial = new Pose(new Vector3(0, 0.06f, 0.054f), Quaternion.Euler(-52, 0, 0));
-        var cord = Shape.Tube(0.004f, Spline.Through(4, new(0.125f, 0.1f, -0.03f), new(0.16f, 0.03f, -0.01f), new(0.14f, 0.005f, 0.06f), new(0.11f, 0.005f, 0), new(0.09f, 0.015f, -0.05f)), 5);
+        var cord = Shape.Tube(0.004f,
+            Spline.Through(4, new(0.125f, 0.1f, -0.03f), new(0.16f, 0.03f, -0.01f), new(0.14f, 0.005f, 0.06f), new(0.11f, 0.005f, 0),
+            new(0.09f, 0.015f, -0.05f)), 5);
         return new Model()
             .Add(Materials.China, (body + (handset + cradle).At(0, 0, -0.028f) + holes.At(onDial)).Tinted(0x26262A))
             .Add(Materials.Steel, Hardware.Disc(0.04f, 0.006f, 18).At(onDial))

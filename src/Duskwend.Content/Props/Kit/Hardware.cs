@@ -42,8 +42,10 @@ internal static class Hardware
         var inner = radius - Math.Max(tooth * 0.9f, radius * 0.16f);
         var rim = Shape.Turned(Math.Min(teeth, 24), (inner, -half), (radius, -half), (radius, half), (inner, half), (inner, -half));
         var bore = radius * 0.1f;
-        var hub = Shape.Turned(10, (bore, -thickness), (bore * 2.3f, -thickness), (bore * 2.3f, thickness), (bore, thickness), (bore, -thickness));
-        var point = Shape.Extruded(thickness, (-tooth * 0.55f, -tooth * 0.2f), (tooth * 0.55f, -tooth * 0.2f), (tooth * 0.25f, tooth), (-tooth * 0.25f, tooth));
+        var hub = Shape.Turned(10, (bore, -thickness), (bore * 2.3f, -thickness), (bore * 2.3f, thickness), (bore, thickness),
+            (bore, -thickness));
+        var point = Shape.Extruded(thickness, (-tooth * 0.55f, -tooth * 0.2f), (tooth * 0.55f, -tooth * 0.2f), (tooth * 0.25f, tooth),
+            (-tooth * 0.25f, tooth));
         var spoke = Shape.Block(new(-radius * 0.07f, -half * 0.6f, bore * 2), new(radius * 0.07f, half * 0.6f, inner * 1.03f), 0);
         return (rim + hub + point.Facing().At(0, 0, radius).Around(teeth) + spoke.Around(spokes)).Facing();
     }
@@ -51,7 +53,9 @@ internal static class Hardware
     /// <summary>The customs service's foul anchor, as tall as given and centred on the origin.</summary>
     public static Shape Anchor(float height)
     {
-        var arms = Shape.Tube(0.045f, Spline.Through(3, new(-0.36f, -0.16f, 0), new(-0.24f, -0.38f, 0), new(0, -0.47f, 0), new(0.24f, -0.38f, 0), new(0.36f, -0.16f, 0)));
+        var arms = Shape.Tube(0.045f,
+            Spline.Through(3, new(-0.36f, -0.16f, 0), new(-0.24f, -0.38f, 0), new(0, -0.47f, 0), new(0.24f, -0.38f, 0),
+            new(0.36f, -0.16f, 0)));
         var flukes = Shape.Extruded(0.07f, (0.26f, -0.2f), (0.45f, -0.25f), (0.4f, -0.03f)).WithMirror();
         var stock = Shape.Rod(new(-0.24f, 0.22f, 0), new(0.24f, 0.22f, 0), 0.04f);
         var ring = Shape.Ring(0.08f, 0.03f, 10, 5).Facing().At(0, 0.41f, 0);

@@ -35,7 +35,8 @@ internal static class PropParts
     /// <summary>Sounds whenever it is shown: on and on or, without <paramref name="loops"/>, once.</summary>
     public static SceneObject Sounding(this SceneObject part, AudioClip clip, float range, bool loops = true)
     {
-        part.Add<SoundSource>(source => (source.Clip, source.Loop, source.PlayOnStart, source.Spatial, source.MaxDistance) = (clip, loops, true, true, range));
+        part.Add<SoundSource>(source =>
+            (source.Clip, source.Loop, source.PlayOnStart, source.Spatial, source.MaxDistance) = (clip, loops, true, true, range));
         return part;
     }
 
@@ -77,5 +78,6 @@ internal static class PropParts
     /// <summary>Laid on its back, its top away from someone standing in front.</summary>
     public static Model OnItsBack(this Model model) => model.Turn(-90, 0, 0);
 
-    public static float Radius(this Model model) => model.Parts.SelectMany(part => part.Shape.Vertices).Max(vertex => vertex.Position.Length());
+    public static float Radius(this Model model) =>
+        model.Parts.SelectMany(part => part.Shape.Vertices).Max(vertex => vertex.Position.Length());
 }

@@ -20,7 +20,9 @@ public abstract class PropRecipe : Recipe
         return prop;
     }
 
-    /// <summary>Something to pick up and turn: <paramref name="upright"/> faces +z, and <paramref name="resting"/> is how it lies about.</summary>
+    /// <summary>
+    /// Something to pick up and turn: <paramref name="upright"/> faces +z, and <paramref name="resting"/> is how it lies about.
+    /// </summary>
     protected static T Inspected<T>(PropsName name, Model upright, Model resting) where T : InspectedProp, new()
     {
         var grounded = resting.Grounded();

@@ -49,10 +49,13 @@ public sealed class BellWorksTemplate : PropRecipe
         var axles = Shape.Join(Wheels.Select(wheel => Shape.Rod(wheel.At.WithZ(-0.3f), wheel.At.WithZ(0.36f), wheel.Radius * 0.1f, 8)));
         var drum = Wheels[0].At.WithZ(-0.2f);
         return new Model()
-            .Add(Materials.Driftwood, Shape.Box(0.16f, 0.12f, 0.82f, 0.012f).At(0.7f, 0.06f, 0).WithMirror(), Shape.Box(1.26f, 0.1f, 0.14f, 0.01f).Row(2, new(0, 0.05f, -0.3f), new(0, 0.05f, 0.26f)))
-            .Add(Materials.Iron, trestle.Row(2, new(0, 0, -0.3f), new(0, 0, 0.21f)), axles, Shape.Box(0.06f, 0.06f, 0.56f).Row(3, new(-0.6f, 1.58f, -0.045f), new(0.6f, 1.58f, -0.045f)))
+            .Add(Materials.Driftwood, Shape.Box(0.16f, 0.12f, 0.82f, 0.012f).At(0.7f, 0.06f, 0).WithMirror(),
+                Shape.Box(1.26f, 0.1f, 0.14f, 0.01f).Row(2, new(0, 0.05f, -0.3f), new(0, 0.05f, 0.26f)))
+            .Add(Materials.Iron, trestle.Row(2, new(0, 0, -0.3f), new(0, 0, 0.21f)), axles,
+                Shape.Box(0.06f, 0.06f, 0.56f).Row(3, new(-0.6f, 1.58f, -0.045f), new(0.6f, 1.58f, -0.045f)))
             .Add(Materials.Steel, Shape.Rod(Axle.WithZ(-0.3f), Axle.WithZ(0.38f), 0.011f, 8))
             .Add(Materials.Brass, Hardware.Disc(0.05f, 0.03f).At(Axle.WithZ(0.23f)))
-            .Add(Materials.Rope, Shape.Ring(0.13f, 0.018f, 12, 5).Facing().Row(9, drum, drum.WithZ(0.1f)), Shape.Rod(new(drum.X - 0.13f, drum.Y, -0.1f), new(0, 1.62f, 0), 0.018f), Shape.Rod(new(0, 1.6f, 0), new(0, 2.9f, 0), 0.018f));
+            .Add(Materials.Rope, Shape.Ring(0.13f, 0.018f, 12, 5).Facing().Row(9, drum, drum.WithZ(0.1f)),
+                Shape.Rod(new(drum.X - 0.13f, drum.Y, -0.1f), new(0, 1.62f, 0), 0.018f), Shape.Rod(new(0, 1.6f, 0), new(0, 2.9f, 0), 0.018f));
     }
 }

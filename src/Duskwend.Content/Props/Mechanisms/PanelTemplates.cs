@@ -16,7 +16,8 @@ public sealed class PanelTemplates : PropRecipe
         (PropsName.WireYellow, WireProp.WireColor.Yellow, 0xE8C028),
     ];
 
-    protected override IEnumerable<PropsView> Props => [BadgeFrame(), FuseBox(), WireBox(), .. Enumerable.Range(0, Wires.Length).Select(Wire), PowerLamp(), Plaque()];
+    protected override IEnumerable<PropsView> Props =>
+        [BadgeFrame(), FuseBox(), WireBox(), .. Enumerable.Range(0, Wires.Length).Select(Wire), PowerLamp(), Plaque()];
 
     private static BadgePhoto BadgeFrame()
     {
@@ -43,19 +44,23 @@ public sealed class PanelTemplates : PropRecipe
     {
         const float pitch = 0.085f;
         var box = Prop<ElectricProp>(PropsName.ElectricBox, PropsView.PropType.Interactive, new Vector3(0, 0, 0.17f));
-        var clips = Shape.Box(0.03f, 0.018f, 0.034f, 0.003f).Row(2, new(0, -0.062f, 0.05f), new(0, 0.062f, 0.05f)).Row(3, new(-pitch, 0, 0), new(pitch, 0, 0));
+        var clips = Shape.Box(0.03f, 0.018f, 0.034f, 0.003f).Row(2, new(0, -0.062f, 0.05f), new(0, 0.062f, 0.05f))
+            .Row(3, new(-pitch, 0, 0), new(pitch, 0, 0));
         box.Owner.Part("Body", OpenBox(0.44f, 0.5f, 0x8A9A90)
             .Add(Materials.Rubber, Shape.Box(0.062f, 0.19f, 0.025f, 0.006f).Row(3, new(-pitch, 0, 0.025f), new(pitch, 0, 0.025f)))
             .Add(Materials.Copper, clips)
-            .Add(Materials.Rubber, Shape.Rod(new(0, -0.24f, 0.025f), new(0, 0.15f, 0.018f), 0.006f).Row(3, new(-pitch, 0, 0), new(pitch, 0, 0)))
+            .Add(Materials.Rubber, Shape.Rod(new(0, -0.24f, 0.025f), new(0, 0.15f, 0.018f), 0.006f)
+                .Row(3, new(-pitch, 0, 0), new(pitch, 0, 0)))
             .Add(Labels.Danger, Shape.Panel(0.1f, 0.1f).At(0.13f, 0.17f, 0.014f))
             .Add(ItemModels.Fuse().At(0, 0, 0.055f)));
         box.trans = Array.ConvertAll([pitch, -pitch], x => box.Owner.AddChild("Slot", new Vector3(x, 0, 0.037f), FacingOut).Transform);
         box.workSound = Sounds.FuseClick;
 
         SceneObject Pilot(string name, uint color) =>
-            box.Owner.Part(name, new Model().Add(Materials.Glow(Color.Hex(color)), Shape.Sphere(0.018f, 10)), new Vector3(-0.13f, 0.17f, 0.025f));
-        box.ChangesOnOpening(Pilot("Dead", 0x701410), Pilot("Live", 0x70F090).Sounding(Sounds.PowerUp, range: 20, loops: false).Sounding(Sounds.MainsHum, range: 4));
+            box.Owner.Part(name, new Model().Add(Materials.Glow(Color.Hex(color)), Shape.Sphere(0.018f, 10)),
+                new Vector3(-0.13f, 0.17f, 0.025f));
+        box.ChangesOnOpening(Pilot("Dead", 0x701410),
+            Pilot("Live", 0x70F090).Sounding(Sounds.PowerUp, range: 20, loops: false).Sounding(Sounds.MainsHum, range: 4));
         return box;
     }
 
@@ -64,12 +69,14 @@ public sealed class PanelTemplates : PropRecipe
     {
         var box = Prop<DisplaySwitchProp>(PropsName.WireBox, PropsView.PropType.Trigger, Vector3.Zero);
         var model = OpenBox(0.66f, 0.52f, 0x9A8478)
-            .Add(Materials.China, Shape.Turned(14, (0.1f, 0), (0.095f, 0.03f), (0.06f, 0.06f), (0.012f, 0.068f), (0, 0.08f)).Facing().At(0.18f, 0.4f, 0.01f).Tinted(0x9A2A20));
+            .Add(Materials.China, Shape.Turned(14, (0.1f, 0), (0.095f, 0.03f), (0.06f, 0.06f), (0.012f, 0.068f), (0, 0.08f)).Facing()
+                .At(0.18f, 0.4f, 0.01f).Tinted(0x9A2A20));
         for (var i = 0; i < Wires.Length; i++)
         {
             var x = (1 - i) * WirePitch;
             var stub = Shape.Tube(0.0065f, [new(x, WireEnd, 0.045f), new(x, WireEnd - 0.05f, 0.06f)]);
-            model.Add(Materials.China, Hardware.Knob(0.024f).Scaled(1, 1, 0.7f).Row(2, new(x, -WireEnd - 0.01f, 0.012f), new(x, WireEnd + 0.01f, 0.012f)))
+            model.Add(Materials.China,
+                Hardware.Knob(0.024f).Scaled(1, 1, 0.7f).Row(2, new(x, -WireEnd - 0.01f, 0.012f), new(x, WireEnd + 0.01f, 0.012f)))
                 .Add(Materials.Plain, (stub + stub.Scaled(1, -1, 1)).Tinted(Wires[i].Tint));
         }
 
@@ -83,7 +90,8 @@ public sealed class PanelTemplates : PropRecipe
         var x = (1 - index) * WirePitch;
         var wire = Prop<WireProp>(name, PropsView.PropType.Interactive, new Vector3(x, 0, 0.14f));
         var sway = 0.022f * (index - 0.8f);
-        var run = Spline.Through(4, new(x, WireEnd - 0.05f, 0.06f), new(x + sway, 0.04f, 0.085f), new(x - sway, -0.05f, 0.085f), new(x, 0.05f - WireEnd, 0.06f));
+        var run = Spline.Through(4, new(x, WireEnd - 0.05f, 0.06f), new(x + sway, 0.04f, 0.085f), new(x - sway, -0.05f, 0.085f),
+            new(x, 0.05f - WireEnd, 0.06f));
         wire.Owner.Part("Wire", new Model().Add(Materials.Plain, Shape.Tube(0.0075f, run, 8).Tinted(tint)));
         wire.wireColor = color;
         wire.alarmAudio = Sound(AudioName.AlarmRings);
@@ -96,7 +104,8 @@ public sealed class PanelTemplates : PropRecipe
     private static DisplaySwitchProp PowerLamp()
     {
         var lamp = Prop<DisplaySwitchProp>(PropsName.PowerLamp, PropsView.PropType.Trigger, Vector3.Zero);
-        var hoop = Shape.Tube(0.004f, [.. Outline.Arc(0, 0, 0.075f, 0, 180).Select(point => new Vector3(point.X, 0, point.Y * 1.25f + 0.02f))], 4);
+        var hoop = Shape.Tube(0.004f,
+            [.. Outline.Arc(0, 0, 0.075f, 0, 180).Select(point => new Vector3(point.X, 0, point.Y * 1.25f + 0.02f))], 4);
         var globe = Shape.Ellipsoid(0.062f, 0.062f, 0.08f).At(0, 0, 0.02f);
         lamp.Owner.Part("Body", new Model()
             .Add(Materials.Iron, Hardware.Disc(0.09f, 0.025f), Shape.Many(3, i => hoop.Turn(0, 0, i * 60)))
@@ -114,7 +123,8 @@ public sealed class PanelTemplates : PropRecipe
         plaque.Owner.Part("Body", new Model()
             .Add(Materials.DarkWood, Shape.Box(0.5f, 0.34f, 0.024f, 0.01f).At(0, 0, 0.012f))
             .Add(Labels.Plaque, Shape.Panel(0.44f, 0.28f).At(0, 0, 0.026f))
-            .Add(Materials.Brass, Hardware.Anchor(0.08f).At(0, 0.075f, 0.027f), Hardware.Stud(0.008f).Row(2, new(0.2f, -0.12f, 0.026f), new(0.2f, 0.12f, 0.026f)).WithMirror()));
+            .Add(Materials.Brass, Hardware.Anchor(0.08f).At(0, 0.075f, 0.027f),
+                Hardware.Stud(0.008f).Row(2, new(0.2f, -0.12f, 0.026f), new(0.2f, 0.12f, 0.026f)).WithMirror()));
         return plaque;
     }
 
@@ -122,7 +132,8 @@ public sealed class PanelTemplates : PropRecipe
     private static Model OpenBox(float width, float height, uint tint)
     {
         var lid = Shape.Box(width, 0.01f, height * 0.5f).At(0, 0, height * 0.25f).Turn(82, 0, 0).At(0, -height / 2, 0.11f);
-        var conduit = Shape.Rod(new(-0.1f, height / 2, 0.03f), new(-0.1f, 1.45f, 0.03f), 0.014f, 8) + Shape.Box(0.06f, 0.02f, 0.05f).Row(3, new(-0.1f, height / 2 + 0.1f, 0.025f), new(-0.1f, 1.3f, 0.025f));
+        var conduit = Shape.Rod(new(-0.1f, height / 2, 0.03f), new(-0.1f, 1.45f, 0.03f), 0.014f, 8)
+            + Shape.Box(0.06f, 0.02f, 0.05f).Row(3, new(-0.1f, height / 2 + 0.1f, 0.025f), new(-0.1f, 1.3f, 0.025f));
         return new Model()
             .Add(Materials.PaintedWood, (Hardware.Carcass(width, height, 0.11f, 0.014f).At(0, -height / 2, 0) + lid).Tinted(tint))
             .Add(Materials.Iron, conduit);

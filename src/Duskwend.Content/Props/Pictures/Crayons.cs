@@ -96,7 +96,14 @@ internal static class Crayons
     {
         using var outline = SKPath.ParseSvgPathData(path);
         using var wobble = SKPathEffect.CreateDiscrete(16, 2.6f);
-        using var paint = new SKPaint { Color = color.ToSkia(), IsAntialias = true, IsStroke = true, StrokeWidth = width, PathEffect = wobble };
+        using var paint = new SKPaint
+        {
+            Color = color.ToSkia(),
+            IsAntialias = true,
+            IsStroke = true,
+            StrokeWidth = width,
+            PathEffect = wobble
+        };
         (paint.StrokeCap, paint.StrokeJoin) = (SKStrokeCap.Round, SKStrokeJoin.Round);
         canvas.DrawPath(outline, paint);
     }
@@ -107,7 +114,8 @@ internal static class Crayons
         using var outline = SKPath.ParseSvgPathData(path);
         canvas.Save();
         canvas.ClipPath(outline, antialias: true);
-        canvas.Wax("M0 0" + string.Concat(Enumerable.Range(0, 120).Select(i => $"L{i * 6 - i % 2 * 150 + Noise.Hash(i) * 6} {i % 2 * Height}")), color, 6);
+        canvas.Wax("M0 0" + string.Concat(Enumerable.Range(0, 120)
+            .Select(i => $"L{i * 6 - i % 2 * 150 + Noise.Hash(i) * 6} {i % 2 * Height}")), color, 6);
         canvas.Restore();
     }
 }

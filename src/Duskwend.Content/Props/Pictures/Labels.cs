@@ -108,5 +108,6 @@ internal static class Labels
         Materials.Painted($"Props/{name}", () => new Painting(width, height, ground).Draw(draw).Aged(0.6f));
 
     private static Material Wet(string name, int width, int height, Action<SKCanvas> draw) => Materials.Painted(
-        $"Props/{name}", width, height, draw, wet => (wet.Color, wet.Blending, wet.Gloss) = (Color.Hex(0x9CC4CC, 0.6f), Blending.Transparent, 1));
+        $"Props/{name}", width, height, draw, wet =>
+            (wet.Color, wet.Blending, wet.Gloss) = (Color.Hex(0x9CC4CC, 0.6f), Blending.Transparent, 1));
 }

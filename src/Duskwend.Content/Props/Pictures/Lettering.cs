@@ -40,5 +40,6 @@ internal static class Lettering
     }
 
     public static void Anchor(this SKCanvas canvas, float x, float y, float height, Color color) => canvas.Placed(
-        x, y, () => canvas.Stroke("M0 -32V46M-20 -18H20M-38 14Q-32 46 0 46Q32 46 38 14M0 -32A8 8 0 1 1 0.1 -32", color, 8), scale: height / 100);
+        x, y, () => canvas.Stroke("M0 -32V46M-20 -18H20M-38 14Q-32 46 0 46Q32 46 38 14M0 -32A8 8 0 1 1 0.1 -32", color, 8),
+            scale: height / 100);
 }

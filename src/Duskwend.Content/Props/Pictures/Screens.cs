@@ -14,7 +14,14 @@ internal static class Screens
     public static Material Dark => Shelf.Once("Materials/Props/DarkScreen", () => new Material { Color = Color.Hex(0x1C2624), Gloss = 1 });
 
     public static Material Water => Shelf.Once("Materials/Props/Water", () =>
-        new Material { Color = Color.Hex(0x38806C, 0.35f), Blending = Blending.Transparent, Gloss = 1, Emits = true, Emission = Color.Hex(0x123C30) });
+        new Material
+        {
+            Color = Color.Hex(0x38806C, 0.35f),
+            Blending = Blending.Transparent,
+            Gloss = 1,
+            Emits = true,
+            Emission = Color.Hex(0x123C30)
+        });
 
     /// <summary>A chemist's advertisement.</summary>
     public static Material Advert => Lit("Advert", Color.Hex(0x3C9068), canvas =>
@@ -59,6 +66,7 @@ internal static class Screens
     private static Material Lit(string name, Color ground, Action<SKCanvas> draw) => Materials.Painted(
         $"Props/Screen{name}",
         () => new Painting(Width, Height, ground).Draw(draw).Grain(0.12f)
-            .Shade((u, v) => (0.92f + 0.08f * MathF.Sin(v * Height * MathF.PI / 2)) * (1.1f - 1.3f * ((u - 0.5f) * (u - 0.5f) + (v - 0.5f) * (v - 0.5f)))),
+            .Shade((u, v) => (0.92f + 0.08f * MathF.Sin(v * Height * MathF.PI / 2)) * (
+                1.1f - 1.3f * ((u - 0.5f) * (u - 0.5f) + (v - 0.5f) * (v - 0.5f)))),
         screen => screen.IsUnlit = true);
 }

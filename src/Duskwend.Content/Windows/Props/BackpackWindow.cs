@@ -14,7 +14,8 @@ public sealed class BackpackWindow : Recipe
         window.rotateSpeed = InspectionWindow.TurnSpeed;
         var frame = root.AddPage(HudTexts.Backpack, showsScene: true);
         window.closeButton = frame.Close.QuietlyTiedTo(Key.Tab, Key.PadY);
-        window.settingBtn = frame.Title.Owner.Parent!.AddIconButton("Settings", Icons.Gear, captionId: PropTexts.Settings).At(Anchor.TopRight, 0, -44).Hidden();
+        window.settingBtn = frame.Title.Owner.Parent!.AddIconButton("Settings", Icons.Gear, captionId: PropTexts.Settings)
+            .At(Anchor.TopRight, 0, -44).Hidden();
         window.settingBtn.FocusPriority = -1;
 
         window.itemGrop = frame.Body.AddBox("Items");
@@ -34,7 +35,8 @@ public sealed class BackpackWindow : Recipe
         window.dragPanle = stage.AddTouchArea("Drag").Add<UIScrollBase>();
         window.propDescribe = items.AddText("Name", TextStyle.Heading).At(Anchor.Top, 0, -520, 1000, 72).Hidden();
         window.checkBtn = items.AddButton("Examine", PropTexts.Examine, icon: Icons.Eye).At(Anchor.Top, -600, -200).Hidden();
-        window.useButton = items.AddButton("Use", PropTexts.Use, isPrimary: true, Icons.Hand).At(Anchor.Top, 600, -200).TiedTo(Key.E, Key.PadX);
+        window.useButton = items.AddButton("Use", PropTexts.Use, isPrimary: true, Icons.Hand).At(Anchor.Top, 600, -200)
+            .TiedTo(Key.E, Key.PadX);
     }
 
     private static void AddSlots(KnapsackUI window)

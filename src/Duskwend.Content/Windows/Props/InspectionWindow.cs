@@ -27,7 +27,8 @@ public sealed class InspectionWindow : Recipe
         window.titleText = column.AddText("Title", TextStyle.Title.Sized(60).In(Palette.Amber)).Across(Anchor.Top, -20, 100);
         column.AddRule().At(Anchor.Top, 0, -126, 620, 14);
         window.describeScroll = column.AddScroll("Description").Across(Anchor.Top, -164, 612);
-        window.describeText = window.describeScroll.Content.Owner.AddText("Text", TextStyle.Story.Sized(40).TopLeft).Sized(ColumnWidth - 60, 100).Growing();
+        window.describeText = window.describeScroll.Content.Owner.AddText("Text", TextStyle.Story.Sized(40).TopLeft)
+            .Sized(ColumnWidth - 60, 100).Growing();
         window.arrow = column.AddPicture("More", Icons.Down, Palette.Amber).At(Anchor.Top, 0, -780, 44, 44).Hidden().Owner;
         window.tackBtn = Finish(column, "Take", PropTexts.Take);
         window.putdownBtn = Finish(column, "PutBack", PropTexts.PutBack);

@@ -24,10 +24,12 @@ public static class MarkerLayer
         marker.button.Require<KeyBinding>().PreferCentre = true;
         marker.button.Owner.RequireChild("Key").At(Anchor.Middle, 84, 0, 44, 44);
 
-        marker.shade = marker.Owner.AddPicture("Shade", Plates.Disc, Palette.Ink.WithAlpha(0.55f)).At(Anchor.Middle, 0, 72, 100, 100).Hidden().Owner;
+        marker.shade = marker.Owner.AddPicture("Shade", Plates.Disc, Palette.Ink.WithAlpha(0.55f)).At(Anchor.Middle, 0, 72, 100, 100)
+            .Hidden().Owner;
         marker.shade.Transform.SiblingIndex = 0;
 
-        marker.caption = marker.hand.Owner.AddPlate("Caption", Plates.Pill, Palette.Ink.WithAlpha(0.62f)).At(Anchor.Top, 0, 90, 300, 60).Hidden().Owner;
+        marker.caption = marker.hand.Owner.AddPlate("Caption", Plates.Pill, Palette.Ink.WithAlpha(0.62f)).At(Anchor.Top, 0, 90, 300, 60)
+            .Hidden().Owner;
         marker.caption.Add<StackLayout>(row => (row.FitsContent, row.Padding) = (true, new Vector2(30, 0)));
         marker.text = marker.caption.AddText("Line", TextStyle.Story.Sized(36)).Sized(240, 56);
         (marker.text.Fit, marker.text.Wraps) = (TextFit.Width, false);

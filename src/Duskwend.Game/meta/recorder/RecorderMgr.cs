@@ -1,6 +1,8 @@
 namespace Duskwend.Game;
 
-/// <summary>The point to which props report their states. Levels always start afresh, so nothing is kept; a record can only be read.</summary>
+/// <summary>
+/// The point to which props report their states. Levels always start afresh, so nothing is kept; a record can only be read.
+/// </summary>
 public static class RecorderMgr
 {
     public static string Path => Runtime.Current.Host.DataFolder + "recorder.json";

@@ -28,7 +28,8 @@ public sealed class RoomProp : Component, ITriggerListener
         if (!nearestDoor.Exists() && Player.player.role is { } role)
             ChooseDoor(role.Transform.Position, ChasePassageSeconds);
 
-        if (nearestDoor.Exists() && ai.aiView is { } view && Vector3.Distance(nearestDoor.Transform.Position, view.Transform.Position) < DoorReach)
+        if (nearestDoor.Exists() && ai.aiView is { } view
+            && Vector3.Distance(nearestDoor.Transform.Position, view.Transform.Position) < DoorReach)
             Open(nearestDoor);
     }
 

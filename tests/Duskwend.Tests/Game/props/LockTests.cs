@@ -66,7 +66,8 @@ public sealed class LockTests : IDisposable
     public void AWrongWireRingsForTenSecondsAfterItIsGone()
     {
         var cutter = bench.Script(PropsName.Cutter);
-        WireProp Wire(PropsName name) => bench.Place<WireProp>(bench.Script(name).LockedBy(cutter).When(Is.CutRightly, Cue).When(Is.CutWrongly, Other));
+        WireProp Wire(PropsName name) =>
+            bench.Place<WireProp>(bench.Script(name).LockedBy(cutter).When(Is.CutRightly, Cue).When(Is.CutWrongly, Other));
         var (red, green) = (Wire(PropsName.WireRed), Wire(PropsName.WireGreen));
         bench.Take(bench.Place<ViewTakeProp>(cutter));
 

@@ -23,7 +23,8 @@ public sealed class PropBench : IDisposable
         BattleController.Instance.gameModel = difficulty;
         BattleController.Instance.EnterBattle(Mission.LevelId, procedure, false);
         Run.Until(() => Player.player.role is { HasControl: true } && ResMgr.Instance.IsIdle, 60);
-        EventCenter.GetEvent<GameEvent<string, PropsModel>>(ConstKey.Event_PropsEvent).Register((id, _) => Sent.Add(new LevelEvent(int.Parse(id))));
+        EventCenter.GetEvent<GameEvent<string,
+            PropsModel>>(ConstKey.Event_PropsEvent).Register((id, _) => Sent.Add(new LevelEvent(int.Parse(id))));
     }
 
     public TestRun Run { get; } = new();

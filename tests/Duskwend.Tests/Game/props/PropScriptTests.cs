@@ -12,7 +12,8 @@ public sealed class PropScriptTests : IDisposable
     public void RulesFireAsOftenAsTheirCountsAndRatesAllow()
     {
         var twice = bench.Apply(bench.Script(PropsName.Fish).When(Is.Examined, Cue, times: 2).When(Is.Examined, Other, LevelProp.EveryTime));
-        var never = bench.Apply(bench.Script(PropsName.Fish).When(Is.Examined, Cue, times: 0).When(Is.Examined, Cue, chance: 0).When(Is.Entered, Cue));
+        var never = bench.Apply(bench.Script(PropsName.Fish).When(Is.Examined, Cue, times: 0).When(Is.Examined, Cue, chance: 0)
+            .When(Is.Entered, Cue));
         for (var i = 0; i < 3; i++)
         {
             twice.DisptchEvent();
@@ -75,7 +76,8 @@ public sealed class PropScriptTests : IDisposable
     [Fact]
     public void ATelevisionIgnoresUnknownPicturesAndComesBackOnByItself()
     {
-        var tv = bench.Place<TVProp>(bench.Script(PropsName.TV).On(Cue, Do.ShowPicture(TvPicture.Face)).On(Other, Do.ShowPicture((TvPicture)7)));
+        var tv = bench.Place<TVProp>(bench.Script(PropsName.TV).On(Cue, Do.ShowPicture(TvPicture.Face))
+            .On(Other, Do.ShowPicture((TvPicture)7)));
         bench.Send(Cue);
         bench.Send(Other);
         Assert.Equal([false, false, true], tv.effects.Select(effect => effect.IsShown));
