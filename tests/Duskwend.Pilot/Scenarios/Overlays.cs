@@ -8,13 +8,11 @@ namespace Duskwend.Pilot;
 /// </summary>
 public sealed class Overlays : Scenario
 {
-    private static readonly Option<bool> OneLanguage = new("--one-language") { Description = "Only the language of --language." };
-
     public override string Name => "overlays";
 
     public override string Description => "Checks the pop-ups, lessons, fades and small windows for illegible text in every language.";
 
-    public override IEnumerable<Option> Options => [OneLanguage];
+    public override IEnumerable<Option> Options => [Windows.OneLanguage];
 
     private static UICommpont Root => UIController.Instance.commpont;
 
@@ -23,10 +21,9 @@ public sealed class Overlays : Scenario
         pilot.LaunchAgain().WaitForMenu();
         UIController.Instance.Get(WinName.MainUI).Close();
         pilot.Wait(1);
-        var texts = LanguageController.Instance;
-        foreach (var language in pilot.Options.Get(OneLanguage) ? [texts.currentLanguage] : Enum.GetValues<LanguageSetting>())
+        foreach (var language in Windows.Languages(pilot))
         {
-            texts.ChangeLanguage(language);
+            LanguageController.Instance.ChangeLanguage(language);
             ShowLessons(pilot);
             ShowPopups(pilot);
             ShowCovers(pilot);

@@ -55,7 +55,10 @@ public static partial class Widgets
         dropDown.Sheet = sheet.Add<Button>(fold => fold.IsNavigable = false).QuietlyTiedTo(Key.Escape, Key.PadB);
         var list = sheet.AddPlate("List", Plates.Button, Palette.Slate * 1.9f).At(Anchor.Top, 0, 0, width, 0).Catching().Owner;
         list.Add<StackLayout>(rows => (rows.IsVertical, rows.FitsContent, rows.Spacing, rows.Padding) = (true, true, 6, new Vector2(10)));
-        list.AddCell<Button>("Row").Sized(width - 20, 72).Owner.AddText("Caption", TextStyle.Body.Left).Stretch(18, 0, 18, 0);
+        var row = list.AddCell<Button>("Row").Sized(width - 20, 72).Owner;
+        row.AddText("Caption", TextStyle.Body.Left).Stretch(18, 0, 66, 0);
+        row.AddPicture(DropDown.MarkName, Icons.Check, Palette.Amber).At(Anchor.Right, -14, 0, 40, 40);
+        list.AddPlate("Frame", Plates.Frame, Palette.Brass).Owner.OutOfLayout();
         return dropDown;
     }
 

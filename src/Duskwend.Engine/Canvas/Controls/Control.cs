@@ -46,6 +46,12 @@ public abstract class Control : Component, IPressHandler
     public virtual void PointerDown(PointerEvent pointer)
     {
         isHeld = true;
+        TakeFocus();
+    }
+
+    /// <summary>Makes this the control that the gamepad and Enter act on, whenever it can be reached.</summary>
+    public void TakeFocus()
+    {
         if (IsNavigable)
             CanvasInput.Current.Focus.MoveTo(this);
     }

@@ -3,6 +3,9 @@ namespace Duskwend.Engine;
 /// <summary>A choice from a short list that unfolds over everything else.</summary>
 public sealed class DropDown : Control, IClickHandler
 {
+    /// <summary>The child of a row, if it has one, that is shown for the present choice.</summary>
+    public const string MarkName = "Mark";
+
     [Saved] private int chosen;
     private SceneObject? unfolded;
 
@@ -72,6 +75,7 @@ public sealed class DropDown : Control, IClickHandler
     {
         row.Name = Options[index];
         row.GetInChildren<Text>(includeHidden: true)!.Value = Options[index];
+        row.FindChild(MarkName)?.SetActive(index == chosen);
         var button = row.Require<Button>();
         button.FocusPriority = index == chosen ? 1 : 0;
         button.Clicked += () =>

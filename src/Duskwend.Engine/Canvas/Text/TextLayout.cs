@@ -39,11 +39,11 @@ internal sealed class TextLayout
         asked = request;
         ChooseGlyphs();
         var size = request.FontSize;
-        var extent = BreakLines(size);
+        var extent = BreakLines(size, request.Room.X);
         while (!(Fits = FitsRoom(extent)) && request.SmallestSize > 0 && size > request.SmallestSize)
-            extent = BreakLines(size = MathF.Max(size * ShrinkStep, request.SmallestSize));
+            extent = BreakLines(size = MathF.Max(size * ShrinkStep, request.SmallestSize), request.Room.X);
 
-        Place(size, extent);
+        Place(size, Fits && lines.Count > 1 && request.Alignment.X == 0.5f ? Balance(size, extent) : extent);
         return this;
     }
 
@@ -62,14 +62,28 @@ internal sealed class TextLayout
 
     private float Advance(int index, float size) => (glyphs[index].Advance + asked.Tracking) * characters[index].Scale * size;
 
-    private Vector2 BreakLines(float size)
+    // A centred text looks broken with one word alone on its last line, so it is set as narrow as it goes on as many lines.
+    private Vector2 Balance(float size, Vector2 extent)
+    {
+        var (count, tooNarrow, wideEnough) = (lines.Count, extent.X / 2, extent.X);
+        while (wideEnough - tooNarrow > size / 2)
+        {
+            var width = (tooNarrow + wideEnough) / 2;
+            BreakLines(size, width);
+            (tooNarrow, wideEnough) = lines.Count > count || splitsAWord ? (width, wideEnough) : (tooNarrow, width);
+        }
+
+        return BreakLines(size, wideEnough);
+    }
+
+    private Vector2 BreakLines(float size, float room)
     {
         lines.Clear();
         splitsAWord = false;
         var extent = Vector2.Zero;
         for (var start = 0; start < characters.Count;)
         {
-            var next = StartOfNextLine(start, size);
+            var next = StartOfNextLine(start, size, room);
             var end = next;
             while (end > start && characters[end - 1].Character is ' ' or '\n')
                 end--;
@@ -86,7 +100,7 @@ internal sealed class TextLayout
         return extent;
     }
 
-    private int StartOfNextLine(int start, float size)
+    private int StartOfNextLine(int start, float size, float room)
     {
         var (width, lastBreak) = (0f, start);
         for (var i = start; i < characters.Count; i++)
@@ -98,7 +112,7 @@ internal sealed class TextLayout
                 lastBreak = i;
 
             width += Advance(i, size);
-            if (!asked.Wraps || width <= asked.Room.X + Tolerance || character == ' ' || i == start)
+            if (!asked.Wraps || width <= room + Tolerance || character == ' ' || i == start)
                 continue;
 
             splitsAWord |= lastBreak == start;

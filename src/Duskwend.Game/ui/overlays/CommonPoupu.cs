@@ -156,6 +156,7 @@ public sealed class CommonPoupu : Component
         content.Value = firstLine;
         content1.Value = secondLine;
         SetButtons(options);
+        btn1.TakeFocus();
         Owner.SetActive(true);
         scaling?.Kill();
         scaling = Transform.TweenScale(1, ScaleSeconds).InRealTime();

@@ -44,65 +44,45 @@ public sealed partial class UIModel
     public T? GetEntityBase<T>() where T : UIViewBase => viewBase as T;
 
     /// <summary>Opens the window over the others and hides them. Returns none when it was already the current one.</summary>
-    public UIPlay? Open(TweenerType tweenType = TweenerType.None, params object?[] args)
-    {
-        if (RefreshIfCurrent(args))
-            return null;
-
-        var play = BeginFrozen(tweenType, out var sequence);
-        Load(winName, isHide: true);
-        View.Owner.SetActive(false);
-        View.OnOpenStart();
-        sequence.Add(new RunTimeAction(() => ExitCurrent(sequence)));
-        sequence.Add(new RunTimeAction(() =>
+    public UIPlay? Open(TweenerType tweenType = TweenerType.None, params object?[] args) =>
+        RefreshIfCurrent(args) ? null : PlayFrozen(tweenType, (play, sequence) =>
         {
-            foreach (var covered in Controller.winList.Distinct().Where(window => window.isVisiable).ToList())
-                covered.JustClose(GetContrary(tweenType));
-            Push(play, new WinActionInfo(winName, tweenType, isHide: true, args));
-            sequence.NextAction();
-        }));
-        sequence.Add(new RunTimeAction(() => Current.View.EnterAnimator(sequence)));
-        sequence.BeginAction();
-        return play;
-    }
-
-    /// <summary>Opens the window on the top layer and leaves the others in sight.</summary>
-    public UIPlay? Popup(TweenerType tweenType = TweenerType.None, params object?[] args)
-    {
-        if (RefreshIfCurrent(args))
-            return null;
-
-        var play = BeginFrozen(tweenType, out var sequence);
-        Load(winName, isHide: false);
-        sequence.Add(new RunTimeAction(() =>
-        {
-            Push(play, new WinActionInfo(winName, tweenType, isHide: false, args));
-            sequence.NextAction();
-        }));
-        sequence.Add(new RunTimeAction(() => Current.View.EnterAnimator(sequence)));
-        sequence.BeginAction();
-        return play;
-    }
-
-    /// <summary>Takes the window off the stack and hides it at once, without showing the one below.</summary>
-    public UIPlay Close(TweenerType tweenType = TweenerType.None)
-    {
-        var play = BeginFrozen(tweenType, out var sequence, beforeThaw: UnLoad);
-        if (isActive)
-        {
-            sequence.Add(new RunTimeAction(() => View.ExitAnimator(sequence)));
+            Load(winName, isHide: true);
+            View.Owner.SetActive(false);
+            View.OnOpenStart();
+            sequence.Add(new RunTimeAction(() => ExitCurrent(sequence)));
             sequence.Add(new RunTimeAction(() =>
             {
-                var tween = JustClose(tweenType);
-                Util.RemoveBack(Controller.winList, this);
-                play.AddTweener(tween);
+                foreach (var covered in Controller.winList.Distinct().Where(window => window.isVisiable).ToList())
+                    covered.JustClose(GetContrary(tweenType));
                 sequence.NextAction();
             }));
-        }
+            AddEntry(play, sequence, new WinActionInfo(winName, tweenType, isHide: true, args));
+        });
 
-        sequence.BeginAction();
-        return play;
-    }
+    /// <summary>Opens the window on the top layer and leaves the others in sight.</summary>
+    public UIPlay? Popup(TweenerType tweenType = TweenerType.None, params object?[] args) =>
+        RefreshIfCurrent(args) ? null : PlayFrozen(tweenType, (play, sequence) =>
+        {
+            Load(winName, isHide: false);
+            AddEntry(play, sequence, new WinActionInfo(winName, tweenType, isHide: false, args));
+        });
+
+    /// <summary>Takes the window off the stack and hides it at once, without showing the one below.</summary>
+    public UIPlay Close(TweenerType tweenType = TweenerType.None) => PlayFrozen(tweenType, (play, sequence) =>
+    {
+        if (!isActive)
+            return;
+
+        sequence.Add(new RunTimeAction(() => View.ExitAnimator(sequence)));
+        sequence.Add(new RunTimeAction(() =>
+        {
+            play.AddTweener(JustClose(tweenType));
+            Util.RemoveBack(Controller.winList, this);
+            UnLoad();
+            sequence.NextAction();
+        }));
+    });
 
     /// <summary>Leaves this, the current window, for the one below it. The last window is only refreshed.</summary>
     public UIPlay? Back(params object?[] args)
@@ -158,20 +138,37 @@ public sealed partial class UIModel
         Controller.OnOpenUI(winName);
     }
 
-    private UIPlay BeginFrozen(TweenerType tweenType, out RunTimeSequence sequence, Action? beforeThaw = null)
+    private UIPlay PlayFrozen(TweenerType tweenType, Action<UIPlay, RunTimeSequence> addSteps)
     {
         Controller.FreezeUI(this);
-        sequence = RunTimeSequence.GetRunTime();
-        sequence.OnComplete(beforeThaw + (() => Controller.UnFreezeUI(this)));
-        return new UIPlay(tweenType, sequence);
+        var sequence = RunTimeSequence.GetRunTime();
+        var play = new UIPlay(tweenType, sequence);
+        sequence.OnComplete(() => Controller.UnFreezeUI(this));
+        try
+        {
+            addSteps(play, sequence);
+            sequence.BeginAction();
+            return play;
+        }
+        catch
+        {
+            // One window's fault must not leave all the others deaf.
+            Controller.UnFreezeUI(this);
+            throw;
+        }
     }
 
-    private void Push(UIPlay play, WinActionInfo info)
+    private void AddEntry(UIPlay play, RunTimeSequence sequence, WinActionInfo info)
     {
-        Controller.winList.Add(this);
-        actionInfo = info;
-        play.AddTweener(JustOpen(info.tweenType));
-        Current.RefreshAndAnnounce(info.args);
+        sequence.Add(new RunTimeAction(() =>
+        {
+            Controller.winList.Add(this);
+            actionInfo = info;
+            play.AddTweener(JustOpen(info.tweenType));
+            Current.RefreshAndAnnounce(info.args);
+            sequence.NextAction();
+        }));
+        sequence.Add(new RunTimeAction(() => Current.View.EnterAnimator(sequence)));
     }
 
     private void Load(WinName name, bool isHide)
