@@ -55,7 +55,7 @@ internal sealed class HudTexts : TextTable
             es: "No te quedan medicinas. ¿Ver un vídeo para encontrar una última pastilla?",
             pt: "O remédio acabou. Ver um vídeo para achar um último comprimido?");
         Add(903, en: "Hold on", zh: "撑下去", ru: "Держаться", es: "Aguantar", pt: "Aguentar");
-        Add(904, en: "Give up", zh: "放弃", ru: "Сдаться", es: "Rendirse", pt: "Desistir");
+        Add(904, en: "No, thanks", zh: "不了", ru: "Нет, спасибо", es: "No, gracias", pt: "Não, obrigado");
     }
 
     private void WriteDeathHints()

@@ -30,7 +30,7 @@ public sealed class SharedTexts : TextTable
 
     private void WriteOverlays()
     {
-        Add(Confirm, "OK", "确定", "Хорошо", "Aceptar", "OK");
+        Add(Confirm, "OK", "确定", "ОК", "Aceptar", "OK");
         Add(Skip, "Skip", "跳过", "Пропустить", "Saltar", "Pular");
         Add(Loading, "The tide is turning…", "潮水正在转向……", "Начинается прилив…", "Cambia la marea…", "A maré está virando…");
         Add(Headphones,

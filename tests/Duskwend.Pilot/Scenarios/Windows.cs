@@ -70,8 +70,8 @@ public sealed class Windows : Scenario
         LeavePopup(Key.Escape, WinName.GameUI);
         pilot.Press(Key.M).Wait(1).Review("play-mode").Press(Key.Escape).Wait(1);
 
-        pilot.Use(PropsName.Note01).WaitForWindow(WinName.LookUpUI).Wait(Settling).Review("note").Press(Key.E).WaitForControl();
-        pilot.Use(PropsName.Key01).WaitForWindow(WinName.LookUpUI).Wait(Settling).Review("key").Click("Words/Take").WaitForControl();
+        pilot.Use(PropsName.Flashlight).Wait(1).Use(PropsName.Note01).WaitForWindow(WinName.LookUpUI).Wait(Settling).Review("note").Press(Key.E).WaitForControl();
+        pilot.Wait(5).Use(PropsName.Key01).WaitForWindow(WinName.LookUpUI).Wait(Settling).Review("key").Click("Words/Take").WaitForControl();
         pilot.Press(Key.Escape).WaitForWindow(WinName.KnapsackUI).Click(SceneObject.FindComponent<KnapsackUI>()!.items[0].btn).Wait(0.5f).Review("backpack");
         Open("Page/Settings", WinName.BattleSetUI);
         pilot.Review("level-settings").Press(Key.Escape).WaitForWindow(WinName.KnapsackUI).Wait(Settling).Press(Key.Escape).LeaveToMenu();

@@ -18,7 +18,7 @@ public sealed partial class Pilot
         NewHandController.Instance.Play(MenuLevel.PrologueId);
         NewHandController.Instance.Play("1");
         DiffUnlockMgr.Instance.SetDiff((int)difficulty);
-        Preferences.Set(ConstKey.GameModel, (int)difficulty);
+        BattleController.Instance.gameModel = difficulty;
         return this;
     }
 

@@ -52,10 +52,17 @@ public sealed class DropDown : Control, IClickHandler
 
         pattern.SetActive(false);
         unfolded.SetActive(true);
-        CanvasSystem.Current.Run();
+    }
 
-        var box = this.Rect.ScreenRect;
-        var height = list.Size.Y * canvas.PixelsPerUnit;
+    // The list hangs below the box, or above it where there is no room, and follows it if the window is resized.
+    protected override void LateTick()
+    {
+        base.LateTick();
+        if (unfolded?.Transform.GetChild(0) is not CanvasRect list)
+            return;
+
+        CanvasSystem.Current.Run();
+        var (box, height) = (this.Rect.ScreenRect, list.ScreenRect.Height);
         list.Position = new Vector3(box.Center.X, height <= box.Y ? box.Y : box.Max.Y + height, 0);
     }
 

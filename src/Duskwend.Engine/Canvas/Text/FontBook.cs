@@ -40,6 +40,9 @@ internal sealed class FontBook : IDisposable
         var (typeface, isBold, isItalic, preferred) = choice;
         var families = typeface == Typeface.Serif ? SerifFamilies : SansFamilies;
         var isChinese = LineBreaking.IsIdeographic(character);
+
+        // Chinese has no italics; the system would only shear the characters.
+        isItalic &= !isChinese;
         foreach (var family in (isChinese ? ChineseFamilies : families).Prepend(preferred ?? "").Where(installed.Contains))
         {
             if (Face(family, isBold, isItalic).Find(character) is { } glyph)

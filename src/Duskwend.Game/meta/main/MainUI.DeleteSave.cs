@@ -13,6 +13,9 @@ public sealed partial class MainUI
     {
         var cancel = new ButtonOption(CancelText, Windows.commpont.commonPoupu.Close, Color.Grey(0.5f));
         Windows.OpenCommonPopup(WarningIcon, MenuText.Of(DeleteWarningText), "", [RewardPopup.Dismiss(atOnce: true, then: DeleteSave), cancel]);
+
+        // One press too many on a gamepad must not cost the save.
+        Windows.commpont.commonPoupu.btn2.TakeFocus();
     }
 
     private static void DeleteSave()
