@@ -33,9 +33,13 @@ public sealed class AttackScenes : Recipe
                 9 * struck + 6 * Rise(time, strike, motion.Length));
         });
 
+        // The room falls away, until there is only her.
+        scene.Root.Add<Atmosphere>(air => (air.FogColor, air.Vignette, air.Grain) = (Color.Hex(0x030507), 0.9f, 0.05f));
+        scene.Clip.Number<Atmosphere>("", nameof(Atmosphere.FogDensity), (0, 0.25f), (strike, 0.55f), (strike + 0.3f, 1.1f));
+
         var lamp = scene.Lamp(new Vector3(0.12f, -0.16f, 0), 0xC4D8E4, 1, 4);
         scene.Clip.Number<Light>(scene.PathOf(lamp.Owner), nameof(Light.Intensity), time =>
-            (1.1f + 0.25f * Tremor(time * 0.6f)) * (1 - 0.9f * Swell(time, strike - 0.3f, strike - 0.22f, strike - 0.05f, strike + 0.05f)));
+            (1.7f + 0.4f * Tremor(time * 0.6f)) * (1 - 0.9f * Swell(time, strike - 0.3f, strike - 0.22f, strike - 0.05f, strike + 0.05f)));
         scene.Sound(0, Sounds.GhostBreath);
         scene.Sound(strike - 0.05f, Sounds.GhostScream);
         scene.Sound(strike - 0.05f, Sounds.Stinger, 0.8f);

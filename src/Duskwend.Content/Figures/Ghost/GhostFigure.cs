@@ -20,7 +20,7 @@ public static class GhostFigure
 
         // Just enough light of her own to be made out at the far end of an unlit corridor.
         Emits = true,
-        Emission = Color.Hex(0x0E1416),
+        Emission = Color.Hex(0x141C20),
     });
 
     /// <param name="graph">A cut-scene's own motions, in place of those she haunts the house with.</param>
@@ -62,7 +62,7 @@ public static class GhostFigure
             var wrist = Body.Wrists[side].Rest;
             Body.Hands[side].AddTo(
                 skin,
-                620,
+                950,
                 hand => Flesh(hand, wrist).Shaded(point => Color.White.Under(0x30343C, Noise.Step(0.12f, 0.25f, wrist.Y - point.Y))));
             skin.Add(SkirtPatch.Cover(GhostDress.Frill(side)), Body.Forearms[side]);
 
@@ -97,7 +97,7 @@ public static class GhostFigure
         {
             var (side, layer) = (i % 2 * 2 - 1, i / 2 / LocksInLayer);
             var bearing = side * float.Lerp(60, 176, (i / 2 % LocksInLayer + layer * 0.5f) / (LocksInLayer - 0.5f));
-            return hair.Ribbon(Fall(hair, bearing, 0.005f + layer * 0.007f, 0.55f + Noise.Hash(i) * 0.28f, i), 0.062f, 13, i % 3 == 0);
+            return hair.Ribbon(Fall(hair, bearing, 0.005f + layer * 0.007f, 0.55f + Noise.Hash(i) * 0.28f, i), 0.062f, 13, i % 3 == 0, taper: 0.7f);
         });
         var strays = Shape.Many(
             4, i => hair.Ribbon(Fall(hair, new[] { -44f, -30, 47, 40 }[i], 0.012f, 0.42f + i * 0.06f, i), i % 2 == 0 ? 0.026f : 0.009f, 13));

@@ -92,9 +92,9 @@ public static partial class GhostMotions
             posture, Left, new Vector3(-0.27f + Wave(twoCycles) * 0.07f, 1.3f + Wave(phase) * 0.02f, 0.66f), new(0, -0.15f, 1), Vector3.Down);
     });
 
-    public static Motion Hunting() => Motion.Gait(0.85f, 1.65f, (posture, phase) =>
+    public static Motion Hunting() => Motion.Gait(0.85f, 1.15f, (posture, phase) =>
     {
-        Tread(posture, phase, 1.65f, 0.5f, 30);
+        Tread(posture, phase, 1.15f, 0.56f, 30);
         Body.Gaze(posture, 2, Wave(phase) * 3, -14 + Wave(phase * 3) * 4 + 12 * Jolt(phase, 0.55f), crane: 10);
         OpenMouth(posture, 0.75f + Wave(phase, 0.5f) * 0.1f);
         posture.Turn(Body.Mane, 14);

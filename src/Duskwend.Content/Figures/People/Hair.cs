@@ -29,14 +29,14 @@ public sealed class Hair(Vector3 crown, Vector3 radii)
     }
 
     /// <summary>A ribbon along a path from root to tip, lying flat to the head and body.</summary>
-    public Shape Ribbon(Vector3[] path, float width, int steps, bool isFlipped = false) =>
+    public Shape Ribbon(Vector3[] path, float width, int steps, bool isFlipped = false, float taper = 0) =>
         Shape.Sheet(2, steps, (u, v) =>
         {
             var point = Spline.At(1 - v, path);
             var along = Spline.At(MathF.Min(1.01f - v, 1), path) - Spline.At(MathF.Max(0.99f - v, 0), path);
             var outwards = (point - crown).WithY(MathF.Max(point.Y - crown.Y, 0)).Normalized;
             var across = Vector3.Cross(along, outwards).Normalized;
-            var offset = (u - 0.5f) * width;
+            var offset = (u - 0.5f) * width * (1 - taper * Noise.Step(0.45f, 0, v));
             return point + across * offset - outwards * offset * offset * 5;
         }).Remapped(uv => new Vector2(isFlipped ? 1 - uv.X : uv.X, uv.Y));
 }
