@@ -7,10 +7,17 @@ public static class SafeFile
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
         var draft = path + ".new";
-        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
+        try
         {
+            using var stream = new FileStream(draft, FileMode.Create, FileAccess.Write);
             stream.Write(bytes);
             stream.Flush(flushToDisk: true);
+        }
+        catch (IOException) when (File.Exists(draft))
+        {
+            // Half a file is of no use, and would hold on to the last room on a full disk.
+            File.Delete(draft);
+            throw;
         }
         File.Move(draft, path, overwrite: true);
     }

@@ -49,7 +49,7 @@ public sealed partial class Menus
 
         pilot.Click(DailyTickets.Buybtn);
         AcceptPopup();
-        pilot.Expect("five tickets, and a day to wait", () => Tickets == tickets + 5 && DailyTickets.BuyText.Value.StartsWith("23:59:5"));
+        pilot.Wait(2).Expect("five tickets, and a day to wait", () => Tickets == tickets + 5 && DailyTickets.BuyText.Value.StartsWith("23:59:5"));
         ExpectSaved("select timeID, strftime('%s', targetTime) - strftime('%s', time) from PlayerTimeData", "FreeRaffleTicketsTimeClock|86400");
 
         var biscuits = Biscuits;
