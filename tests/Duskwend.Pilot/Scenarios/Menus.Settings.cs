@@ -27,7 +27,7 @@ public sealed partial class Menus
 
         var language = (LanguageSetting)((page.language!.Value + 1) % 5);
         Reach(page.language).Press(Key.PadA).Frames(2).Shot("languages");
-        Reach(page.language.Sheet.Owner.GetAllInChildren<Button>().Where(row => row.IsNavigable).ElementAt((int)language)).Press(Key.PadA);
+        Reach(CanvasSystem.Current.ReachableControls.Single(row => row.Owner.Name == page.language.Options[(int)language])).Press(Key.PadA);
         pilot.Wait(0.2f).Press(Key.PadB).WaitForWindow(WinName.MainUI);
 
         Restart(TimeSpan.Zero);

@@ -11,8 +11,6 @@ public sealed partial class Menus : Scenario
 
     public override string Description => "Uses the calendar, pantry, wheel, bag, dogs and settings over a week, then deletes the save.";
 
-    public override TestMode TestMode => TestMode.Never;
-
     private static CommonPoupu Popup => UIController.Instance.commpont.commonPoupu;
 
     private int Biscuits => SavedCount("5");

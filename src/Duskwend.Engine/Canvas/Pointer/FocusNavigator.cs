@@ -91,7 +91,10 @@ internal sealed class FocusNavigator
                 continue;
 
             var gap = MathF.Max(0, MathF.Abs(offset[across]) - (origin.Size[across] + target.Size[across]) / 2);
-            var cost = ahead + gap * SidewaysPenalty + MathF.Abs(offset[across]) * 0.1f;
+
+            // Between the edges, not the middles, or a narrow control in the next row would beat a wide one in this.
+            var distance = MathF.Max(0, ahead - MathF.Abs(Vector2.Dot(origin.Size + target.Size, direction)) / 2);
+            var cost = distance + gap * SidewaysPenalty + MathF.Abs(offset[across]) * 0.1f;
             if (cost < bestCost)
                 (best, bestCost) = (control, cost);
         }
