@@ -12,7 +12,7 @@ internal static class Masonry
         .Aged(0.8f, 3);
 
     public static Painting Brick() => Courses(8, 24, 0.5f, 1.7f, Color.Hex(0x7C766A), roughness: 2.2f, (u, v, brick) =>
-            Color.Lerp(Color.Hex(0x5E3A30), Color.Hex(0xA56B4E), brick) * (0.72f + 0.56f * Noise.Clouds(u, v, 40, 40, 4, 3)))
+            Color.Lerp(Color.Hex(0x54403A), Color.Hex(0x966E5A), brick) * (0.72f + 0.56f * Noise.Clouds(u, v, 40, 40, 4, 3)))
         .Wash(Color.Hex(0xB9B6A6), (u, v) => Noise.Step(0.54f, 0.8f, Noise.Clouds(u, v, 4, 3, 14, 6)) * 0.5f)
         .Aged(1, 5);
 

@@ -22,11 +22,11 @@ public static partial class Materials
 
     public static Material Copper => Tiled(0.4f, 0.8f, () => Finishes.Metal(0xB87048, 0x4E7466, 0.25f));
 
-    public static Material Iron => Tiled(0.5f, 0.35f, () => Finishes.Metal(0x46484C, 0x4E3626, 0.25f));
+    public static Material Iron => Tiled(0.5f, 0.35f, () => Finishes.Metal(0x3E4044, 0x44362C, 0.25f));
 
     public static Material Steel => Tiled(0.3f, 0.8f, () => Finishes.Metal(0xA4A9AE, 0x5E5C58, 0.15f));
 
-    public static Material Rust => Tiled(0.7f, 0.1f, () => Finishes.Metal(0x55524E, 0x7E4626, 0.7f));
+    public static Material Rust => Tiled(0.7f, 0.1f, () => Finishes.Metal(0x4E4A46, 0x6A442E, 0.7f));
 
     public static Material Cloth => Tiled(0.5f, 0, () => Finishes.Weave(0xE8E4DA, 110, 0.12f));
 

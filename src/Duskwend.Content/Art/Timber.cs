@@ -8,7 +8,7 @@ internal static class Timber
 
     /// <summary>Paint brushed over the grain, flaking here and there.</summary>
     public static Painting Painted() => new Painting(256, 256, (u, v) => Color.Hex(0xE6E0D0) * (0.88f + 0.12f * Figure(u, v, 3)))
-        .Wash(Color.Hex(0x6B5A45), (u, v) => Noise.Step(0.73f, 0.76f, Noise.Clouds(u, v, 5, 18, 9)) * 0.6f)
+        .Wash(Color.Hex(0x6B5A45), (u, v) => Noise.Step(0.7f, 0.74f, Noise.Clouds(u, v, 14, 40, 9)) * 0.34f)
         .Aged(0.6f);
 
     /// <summary>Nailed boards laid side by side, their joints staggered.</summary>

@@ -10,7 +10,7 @@ public sealed class HouseScene : Recipe
         foreach (var (room, scenery) in Interiors.All.AsParallel().AsOrdered().Select(entry => (entry.Room, entry.Furnish(entry.Room))))
         {
             var owner = root.AddChild($"{room.Name} room");
-            scenery.Put(Decay.Cobwebs(room)).AttachTo(owner);
+            scenery.Put(Decay.Cobwebs(room)).Add(Stains.Shade, ShadesIn(room)).AttachTo(owner);
             AddVolumes(owner, room);
         }
 
@@ -25,6 +25,10 @@ public sealed class HouseScene : Recipe
         TutorialScene.AddTo(root);
         package.Scene(Level.HouseScene.ToString(), [root]);
     }
+
+    /// <summary>The light is baked without the level's furniture, which would seem to float but for a shade laid under each piece.</summary>
+    private static IEnumerable<Shape> ShadesIn(Room room) => LevelFurniture.Boxes.Where(box => room.Contains(box.Centre)).Select(box =>
+        Shape.Panel(box.Size.X * 1.45f, box.Size.Z * 1.55f).Turn(-90, 0, 0).At(new Pose(box.Centre.WithY(room.Storey.Floor + 0.014f), box.Rotation)));
 
     private static void AddVolumes(SceneObject owner, Room room)
     {

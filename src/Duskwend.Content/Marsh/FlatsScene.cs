@@ -37,7 +37,7 @@ public sealed class FlatsScene : Recipe
         LightBake.Apply(root, "Flats");
 
         var reflection = distance.Changed(shape => shape.Scaled(1, -1, 1).At(0, WaterLevel * 2, 0)).Tinted(Color.Grey(0.55f));
-        new Model().Add(MarshSky.Dome(hour).Scaled(SkyScale).At(Track(20)), reflection, MarshSky.Water(hour).At(0, WaterLevel, 0), MarshSky.Mist(hour, 56))
+        new Model().Add(MarshSky.Dome(hour).Scaled(SkyScale).At(Track(20)), reflection, MarshSky.Water(hour).At(0, WaterLevel, 0), MarshSky.Mist(hour, 56, 49, -14))
             .AttachTo(root.AddChild("Sky and water"));
         root.AddChild("Wind").Add<SoundSource>(wind => (wind.Clip, wind.Loop, wind.PlayOnStart) = (Sounds.MarshWind, true, true));
         package.Scene(nameof(SceneName.Chapter2), [root]);
@@ -60,7 +60,7 @@ public sealed class FlatsScene : Recipe
         var shore = Enumerable.Range(0, steps + 1).Select(i => Shore((float)i / steps)).ToArray();
         var top = Many(steps / 2, i => Polygon(shore[i], shore[i + 1], shore[steps - i - 1], shore[steps - i]));
         var piece = new Piece()
-            .Add(Materials.Mud, (top + Moulding([(-2.2f, -0.4f), (0, 0)], shore[..^1], closed: true).InsideOut()).Mapped(p => new Vector2(p.X, p.Z)))
+            .Add(Materials.Mud, 0xC4C8CC, (top + Moulding([(-2.2f, -0.4f), (0, 0)], shore[..^1], closed: true).InsideOut()).Mapped(p => new Vector2(p.X, p.Z)))
             .Solid(new Bounds(new Vector3(-14, -1, NearEnd - 2), new Vector3(14, 0, FarEnd + 2)));
 
         // The mud turns soft at the water's edge, and nobody gets further.
@@ -69,14 +69,29 @@ public sealed class FlatsScene : Recipe
             piece.Solid(new Pose((from + to) / 2 + Vector3.Up, Quaternion.Look(to - from)), new Vector3(0.4f, 3, Vector3.Distance(from, to) + 0.3f));
         }
 
-        for (var i = 0; i < 26; i++)
+        for (var i = 0; i < 22; i++)
         {
-            var place = Track(Noise.Hash(i, 5) * 42 - 3) + Vector3.Right * (Noise.Hash(i, 6) * 9 - 4.5f);
-            piece.Put(i % 2 == 0 ? Decay.Puddle(2 + i % 4, 3) : Decay.Rubble(0.2f + Noise.Hash(i) * 0.3f, i), new Pose(place, i * 47));
+            var place = new Pose(Track(i * 2f - 3) + Vector3.Right * (i % 2 * 2 - 1) * (1.8f + Noise.Hash(i, 6) * 1.6f), i % 2 * 180 + i % 5 * 4);
+            var pool = Panel(2.2f + i % 4 * 0.6f, 3.4f).Turn(-90, 0, 0).At(0, 0.012f + i * 0.0005f, 0).At(place);
+            if (i % 3 == 0)
+                piece.Put(Decay.Rubble(0.2f + Noise.Hash(i) * 0.3f, i), place);
+            else
+                piece.Add(Stains.TidePool, pool);
+        }
+
+        foreach (var (i, point) in shore.Index().Where(entry => Noise.Hash(entry.Index, 9) < 0.7f && entry.Item.Z < FarEnd - 4))
+        {
+            piece.Add(Materials.Plain, 0x5C6044, Tussock(i).At(Vector3.Lerp(point, Track(point.Z), Noise.Hash(i, 8) * 0.3f)));
         }
 
         return piece;
     }
+
+    private static Shape Tussock(int seed) => Many(22, i =>
+    {
+        var (foot, height) = (Noise.Hash(i, seed) * 0.4f, 0.25f + Noise.Hash(i, seed, 1) * 0.45f);
+        return Polygon(new(foot, 0, -0.018f), new(foot + height * 0.4f, height, 0), new(foot, 0, 0.018f)).TwoSided().Turn(0, i * 137, 0);
+    });
 
     private static Piece Waymarks()
     {
@@ -92,7 +107,7 @@ public sealed class FlatsScene : Recipe
         }
 
         var print = Turned(8, (0.045f, 0), (0, 0)).Scaled(1, 1, 2.1f);
-        return piece.Add(Materials.Mud, 0x909090, Many(92, i => print.At(Track(1.5f + i * 0.43f) + new Vector3(i % 2 * 0.18f, 0.012f, 0))));
+        return piece.Add(Materials.Mud, 0x787878, Many(92, i => print.At(Track(1.5f + i * 0.43f) + new Vector3(i % 2 * 0.18f, 0.012f, 0))));
     }
 
     /// <summary>A fishing boat heeled in the mud, her planking gone but for the lowest strakes.</summary>
@@ -126,6 +141,6 @@ public sealed class FlatsScene : Recipe
 
     /// <summary>Reed banks out in the water on either hand.</summary>
     private static Model Saltings() => new Model().Add(Enumerable.Range(0, 18).Select(i => new Model()
-        .Add(MarshLand.Bank(6 + i % 3 * 3, 5, i), MarshLand.Reeds(2.2f, 60, i), MarshLand.Post(1.6f, i).At(3, 0, 0))
+        .Add(MarshLand.Bank(6 + i % 3 * 3, 5, i), MarshLand.Reeds(0.8f, 50, i).Changed(reeds => reeds.Scaled(2.6f, 1.1f, 2.6f)), MarshLand.Post(1.6f, i).At(3, 0, 0))
         .At((i % 2 * 2 - 1) * (13 + Noise.Hash(i, 7) * 14), 0.05f, i * 4.2f - 18)));
 }

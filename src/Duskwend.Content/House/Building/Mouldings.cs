@@ -15,7 +15,7 @@ internal static class Mouldings
     public static Shape Panels(float width, float bottom, float top, float pitch = 0.62f)
     {
         var count = width < 0.2f ? 0 : Math.Max(1, (int)MathF.Round(width / pitch));
-        return Many(count, i => RaisedPanel(width / count - 0.1f, top - bottom, 0.014f).At(((i + 0.5f) / count - 0.5f) * width, (bottom + top) / 2, 0));
+        return Many(count, i => RaisedPanel(width / count - 0.1f, top - bottom, 0.014f).Remapped(uv => uv + new Vector2(i * 0.37f, i * 0.23f)).At(((i + 0.5f) / count - 0.5f) * width, (bottom + top) / 2, 0));
     }
 
     /// <summary>The moulding up both sides and over the top of an opening that stands on y = 0.</summary>

@@ -1,12 +1,12 @@
 namespace Duskwend.Content;
 
-/// <summary>Fixed scenery, from a candlestick to a whole room: what it looks like, what blocks the way, and what light it gives.</summary>
+/// <summary>Fixed scenery, from a candlestick to a whole room: what it looks like, what blocks the way, its light and its sound.</summary>
 internal sealed class Piece
 {
     private readonly Model model = new();
     private readonly Model relief = new();
     private readonly List<(Pose Middle, Vector3 Size)> solids = [];
-    private readonly List<(Pose Pose, Action<Light> SetUp)> lights = [];
+    private readonly List<(string Name, Pose Pose, Action<SceneObject> Fit)> fittings = [];
 
     public Piece Add(Material material, params IEnumerable<Shape> shapes)
     {
@@ -34,7 +34,7 @@ internal sealed class Piece
             model.Add(other.model.At(pose));
             relief.Add(other.relief.At(pose));
             solids.AddRange(other.solids.Select(solid => (Within(pose, solid.Middle), solid.Size)));
-            lights.AddRange(other.lights.Select(light => (Within(pose, light.Pose), light.SetUp)));
+            fittings.AddRange(other.fittings.Select(fitting => fitting with { Pose = Within(pose, fitting.Pose) }));
         }
 
         return this;
@@ -76,7 +76,18 @@ internal sealed class Piece
 
     public Piece Shine(Pose pose, Action<Light> setUp)
     {
-        lights.Add((pose, setUp));
+        fittings.Add(("Light", pose, owner => owner.Add(setUp).IsBaked = true));
+        return this;
+    }
+
+    /// <summary>A sound that goes on for ever, heard only from within the range.</summary>
+    public Piece Murmur(Vector3 from, AudioClip loop, float volume, float range)
+    {
+        fittings.Add(("Sound", new Pose(from), owner => owner.Add<SoundSource>(source =>
+        {
+            (source.Clip, source.Volume, source.MaxDistance) = (loop, volume, range);
+            source.Loop = source.PlayOnStart = source.Spatial = true;
+        })));
         return this;
     }
 
@@ -97,9 +108,9 @@ internal sealed class Piece
             owner.AddChild("Solid", middle.Position, middle.Rotation.EulerAngles).Add<BoxCollider>().Size = size;
         }
 
-        foreach (var (pose, setUp) in lights)
+        foreach (var (name, pose, fit) in fittings)
         {
-            owner.AddChild("Light", pose.Position, pose.Rotation.EulerAngles).Add(setUp).IsBaked = true;
+            fit(owner.AddChild(name, pose.Position, pose.Rotation.EulerAngles));
         }
     }
 }

@@ -53,13 +53,6 @@ internal static class Belongings
             .Add(Materials.DarkWood, Turned(7, (0.2f, 0), (0.03f, 0.05f), (0.02f, 0.2f)), Turned(6, (0.015f, 1.56f), (0.035f, 1.61f), (0, 1.65f)));
     }
 
-    public static Piece FoldingScreen()
-    {
-        var leaf = new Piece().Add(Materials.DarkWood, Frame(0.44f, 1.5f, 0.035f, 0.025f).At(0, 0.92f, 0), Slab(0.035f, 0.15f, 0.025f).At(0.238f, 0, 0).WithMirror())
-            .Add(Materials.SprigPaper, Panel(0.5f, 1.56f).At(0, 0.92f, 0).Projected().TwoSided());
-        return new Piece().Solid(1.35f, 1.7f, 0.25f).Put(leaf, -0.46f, 0, 0, 26).Put(leaf, 0, 0, 0, -26).Put(leaf, 0.46f, 0, 0, 26);
-    }
-
     public static Piece UmbrellaStand() => new Piece().Solid(0.26f, 0.5f, 0.26f)
         .Add(Materials.Copper, Turned(10, (0.12f, 0), (0.11f, 0.5f), (0.125f, 0.52f), (0.1f, 0.5f), (0, 0.1f)))
         .Add(Materials.DarkWood, Tube(0.009f, [new(0.02f, 0.2f, 0), .. Curve(new(0.08f, 0.85f, 0), new(0.12f, 0.92f, 0), new(0.17f, 0.86f, 0))], 4).Around(3))

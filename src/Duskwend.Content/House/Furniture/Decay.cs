@@ -33,11 +33,8 @@ internal static class Decay
     /// <summary>A place where the plaster has fallen from the laths, centred on the origin.</summary>
     public static Piece Laths(float width, float height) => new Piece().Add(Stains.Laths, Panel(width, height).At(0, 0, 0.005f));
 
-    /// <summary>A strip of wallpaper that has come away from y = 0 and curls down.</summary>
-    public static Piece Peeling(float length) => new Piece()
-        .Add(Materials.Plaster, 0xB0A890, Polygon(new(-0.16f, 0, 0.004f), new(-0.13f, -length, 0.004f), new(0.1f, -length * 0.9f, 0.004f), new(0.2f, 0, 0.004f)))
-        .Add(Materials.Paper, 0xC0B8A8, Surface(1, 5, (u, v) =>
-            new Vector3(float.Lerp(-0.13f, 0.1f, u) * (1 + v * 0.3f), length * (u * 0.1f - 1 + float.SinPi(v * 1.3f) * 0.22f - v * v * 0.3f), 0.006f + float.SinPi(v * 0.6f) * 0.16f)).TwoSided());
+    /// <summary>Wallpaper torn down from y = 0.</summary>
+    public static Piece Peeling(float length) => new Piece().Add(Stains.Tear, Panel(length * 0.9f, length * 1.7f).At(0, -length * 0.85f, 0.005f));
 
     public static Piece Puddle(float width, float length) => new Piece().Add(Stains.Puddle, Panel(width, length).Turn(-90, 0, 0).At(0, 0.012f, 0));
 

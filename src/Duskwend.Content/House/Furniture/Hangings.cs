@@ -10,6 +10,17 @@ internal static class Hangings
         .Add(isGilt ? Materials.Brass : Materials.DarkWood, Frame(width, height, MathF.Min(0.08f, width * 0.12f), 0.04f).Turn(0, 0, tilt))
         .Add(canvas, Panel(width, height).Turn(0, 0, tilt).At(0, 0, 0.014f));
 
+    /// <summary>A huddle of small frames, none of them straight.</summary>
+    public static Piece Keepsakes() => new Piece()
+        .Put(Picture(Canvases.Silhouette, 0.18f, 0.24f, 3, isGilt: false), -0.3f, 0.1f)
+        .Put(Picture(Canvases.Specimen, 0.24f, 0.32f, -2, isGilt: false), 0.02f, -0.06f)
+        .Put(Picture(Canvases.Silhouette, 0.14f, 0.19f, -7), 0.31f, 0.14f);
+
+    /// <summary>Pictures taken down for the sale and leant against a wall.</summary>
+    public static Piece Stacked() => new Piece()
+        .Put(Picture(Canvases.Flats, 0.9f, 0.62f).Tipped(-11), 0, 0.385f, 0.1f)
+        .Put(Picture(Canvases.Specimen, 0.42f, 0.56f, isGilt: false).Tipped(-15), 0.18f, 0.325f, 0.2f);
+
     /// <summary>A sheet pinned up without a frame.</summary>
     public static Piece Pinned(Material sheet, float width, float height, float tilt = 0) => new Piece()
         .Add(sheet, Sheet(1, 3, (u, v) => new Vector3((0.5f - u) * width, (v - 0.5f) * height, 0.008f + MathF.Pow(1 - v, 3) * 0.03f * u)).Turn(0, 0, tilt));

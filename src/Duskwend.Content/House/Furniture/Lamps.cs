@@ -97,10 +97,11 @@ internal static class Lamps
 
     private static Piece Taper(float brightness, float length)
     {
-        var piece = new Piece().Add(Materials.Wax, Turned(5, (0.013f, 0), (0.011f, length), (0, length)));
+        var wax = Turned(5, (0.013f, 0), (0.011f, length), (0, length));
         return brightness > 0
-            ? piece.Add(Glow, 0xFFF0C0, Turned(5, (0, 0), (0.012f, 0.018f), (0, 0.06f)).At(0, length + 0.003f, 0))
+            ? new Piece().Add(Glow, wax.Shaded(p => Color.Lerp(Color.Hex(0x7C5C38), Color.Hex(0xF0C078), p.Y / length)))
+                .Add(Glow, 0xFFF0C0, Turned(5, (0, 0), (0.012f, 0.018f), (0, 0.06f)).At(0, length + 0.003f, 0))
                 .Shine(Vector3.Up * (length + 0.06f), Amber, 3.2f * brightness, 2.8f).Put(Halo(0.13f, Amber), y: length + 0.03f)
-            : piece;
+            : new Piece().Add(Materials.Wax, wax);
     }
 }

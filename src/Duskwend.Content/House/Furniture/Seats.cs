@@ -47,20 +47,23 @@ internal static class Seats
             .Add(wood, Mouldings.Panels(width - 0.1f, 0.56f, 1.02f, 0.45f).At(0, 0, 0.06f));
     }
 
-    /// <summary>An armchair under a dust sheet, with the slump of someone sitting in it.</summary>
+    /// <summary>An armchair under a dust sheet.</summary>
     public static Piece Shrouded(int seed)
     {
-        (float Y, float X, float Z, float Back)[] sections =
-        [
-            (0, 0.5f, 0.5f, 0), (0.1f, 0.45f, 0.44f, 0), (0.45f, 0.42f, 0.41f, 0), (0.6f, 0.42f, 0.33f, 0.06f), (0.7f, 0.36f, 0.17f, 0.22f),
-            (1, 0.33f, 0.11f, 0.29f), (1.13f, 0.26f, 0.08f, 0.31f), (1.17f, 0.1f, 0.03f, 0.31f),
-        ];
-        var rings = sections.Select(section => Oval(Vector3.Zero, 1, 1, 28).Select((p, i) =>
+        // The sheet lies over back, arms and seat, then falls to the floor all round in pleats.
+        static float Top(float x, float z) => MathF.Max(
+            0.47f + Noise.Step(0.14f, 0.3f, MathF.Abs(x)) * 0.2f,
+            0.47f + Noise.Step(0, -0.24f, z) * (0.66f - x * x * 0.9f));
+
+        var sheet = Surface(40, 9, (u, v) =>
         {
-            var fold = 1 + (i % 2 * 0.09f + Noise.Hash(i, seed) * 0.07f) * (1.1f - section.Y);
-            var square = p / MathF.Sqrt(MathF.Max(MathF.Abs(p.X), MathF.Abs(p.Z)));
-            return new Vector3(square.X * section.X * fold, section.Y, square.Z * section.Z * fold - section.Back);
-        }).ToArray());
-        return new Piece().Solid(0.85f, 0.7f, 0.85f).Add(Materials.Linen, 0xD0D0CC, Loft([.. rings], crease: 180));
+            var way = new Vector3(float.CosPi(u * 2), 0, float.SinPi(u * 2));
+            var rim = way / MathF.Pow(MathF.Max(MathF.Abs(way.X), MathF.Abs(way.Z)), 0.8f) * 0.38f;
+            var (fall, inward) = (MathF.Max(0, 1 - v * 3), MathF.Max(0, v * 1.5f - 0.5f));
+            var pleat = MathF.Round(u * 40) % 2 * 0.16f + Noise.Smooth(u, 0, 9, 1, seed) * 0.2f;
+            var point = rim * (1 - inward) * (1 + MathF.Sqrt(fall) * pleat);
+            return point.WithY(Top(rim.X * (1 - inward), rim.Z * (1 - inward)) * (1 - fall));
+        });
+        return new Piece().Solid(0.85f, 0.7f, 0.85f).Add(Materials.Linen, 0xB8B8B4, sheet);
     }
 }

@@ -58,8 +58,8 @@ internal static class Stores
         .Add(Materials.PaleWood, Many(7, i => Ellipsoid(0.06f, 0.04f, 0.04f, 6).At((0.5f - i / 6f) * width, -MathF.Abs(float.SinPi(i / 3f)) * 0.2f, 0.07f)));
 
     public static Piece CoalHeap() => new Piece().Solid(1.1f, 0.5f, 1.1f)
-        .Add(Materials.Iron, 0x686868, Turned(10, (0.75f, 0), (0.45f, 0.3f), (0.2f, 0.52f), (0, 0.58f)).Roughened(0.06f, 0.15f))
-        .Add(Materials.Iron, 0x808088, Lumps(60, 0.85f, 0.85f, 0.07f, 4).Bent(p => p with { Y = p.Y + MathF.Max(0, 0.62f - p.Flat.Length() * 0.8f) }))
+        .Add(Materials.Iron, 0x909090, Turned(10, (0.75f, 0), (0.45f, 0.3f), (0.2f, 0.52f), (0, 0.58f)).Roughened(0.06f, 0.15f))
+        .Add(Materials.Iron, 0xD0D0D8, Lumps(60, 0.85f, 0.85f, 0.07f, 4).Bent(p => p with { Y = p.Y + MathF.Max(0, 0.62f - p.Flat.Length() * 0.8f) }))
         .Add(Materials.PaleWood, Rod(new(0.3f, 0.3f, -0.3f), new(0.1f, 1.35f, 0.1f), 0.018f, 5));
 
     /// <summary>Iron bars along x, from floor to ceiling.</summary>

@@ -70,13 +70,14 @@ internal static class Tables
 
     public static Piece Workbench() => new Piece().SolidFromWall(1.9f, 0.9f, 0.7f)
         .Add(Materials.PaleWood, 0xB0A898, Slab(1.9f, 0.08f, 0.7f, 0.82f, bevel: 0.012f), Slab(1.7f, 0.03f, 0.55f, 0.2f, 0.07f))
-        .Add(Materials.Driftwood, Slab(0.09f, 0.82f, 0.09f, 0, -0.045f).AtCorners(0.82f, 0.26f).At(0, 0, 0.35f), Slab(1.7f, 0.7f, 0.025f, 1.1f))
+        .Add(Materials.Driftwood, Slab(0.09f, 0.82f, 0.09f, 0, -0.045f).AtCorners(0.82f, 0.26f).At(0, 0, 0.35f))
+        .Add(Materials.Planks, 0xA89888, Slab(1.7f, 0.7f, 0.025f, 1.1f))
         .Add(Materials.Rust, Slab(0.14f, 0.13f, 0.04f, 0.9f, 0.56f).At(-0.7f, 0, 0), Slab(0.14f, 0.2f, 0.04f, 0.83f, 0.7f).At(-0.7f, 0, 0))
         .Add(Materials.Steel, Rod(new(-0.7f, 0.93f, 0.5f), new(-0.7f, 0.93f, 0.8f), 0.012f), Rod(new(-0.76f, 0.84f, 0.8f), new(-0.66f, 1, 0.8f), 0.007f))
-        .Add(Materials.Rust, Extruded(0.004f, (0.15f, 1.62f), (0.7f, 1.6f), (0.7f, 1.54f), (0.15f, 1.48f)).At(0, 0, 0.035f))
+        .Add(Materials.Steel, Extruded(0.004f, (0.15f, 1.62f), (0.7f, 1.6f), (0.7f, 1.54f), (0.15f, 1.48f)).At(0, 0, 0.035f))
         .Add(Materials.Oak, Ring(0.05f, 0.016f, 6, 4).Turn(90, 0, 0).At(0.1f, 1.56f, 0.04f))
         .Add(Materials.Oak, Many(5, i => Rod(new(-0.7f + i * 0.14f, 1.62f, 0.045f), new(-0.7f + i * 0.14f, 1.42f - i % 3 * 0.08f, 0.045f), 0.013f, 5)))
-        .Add(Materials.Iron, Many(5, i => Box(i % 2 == 0 ? 0.1f : 0.02f, i % 2 == 0 ? 0.035f : 0.12f, 0.03f, 0).At(-0.7f + i * 0.14f, 1.64f, 0.045f)))
+        .Add(Materials.Steel, Many(5, i => Box(i % 2 == 0 ? 0.1f : 0.02f, i % 2 == 0 ? 0.035f : 0.12f, 0.03f, 0).At(-0.7f + i * 0.14f, 1.64f, 0.045f)))
         .Put(Stores.Tins(4), -0.2f, 0.9f, 0.14f)
         .Put(Stores.RopeCoil(), 0.4f, 0.23f, 0.35f);
 }

@@ -14,7 +14,7 @@ internal static partial class Interiors
         .Put(Vaults.Rib(2.4f), Floor(room, 4.95f, 6.1f, 90), Floor(room, -0.95f, 6.1f, 90), Floor(room, 3.1f, 10.7f, 90), Floor(room, -0.1f, 10.7f, 90))
         .Put(Stores.Cask(), Floor(room, 7.9f, 5.4f))
         .Put(Cases.WallShelf(Materials.Driftwood, 1.4f).Put(Stores.Tins(3), -0.35f, 0, 0.1f).Put(Crockery.Bottles(4, 2), 0.35f, 0, 0.11f), room.South(7.9f, 1.55f), room.South(-2.1f, 1.45f))
-        .Put(Seats.Shrouded(3), Floor(room, 9.35f, 7.7f, 280))
+        .Put(Seats.Shrouded(3), Floor(room, 9.35f, 7.85f, 280))
         .Put(Tables.Workbench().Put(Lamps.Lantern(0.8f), 0.8f, 0.9f, 0.2f), Spots.Cellar.Workbench)
         .Put(Stores.Barrel(), Spots.Cellar.Barrel, Floor(room, -0.7f, 11.5f, 40), Floor(room, 5.6f, 5.3f))
         .Put(Stores.Crate(1), Spots.Cellar.Crate, Floor(room, 4.2f, 5.3f, 5), Floor(room, 4.2f, 5.3f, 80, 0.7f))
@@ -110,6 +110,7 @@ internal static partial class Interiors
             .Put(Lamps.WallLantern(0.8f), room.East(17.3f, 1.7f), room.West(13.7f, 1.35f), Floor(room, 2.95f, 18, 90, 1.7f), Floor(room, 11, 25.9f, 270, 1.7f))
             .Put(Lamps.WallLantern(0.6f, Lamps.SeaGreen), Floor(room, 8.1f, 16.7f, 0, 1.35f), Floor(room, 1.4f, 25.2f, 90, 1.7f), Floor(room, 2.05f, 18, 270, 1.7f))
             .Put(Lamps.Stubs(0.6f), Floor(room, 13.1f, 18.7f), Floor(room, 6.6f, 26.8f))
+            .Murmur(room.Storey.Point(2.5f, 19.5f, 1), Sounds.Drips, 0.7f, 11)
             .Shine(room.Storey.Point(9.9f, 32.1f, 2.6f), Lamps.Moonlight, 2.4f, 8);
         (float X, float Z, float Yaw)[] falls =
             [(13.6f, 15.4f, 0), (11.4f, 17.8f, 90), (7.2f, 17.8f, 90), (2.5f, 22.4f, 0), (2.5f, 24.2f, 0), (5.4f, 25.9f, 90), (9.9f, 28.4f, 0), (9.9f, 30.6f, 0)];
@@ -126,7 +127,8 @@ internal static partial class Interiors
     {
         var wayOut = new Piece().Solid(new Pose(new Vector3(0, 1.2f, -0.2f)), new Vector3(2, 2.6f, 0.2f))
             .Put(Window.NightView(2.4f, 2.6f, showsMoon: true, depth: 1.6f), 0, 1.5f, -0.1f)
-            .Put(Window.Moonbeam(1.6f), 0, 1.2f);
+            .Put(Window.Moonbeam(1.2f), 0, 1.2f)
+            .Murmur(Vector3.Up, Sounds.MarshWind, 1, 16);
         return Shell.Of(room, Vault(Materials.Stone))
             .Put(wayOut, room.North(9.9f))
             .Put(Hangings.Lifebelt(), room.West(34.6f, 1.6f))

@@ -19,12 +19,14 @@ internal static partial class Interiors
         .Put(Hangings.Mirror(0.6f, 0.85f), room.South(8, 1.7f))
         .Put(Hangings.Picture(Canvases.Cutter, 1.1f, 0.75f, -2), room.South(12.4f, 1.85f))
         .Put(Hangings.Picture(Canvases.Warden, 0.6f, 0.8f), room.East(6.2f, 1.75f))
+        .Put(Hangings.Keepsakes(), room.West(5.7f, 1.55f), room.East(7.2f, 1.55f))
+        .Put(Hangings.Stacked(), room.East(6.2f), Floor(room, 9.4f, 9.3f))
         .Put(Hangings.Barometer(), room.North(11.75f, 1.8f))
         .Put(Lamps.Sconce(0.75f), Floor(room, 13.1f, 8.4f, 90, 2), Floor(room, 11.65f, 7.5f, 180, 1.95f), room.West(9.55f, 1.95f))
         .Put(Lamps.Chandelier(0), Overhead(room, 10.2f, 6.1f))
         .Put(Lamps.Pendant(), Overhead(room, 10.2f, 10.7f))
         .Put(Decay.Damp(1.3f, 1.8f), room.West(5.7f, 2.75f), room.North(14.7f, 2.75f))
-        .Put(Decay.Peeling(0.6f), room.East(7.3f, 2.58f))
+        .Put(Decay.Peeling(0.6f), room.East(9.6f, 2.6f))
         .Put(Decay.Puddle(1.3f, 1.6f), Floor(room, 5.75f, 8.4f));
 
     private static Piece Porch(Room room) => Shell.Of(
@@ -43,7 +45,7 @@ internal static partial class Interiors
         .Put(Hangings.Lifebelt(), room.North(8.3f, 1.8f))
         .Put(Hangings.Pinned(Papers.Notice, 0.28f, 0.4f, 3), room.South(9.3f, 1.65f), room.South(11.1f, 1.6f))
         .Put(Hangings.Rug(Rugs.Blue, 1.6f, 2.4f), Floor(room, 10.2f, 3))
-        .Put(Decay.Puddle(2.6f, 2.2f), Floor(room, 10.2f, 0.75f))
+        .Put(Decay.Puddle(2.6f, 2.2f).Murmur(Vector3.Up, Sounds.MarshWind, 0.45f, 4.5f), Floor(room, 10.2f, 0.75f))
         .Put(Lamps.HangingLantern(0.75f, 1.2f), Overhead(room, 10.2f, 2.2f))
         .Put(Decay.Damp(1.2f, 1.5f), room.East(4, 2.75f), room.West(0.8f, 2.75f))
         .Put(Decay.Laths(0.7f, 0.55f), room.West(3.9f, 2.25f));
@@ -63,6 +65,7 @@ internal static partial class Interiors
         .Put(Joinery.Cupboard(Materials.Oak, 1, 0.6f, 0.55f, 2), Spots.LivingRoom.TelevisionStand)
         .Put(Joinery.Cupboard(Materials.DarkWood, 1.2f, 0.9f, 0.5f, 2), Spots.LivingRoom.TankStand)
         .Put(Cases.Piano().Put(Lamps.Candelabra(0.55f), 0.45f, 1.25f, 0.22f).Put(Books.Pile(2, 3), -0.52f, 1.25f, 0.2f), Spots.LivingRoom.Piano)
+        .Put(Cases.Bookcase(0.95f, 5, height: 1.5f).Put(Crockery.Reeds(0.45f), 0.2f, 1.5f, 0.17f), room.West(4.05f))
         .Put(Seats.Stool(Materials.DarkWood), Floor(room, 1.2f, 6.45f))
         .Put(Hangings.Picture(Canvases.Daughter, 0.42f, 0.56f), room.North(1.6f, 1.95f))
         .Put(Hangings.Picture(Canvases.Flats, 0.8f, 0.55f, 3), room.East(5.5f, 1.7f))
@@ -140,7 +143,7 @@ internal static partial class Interiors
         .Put(Plumbing.Washing(2.4f), Floor(room, 1.3f, 10.7f, 90, 2.6f))
         .Put(Plumbing.TowelRail(), room.North(2.75f, 1.15f))
         .Put(Plumbing.Pipe(0.02f, new(1.3f, 0, 11.84f), new(1.3f, 2.5f, 11.84f), new(4.9f, 2.5f, 11.84f)))
-        .Put(Decay.Puddle(2.2f, 1.5f), Floor(room, 1.3f, 11.1f))
+        .Put(Decay.Puddle(2.2f, 1.5f).Murmur(Vector3.Up * 0.6f, Sounds.Drips, 0.5f, 4), Floor(room, 1.3f, 11.1f))
         .Put(Decay.Damp(1.6f, 1.6f), room.North(0.95f, 2.9f), room.South(2.6f, 2.9f))
         .Put(Decay.Laths(0.8f, 0.6f), room.North(3.3f, 1.9f));
 

@@ -20,10 +20,11 @@ internal static partial class Interiors
         .Put(Hangings.Picture(Canvases.HouseAtDusk, 0.8f, 0.55f, 2), room.West(8.9f, 1.85f))
         .Put(Hangings.Picture(Canvases.Flats, 0.55f, 0.38f, -4, isGilt: false), room.East(9.5f, 1.7f))
         .Put(Hangings.Picture(Papers.Notice, 0.26f, 0.36f, isGilt: false), room.North(1.45f, 1.55f))
-        .Put(Lamps.Sconce(0.35f), room.East(8.75f, 1.85f))
+        .Put(Lamps.Sconce(0.3f), room.East(8.75f, 1.85f))
+        .Put(Hangings.Keepsakes(), room.South(1.2f, 1.45f))
         .Put(Lamps.Pendant(), Overhead(room, 2.5f, 9.7f))
         .Put(Decay.Damp(1.5f, 1.7f), room.South(0.95f, 2.75f), room.North(4.1f, 2.75f))
-        .Put(Decay.Peeling(0.5f), room.South(1.9f, 2.58f));
+        .Put(Decay.Peeling(0.5f), room.South(2, 2.6f));
 
     private static Piece Bathroom(Room room) => Shell.Of(
             room,
@@ -37,7 +38,7 @@ internal static partial class Interiors
         .Put(Plumbing.TowelRail(), room.North(1.5f, 1.1f))
         .Put(Plumbing.Pipe(0.018f, new(0.16f, 3.2f, 5), new(0.16f, 5.7f, 5), new(4.9f, 5.7f, 5)))
         .Put(Hangings.Rug(Rugs.Rag, 0.7f, 1.1f), Floor(room, 2.5f, 6.2f, 80))
-        .Put(Decay.Puddle(1.5f, 1.1f), Floor(room, 1.3f, 6.05f))
+        .Put(Decay.Puddle(1.5f, 1.1f).Murmur(Vector3.Up * 0.6f, Sounds.Drips, 0.5f, 4), Floor(room, 1.3f, 6.05f))
         .Put(Decay.Damp(1.7f, 1.4f), room.South(1, 2.75f), room.North(3.6f, 2.75f))
         .Put(Decay.Laths(0.8f, 0.6f), room.South(3.4f, 2))
         .Put(Lamps.Pendant(), Overhead(room, 2.8f, 6.1f));
@@ -83,6 +84,7 @@ internal static partial class Interiors
         .Put(Hangings.Picture(Canvases.Warden, 0.56f, 0.75f), room.East(2.4f, 2.08f))
         .Put(Cases.Bookcase(1.15f, 1), room.West(1.65f))
         .Put(Cases.Bookcase(1.15f, 2), room.West(2.86f))
+        .Put(Hangings.Keepsakes(), room.East(4, 1.55f))
         .Put(Belongings.Globe(), Floor(room, 12.55f, 0.65f))
         .Put(Belongings.Telescope(), Floor(room, 11.55f, 0.62f, 235))
         .Put(Hangings.Barometer(), room.North(11.8f, 1.7f))
@@ -105,6 +107,8 @@ internal static partial class Interiors
         .Put(Hearths.Fireplace(Materials.Marble, isAlight: false).Put(Lamps.Candle(0.7f), 0.58f, 1.2f, 0.2f).Put(Lamps.Candle(0, 0.05f), -0.58f, 1.2f, 0.2f), Spots.MasterBedroom.Hearth)
         .Put(Hangings.Picture(Canvases.Wife, 0.66f, 0.88f), room.West(2.4f, 1.95f))
         .Put(Hangings.Picture(Canvases.Daughter, 0.33f, 0.44f, 3), room.South(16.7f, 1.65f))
+        .Put(Seats.Upholstered(0x5C5848), Floor(room, 15.05f, 0.8f, 320))
+        .Put(Hangings.Keepsakes(), room.West(0.8f, 1.6f))
         .Put(Beds.Cradle(), Floor(room, 14, 0.75f, 60))
         .Put(Belongings.DressForm(), Floor(room, 15.95f, 6.1f, 130))
         .Put(Seats.Stool(Materials.DarkWood), Floor(room, 17.15f, 6.65f))
@@ -137,6 +141,8 @@ internal static partial class Interiors
         .Put(Hangings.Picture(Canvases.Wife, 0.5f, 0.66f, 5), Floor(room, 12.2f, 9.5f, 0, 1.7f))
         .Put(Hangings.Picture(Canvases.Daughter, 0.5f, 0.66f), Floor(room, 7.1f, 8.4f, 270, 1.7f))
         .Put(Hangings.Picture(Canvases.Flats, 0.9f, 0.62f, -2), room.South(8.2f, 1.7f), room.North(15.4f, 1.75f))
+        .Put(Hangings.Keepsakes(), room.South(11.3f, 1.65f), room.South(17.55f, 1.9f), room.North(6, 1.6f))
+        .Put(Hangings.Stacked(), room.South(12.9f), room.East(8.9f))
         .Put(Hangings.Mirror(0.55f, 0.8f), Floor(room, 11.9f, 7.3f, 180, 1.65f))
         .Put(Hangings.Picture(Papers.Chart, 0.75f, 0.5f, isGilt: false), room.South(16.6f, 1.7f))
         .Put(Lamps.Sconce(0.6f), room.West(7.3f, 1.9f), Floor(room, 10.2f, 7.3f, 180, 1.9f), room.East(6.4f, 1.9f))
@@ -144,7 +150,7 @@ internal static partial class Interiors
         .Put(Lamps.Pendant(), Overhead(room, 17.6f, 9.7f), Overhead(room, 8.9f, 10.7f), Overhead(room, 14.3f, 10.7f))
         .Put(Decay.Damp(1.3f, 1.8f), room.North(5.8f, 2.75f), room.South(13, 2.75f), room.East(8.4f, 2.75f))
         .Put(Decay.Peeling(0.6f), Floor(room, 9.2f, 9.5f, 0, 2.58f), room.South(7.3f, 2.58f))
-        .Put(Decay.Laths(0.9f, 0.7f), room.West(9.35f, 2.1f));
+        .Put(Decay.Laths(1.1f, 1.2f), room.West(9.35f, 1.95f));
 
     private static Piece Stairhead(Room room) =>
         Shell.Of(room, new Decor(Materials.Floorboards, Materials.GreyStripes) { Trim = Materials.Oak })

@@ -68,6 +68,26 @@ internal static class Canvases
         canvas.Stroke("M28 64 l10 4 m0 -6 l-10 8", Color.Hex(0xD8D0B8), 3);
     });
 
+    /// <summary>A profile cut from black paper.</summary>
+    public static Material Silhouette => Materials.Painted("Silhouette", () => new Painting(96, 128, Color.Hex(0x3C342C)).Draw(canvas =>
+    {
+        canvas.Blot(48, 64, 40, 55, Color.Hex(0xC0B494));
+        canvas.Fill("M30 104 Q34 90 42 84 L41 76 Q32 77 31 71 L30 65 L26 61 L31 52 Q29 30 50 29 Q68 30 68 46 Q78 44 77 54 Q74 62 65 60 L58 80 Q70 90 70 102 Z", Shadow);
+    }).Aged());
+
+    /// <summary>A pressed sprig of sea lavender.</summary>
+    public static Material Specimen => Materials.Painted("Specimen", () => new Painting(96, 128, Color.Hex(0xB8AE90)).Draw(canvas =>
+    {
+        for (var i = 0; i < 9; i++)
+        {
+            var (x, y) = (18 + i * 7.5f, 22 + MathF.Abs(i - 4) * 6 + Noise.Hash(i) * 10);
+            canvas.Stroke($"M48 104 Q48 70 {x} {y}", Color.Hex(0x545838), 1.2f);
+            canvas.Blot(x, y, 5, 3, Color.Hex(0x6C5878), blur: 0.8f);
+        }
+
+        canvas.Scribble(30, 118, 40, 5, Shadow, 2);
+    }).Aged());
+
     private static Func<float, float, Color> Sky(uint high, uint low, uint ground, float horizon) => (u, v) => v > horizon
         ? Color.Lerp(Color.Hex(low), Color.Hex(high), (v - horizon) * 1.4f + Noise.Clouds(u, v, 3, 6, 4, 5) * 1.6f - 0.7f)
         : Color.Lerp(Color.Hex(ground), Color.Hex(low), Noise.Clouds(u, v, 5, 40, 2) * 0.9f - 0.35f + v * 0.4f);

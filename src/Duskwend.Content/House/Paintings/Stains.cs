@@ -31,11 +31,40 @@ internal static class Stains
 
     public static Material Laths => Materials.Painted("Laths", () => new Painting(256, 256, (u, v) =>
     {
-        var depth = Blotch(u, v, 2);
-        var lath = v * 11 % 1 < 0.7f ? Color.Hex(0x806848) * (0.6f + 0.6f * Noise.Clouds(u, v, 3, 44, 5)) : Color.Hex(0x14100C);
-        var color = depth < 0.17f ? Color.Hex(0xA8A08C) * (0.8f + 0.4f * Noise.Clouds(u, v, 30, 30)) : lath * (0.4f + 0.6f * Noise.Step(0.17f, 0.32f, depth));
-        return color.WithAlpha(depth > 0.08f ? 1 : 0);
+        // Plaster breaks away in flakes, so the hole's edge follows cells.
+        var depth = Blotch(u, v, 2) + (Noise.Cells(u, v, 9, 9, 3).Value - 0.5f) * 0.3f + (Noise.Clouds(u, v, 20, 20) - 0.5f) * 0.1f;
+        var lath = v * 17 % 1 < 0.72f ? Color.Hex(0x78664C) * (0.55f + 0.7f * Noise.Clouds(u, v, 3, 68, 5)) : Color.Hex(0x2A241C);
+        var plaster = Color.Hex(0x8E8878) * (0.7f + 0.6f * Noise.Clouds(u, v, 16, 16));
+        return (depth < 0.2f ? plaster : lath * (0.55f + 0.45f * Noise.Step(0.2f, 0.34f, depth))).WithAlpha(depth > 0 ? 1 : 0);
     }), material => material.Blending = Blending.Cutout);
+
+    /// <summary>Bare plaster where a length of wallpaper has been torn down from the top edge.</summary>
+    public static Material Tear => Materials.Painted("Tear", () => new Painting(128, 256, (u, v) =>
+    {
+        var depth = 0.05f + v * 0.36f - MathF.Abs(u - 0.5f) + (Noise.Clouds(u, v, 3, 7, 2, 5) - 0.5f) * 0.36f - Noise.Step(0.1f, 0, v) * 0.2f;
+        var plaster = Color.Lerp(Color.Hex(0x5A5444), Color.Hex(0x948C78), Noise.Clouds(u, v, 10, 6, 4, 5));
+        return (depth < 0.022f ? Color.Hex(0xB8B09C) : plaster).WithAlpha(depth > 0 ? 1 : 0);
+    }), material => material.Blending = Blending.Cutout);
+
+    /// <summary>The dark that gathers under a piece of furniture.</summary>
+    public static Material Shade => Materials.Painted(
+        "Shade",
+        () => new Painting(32, 32, (u, v) => Color.Black.WithAlpha(Noise.Step(0.49f, 0.3f, MathF.Abs(u - 0.5f)) * Noise.Step(0.49f, 0.3f, MathF.Abs(v - 0.5f)) * 0.7f)),
+        material => (material.Blending, material.IsUnlit) = (Blending.Transparent, true));
+
+    /// <summary>Tongues of fire that lick upwards.</summary>
+    public static Material Flames => Materials.Painted("Flames", () => new Painting(64, 128, (u, v) =>
+    {
+        var heat = Noise.Step(0.4f, 0.75f, Noise.Clouds(u + Noise.Smooth(u, v, 3, 5) * 0.08f, v, 7, 3, 4, 3));
+        return Color.Lerp(Color.Hex(0xE04810), Color.Hex(0xFFD070), heat).WithAlpha(heat);
+    }), material => (material.Blending, material.IsUnlit, material.Scroll) = (Blending.Additive, true, new Vector2(0.03f, -0.7f)));
+
+    /// <summary>Coals that glow through their cracks.</summary>
+    public static Material Embers => Materials.Painted("Embers", () => new Painting(128, 128, (u, v) =>
+    {
+        var heat = Noise.Step(0.45f, 0, Noise.Cells(u, v, 22, 22).Edge) * 0.5f + Noise.Clouds(u, v, 14, 14, 1, 2) * 0.7f;
+        return Color.Lerp(Color.Lerp(Color.Hex(0x301008), Color.Hex(0xE85014), heat * 1.7f - 0.3f), Color.Hex(0xFFC860), heat * 3 - 2);
+    }), material => (material.IsUnlit, material.Scroll) = (true, new Vector2(0, -0.012f)));
 
     public static Material Puddle => Materials.Painted(
         "Puddle",
@@ -46,6 +75,17 @@ internal static class Stains
             material.Blending = Blending.Transparent;
             material.Gloss = 1;
         });
+
+    /// <summary>Water left by the ebb, with the last of the sunset in it.</summary>
+    public static Material TidePool => Materials.Painted(
+        "TidePool",
+        () => new Painting(256, 256, (u, v) =>
+        {
+            var depth = Blotch(u, v, 5) + MathF.Sin((v * 16 + Noise.Smooth(u, v, 4, 4) * 2) * MathF.Tau) * 0.035f;
+            var sky = Color.Lerp(Color.Hex(0x2C3646), Color.Hex(0x84644E), Noise.Step(0.3f, 0.7f, Noise.Clouds(u, v, 2, 9, 6)));
+            return sky.WithAlpha(Noise.Step(0.1f, 0.15f, depth) * 0.8f);
+        }),
+        material => (material.Blending, material.IsUnlit) = (Blending.Transparent, true));
 
     /// <summary>The haze round a flame.</summary>
     public static Material Halo => Materials.Painted(
