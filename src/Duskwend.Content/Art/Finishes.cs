@@ -4,13 +4,17 @@ namespace Duskwend.Content;
 internal static class Finishes
 {
     public static Painting Mottled(uint dark, uint light, int bumps, float grain = 0.03f) =>
-        new Painting(128, 128, (u, v) => Color.Lerp(Color.Hex(dark), Color.Hex(light), Noise.Step(0.2f, 0.8f, Noise.Clouds(u, v, bumps, bumps, (int)dark))))
+        new Painting(128, 128, (u, v) =>
+            Color.Lerp(Color.Hex(dark), Color.Hex(light), Noise.Step(0.2f, 0.8f, Noise.Clouds(u, v, bumps, bumps, (int)dark))))
             .Grain(grain);
 
     /// <summary>Scratched metal with tarnish or rust over the given share of it.</summary>
     public static Painting Metal(uint bright, uint tarnish, float share) =>
-        new Painting(256, 256, (u, v) => Color.Hex(bright) * (0.8f + 0.2f * Noise.Clouds(u, v, 3, 70, 1, 2) + 0.2f * Noise.Clouds(u, v, 4, 4, 2)))
-            .Wash(Color.Hex(tarnish), (u, v) => Noise.Step(0.72f - share * 0.55f, 0.92f - share * 0.55f, Noise.Clouds(u, v, 5, 5, 3, 6)) * 0.9f)
+        new Painting(256, 256, (u, v) =>
+            Color.Hex(bright) * (0.8f + 0.2f * Noise.Clouds(u, v, 3, 70, 1, 2) + 0.2f * Noise.Clouds(u, v, 4, 4, 2)))
+            .Wash(
+                Color.Hex(tarnish),
+                (u, v) => Noise.Step(0.72f - share * 0.55f, 0.92f - share * 0.55f, Noise.Clouds(u, v, 5, 5, 3, 6)) * 0.9f)
             .Shade((u, v) => 1 + (Noise.Clouds(u, v, 40, 40, 4, 2) - 0.5f) * share * 0.7f);
 
     public static Painting Weave(uint color, int threads, float contrast) => new Painting(256, 256, (u, v) =>

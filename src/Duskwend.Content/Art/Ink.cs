@@ -22,7 +22,8 @@ public static class Ink
     }
 
     /// <summary>An oval about a centre: filled, or outlined when given a line width.</summary>
-    public static void Blot(this SKCanvas canvas, float x, float y, float radiusX, float radiusY, Color color, float blur = 0, float line = 0)
+    public static void Blot(
+        this SKCanvas canvas, float x, float y, float radiusX, float radiusY, Color color, float blur = 0, float line = 0)
     {
         using var paint = Paint(color, blur, line);
         canvas.DrawOval(x, y, radiusX, radiusY, paint);

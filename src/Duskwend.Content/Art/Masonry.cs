@@ -3,7 +3,8 @@ namespace Duskwend.Content;
 /// <summary>Plaster, tile, brick, stone and earth.</summary>
 internal static class Masonry
 {
-    public static Painting Plaster() => new Painting(512, 512, (u, v) => Color.Hex(0xD2CBB8) * (0.88f + 0.2f * Noise.Clouds(u, v, 14, 14, 3)))
+    public static Painting Plaster() => new Painting(512, 512, (u, v) =>
+        Color.Hex(0xD2CBB8) * (0.88f + 0.2f * Noise.Clouds(u, v, 14, 14, 3)))
         .Shade((u, v) =>
         {
             var crack = Noise.Cells(u + Noise.Clouds(u, v, 12, 12, 5) * 0.07f, v + Noise.Clouds(u, v, 12, 12, 6) * 0.07f, 3, 3, 2).Edge;
@@ -17,11 +18,13 @@ internal static class Masonry
         .Aged(1, 5);
 
     public static Painting WallTile() => Courses(6, 12, 0.5f, 1.1f, Color.Hex(0x6A675A), roughness: 0.3f, (u, v, tile) =>
-            Color.Lerp(Color.Hex(0xC6CCC0), Color.Hex(0xE6E6D8), tile) * (1 - 0.13f * Noise.Step(0.05f, 0, Noise.Cells(u, v, 22, 22).Edge) * tile))
+            Color.Lerp(Color.Hex(0xC6CCC0), Color.Hex(0xE6E6D8), tile) * (
+                1 - 0.13f * Noise.Step(0.05f, 0, Noise.Cells(u, v, 22, 22).Edge) * tile))
         .Aged(0.9f, 6);
 
     public static Painting Chequer(uint dark, uint light) => Courses(6, 6, 0, 0.9f, Color.Hex(0x3C382F), roughness: 0.8f, (u, v, tile) =>
-            Color.Hex(((int)(u * 6) + (int)(v * 6)) % 2 == 0 ? dark : light) * (0.76f + 0.14f * tile + 0.24f * Noise.Clouds(u, v, 16, 16, 7)))
+            Color.Hex(((int)(u * 6) + (int)(v * 6)) % 2 == 0 ? dark : light) * (
+                0.76f + 0.14f * tile + 0.24f * Noise.Clouds(u, v, 16, 16, 7)))
         .Aged(1, 7);
 
     public static Painting Flagstones() => Courses(3, 4, 0.37f, 1.8f, Color.Hex(0x2F2D28), roughness: 4, (u, v, stone) =>
@@ -78,8 +81,11 @@ internal static class Masonry
         return (rounded - (Noise.Clouds(u, v, 26, 26, 3, 3) - 0.42f) * 8, Noise.Hash((int)run % across, course, 5));
     }
 
-    /// <summary>Rows of blocks, each row shifted along by part of a block. A block's colour is asked for with a value of its own, 0 to 1.</summary>
-    private static Painting Courses(int across, int up, float shift, float joint, Color mortar, float roughness, Func<float, float, float, Color> face) =>
+    /// <summary>
+    /// Rows of blocks, each row shifted along by part of a block. A block's colour is asked for with a value of its own, 0 to 1.
+    /// </summary>
+    private static Painting Courses(
+        int across, int up, float shift, float joint, Color mortar, float roughness, Func<float, float, float, Color> face) =>
         new(512, 512, (u, v) =>
         {
             var row = (int)(v * up);

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Duskwend.Content;
 
-/// <summary>The materials that everything is made of. They tile over shapes mapped in metres; the pale ones are meant to be tinted.</summary>
+/// <summary>
+/// The materials that everything is made of. They tile over shapes mapped in metres; the pale ones are meant to be tinted.
+/// </summary>
 public static partial class Materials
 {
     private const string SpanProperty = "Span";
@@ -76,7 +78,8 @@ public static partial class Materials
         string name, int width, int height, Action<SKCanvas> draw, Action<Material>? setUp = null, [CallerFilePath] string source = "") =>
         Painted(name, () => new Painting(width, height, Color.Clear).Draw(draw), setUp, source);
 
-    public static Material Painted(string name, Func<Painting> paint, Action<Material>? setUp = null, [CallerFilePath] string source = "") =>
+    public static Material Painted(
+        string name, Func<Painting> paint, Action<Material>? setUp = null, [CallerFilePath] string source = "") =>
         Shelf.Once($"Materials/{name}", () =>
         {
             var material = new Material { Texture = Shelf.Once($"Textures/{name}", () => paint().ToTexture(), source) };

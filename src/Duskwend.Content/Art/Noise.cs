@@ -61,10 +61,13 @@ public static class Noise
     public static Vector3 Drift(Vector3 point, int seed = 0)
     {
         var (u, v) = ((point.X + point.Y * 0.71f) / 256, (point.Z - point.Y * 0.83f) / 256);
-        return new Vector3(Smooth(u, v, 256, 256, seed), Smooth(u, v, 256, 256, seed + 7), Smooth(u, v, 256, 256, seed + 13)) * 2 - Vector3.One;
+        return new Vector3(
+            Smooth(u, v, 256, 256, seed), Smooth(u, v, 256, 256, seed + 7), Smooth(u, v, 256, 256, seed + 13)) * 2 - Vector3.One;
     }
 
-    /// <summary>0 below <paramref name="from"/>, 1 above <paramref name="to"/> and smooth between. The two may be given in either order.</summary>
+    /// <summary>
+    /// 0 below <paramref name="from"/>, 1 above <paramref name="to"/> and smooth between. The two may be given in either order.
+    /// </summary>
     public static float Step(float from, float to, float value) => Ease(Math.Clamp((value - from) / (to - from), 0, 1));
 
     private static float Ease(float t) => t * t * (3 - 2 * t);

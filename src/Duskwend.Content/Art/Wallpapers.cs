@@ -32,7 +32,8 @@ internal static class Wallpapers
             for (var y = 0; y < Size; y += 64)
             {
                 canvas.Placed(x + 64, y, () => canvas.Mirrored(() =>
-                    canvas.Fill("M0 -18 C5 -10 5 -4 0 4 Z M1 10 C4 -2 12 -5 16 -4 C13 4 8 9 1 10 Z M0 12 L3 17 L0 23 Z", Color.Hex(figure))));
+                    canvas.Fill(
+                        "M0 -18 C5 -10 5 -4 0 4 Z M1 10 C4 -2 12 -5 16 -4 C13 4 8 9 1 10 Z M0 12 L3 17 L0 23 Z", Color.Hex(figure))));
             }
         }
     });

@@ -20,15 +20,19 @@ public sealed class HouseScene : Recipe
         }
 
         AddLadderVolume(root);
-        root.Add<NavigationArea>().Surface = new SurfaceBaker().Bake([.. SolidBox.Under(root), .. LevelFurniture.Boxes], Spots.GuestBedroom.Middle.Position);
+        root.Add<NavigationArea>().Surface =
+            new SurfaceBaker().Bake([.. SolidBox.Under(root), .. LevelFurniture.Boxes], Spots.GuestBedroom.Middle.Position);
         LightBake.Apply(root, "House");
         TutorialScene.AddTo(root);
         package.Scene(Level.HouseScene.ToString(), [root]);
     }
 
-    /// <summary>The light is baked without the level's furniture, which would seem to float but for a shade laid under each piece.</summary>
+    /// <summary>
+    /// The light is baked without the level's furniture, which would seem to float but for a shade laid under each piece.
+    /// </summary>
     private static IEnumerable<Shape> ShadesIn(Room room) => LevelFurniture.Boxes.Where(box => room.Contains(box.Centre)).Select(box =>
-        Shape.Panel(box.Size.X * 1.45f, box.Size.Z * 1.55f).Turn(-90, 0, 0).At(new Pose(box.Centre.WithY(room.Storey.Floor + 0.014f), box.Rotation)));
+        Shape.Panel(box.Size.X * 1.45f, box.Size.Z * 1.55f).Turn(-90, 0, 0)
+            .At(new Pose(box.Centre.WithY(room.Storey.Floor + 0.014f), box.Rotation)));
 
     private static void AddVolumes(SceneObject owner, Room room)
     {

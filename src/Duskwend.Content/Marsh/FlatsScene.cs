@@ -37,7 +37,10 @@ public sealed class FlatsScene : Recipe
         LightBake.Apply(root, "Flats");
 
         var reflection = distance.Changed(shape => shape.Scaled(1, -1, 1).At(0, WaterLevel * 2, 0)).Tinted(Color.Grey(0.55f));
-        new Model().Add(MarshSky.Dome(hour).Scaled(SkyScale).At(Track(20)), reflection, MarshSky.Water(hour).At(0, WaterLevel, 0), MarshSky.Mist(hour, 56, 49, -14))
+        new Model()
+            .Add(
+                MarshSky.Dome(hour).Scaled(SkyScale).At(Track(20)), reflection, MarshSky.Water(hour).At(0, WaterLevel, 0),
+                MarshSky.Mist(hour, 56, 49, -14))
             .AttachTo(root.AddChild("Sky and water"));
         root.AddChild("Wind").Add<SoundSource>(wind => (wind.Clip, wind.Loop, wind.PlayOnStart) = (Sounds.MarshWind, true, true));
         package.Scene(nameof(SceneName.Chapter2), [root]);
@@ -60,18 +63,23 @@ public sealed class FlatsScene : Recipe
         var shore = Enumerable.Range(0, steps + 1).Select(i => Shore((float)i / steps)).ToArray();
         var top = Many(steps / 2, i => Polygon(shore[i], shore[i + 1], shore[steps - i - 1], shore[steps - i]));
         var piece = new Piece()
-            .Add(Materials.Mud, 0xC4C8CC, (top + Moulding([(-2.2f, -0.4f), (0, 0)], shore[..^1], closed: true).InsideOut()).Mapped(p => new Vector2(p.X, p.Z)))
+            .Add(
+                Materials.Mud, 0xC4C8CC,
+                (top + Moulding([(-2.2f, -0.4f), (0, 0)], shore[..^1], closed: true).InsideOut()).Mapped(p => new Vector2(p.X, p.Z)))
             .Solid(new Bounds(new Vector3(-14, -1, NearEnd - 2), new Vector3(14, 0, FarEnd + 2)));
 
         // The mud turns soft at the water's edge, and nobody gets further.
         foreach (var (from, to) in shore.Zip(shore.Skip(1)))
         {
-            piece.Solid(new Pose((from + to) / 2 + Vector3.Up, Quaternion.Look(to - from)), new Vector3(0.4f, 3, Vector3.Distance(from, to) + 0.3f));
+            piece.Solid(
+                new Pose((from + to) / 2 + Vector3.Up, Quaternion.Look(to - from)),
+                new Vector3(0.4f, 3, Vector3.Distance(from, to) + 0.3f));
         }
 
         for (var i = 0; i < 22; i++)
         {
-            var place = new Pose(Track(i * 2f - 3) + Vector3.Right * (i % 2 * 2 - 1) * (1.8f + Noise.Hash(i, 6) * 1.6f), i % 2 * 180 + i % 5 * 4);
+            var place =
+                new Pose(Track(i * 2f - 3) + Vector3.Right * (i % 2 * 2 - 1) * (1.8f + Noise.Hash(i, 6) * 1.6f), i % 2 * 180 + i % 5 * 4);
             var pool = Panel(2.2f + i % 4 * 0.6f, 3.4f).Turn(-90, 0, 0).At(0, 0.012f + i * 0.0005f, 0).At(place);
             if (i % 3 == 0)
                 piece.Put(Decay.Rubble(0.2f + Noise.Hash(i) * 0.3f, i), place);
@@ -95,13 +103,16 @@ public sealed class FlatsScene : Recipe
 
     private static Piece Waymarks()
     {
-        var rag = Surface(1, 6, (u, v) => new Vector3(v * 0.36f, (u - 0.5f) * 0.09f * (1.1f - v) - v * v * 0.2f, float.SinPi(v * 3) * 0.04f)).TwoSided();
+        var rag = Surface(1, 6, (u, v) =>
+            new Vector3(v * 0.36f, (u - 0.5f) * 0.09f * (1.1f - v) - v * v * 0.2f, float.SinPi(v * 3) * 0.04f)).TwoSided();
         var piece = new Piece();
         for (var i = 0; i < 13; i++)
         {
             var tip = new Vector3(0.25f + Noise.Hash(i) * 0.3f, 2.3f + Noise.Hash(i, 1) * 0.8f, 0);
-            var twigs = Many(9, k => Rod(tip * (0.74f + k * 0.03f), tip + Noise.Drift(new Vector3(k * 3, i * 3, 0)) * 0.4f + Vector3.Up * 0.3f, 0.006f, 3));
-            var withy = new Piece().Add(Materials.Driftwood, Tube(t => 0.03f - t * 0.018f, Joinery.Curve(Vector3.Zero, new(0.1f, 1.2f, 0.05f), tip), 5), twigs)
+            var twigs = Many(9, k =>
+                Rod(tip * (0.74f + k * 0.03f), tip + Noise.Drift(new Vector3(k * 3, i * 3, 0)) * 0.4f + Vector3.Up * 0.3f, 0.006f, 3));
+            var withy = new Piece()
+                .Add(Materials.Driftwood, Tube(t => 0.03f - t * 0.018f, Joinery.Curve(Vector3.Zero, new(0.1f, 1.2f, 0.05f), tip), 5), twigs)
                 .Add(Materials.Cloth, i % 2 == 0 ? 0xA84438 : 0xD0C8B0u, rag.At(tip * new Vector3(0.6f, 0.72f, 0)));
             piece.Put(withy, new Pose(Track(3 + i * 2.8f) + Vector3.Right * (i % 2 * 3.4f - 1.5f), Noise.Hash(i, 2) * 40));
         }
@@ -116,7 +127,8 @@ public sealed class FlatsScene : Recipe
         static Vector3 Hull(float along, float round)
         {
             var beam = MathF.Pow(float.SinPi(0.12f + along * 0.86f), 0.7f) * 1.6f;
-            return new Vector3(float.SinPi(round / 2) * beam, (1 - float.CosPi(round / 2)) * (2 + along * along * 0.8f), (along - 0.5f) * 9);
+            return new Vector3(
+                float.SinPi(round / 2) * beam, (1 - float.CosPi(round / 2)) * (2 + along * along * 0.8f), (along - 0.5f) * 9);
         }
 
         var ribs = Many(26, i =>
@@ -128,12 +140,15 @@ public sealed class FlatsScene : Recipe
         {
             var (side, row) = (i % 2 * 2 - 1, i / 2);
             var (from, to) = (Noise.Hash(i, 1) * row * 0.1f, 1 - Noise.Hash(i, 2) * row * 0.07f);
-            return Surface(8, 1, (u, v) => Hull(float.Lerp(from, to, u), side * (0.1f + (row + v * 0.85f) * 0.115f)) * new Vector3(1.05f, 1, 1)).TwoSided();
+            return Surface(8, 1, (u, v) =>
+                Hull(float.Lerp(from, to, u), side * (0.1f + (row + v * 0.85f) * 0.115f)) * new Vector3(1.05f, 1, 1)).TwoSided();
         });
         var spars = Tube(0.13f, Joinery.Curve(new(0, 0, -4.6f), new(0, 0, 3.4f), new(0, 1, 4.7f), new(0, 3.2f, 5)), 4)
             + Tube(t => 0.12f - t * 0.06f, [new(0, 0, 1), new(0, 3, 0.9f), new(0.1f, 6.2f, 0.7f)]);
         return new Piece().Solid(3, 2, 8.6f).Put(new Piece().Add(Materials.Driftwood, ribs, strakes, spars)
-            .Add(Materials.Rope, Tube(0.018f, Spline.Sag(new(0.1f, 6, 0.7f), new(0, 3.1f, 5), 0.7f), 3), Tube(0.018f, Spline.Sag(new(0.1f, 6, 0.7f), new(0, 0.3f, -4.4f), 1), 3))
+            .Add(
+                Materials.Rope, Tube(0.018f, Spline.Sag(new(0.1f, 6, 0.7f), new(0, 3.1f, 5), 0.7f), 3),
+                Tube(0.018f, Spline.Sag(new(0.1f, 6, 0.7f), new(0, 0.3f, -4.4f), 1), 3))
             .Tipped(0, -17), y: -0.2f);
     }
 
@@ -141,6 +156,8 @@ public sealed class FlatsScene : Recipe
 
     /// <summary>Reed banks out in the water on either hand.</summary>
     private static Model Saltings() => new Model().Add(Enumerable.Range(0, 18).Select(i => new Model()
-        .Add(MarshLand.Bank(6 + i % 3 * 3, 5, i), MarshLand.Reeds(0.8f, 50, i).Changed(reeds => reeds.Scaled(2.6f, 1.1f, 2.6f)), MarshLand.Post(1.6f, i).At(3, 0, 0))
+        .Add(
+            MarshLand.Bank(6 + i % 3 * 3, 5, i), MarshLand.Reeds(0.8f, 50, i).Changed(reeds => reeds.Scaled(2.6f, 1.1f, 2.6f)),
+            MarshLand.Post(1.6f, i).At(3, 0, 0))
         .At((i % 2 * 2 - 1) * (13 + Noise.Hash(i, 7) * 14), 0.05f, i * 4.2f - 18)));
 }

@@ -17,7 +17,9 @@ public sealed partial class Shape
             var normal = Vector3.Zero.WithElement(axis, signs[axis]);
             var position = signs * (half - new Vector3(bevel)) + normal * bevel;
             var (along, across) = ((axis + 1) % 3, (axis + 2) % 3);
-            var uv = half[along] >= half[across] ? new Vector2(position[along], position[across]) : new Vector2(position[across], position[along]);
+            var uv = half[along] >= half[across]
+                ? new Vector2(position[along], position[across])
+                : new Vector2(position[across], position[along]);
             vertices[i] = new ShapeVertex(position, normal, uv, Color.White);
         }
 
@@ -78,7 +80,8 @@ public sealed partial class Shape
     public static Shape Cushion(float width, float height, float depth, float squareness = 0.65f, int sides = 12)
     {
         var half = new Vector3(width, height, depth) / 2;
-        return Ellipsoid(1, 1, 1, sides).Bent(p => new Vector3(Swell(p.X), Swell(p.Y), Swell(p.Z)) * half).Mapped(p => new Vector2(p.X, p.Z + p.Y));
+        return Ellipsoid(1, 1, 1, sides).Bent(p => new Vector3(Swell(p.X), Swell(p.Y), Swell(p.Z)) * half)
+            .Mapped(p => new Vector2(p.X, p.Z + p.Y));
 
         float Swell(float value) => MathF.Abs(value) < 1e-4f ? 0 : MathF.CopySign(MathF.Pow(MathF.Abs(value), 1 - squareness), value);
     }

@@ -30,7 +30,8 @@ public sealed partial class Shape
     public Shape Around(int count) => Many(count, i => Turn(0, 360f * i / count, 0));
 
     /// <summary>Copies spread evenly from one offset to another, both included.</summary>
-    public Shape Row(int count, Vector3 from, Vector3 to) => Many(count, i => At(Vector3.Lerp(from, to, count > 1 ? i / (count - 1f) : 0.5f)));
+    public Shape Row(int count, Vector3 from, Vector3 to) =>
+        Many(count, i => At(Vector3.Lerp(from, to, count > 1 ? i / (count - 1f) : 0.5f)));
 
     public Shape Transformed(Matrix4x4 matrix)
     {
@@ -59,7 +60,8 @@ public sealed partial class Shape
 
         return new Shape([.. vertices.Select((v, i) => v with { Position = moved[i], Normal = NormalOf(v) })], triangles);
 
-        Vector3 NormalOf(ShapeVertex v) => sums.GetValueOrDefault(Seam(v)) is var sum && sum != Vector3.Zero ? Vector3.Normalize(sum) : v.Normal;
+        Vector3 NormalOf(ShapeVertex v) =>
+            sums.GetValueOrDefault(Seam(v)) is var sum && sum != Vector3.Zero ? Vector3.Normalize(sum) : v.Normal;
 
         static (Vector3, Vector3) Seam(ShapeVertex v) => (Faces.Weld(v.Position), Faces.Weld(v.Normal * 0.01f));
     }

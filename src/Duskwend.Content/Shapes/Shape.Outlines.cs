@@ -6,7 +6,8 @@ public sealed partial class Shape
     public static Shape Extruded(float depth, params (float X, float Y)[] outline)
     {
         var points = Outline.Anticlockwise(outline);
-        var rows = new[] { depth / 2, -depth / 2 }.Select(z => points.Append(points[0]).Select(p => new Vector3(p.X, p.Y, z)).ToArray()).ToArray();
+        var rows =
+            new[] { depth / 2, -depth / 2 }.Select(z => points.Append(points[0]).Select(p => new Vector3(p.X, p.Y, z)).ToArray()).ToArray();
         var lengths = Lengths(rows[0]);
         var faces = Grid(rows, (column, row) => new Vector2(lengths[column], row * depth));
         foreach (var (a, b, c) in Outline.Triangulate(points))
@@ -41,15 +42,20 @@ public sealed partial class Shape
         static Vector3 RightOf(Vector3 way) => new Vector3(way.Z, 0, -way.X).Normalized;
     }
 
-    /// <summary>A mitred frame round an opening of the given size, centred on the origin, lying on z = 0 and standing out towards +z.</summary>
+    /// <summary>
+    /// A mitred frame round an opening of the given size, centred on the origin, lying on z = 0 and standing out towards +z.
+    /// </summary>
     public static Shape Frame(float width, float height, float border, float depth)
     {
-        (float, float)[] profile = [(border, 0), (border, depth), (border * 0.7f, depth), (border * 0.3f, depth * 0.5f), (0, depth * 0.6f), (0, 0)];
+        (float, float)[] profile =
+            [(border, 0), (border, depth), (border * 0.7f, depth), (border * 0.3f, depth * 0.5f), (0, depth * 0.6f), (0, 0)];
         var (x, z) = (width / 2, height / 2);
         return Moulding(profile, [new(-x, 0, -z), new(x, 0, -z), new(x, 0, z), new(-x, 0, z)], closed: true).Turn(90, 0, 0);
     }
 
-    /// <summary>A fielded panel for doors, drawers and wainscots, centred on the origin, lying on z = 0 and standing out towards +z.</summary>
+    /// <summary>
+    /// A fielded panel for doors, drawers and wainscots, centred on the origin, lying on z = 0 and standing out towards +z.
+    /// </summary>
     public static Shape RaisedPanel(float width, float height, float depth = 0.012f)
     {
         var slope = MathF.Min(depth * 2, MathF.Min(width, height) / 4);

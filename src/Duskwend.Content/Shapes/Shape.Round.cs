@@ -24,7 +24,8 @@ public sealed partial class Shape
     public static Shape Ellipsoid(float radiusX, float radiusY, float radiusZ, int sides = 12)
     {
         var bands = Math.Max(3, sides * 2 / 3);
-        var rows = Enumerable.Range(0, bands + 1).Select(i => Circle(sides + 1, sides, float.SinPi((float)i / bands), -float.CosPi((float)i / bands)));
+        var rows = Enumerable.Range(0, bands + 1)
+            .Select(i => Circle(sides + 1, sides, float.SinPi((float)i / bands), -float.CosPi((float)i / bands)));
         var size = new Vector2(radiusY * MathF.PI / bands, MathF.Max(radiusX, radiusZ) * MathF.Tau / sides);
         return Grid([.. rows], (column, row) => new Vector2(row, column) * size).ToShape(180).Scaled(radiusX, radiusY, radiusZ);
     }
@@ -32,8 +33,10 @@ public sealed partial class Shape
     /// <summary>A ring lying flat round the y axis.</summary>
     public static Shape Ring(float radius, float thickness, int sides = 16, int sectionSides = 6)
     {
-        var rows = Circle(sectionSides + 1, sectionSides, thickness, 0).Select(point => Circle(sides + 1, sides, radius + point.X, point.Z));
-        return Grid([.. rows], (column, row) => new Vector2(radius * column / sides, thickness * row / sectionSides) * MathF.Tau).ToShape(180);
+        var rows =
+            Circle(sectionSides + 1, sectionSides, thickness, 0).Select(point => Circle(sides + 1, sides, radius + point.X, point.Z));
+        return Grid([.. rows], (column, row) => new Vector2(radius * column / sides, thickness * row / sectionSides) * MathF.Tau)
+            .ToShape(180);
     }
 
     public static Shape Rod(Vector3 from, Vector3 to, float radius, int sides = 6) => Tube(radius, [from, to], sides);
@@ -48,7 +51,8 @@ public sealed partial class Shape
         var side = Vector3.Zero;
         for (var i = 0; i < path.Length; i++)
         {
-            var along = ((path[Math.Min(i + 1, path.Length - 1)] - path[i]).Normalized + (path[i] - path[Math.Max(i - 1, 0)]).Normalized).Normalized;
+            var along = (
+                (path[Math.Min(i + 1, path.Length - 1)] - path[i]).Normalized + (path[i] - path[Math.Max(i - 1, 0)]).Normalized).Normalized;
 
             // Each ring keeps as much of the last one's side as it can, so the tube never twists.
             side = (side - along * Vector3.Dot(side, along)).Normalized;
@@ -58,7 +62,8 @@ public sealed partial class Shape
             }
 
             var (centre, across, third) = (path[i], side, Vector3.Cross(side, along));
-            rings[i] = Array.ConvertAll(Circle(sides, sides, radius(lengths[i] / lengths[^1]), 0), p => centre + across * p.X + third * p.Z);
+            rings[i] =
+                Array.ConvertAll(Circle(sides, sides, radius(lengths[i] / lengths[^1]), 0), p => centre + across * p.X + third * p.Z);
         }
 
         return Loft(rings, crease: MathF.Min(85, 360f / sides + 25));
@@ -88,7 +93,10 @@ public sealed partial class Shape
         Array.ConvertAll(Circle(sides, sides, 1, 0), point => centre + point * new Vector3(radiusX, 0, radiusZ));
 
     private static Vector3[] Circle(int count, int sides, float radius, float y) =>
-        [.. Enumerable.Range(0, count).Select(i => float.SinCosPi(2f * (i % sides) / sides)).Select(a => new Vector3(a.CosPi * radius, y, a.SinPi * radius))];
+    [
+        .. Enumerable.Range(0, count).Select(i => float.SinCosPi(2f * (i % sides) / sides))
+        .Select(a => new Vector3(a.CosPi * radius, y, a.SinPi * radius)),
+    ];
 
     /// <summary>How far along a path each of its points lies.</summary>
     private static float[] Lengths(Vector3[] path)

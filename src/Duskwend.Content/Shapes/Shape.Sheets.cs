@@ -25,7 +25,8 @@ public sealed partial class Shape
         });
 
     /// <summary>
-    /// A cloth lying at y = 0 over a top of the given size, centred on the origin, and falling in ripples by <paramref name="drop"/> all round.
+    /// A cloth lying at y = 0 over a top of the given size, centred on the origin, and falling in ripples by <paramref name="drop"/> all
+    /// round.
     /// </summary>
     public static Shape Cover(float width, float depth, float drop, int seed = 0)
     {

@@ -19,7 +19,8 @@ public static class Spline
     /// <summary>A line that hangs between two points.</summary>
     public static Vector3[] Sag(Vector3 from, Vector3 to, float sag, int steps = 6) =>
     [
-        .. Enumerable.Range(0, steps + 1).Select(i => (float)i / steps).Select(t => Vector3.Lerp(from, to, t) + Vector3.Down * sag * 4 * t * (1 - t)),
+        .. Enumerable.Range(0, steps + 1).Select(i => (float)i / steps)
+        .Select(t => Vector3.Lerp(from, to, t) + Vector3.Down * sag * 4 * t * (1 - t)),
     ];
 
     /// <summary>The same path with no segment longer than <paramref name="longest"/>.</summary>

@@ -18,7 +18,8 @@ internal static class Patchwork
 
     /// <summary>Clockwise, and rounded to the millimetre so that neighbours agree.</summary>
     public static IEnumerable<Vector2> Corners(Rect area) =>
-        new[] { area.Min, new(area.X, area.Max.Y), area.Max, new(area.Max.X, area.Y) }.Select(corner => Vector2.Round(corner * 1000) / 1000);
+        new[] { area.Min, new(area.X, area.Max.Y), area.Max, new(area.Max.X, area.Y) }.Select(corner =>
+            Vector2.Round(corner * 1000) / 1000);
 
     public static Shape Lay(IReadOnlyList<Rect> areas, IReadOnlyList<Rect> holes, Func<Vector2, Vector3> place) =>
         Cut(areas, holes).Aggregate(new Faces(), (faces, cell) => faces.Flat([.. Corners(cell).Select(place)])).ToShape();

@@ -52,7 +52,8 @@ internal sealed class Piece
     }
 
     /// <summary>Blocks a box that stands on the floor round the origin.</summary>
-    public Piece Solid(float width, float height, float depth) => Solid(new Pose(new Vector3(0, height / 2, 0)), new Vector3(width, height, depth));
+    public Piece Solid(float width, float height, float depth) =>
+        Solid(new Pose(new Vector3(0, height / 2, 0)), new Vector3(width, height, depth));
 
     /// <summary>Blocks a box that stands on the floor with its back on z = 0.</summary>
     public Piece SolidFromWall(float width, float height, float depth) =>

@@ -80,7 +80,8 @@ internal sealed class Shell
         var doors = DoorsIn(wall);
         Rect[] holes = [.. doors, .. WindowsIn(wall)];
         var dado = decor.Dado is null ? 0 : decor.DadoHeight;
-        Shape Band(float bottom, float top) => Patchwork.Lay([new Rect(0, bottom, wall.Length, top - bottom)], holes, p => wall.Point(p.X, p.Y));
+        Shape Band(float bottom, float top) =>
+            Patchwork.Lay([new Rect(0, bottom, wall.Length, top - bottom)], holes, p => wall.Point(p.X, p.Y));
 
         // Lamp smoke has darkened the walls towards the ceiling.
         piece.Add(decor.Walls, Band(dado, Storey.Headroom).Remapped(uv => uv - new Vector2(0, room.Storey.Floor))
@@ -96,7 +97,8 @@ internal sealed class Shell
             piece.Solid(stretch.Body(0, Storey.Height));
             if (decor.IsPanelled)
             {
-                piece.Emboss(decor.Dado!.Value, Mouldings.Panels(stretch.Length - 0.2f, 0.25f, dado - 0.12f).At(stretch.At(stretch.Length / 2)));
+                piece.Emboss(
+                    decor.Dado!.Value, Mouldings.Panels(stretch.Length - 0.2f, 0.25f, dado - 0.12f).At(stretch.At(stretch.Length / 2)));
             }
         }
 

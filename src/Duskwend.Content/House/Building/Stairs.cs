@@ -25,7 +25,8 @@ internal static class Stairs
             .Add(Materials.Brass, EachStep(Rod(new(-0.58f, 0.018f, -0.045f), new(0.58f, 0.018f, -0.045f), 0.008f, 4)))
             .Solid(new Bounds(new Vector3(-side, 0, Run), new Vector3(side, Storey.Headroom, end)));
 
-        var spandrel = Polygon(new(side, 0, 0), new(side, Storey.Headroom, Storey.Headroom / Slope), new(side, Storey.Headroom, end), new(side, 0, end));
+        var spandrel = Polygon(
+            new(side, 0, 0), new(side, Storey.Headroom, Storey.Headroom / Slope), new(side, Storey.Headroom, end), new(side, 0, end));
         var panels = Many(8, i =>
         {
             var z = 1 + i * 0.615f;
@@ -43,7 +44,9 @@ internal static class Stairs
         var baluster = Turned(5, (0.02f, 0), (0.02f, 0.14f), (0.033f, 0.26f), (0.014f, 0.5f), (0.02f, 0.86f));
         var newel = Box(0.14f, 1.05f, 0.14f, 0.01f).At(0, 0.525f, 0)
             + Turned(8, (0.1f, 1.05f), (0.1f, 1.08f), (0.035f, 1.12f), (0.075f, 1.17f), (0.075f, 1.22f), (0, 1.28f));
-        piece.Add(Stuff.Paint(0xB0AA98), baluster.Row(22, new Vector3(rail, 0.3f, 0.2f), new Vector3(rail, Storey.Height + 0.04f, Run - 0.16f)).WithMirror())
+        piece.Add(
+            Stuff.Paint(0xB0AA98),
+            baluster.Row(22, new Vector3(rail, 0.3f, 0.2f), new Vector3(rail, Storey.Height + 0.04f, Run - 0.16f)).WithMirror())
             .Add(wood, Join(
                 Beam(new(rail + 0.025f, 0.1f, 0), new(rail + 0.025f, Storey.Height + 0.1f, Run), 0.1f, 0.26f, 0.008f),
                 Beam(new(rail, 1.02f, 0), new(rail, Storey.Height + 1.02f, Run), 0.075f, 0.06f, 0.015f),
@@ -51,7 +54,7 @@ internal static class Stairs
                 Box(0.19f, 0.3f, 0.22f, 0.01f).At(rail, 0.15f, 0),
                 newel.At(rail, Storey.Height, Run)).WithMirror());
 
-        // The sides are solid to the ceiling of the hall only as far up as the handrail, a stretch at a time.
+        // Each banister blocks in steps, so that it hides no more of the hall than it seems to.
         for (var i = 0; i < 4; i++)
         {
             foreach (var x in new[] { -rail, rail })
@@ -74,9 +77,13 @@ internal static class Stairs
     public static Piece Ladder()
     {
         const float top = Storey.Height;
-        Vector3[] stile = [new(0.3f, 0, 0.09f), .. Spline.Through(3, new(0.3f, top + 0.6f, 0.09f), new(0.42f, top + 0.85f, -0.1f), new(0.5f, top, -0.4f))];
+        Vector3[] stile =
+        [
+            new(0.3f, 0, 0.09f), .. Spline.Through(3, new(0.3f, top + 0.6f, 0.09f), new(0.42f, top + 0.85f, -0.1f), new(0.5f, top, -0.4f)),
+        ];
         var rung = Rod(new(-0.3f, 0, 0.09f), new(0.3f, 0, 0.09f), 0.016f);
-        return new Piece().Add(Materials.Rust, Tube(0.024f, stile).WithMirror(), rung.Row(11, Vector3.Up * 0.28f, Vector3.Up * (top - 0.05f)));
+        return new Piece()
+            .Add(Materials.Rust, Tube(0.024f, stile).WithMirror(), rung.Row(11, Vector3.Up * 0.28f, Vector3.Up * (top - 0.05f)));
     }
 
     private static Vector3 RopeEye(int i) => new(Width / 2 - 0.04f, 1.05f + i * Storey.Height / 4, i * Run / 4);

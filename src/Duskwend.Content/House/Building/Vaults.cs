@@ -11,11 +11,13 @@ internal static class Vaults
     /// <summary>A round roof with a rib at each end and every few paces between.</summary>
     public static Piece Barrel(float width, float length)
     {
-        var roof = Surface(Facets, 1, (u, v) => new Vector3(float.CosPi(u) * width / 2, Crown + (float.SinPi(u) - 1) * width / 2, (v - 0.5f) * length));
+        var roof = Surface(Facets, 1, (u, v) =>
+            new Vector3(float.CosPi(u) * width / 2, Crown + (float.SinPi(u) - 1) * width / 2, (v - 0.5f) * length));
         var ribs = (int)(length / 2.4f) + 2;
         return new Piece()
             .Add(Materials.Brick, 0xB8B4A8, roof.Remapped(uv => new Vector2(uv.Y, uv.X)))
-            .Put(Rib(width), Enumerable.Range(0, ribs).Select(i => new Pose(Vector3.Forward * (length - 0.28f) * (i / (ribs - 1f) - 0.5f))));
+            .Put(
+                Rib(width), Enumerable.Range(0, ribs).Select(i => new Pose(Vector3.Forward * (length - 0.28f) * (i / (ribs - 1f) - 0.5f))));
     }
 
     /// <summary>One arch on shallow piers, filled in up to the ceiling.</summary>

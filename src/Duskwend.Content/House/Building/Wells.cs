@@ -13,13 +13,17 @@ internal static class Wells
 
     /// <summary>The holes in the floor at a height, in x and z.</summary>
     public static Rect[] Through(float floor) =>
-        [.. All.Where(well => MathF.Abs(well.Max.Y - floor) < 0.01f).Select(well => Rooms.Space(well.Min.X, well.Min.Z, well.Max.X, well.Max.Z))];
+    [
+        .. All.Where(well => MathF.Abs(well.Max.Y - floor) < 0.01f)
+        .Select(well => Rooms.Space(well.Min.X, well.Min.Z, well.Max.X, well.Max.Z)),
+    ];
 
     /// <summary>The cut edges of the floor.</summary>
     public static Shape Lining(Bounds well)
     {
         var (min, max) = (well.Min, well.Max);
-        return Shape.Moulding([(0, 0), (0, well.Size.Y)], [min, min with { Z = max.Z }, max with { Y = min.Y }, min with { X = max.X }], closed: true)
+        return Shape.Moulding(
+            [(0, 0), (0, well.Size.Y)], [min, min with { Z = max.Z }, max with { Y = min.Y }, min with { X = max.X }], closed: true)
             .Projected();
     }
 

@@ -33,12 +33,16 @@ internal static class Cases
     }
 
     public static Piece Sideboard() => Cupboard(Materials.DarkWood, 1.9f, 0.9f, 0.5f, 4)
-        .Add(Materials.DarkWood, Extruded(0.03f, Outline.Symmetric((0.92f, 0.9f), (0.92f, 1.02f), (0.6f, 1.05f), (0.3f, 1.16f), (0, 1.2f))).At(0, 0, 0.045f));
+        .Add(
+            Materials.DarkWood,
+            Extruded(0.03f, Outline.Symmetric((0.92f, 0.9f), (0.92f, 1.02f), (0.6f, 1.05f), (0.3f, 1.16f), (0, 1.2f))).At(0, 0, 0.045f));
 
     /// <summary>The customs men's rack of dockets, to hang on a wall.</summary>
     public static Piece Pigeonholes() => Shelving(Materials.Oak, 1.1f, 0.9f, 0.22f, 0.025f, 0.24f, 0.45f, 0.66f)
         .Add(Materials.Oak, Slab(0.015f, 0.85f, 0.2f, bevel: 0).Row(4, Vector3.Left * 0.32f, Vector3.Right * 0.32f))
-        .Add(Materials.Paper, Many(20, i => Noise.Hash(i, 3) < 0.35f ? Empty : Slab(0.012f + Noise.Hash(i) * 0.04f, 0.15f, 0.21f, 0, 0.03f, 0)
+        .Add(
+            Materials.Paper,
+            Many(20, i => Noise.Hash(i, 3) < 0.35f ? Empty : Slab(0.012f + Noise.Hash(i) * 0.04f, 0.15f, 0.21f, 0, 0.03f, 0)
             .Turn(0, 0, Noise.Hash(i, 1) * 50 - 25).At(i % 5 * 0.213f - 0.426f, 0.03f + i / 5 * 0.212f, 0)));
 
     /// <summary>Rough shelves of stores. The one at a metre is left half empty.</summary>
@@ -57,21 +61,35 @@ internal static class Cases
     public static Piece WallShelf(Stuff wood, float width) => new Piece()
         .Solid(new Bounds(new Vector3(-width / 2, -0.03f, 0), new Vector3(width / 2, 0, 0.22f)))
         .Add(wood, Slab(width, 0.025f, 0.22f, -0.025f))
-        .Add(wood, Extruded(0.025f, (0, -0.025f), (0.19f, -0.025f), (0.16f, -0.07f), (0.06f, -0.1f), (0, -0.22f)).Turn(0, -90, 0).At(width / 2 - 0.1f, 0, 0).WithMirror());
+        .Add(
+            wood,
+            Extruded(0.025f, (0, -0.025f), (0.19f, -0.025f), (0.16f, -0.07f), (0.06f, -0.1f), (0, -0.22f)).Turn(0, -90, 0)
+                .At(width / 2 - 0.1f, 0, 0).WithMirror());
 
     public static Piece Piano() => new Piece().SolidFromWall(1.45f, 1.25f, 0.4f).SolidFromWall(1.45f, 0.74f, 0.64f)
-        .Add(Materials.DarkWood, Slab(1.42f, 1.22f, 0.36f, 0, 0.02f), Slab(1.47f, 0.03f, 0.4f, 1.22f, 0.01f), Slab(1.42f, 0.09f, 0.28f, 0.62f, 0.36f))
-        .Add(Materials.DarkWood, (Slab(0.07f, 0.08f, 0.27f, 0.7f, 0.36f, 0.02f) + TurnedLeg(0.62f, 0.04f).At(0, 0, 0.57f)).At(0.675f, 0, 0).WithMirror())
+        .Add(
+            Materials.DarkWood, Slab(1.42f, 1.22f, 0.36f, 0, 0.02f), Slab(1.47f, 0.03f, 0.4f, 1.22f, 0.01f),
+            Slab(1.42f, 0.09f, 0.28f, 0.62f, 0.36f))
+        .Add(
+            Materials.DarkWood,
+            (Slab(0.07f, 0.08f, 0.27f, 0.7f, 0.36f, 0.02f) + TurnedLeg(0.62f, 0.04f).At(0, 0, 0.57f)).At(0.675f, 0, 0).WithMirror())
         .Add(Materials.DarkWood, (Mouldings.Panels(1.36f, 0.88f, 1.16f, 0.45f) + Mouldings.Panels(1.36f, 0.14f, 0.55f)).At(0, 0, 0.38f))
-        .Add(Materials.China, 0xE8DCB8, Many(36, i => Slab(0.033f, 0.02f, 0.15f, i % 13 == 5 ? 0.698f : 0.71f, 0.47f, 0).At(i * 0.0355f - 0.621f, 0, 0)))
-        .Add(Materials.Iron, 0x505050, Many(35, i => i % 7 is 2 or 6 ? Empty : Slab(0.018f, 0.014f, 0.09f, 0.73f, 0.47f, 0).At(i * 0.0355f - 0.603f, 0, 0)))
+        .Add(
+            Materials.China, 0xE8DCB8,
+            Many(36, i => Slab(0.033f, 0.02f, 0.15f, i % 13 == 5 ? 0.698f : 0.71f, 0.47f, 0).At(i * 0.0355f - 0.621f, 0, 0)))
+        .Add(
+            Materials.Iron, 0x505050,
+            Many(35, i => i % 7 is 2 or 6 ? Empty : Slab(0.018f, 0.014f, 0.09f, 0.73f, 0.47f, 0).At(i * 0.0355f - 0.603f, 0, 0)))
         .Add(Materials.Brass, Slab(0.035f, 0.012f, 0.1f, 0.04f, 0.38f).At(0.06f, 0, 0).WithMirror())
         .Add(Papers.Music, Panel(0.4f, 0.27f).Turn(-14, 0, 0).At(0, 0.9f, 0.44f));
 
     public static Piece WineRack(int seed)
     {
         var bottle = Turned(5, (0.04f, 0), (0.04f, 0.2f), (0.014f, 0.26f), (0.014f, 0.33f), (0, 0.33f)).Turn(90, 0, 0);
-        return Shelving(Materials.Driftwood, 1.2f, 1.8f, 0.3f, [.. Enumerable.Range(0, 7).Select(i => 0.12f + i * 0.24f)]).SolidFromWall(1.2f, 1.8f, 0.34f)
-            .Add(Materials.China, 0x304830, Many(56, i => Noise.Hash(i, seed) < 0.55f ? Empty : bottle.At(i % 8 * 0.14f - 0.49f, 0.16f + i / 8 * 0.24f, 0.04f)));
+        return Shelving(Materials.Driftwood, 1.2f, 1.8f, 0.3f, [.. Enumerable.Range(0, 7).Select(i => 0.12f + i * 0.24f)])
+            .SolidFromWall(1.2f, 1.8f, 0.34f)
+            .Add(
+                Materials.China, 0x304830,
+                Many(56, i => Noise.Hash(i, seed) < 0.55f ? Empty : bottle.At(i % 8 * 0.14f - 0.49f, 0.16f + i / 8 * 0.24f, 0.04f)));
     }
 }

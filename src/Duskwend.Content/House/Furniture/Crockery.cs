@@ -9,7 +9,8 @@ internal static class Crockery
     private static readonly uint[] Glazes = [0xD8CCA8, 0x8A6238, 0x7C8C94, 0xB8A078];
     private static readonly uint[] Glasses = [0x38583C, 0x5C3A1C, 0x48646C];
 
-    public static Piece Plate() => new Piece().Add(Materials.China, Turned(10, (0.06f, 0), (0.115f, 0.018f), (0.085f, 0.014f), (0.07f, 0.006f), (0, 0.006f))
+    public static Piece Plate() => new Piece()
+        .Add(Materials.China, Turned(10, (0.06f, 0), (0.115f, 0.018f), (0.085f, 0.014f), (0.07f, 0.006f), (0, 0.006f))
         .Shaded(p => p.Flat.Length() > 0.1f ? Color.Hex(0x6078A8) : Color.White));
 
     public static Piece Plates(int count) =>
@@ -17,10 +18,13 @@ internal static class Crockery
 
     public static Piece Setting() => Plate()
         .Add(Materials.Steel, Box(0.014f, 0.003f, 0.19f, 0).At(0.15f, 0.002f, 0).WithMirror())
-        .Add(Materials.Steel, Turned(6, (0.03f, 0), (0.006f, 0.012f), (0.006f, 0.06f), (0.034f, 0.09f), (0.034f, 0.14f), (0, 0.08f)).At(0.15f, 0, -0.17f));
+        .Add(
+            Materials.Steel,
+            Turned(6, (0.03f, 0), (0.006f, 0.012f), (0.006f, 0.06f), (0.034f, 0.09f), (0.034f, 0.14f), (0, 0.08f)).At(0.15f, 0, -0.17f));
 
     public static Piece Bowl(float radius) =>
-        new Piece().Add(Materials.China, Turned(12, (0.45f, 0), (0.85f, 0.25f), (1, 0.5f), (0.8f, 0.3f), (0.4f, 0.1f), (0, 0.08f)).Scaled(radius));
+        new Piece()
+            .Add(Materials.China, Turned(12, (0.45f, 0), (0.85f, 0.25f), (1, 0.5f), (0.8f, 0.3f), (0.4f, 0.1f), (0, 0.08f)).Scaled(radius));
 
     public static Piece Jug() => new Piece().Add(
         Materials.China,
@@ -60,17 +64,23 @@ internal static class Crockery
 
     /// <summary>An urn of dead reeds, as tall as a child at full size.</summary>
     public static Piece Reeds(float scale = 1) => new Piece()
-        .Add(Materials.China, 0x6C8088, Turned(10, (0.09f, 0), (0.16f, 0.22f), (0.15f, 0.36f), (0.07f, 0.5f), (0.1f, 0.56f), (0, 0.48f)).Scaled(scale))
+        .Add(
+            Materials.China, 0x6C8088,
+            Turned(10, (0.09f, 0), (0.16f, 0.22f), (0.15f, 0.36f), (0.07f, 0.5f), (0.1f, 0.56f), (0, 0.48f)).Scaled(scale))
         .Add(Materials.PaleWood, Many(11, i =>
         {
             var tip = new Vector3(0.1f + Noise.Hash(i) * 0.2f, 1.05f + Noise.Hash(i, 1) * 0.4f, 0);
-            Vector3[] stem = [new(0.02f, 0.5f, 0), new(tip.X * 0.4f, 0.9f, 0), tip, tip + new Vector3(0.05f, 0.07f, 0), tip + new Vector3(0.13f, 0.1f, 0)];
+            Vector3[] stem =
+            [
+                new(0.02f, 0.5f, 0), new(tip.X * 0.4f, 0.9f, 0), tip, tip + new Vector3(0.05f, 0.07f, 0), tip + new Vector3(0.13f, 0.1f, 0),
+            ];
             return Tube(t => t is > 0.85f and < 0.99f ? 0.018f : 0.004f, stem, 3).Turn(0, i * 137, 0);
         }).Scaled(scale));
 
     private static Shape Bottle() => Turned(6, (0.038f, 0), (0.04f, 0.17f), (0.014f, 0.23f), (0.015f, 0.3f), (0, 0.3f));
 
-    private static Piece Line(int count, float pitch, int seed, uint[] colors, Shape vessel) => new Piece().Add(Materials.China, Many(count, i => vessel
+    private static Piece Line(int count, float pitch, int seed, uint[] colors, Shape vessel) => new Piece()
+        .Add(Materials.China, Many(count, i => vessel
         .Scaled(1, 0.75f + Noise.Hash(i, seed) * 0.45f, 1)
         .Tinted(colors[(i + seed) % colors.Length])
         .At((i - (count - 1) / 2f) * pitch, 0, (Noise.Hash(i, seed, 1) - 0.5f) * pitch * 0.4f)));

@@ -5,15 +5,20 @@ internal static partial class Interiors
     private static Decor Vault(Stuff walls) =>
         new(Materials.Flagstones, walls) { Ceiling = new Stuff(Materials.Planks, 0xA09890), Joists = Materials.Driftwood };
 
-    private static Piece CellarFoot(Room room) => Shell.Of(room, new Decor(Materials.Flagstones, Materials.Brick) { Ceiling = Materials.Brick })
+    private static Piece CellarFoot(Room room) => Shell.Of(
+        room, new Decor(Materials.Flagstones, Materials.Brick) { Ceiling = Materials.Brick })
         .Put(Stairs.Cellar(), Floor(room, -0.8f, 8.4f, 90));
 
     private static Piece Cellar(Room room) => Shell.Of(room, Vault(Materials.Brick))
         .Put(Hearths.Boiler(), room.North(6.4f))
         .Put(Stores.Pier(Materials.Brick, 0.55f), Floor(room, 7.6f, 8.2f))
-        .Put(Vaults.Rib(2.4f), Floor(room, 4.95f, 6.1f, 90), Floor(room, -0.95f, 6.1f, 90), Floor(room, 3.1f, 10.7f, 90), Floor(room, -0.1f, 10.7f, 90))
+        .Put(
+            Vaults.Rib(2.4f), Floor(room, 4.95f, 6.1f, 90), Floor(room, -0.95f, 6.1f, 90), Floor(room, 3.1f, 10.7f, 90),
+            Floor(room, -0.1f, 10.7f, 90))
         .Put(Stores.Cask(), Floor(room, 7.9f, 5.4f))
-        .Put(Cases.WallShelf(Materials.Driftwood, 1.4f).Put(Stores.Tins(3), -0.35f, 0, 0.1f).Put(Crockery.Bottles(4, 2), 0.35f, 0, 0.11f), room.South(7.9f, 1.55f), room.South(-2.1f, 1.45f))
+        .Put(
+            Cases.WallShelf(Materials.Driftwood, 1.4f).Put(Stores.Tins(3), -0.35f, 0, 0.1f).Put(Crockery.Bottles(4, 2), 0.35f, 0, 0.11f),
+            room.South(7.9f, 1.55f), room.South(-2.1f, 1.45f))
         .Put(Seats.Shrouded(3), Floor(room, 9.35f, 7.85f, 280))
         .Put(Tables.Workbench().Put(Lamps.Lantern(0.8f), 0.8f, 0.9f, 0.2f), Spots.Cellar.Workbench)
         .Put(Stores.Barrel(), Spots.Cellar.Barrel, Floor(room, -0.7f, 11.5f, 40), Floor(room, 5.6f, 5.3f))
@@ -47,7 +52,10 @@ internal static partial class Interiors
         return Shell.Of(room, Vault(Materials.Stone))
             .Put(shaft, Overhead(room, 13.0f, 9.3f))
             .Add(Materials.Rope, Shape.Rod(room.Storey.Point(14.55f, 9.3f, 1.5f), room.Storey.Point(14.55f, 9.3f, Storey.Headroom), 0.022f))
-            .Put(Tables.Side(Materials.Driftwood, 1.2f, 0.6f).Put(Stores.Tins(2), -0.35f, 0.76f, 0.2f).Put(Lamps.Stubs(0.7f), 0.45f, 0.76f, 0.25f), Spots.BellChamber.Table)
+            .Put(
+                Tables.Side(Materials.Driftwood, 1.2f, 0.6f).Put(Stores.Tins(2), -0.35f, 0.76f, 0.2f)
+                    .Put(Lamps.Stubs(0.7f), 0.45f, 0.76f, 0.25f),
+                Spots.BellChamber.Table)
             .Put(Hangings.Pinned(Papers.Chart, 0.9f, 0.6f, 2), room.South(11.4f, 1.55f))
             .Put(Stores.Barrel(), Spots.BellChamber.Barrel)
             .Put(Stores.Shoring(4.8f, 1), Floor(room, 12.5f, 8), Floor(room, 12.5f, 10.85f))
@@ -61,7 +69,9 @@ internal static partial class Interiors
     private static Piece Storeroom(Room room) => Shell.Of(room, Vault(new Stuff(Materials.Planks, 0xE0D0B8)))
         .Put(Cases.Rack(1), Spots.Storeroom.Rack)
         .Put(Cases.Rack(2), room.South(2.75f))
-        .Put(Stores.Crate(2), Spots.Storeroom.Crate, Floor(room, -1.45f, 0.55f), Floor(room, -0.7f, 0.52f, 86), Floor(room, -1.4f, 0.55f, 12, 0.7f))
+        .Put(
+            Stores.Crate(2), Spots.Storeroom.Crate, Floor(room, -1.45f, 0.55f), Floor(room, -0.7f, 0.52f, 86),
+            Floor(room, -1.4f, 0.55f, 12, 0.7f))
         .Put(Stores.Barrel(), Spots.Storeroom.Barrel, Floor(room, -1.48f, 1.45f))
         .Put(Stores.Tarpaulin(0.75f, 1.15f, 0.8f), Floor(room, 2.15f, 2.2f, 10))
         .Put(Stores.Sack(3), Floor(room, -1.55f, 2.85f), Floor(room, -1.55f, 3.3f, 100), Floor(room, -1.55f, 4.3f, 200))
@@ -73,7 +83,10 @@ internal static partial class Interiors
 
     private static Piece InterrogationRoom(Room room) => Shell.Of(
             room, Vault(new Stuff(Materials.Plaster, 0xB8BCB0)) with { Dado = new Stuff(Materials.Brick, 0x88A898), DadoHeight = 1.2f })
-        .Put(Tables.Plain(Materials.Driftwood, 1.4f, 0.75f, leg: 0.045f).Put(Books.Strewn(3, 0.18f, 8), 0.4f, 0.75f).Put(Books.Inkstand(), 0.2f, 0.76f, -0.2f), Spots.InterrogationRoom.Table)
+        .Put(
+            Tables.Plain(Materials.Driftwood, 1.4f, 0.75f, leg: 0.045f).Put(Books.Strewn(3, 0.18f, 8), 0.4f, 0.75f)
+                .Put(Books.Inkstand(), 0.2f, 0.76f, -0.2f),
+            Spots.InterrogationRoom.Table)
         .Put(Seats.Chair(Materials.Driftwood).Put(Hangings.Shackles(), 0, 0.9f, -0.27f, 180), Floor(room, 6.6f, 1.35f, 6))
         .Put(Seats.Chair(Materials.Oak).Tipped(0, 88), Floor(room, 7.9f, 2.75f, 140, 0.22f))
         .Put(Lamps.Downlight(0.75f, 1.1f), Overhead(room, 6.6f, 2))
@@ -100,20 +113,31 @@ internal static partial class Interiors
             .Put(Vaults.Barrel(2.2f, 4.6f), Floor(room, 9.9f, 29.3f))
             .Put(Stores.Shoring(6, 1), Floor(room, 2.5f, 18, 90))
             .Put(Stairs.Ladder(), Spots.Underpass.Ladder)
-            .Put(Stores.Barrel(), Spots.Underpass.Barrel, Floor(room, -0.15f, 15.45f), Floor(room, 0.55f, 15.4f, 50), Floor(room, 4.55f, 20.55f))
-            .Put(Stores.Crate(3), Spots.Underpass.Crate, Spots.Underpass.FarCrate, Floor(room, 3.6f, 15.42f, 3), Floor(room, 3.6f, 15.45f, 20, 0.7f))
+            .Put(
+                Stores.Barrel(), Spots.Underpass.Barrel, Floor(room, -0.15f, 15.45f), Floor(room, 0.55f, 15.4f, 50),
+                Floor(room, 4.55f, 20.55f))
+            .Put(
+                Stores.Crate(3), Spots.Underpass.Crate, Spots.Underpass.FarCrate, Floor(room, 3.6f, 15.42f, 3),
+                Floor(room, 3.6f, 15.45f, 20, 0.7f))
             .Put(Stores.Pier(Materials.Stone, 0.9f), Floor(room, 2.5f, 18))
             .Put(Stores.Boat(2.6f), Floor(room, 0, 17.3f, 4))
             .Put(Stores.Net(2, 1.4f), room.West(17.3f, 2.4f))
             .Put(Stores.Oar(), room.South(1.8f), room.South(2.1f))
             .Put(Stores.RopeCoil(), Floor(room, 4.5f, 19.7f))
-            .Put(Lamps.WallLantern(0.8f), room.East(17.3f, 1.7f), room.West(13.7f, 1.35f), Floor(room, 2.95f, 18, 90, 1.7f), Floor(room, 11, 25.9f, 270, 1.7f))
-            .Put(Lamps.WallLantern(0.6f, Lamps.SeaGreen), Floor(room, 8.1f, 16.7f, 0, 1.35f), Floor(room, 1.4f, 25.2f, 90, 1.7f), Floor(room, 2.05f, 18, 270, 1.7f))
+            .Put(
+                Lamps.WallLantern(0.8f), room.East(17.3f, 1.7f), room.West(13.7f, 1.35f), Floor(room, 2.95f, 18, 90, 1.7f),
+                Floor(room, 11, 25.9f, 270, 1.7f))
+            .Put(
+                Lamps.WallLantern(0.6f, Lamps.SeaGreen), Floor(room, 8.1f, 16.7f, 0, 1.35f), Floor(room, 1.4f, 25.2f, 90, 1.7f),
+                Floor(room, 2.05f, 18, 270, 1.7f))
             .Put(Lamps.Stubs(0.6f), Floor(room, 13.1f, 18.7f), Floor(room, 6.6f, 26.8f))
             .Murmur(room.Storey.Point(2.5f, 19.5f, 1), Sounds.Drips, 0.7f, 11)
             .Shine(room.Storey.Point(9.9f, 32.1f, 2.6f), Lamps.Moonlight, 2.4f, 8);
         (float X, float Z, float Yaw)[] falls =
-            [(13.6f, 15.4f, 0), (11.4f, 17.8f, 90), (7.2f, 17.8f, 90), (2.5f, 22.4f, 0), (2.5f, 24.2f, 0), (5.4f, 25.9f, 90), (9.9f, 28.4f, 0), (9.9f, 30.6f, 0)];
+        [
+            (13.6f, 15.4f, 0), (11.4f, 17.8f, 90), (7.2f, 17.8f, 90), (2.5f, 22.4f, 0), (2.5f, 24.2f, 0), (5.4f, 25.9f, 90),
+            (9.9f, 28.4f, 0), (9.9f, 30.6f, 0),
+        ];
         foreach (var (i, (x, z, yaw)) in falls.Index())
         {
             var fall = new Piece().Put(Decay.Rubble(0.4f, i), i % 2 * 1.7f - 0.85f, 0, -0.45f, 90).Put(Decay.Roots(i), y: 2.8f);

@@ -34,7 +34,7 @@ internal static partial class Interiors
             Decor.Panelled(Materials.Chequer, new Stuff(Materials.Plaster, 0xC8B890), Stuff.Paint(0x4C6058)) with { DadoHeight = 1.1f },
             new Window(room.South(8.4f), Sill: 1.2f, Height: 1.2f),
             new Window(room.South(11.9f), Sill: 1.2f, Height: 1.2f) { ShowsMoon = true })
-        .Put(new Piece().Add(Materials.Planks, Shape.Panel(1.3f, 2.4f).At(0, 1.1f, -0.105f)).Solid(new Pose(new Vector3(0, 1.1f, -0.3f)), new Vector3(1.3f, 2.4f, 0.3f)), Doorways.Front)
+        .Put(StormBoards(), Doorways.Front)
         .Put(Joinery.Cupboard(Materials.Oak, 1.9f, 0.9f, 0.66f, 4).Put(Belongings.Scales(), -0.5f, 0.9f, 0.3f, 10)
             .Put(Books.Pile(3, 4), 0.1f, 0.9f, 0.2f).Put(Books.Inkstand(), -0.15f, 0.9f, 0.4f), Spots.Porch.Counter)
         .Put(Cases.Pigeonholes(), room.West(1.3f, 1.25f))
@@ -50,13 +50,20 @@ internal static partial class Interiors
         .Put(Decay.Damp(1.2f, 1.5f), room.East(4, 2.75f), room.West(0.8f, 2.75f))
         .Put(Decay.Laths(0.7f, 0.55f), room.West(3.9f, 2.25f));
 
+    /// <summary>Planks nailed over the outside of the front door against the tide.</summary>
+    private static Piece StormBoards() => new Piece()
+        .Add(Materials.Planks, Shape.Panel(1.3f, 2.4f).At(0, 1.1f, -0.105f))
+        .Solid(new Pose(new Vector3(0, 1.1f, -0.3f)), new Vector3(1.3f, 2.4f, 0.3f));
+
     private static Piece LivingRoom(Room room) => Shell.Of(
             room,
             Decor.Panelled(Materials.Floorboards, Materials.ScallopPaper, Ivory),
             new Window(room.South(2), 0x8C7448),
             new Window(room.South(5.4f), 0x8C7448) { ShowsMoon = true },
             new Window(room.West(5.6f), 0x8C7448, Width: 0.9f))
-        .Put(Hearths.Fireplace(Materials.Marble, isAlight: true).Put(Lamps.Candle(0.3f), 0.64f, 1.2f, 0.2f).Put(Lamps.Candle(0), -0.64f, 1.2f, 0.2f)
+        .Put(
+            Hearths.Fireplace(Materials.Marble, isAlight: true).Put(Lamps.Candle(0.3f), 0.64f, 1.2f, 0.2f)
+                .Put(Lamps.Candle(0), -0.64f, 1.2f, 0.2f)
             .Put(Belongings.ModelShip(), -0.2f, 1.2f, 0.17f), Spots.LivingRoom.Hearth)
         .Put(Hangings.Picture(Canvases.HouseAtDusk, 1.05f, 0.72f), room.West(2.4f, 2.08f))
         .Put(Seats.Upholstered(0x80483C, places: 3), Floor(room, 3.5f, 2.6f, 270))
@@ -64,7 +71,9 @@ internal static partial class Interiors
         .Put(Tables.Round(Materials.DarkWood, 0.3f, 0.64f).Put(Lamps.Oil(0.7f), -0.08f, 0.64f, -0.1f), Spots.LivingRoom.SofaTable)
         .Put(Joinery.Cupboard(Materials.Oak, 1, 0.6f, 0.55f, 2), Spots.LivingRoom.TelevisionStand)
         .Put(Joinery.Cupboard(Materials.DarkWood, 1.2f, 0.9f, 0.5f, 2), Spots.LivingRoom.TankStand)
-        .Put(Cases.Piano().Put(Lamps.Candelabra(0.55f), 0.45f, 1.25f, 0.22f).Put(Books.Pile(2, 3), -0.52f, 1.25f, 0.2f), Spots.LivingRoom.Piano)
+        .Put(
+            Cases.Piano().Put(Lamps.Candelabra(0.55f), 0.45f, 1.25f, 0.22f).Put(Books.Pile(2, 3), -0.52f, 1.25f, 0.2f),
+            Spots.LivingRoom.Piano)
         .Put(Cases.Bookcase(0.95f, 5, height: 1.5f).Put(Crockery.Reeds(0.45f), 0.2f, 1.5f, 0.17f), room.West(4.05f))
         .Put(Seats.Stool(Materials.DarkWood), Floor(room, 1.2f, 6.45f))
         .Put(Hangings.Picture(Canvases.Daughter, 0.42f, 0.56f), room.North(1.6f, 1.95f))
@@ -80,10 +89,13 @@ internal static partial class Interiors
     {
         var table = Tables.Plain(Materials.DarkWood, 2.5f, 1.05f, 0.755f, 0.05f)
             .Add(Materials.Linen, Shape.Cover(2.54f, 1.09f, 0.24f).At(0, 0.762f, 0))
-            .Put(Lamps.Candelabra(1), -0.35f, 0.76f).Put(Lamps.Candelabra(0.5f), 0.55f, 0.76f, 0, 20).Put(Crockery.Bowl(0.15f), 0.1f, 0.76f, -0.05f)
-            .Put(Crockery.Setting(), 1.03f, 0.763f, 0, 90).Put(Crockery.Setting(), 0.55f, 0.763f, 0.35f).Put(Crockery.Setting(), -0.5f, 0.763f, -0.35f, 180);
+            .Put(Lamps.Candelabra(1), -0.35f, 0.76f).Put(Lamps.Candelabra(0.5f), 0.55f, 0.76f, 0, 20)
+            .Put(Crockery.Bowl(0.15f), 0.1f, 0.76f, -0.05f)
+            .Put(Crockery.Setting(), 1.03f, 0.763f, 0, 90).Put(Crockery.Setting(), 0.55f, 0.763f, 0.35f)
+            .Put(Crockery.Setting(), -0.5f, 0.763f, -0.35f, 180);
         var chair = Seats.Chair(Materials.DarkWood, 0x4C6048);
-        table.Put(chair, 1.4f, 0, 0, 270).Put(chair, 0.55f, 0, 0.55f, 180).Put(chair, -0.55f, 0, 0.58f, 168).Put(chair, 0.55f, 0, -0.55f).Put(chair, -0.5f, 0, -0.6f, 10);
+        table.Put(chair, 1.4f, 0, 0, 270).Put(chair, 0.55f, 0, 0.55f, 180).Put(chair, -0.55f, 0, 0.58f, 168).Put(chair, 0.55f, 0, -0.55f)
+            .Put(chair, -0.5f, 0, -0.6f, 10);
         return Shell.Of(
                 room,
                 Decor.Panelled(Materials.Parquet, Materials.GoldDamask, Materials.DarkWood),
@@ -91,7 +103,9 @@ internal static partial class Interiors
                 new Window(room.South(18.2f), 0x44584C) { ShowsMoon = true },
                 new Window(room.East(2.5f), 0x44584C))
             .Put(table, Spots.DiningRoom.Table)
-            .Put(Cases.Sideboard().Put(Crockery.Bottles(3, 1), -0.65f, 0.9f, 0.22f).Put(Crockery.Plates(6), 0.74f, 0.9f, 0.24f), Spots.DiningRoom.Sideboard)
+            .Put(
+                Cases.Sideboard().Put(Crockery.Bottles(3, 1), -0.65f, 0.9f, 0.22f).Put(Crockery.Plates(6), 0.74f, 0.9f, 0.24f),
+                Spots.DiningRoom.Sideboard)
             .Put(Joinery.Cupboard(Materials.Oak, 1, 0.6f, 0.55f, 2), Spots.DiningRoom.TelevisionStand)
             .Put(Hangings.Picture(Canvases.Cutter, 1.25f, 0.86f), room.North(16.7f, 1.9f))
             .Put(Hangings.Picture(Canvases.Wife, 0.5f, 0.66f, -3), room.South(16.6f, 1.75f))
@@ -106,13 +120,21 @@ internal static partial class Interiors
 
     private static Piece Kitchen(Room room) => Shell.Of(
             room,
-            new Decor(Materials.QuarryTile, Materials.Plaster) { Trim = SeaGrey, Dado = Materials.WallTile, DadoHeight = 1.1f, Joists = Materials.Oak },
+            new Decor(Materials.QuarryTile, Materials.Plaster)
+            {
+                Trim = SeaGrey,
+                Dado = Materials.WallTile,
+                DadoHeight = 1.1f,
+                Joists = Materials.Oak,
+            },
             new Window(room.East(9.2f), 0xA8A890, Sill: 1.2f, Height: 1.2f) { ShowsMoon = true },
             new Window(room.North(17.6f), 0xA8A890, Sill: 1.2f, Height: 1.2f))
         .Put(Hearths.Range(), room.South(17.7f))
         .Put(Plumbing.Sink(), Spots.Kitchen.Sink)
         .Put(Cases.Dresser(SeaGrey), Spots.Kitchen.Dresser)
-        .Put(Tables.Plain(Materials.PaleWood, 1.8f, 0.85f, leg: 0.045f).Put(Lamps.Oil(0.9f), 0.45f, 0.76f, 0.1f).Put(Crockery.Bowl(0.16f), -0.2f, 0.76f, 0.18f)
+        .Put(
+            Tables.Plain(Materials.PaleWood, 1.8f, 0.85f, leg: 0.045f).Put(Lamps.Oil(0.9f), 0.45f, 0.76f, 0.1f)
+                .Put(Crockery.Bowl(0.16f), -0.2f, 0.76f, 0.18f)
             .Put(Crockery.Jars(2, 1), 0.72f, 0.76f, -0.15f, 80).Put(Seats.Stool(Materials.PaleWood), 0.3f, 0, 0.36f), Spots.Kitchen.Table)
         .Put(Crockery.PanRail(), room.East(7, 1.8f))
         .Put(Cases.WallShelf(Materials.Oak, 1.5f).Put(Crockery.Jars(7, 2), 0, 0, 0.11f), room.East(7, 2.05f))
@@ -138,7 +160,10 @@ internal static partial class Interiors
         .Put(Plumbing.Lavatory(), room.South(0.7f))
         .Put(Plumbing.Basin(), Spots.Washroom.Basin)
         .Put(Plumbing.Mangle(), Floor(room, 2.2f, 9.8f))
-        .Put(Cases.WallShelf(SeaGrey, 0.9f).Put(Lamps.Lantern(0.5f, Lamps.SeaGreen), -0.28f, 0, 0.12f).Put(Crockery.Phials(2, 0), 0.36f, 0, 0.1f), Spots.Washroom.Shelf)
+        .Put(
+            Cases.WallShelf(SeaGrey, 0.9f).Put(Lamps.Lantern(0.5f, Lamps.SeaGreen), -0.28f, 0, 0.12f)
+                .Put(Crockery.Phials(2, 0), 0.36f, 0, 0.1f),
+            Spots.Washroom.Shelf)
         .Put(Seats.Stool(Materials.PaleWood), Spots.Washroom.Stool)
         .Put(Plumbing.Washing(2.4f), Floor(room, 1.3f, 10.7f, 90, 2.6f))
         .Put(Plumbing.TowelRail(), room.North(2.75f, 1.15f))
@@ -147,7 +172,8 @@ internal static partial class Interiors
         .Put(Decay.Damp(1.6f, 1.6f), room.North(0.95f, 2.9f), room.South(2.6f, 2.9f))
         .Put(Decay.Laths(0.8f, 0.6f), room.North(3.3f, 1.9f));
 
-    private static Piece CellarHead(Room room) => Shell.Of(room, new Decor(Materials.Flagstones, Materials.Brick) { Joists = Materials.Driftwood })
+    private static Piece CellarHead(Room room) => Shell.Of(
+        room, new Decor(Materials.Flagstones, Materials.Brick) { Joists = Materials.Driftwood })
         .Add(Materials.Brick, Wells.Lining(Wells.CellarStair))
         .Put(Lamps.WallLantern(0.7f), room.North(2.6f, 1.2f))
         .Put(Decay.Damp(1.7f, 2.6f), room.West(8.4f, 2.8f));

@@ -28,7 +28,12 @@ internal static partial class Interiors
 
     private static Piece Bathroom(Room room) => Shell.Of(
             room,
-            new Decor(Materials.Chequer, new Stuff(Materials.Plaster, 0xA8C0B8)) { Trim = Ivory, Dado = Materials.WallTile, DadoHeight = 1.28f },
+            new Decor(Materials.Chequer, new Stuff(Materials.Plaster, 0xA8C0B8))
+            {
+                Trim = Ivory,
+                Dado = Materials.WallTile,
+                DadoHeight = 1.28f,
+            },
             new Window(room.West(6.3f), Width: 0.8f, Sill: 1.4f, Height: 1) { Brightness = 1.3f })
         .Put(Plumbing.Bath().Put(Plumbing.BathCurtain()), Floor(room, 1.06f, 5.35f))
         .Put(Plumbing.Lavatory(), room.North(0.75f))
@@ -54,8 +59,10 @@ internal static partial class Interiors
         .Put(Seats.Chair(Ivory).Tipped(0, 0, 0.62f), Floor(room, 4.6f, 1.1f, 20), Floor(room, 5.35f, 1.55f, 265))
         .Put(Belongings.Bear(), Floor(room, 4.6f, 1.1f, 20, 0.285f))
         .Put(Joinery.Shelving(Ivory, 1.2f, 0.9f, 0.32f, 0.1f, 0.48f).SolidFromWall(1.2f, 0.9f, 0.34f)
-            .Put(Books.Row(0.6f, 3), 0.25f, 0.48f, 0.08f).Put(Books.Row(0.4f, 4), -0.3f, 0.1f, 0.08f).Put(Belongings.Blocks(5, 0.12f), 0.25f, 0.092f, 0.18f)
-            .Put(Belongings.Bear(), -0.35f, 0.48f, 0.16f, 15).Put(Lamps.Oil(0.75f, 0xFFC8B0), -0.45f, 0.9f, 0.18f), Spots.GirlsRoom.ToyShelf)
+            .Put(Books.Row(0.6f, 3), 0.25f, 0.48f, 0.08f).Put(Books.Row(0.4f, 4), -0.3f, 0.1f, 0.08f)
+            .Put(Belongings.Blocks(5, 0.12f), 0.25f, 0.092f, 0.18f)
+            .Put(Belongings.Bear(), -0.35f, 0.48f, 0.16f, 15).Put(Lamps.Oil(0.75f, 0xFFC8B0), -0.45f, 0.9f, 0.18f),
+            Spots.GirlsRoom.ToyShelf)
         .Put(Belongings.DollsHouse(), room.North(4.6f))
         .Put(Belongings.RockingHorse(), Floor(room, 0.7f, 1.5f, 285))
         .Put(Belongings.Blocks(9, 0.55f), Floor(room, 2.5f, 1.7f))
@@ -80,7 +87,10 @@ internal static partial class Interiors
         .Put(Tables.Side(Materials.Oak, 1.2f, 0.66f).Put(Hangings.Rug(Papers.Chart, 0.75f, 0.5f), -0.1f, 0.755f, 0.36f, 186)
             .Put(Lamps.Candle(0), -0.45f, 0.76f, 0.15f).Put(Books.Pile(2, 5), 0.4f, 0.76f, 0.17f), Spots.Study.ChartTable)
         .Put(Hangings.Picture(Papers.Chart, 1.05f, 0.7f, isGilt: false), room.South(8.4f, 1.7f))
-        .Put(Hearths.Fireplace(Materials.Oak, isAlight: false).Put(Belongings.ModelShip(), -0.3f, 1.2f, 0.17f).Put(Lamps.Candle(0.55f), 0.64f, 1.2f, 0.2f), Spots.Study.Hearth)
+        .Put(
+            Hearths.Fireplace(Materials.Oak, isAlight: false).Put(Belongings.ModelShip(), -0.3f, 1.2f, 0.17f)
+                .Put(Lamps.Candle(0.55f), 0.64f, 1.2f, 0.2f),
+            Spots.Study.Hearth)
         .Put(Hangings.Picture(Canvases.Warden, 0.56f, 0.75f), room.East(2.4f, 2.08f))
         .Put(Cases.Bookcase(1.15f, 1), room.West(1.65f))
         .Put(Cases.Bookcase(1.15f, 2), room.West(2.86f))
@@ -104,7 +114,10 @@ internal static partial class Interiors
         .Put(Tables.Bedside(Materials.DarkWood).Put(Lamps.Oil(), -0.1f, 0.64f, 0.17f), Spots.MasterBedroom.Bedside)
         .Put(Tables.Bedside(Materials.DarkWood).Put(Lamps.Candle(0), 0.13f, 0.64f, 0.12f), Spots.MasterBedroom.FarBedside)
         .Put(Tables.Dressing().Put(Lamps.Candelabra(0.6f), -0.42f, 0.76f, 0.3f), Spots.MasterBedroom.DressingTable)
-        .Put(Hearths.Fireplace(Materials.Marble, isAlight: false).Put(Lamps.Candle(0.7f), 0.58f, 1.2f, 0.2f).Put(Lamps.Candle(0, 0.05f), -0.58f, 1.2f, 0.2f), Spots.MasterBedroom.Hearth)
+        .Put(
+            Hearths.Fireplace(Materials.Marble, isAlight: false).Put(Lamps.Candle(0.7f), 0.58f, 1.2f, 0.2f)
+                .Put(Lamps.Candle(0, 0.05f), -0.58f, 1.2f, 0.2f),
+            Spots.MasterBedroom.Hearth)
         .Put(Hangings.Picture(Canvases.Wife, 0.66f, 0.88f), room.West(2.4f, 1.95f))
         .Put(Hangings.Picture(Canvases.Daughter, 0.33f, 0.44f, 3), room.South(16.7f, 1.65f))
         .Put(Seats.Upholstered(0x5C5848), Floor(room, 15.05f, 0.8f, 320))

@@ -12,7 +12,9 @@ internal static class Canvases
     {
         canvas.Placed(140, 128, () =>
         {
-            canvas.Fill("M2 -10 L2 -74 L-34 -88 L-56 -14 Z M6 -12 L6 -84 Q30 -46 42 -12 Z M12 -86 Q52 -52 72 -16 L48 -14 Z", Color.Hex(0xD8C8A0), 0.6f);
+            canvas.Fill(
+                "M2 -10 L2 -74 L-34 -88 L-56 -14 Z M6 -12 L6 -84 Q30 -46 42 -12 Z M12 -86 Q52 -52 72 -16 L48 -14 Z", Color.Hex(0xD8C8A0),
+                0.6f);
             canvas.Fill("M-52 -8 L50 -9 Q44 4 36 8 L-44 8 Z", Shadow, 0.5f);
             canvas.Stroke("M4 -8 V-100 L74 -14 L48 -8", Shadow, 1.2f);
         }, turn: -8);
@@ -72,7 +74,9 @@ internal static class Canvases
     public static Material Silhouette => Materials.Painted("Silhouette", () => new Painting(96, 128, Color.Hex(0x3C342C)).Draw(canvas =>
     {
         canvas.Blot(48, 64, 40, 55, Color.Hex(0xC0B494));
-        canvas.Fill("M30 104 Q34 90 42 84 L41 76 Q32 77 31 71 L30 65 L26 61 L31 52 Q29 30 50 29 Q68 30 68 46 Q78 44 77 54 Q74 62 65 60 L58 80 Q70 90 70 102 Z", Shadow);
+        canvas.Fill(
+            "M30 104 Q34 90 42 84 L41 76 Q32 77 31 71 L30 65 L26 61 L31 52 Q29 30 50 29 Q68 30 68 46 Q78 44 77 54 Q74 62 65 60 L58 80 Q70 90 70 102 Z",
+            Shadow);
     }).Aged());
 
     /// <summary>A pressed sprig of sea lavender.</summary>
@@ -94,7 +98,8 @@ internal static class Canvases
 
     /// <summary>A sitter painted by halves about the middle of the face: the body behind it, and the hair over it.</summary>
     private static Material Portrait(string name, Action<SKCanvas> body, Action<SKCanvas> hair) => Oil(name, 192, 256,
-        (u, v) => Color.Lerp(Color.Hex(0x686044), Color.Hex(0x201C14), new Vector2(u - 0.4f, v - 0.65f).Length() * 1.5f + Noise.Clouds(u, v, 4, 4) * 0.3f),
+        (u, v) => Color.Lerp(
+            Color.Hex(0x686044), Color.Hex(0x201C14), new Vector2(u - 0.4f, v - 0.65f).Length() * 1.5f + Noise.Clouds(u, v, 4, 4) * 0.3f),
         canvas => canvas.Placed(96, 98, () =>
         {
             canvas.Mirrored(() => body(canvas));
@@ -111,10 +116,13 @@ internal static class Canvases
             });
         }));
 
-    private static Material Oil(string name, int width, int height, Func<float, float, Color> ground, Action<SKCanvas> paint) => Materials.Painted(
+    private static Material Oil(
+        string name, int width, int height, Func<float, float, Color> ground, Action<SKCanvas> paint) => Materials.Painted(
         name,
         () => new Painting(width, height, ground).Draw(paint)
-            .Shade((u, v) => (1.1f - new Vector2(u - 0.5f, v - 0.5f).LengthSquared()) * (1 - 0.14f * Noise.Step(0.08f, 0, Noise.Cells(u, v, 20, 20).Edge)))
+            .Shade((u, v) =>
+                (1.1f - new Vector2(u - 0.5f, v - 0.5f).LengthSquared()) * (
+                    1 - 0.14f * Noise.Step(0.08f, 0, Noise.Cells(u, v, 20, 20).Edge)))
             .Aged(0.8f),
         material => material.Gloss = 0.3f);
 }

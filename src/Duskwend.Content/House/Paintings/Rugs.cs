@@ -36,7 +36,8 @@ internal static class Rugs
         Lozenge(canvas, 128, 0, 20, Cream);
     }).Wash(Color.Hex(0x806C58), (u, _) => Noise.Step(0.3f, 0, MathF.Abs(u - 0.5f)) * 0.25f)));
 
-    private static Material Woven(string name, Color field, Color border) => Materials.Painted(name, () => Worn(new Painting(384, 512, border).Draw(canvas =>
+    private static Material Woven(string name, Color field, Color border) => Materials.Painted(name, () =>
+        Worn(new Painting(384, 512, border).Draw(canvas =>
     {
         canvas.Bar(48, 48, 288, 416, field);
         canvas.Bar(9, 9, 366, 494, Cream, line: 3);
@@ -47,7 +48,9 @@ internal static class Rugs
             var isBorder = column is 0 or 12 || row is 0 or 16;
             if (isBorder || (column + row) % 2 == 0)
             {
-                canvas.Rosette(28 + column * 27.3f, 28 + row * 28.5f, isBorder ? 8 : 4, () => canvas.Blot(0, 6, 2.2f, 4.5f, Cream.WithAlpha(isBorder ? 0.9f : 0.45f)));
+                canvas.Rosette(
+                    28 + column * 27.3f, 28 + row * 28.5f, isBorder ? 8 : 4,
+                    () => canvas.Blot(0, 6, 2.2f, 4.5f, Cream.WithAlpha(isBorder ? 0.9f : 0.45f)));
             }
         }
 

@@ -12,10 +12,12 @@ internal static class Stains
             canvas.Stroke($"M{spoke * 25.6f} 0 V128", silk, 0.9f);
             for (var turn = 0; turn < 10; turn++)
             {
-                canvas.Stroke($"M{spoke * 25.6f} {turn * 12} q12 {4 + Noise.Hash(spoke, turn) * 12} 25.6 0", silk.WithAlpha(Noise.Hash(turn, spoke) * 0.7f), 0.8f);
+                canvas.Stroke(
+                    $"M{spoke * 25.6f} {turn * 12} q12 {4 + Noise.Hash(spoke, turn) * 12} 25.6 0",
+                    silk.WithAlpha(Noise.Hash(turn, spoke) * 0.7f), 0.8f);
             }
         }
-    }).Over((u, v, color) => Color.Hex(0xE0E0D8, color.A + Noise.Step(0.45f, 0.8f, Noise.Clouds(u, v, 4, 4)) * 0.25f * (1 - v * v))), material =>
+    }).Over((u, v, color) => Color.Hex(0xE0E0D8, color.A + Dust(u, v))), material =>
     {
         material.Blending = Blending.Transparent;
         material.IsTwoSided = true;
@@ -24,9 +26,11 @@ internal static class Stains
     public static Material Damp => Materials.Painted("Damp", () => new Painting(128, 256, (u, v) =>
     {
         var runs = Noise.Clouds(u, v, 14, 1, 3, 3);
-        var wet = (v * 0.75f + runs * 0.7f + Noise.Clouds(u, v, 6, 8, 4) * 0.4f - 0.55f) * MathF.Pow(float.SinPi(u), 0.8f) * Noise.Step(0, 0.2f, v);
+        var wet = (v * 0.75f + runs * 0.7f + Noise.Clouds(u, v, 6, 8, 4) * 0.4f - 0.55f) * MathF.Pow(float.SinPi(u), 0.8f)
+            * Noise.Step(0, 0.2f, v);
         var mould = Noise.Step(0.55f, 0.7f, Noise.Clouds(u, v, 24, 40, 6, 2)) * Noise.Step(0.3f, 0.6f, wet);
-        return Color.Lerp(Color.Hex(0x3E301A), Color.Hex(0x12180E), mould + wet).WithAlpha(Noise.Step(0.12f, 0.2f, wet) * (0.3f + wet * 0.45f + mould * 0.25f));
+        return Color.Lerp(Color.Hex(0x3E301A), Color.Hex(0x12180E), mould + wet)
+            .WithAlpha(Noise.Step(0.12f, 0.2f, wet) * (0.3f + wet * 0.45f + mould * 0.25f));
     }), material => material.Blending = Blending.Transparent);
 
     public static Material Laths => Materials.Painted("Laths", () => new Painting(256, 256, (u, v) =>
@@ -41,7 +45,8 @@ internal static class Stains
     /// <summary>Bare plaster where a length of wallpaper has been torn down from the top edge.</summary>
     public static Material Tear => Materials.Painted("Tear", () => new Painting(128, 256, (u, v) =>
     {
-        var depth = 0.05f + v * 0.36f - MathF.Abs(u - 0.5f) + (Noise.Clouds(u, v, 3, 7, 2, 5) - 0.5f) * 0.36f - Noise.Step(0.1f, 0, v) * 0.2f;
+        var depth =
+            0.05f + v * 0.36f - MathF.Abs(u - 0.5f) + (Noise.Clouds(u, v, 3, 7, 2, 5) - 0.5f) * 0.36f - Noise.Step(0.1f, 0, v) * 0.2f;
         var plaster = Color.Lerp(Color.Hex(0x5A5444), Color.Hex(0x948C78), Noise.Clouds(u, v, 10, 6, 4, 5));
         return (depth < 0.022f ? Color.Hex(0xB8B09C) : plaster).WithAlpha(depth > 0 ? 1 : 0);
     }), material => material.Blending = Blending.Cutout);
@@ -49,26 +54,14 @@ internal static class Stains
     /// <summary>The dark that gathers under a piece of furniture.</summary>
     public static Material Shade => Materials.Painted(
         "Shade",
-        () => new Painting(32, 32, (u, v) => Color.Black.WithAlpha(Noise.Step(0.49f, 0.3f, MathF.Abs(u - 0.5f)) * Noise.Step(0.49f, 0.3f, MathF.Abs(v - 0.5f)) * 0.7f)),
+        () => new Painting(32, 32, (u, v) =>
+            Color.Black.WithAlpha(Noise.Step(0.49f, 0.3f, MathF.Abs(u - 0.5f)) * Noise.Step(0.49f, 0.3f, MathF.Abs(v - 0.5f)) * 0.7f)),
         material => (material.Blending, material.IsUnlit) = (Blending.Transparent, true));
-
-    /// <summary>Tongues of fire that lick upwards.</summary>
-    public static Material Flames => Materials.Painted("Flames", () => new Painting(64, 128, (u, v) =>
-    {
-        var heat = Noise.Step(0.4f, 0.75f, Noise.Clouds(u + Noise.Smooth(u, v, 3, 5) * 0.08f, v, 7, 3, 4, 3));
-        return Color.Lerp(Color.Hex(0xE04810), Color.Hex(0xFFD070), heat).WithAlpha(heat);
-    }), material => (material.Blending, material.IsUnlit, material.Scroll) = (Blending.Additive, true, new Vector2(0.03f, -0.7f)));
-
-    /// <summary>Coals that glow through their cracks.</summary>
-    public static Material Embers => Materials.Painted("Embers", () => new Painting(128, 128, (u, v) =>
-    {
-        var heat = Noise.Step(0.45f, 0, Noise.Cells(u, v, 22, 22).Edge) * 0.5f + Noise.Clouds(u, v, 14, 14, 1, 2) * 0.7f;
-        return Color.Lerp(Color.Lerp(Color.Hex(0x301008), Color.Hex(0xE85014), heat * 1.7f - 0.3f), Color.Hex(0xFFC860), heat * 3 - 2);
-    }), material => (material.IsUnlit, material.Scroll) = (true, new Vector2(0, -0.012f)));
 
     public static Material Puddle => Materials.Painted(
         "Puddle",
-        () => new Painting(128, 128, (u, v) => Color.Lerp(Color.Hex(0x141410), Color.Hex(0x64788C), Noise.Step(0.24f, 0.27f, Blotch(u, v, 7)) * (0.5f + v * 0.5f))
+        () => new Painting(128, 128, (u, v) =>
+            Color.Lerp(Color.Hex(0x141410), Color.Hex(0x64788C), Noise.Step(0.24f, 0.27f, Blotch(u, v, 7)) * (0.5f + v * 0.5f))
             .WithAlpha(Noise.Step(0.02f, 0.3f, Blotch(u, v, 7)) * 0.42f)),
         material =>
         {
@@ -87,12 +80,6 @@ internal static class Stains
         }),
         material => (material.Blending, material.IsUnlit) = (Blending.Transparent, true));
 
-    /// <summary>The haze round a flame.</summary>
-    public static Material Halo => Materials.Painted(
-        "Halo",
-        () => new Painting(64, 64, (u, v) => Color.White.WithAlpha(MathF.Pow(MathF.Max(0, 1 - new Vector2(u - 0.5f, v - 0.5f).Length() * 2.05f), 2.6f))),
-        material => (material.Blending, material.IsUnlit, material.IsTwoSided) = (Blending.Additive, true, true));
-
     public static Material Netting => Materials.Painted(
         "Netting",
         () => new Painting(64, 64, (u, v) => Color.Hex(0x8C7C5C, MathF.Min((u + v) * 4 % 1, (1 + u - v) * 4 % 1) < 0.26f ? 1 : 0)),
@@ -103,7 +90,8 @@ internal static class Stains
     {
         canvas.Blot(64, 64, 54, 54, Color.Black, line: 4);
         canvas.Placed(64, 64, () => Papers.Anchor(canvas, Color.Black));
-    }).Over((u, v, color) => Color.Hex(0x1C1814, color.A * Noise.Step(0.25f, 0.6f, Noise.Clouds(u, v, 6, 20)) * 0.8f)), material => material.Blending = Blending.Transparent);
+    }).Over((u, v, color) => Color.Hex(0x1C1814, color.A * Noise.Step(0.25f, 0.6f, Noise.Clouds(u, v, 6, 20)) * 0.8f)),
+    material => material.Blending = Blending.Transparent);
 
     /// <summary>Tides counted in fives on a wall.</summary>
     public static Material Tally => Materials.Painted("Tally", () => new Painting(256, 128, Color.Clear).Draw(canvas =>
@@ -113,7 +101,10 @@ internal static class Stains
             canvas.Placed(12 + i % 8 * 30, 12 + i / 8 * 38 + Noise.Hash(i) * 6, () =>
                 canvas.Stroke("M0 0 l1 24 M6 1 l-1 22 M12 -1 l1 25 M18 1 v22 M-3 19 L22 5", Color.White, 1.6f), Noise.Hash(i, 1) * 14 - 7);
         }
-    }).Over((u, v, color) => Color.Hex(0xE8E4D8, color.A * (0.4f + 0.6f * Noise.Smooth(u, v, 60, 30)))), material => material.Blending = Blending.Transparent);
+    }).Over((u, v, color) => Color.Hex(0xE8E4D8, color.A * (0.4f + 0.6f * Noise.Smooth(u, v, 60, 30)))),
+    material => material.Blending = Blending.Transparent);
+
+    private static float Dust(float u, float v) => Noise.Step(0.45f, 0.8f, Noise.Clouds(u, v, 4, 4)) * 0.25f * (1 - v * v);
 
     /// <summary>Above 0 inside a ragged patch that keeps clear of the picture's edges.</summary>
     private static float Blotch(float u, float v, int seed) =>

@@ -1,6 +1,8 @@
 namespace Duskwend.Content;
 
-/// <summary>An opening in a wall. Its pose is on the floor in the middle of the opening, facing out of the room that it shuts off.</summary>
+/// <summary>
+/// An opening in a wall. Its pose is on the floor in the middle of the opening, facing out of the room that it shuts off.
+/// </summary>
 public sealed record Doorway(Pose Pose, float Width = Doorway.DoorWidth, float Height = Doorway.DoorHeight)
 {
     public const float DoorWidth = 1.1f;

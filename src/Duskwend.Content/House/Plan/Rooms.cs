@@ -6,9 +6,11 @@ namespace Duskwend.Content;
 /// </summary>
 public static class Rooms
 {
-    public static Room GuestBedroom { get; } = new(nameof(GuestBedroom), AreaType.GuestBedRoom, Storey.Upper, Space(0.1f, 7.5f, 4.9f, 11.9f));
+    public static Room GuestBedroom { get; } = new(
+        nameof(GuestBedroom), AreaType.GuestBedRoom, Storey.Upper, Space(0.1f, 7.5f, 4.9f, 11.9f));
 
-    public static Room Bathroom { get; } = new(nameof(Bathroom), AreaType.ToiletOnTheSecondFloor, Storey.Upper, Space(0.1f, 4.9f, 4.9f, 7.3f));
+    public static Room Bathroom { get; } = new(
+        nameof(Bathroom), AreaType.ToiletOnTheSecondFloor, Storey.Upper, Space(0.1f, 4.9f, 4.9f, 7.3f));
 
     public static Room GirlsRoom { get; } = new(nameof(GirlsRoom), AreaType.GirlRoom, Storey.Upper, Space(0.1f, 0.1f, 7.1f, 4.7f));
 
@@ -21,7 +23,8 @@ public static class Rooms
         Space(5.1f, 9.5f, 19.9f, 11.9f), Space(5.1f, 7.3f, 7.1f, 9.5f), Space(5.1f, 4.9f, 15.3f, 7.3f), Space(13.3f, 7.3f, 15.3f, 9.5f),
         Space(15.3f, 7.5f, 19.9f, 9.5f));
 
-    public static Room Stairhead { get; } = new(nameof(Stairhead), AreaType.CorridorOnTheSecondFloor, Storey.Upper, Space(7.3f, 7.5f, 13.1f, 9.3f));
+    public static Room Stairhead { get; } = new(
+        nameof(Stairhead), AreaType.CorridorOnTheSecondFloor, Storey.Upper, Space(7.3f, 7.5f, 13.1f, 9.3f));
 
     public static Room Hall { get; } = new(nameof(Hall), AreaType.CorridorOnTheFirstFloor, Storey.Ground, Space(5.1f, 4.9f, 15.3f, 11.9f));
 
@@ -34,9 +37,11 @@ public static class Rooms
 
     public static Room Kitchen { get; } = new(nameof(Kitchen), AreaType.Kitchen, Storey.Ground, Space(15.5f, 4.9f, 19.9f, 11.9f));
 
-    public static Room Washroom { get; } = new(nameof(Washroom), AreaType.ToiletOnTheFirstFloor, Storey.Ground, Space(0.1f, 9.5f, 4.9f, 11.9f));
+    public static Room Washroom { get; } = new(
+        nameof(Washroom), AreaType.ToiletOnTheFirstFloor, Storey.Ground, Space(0.1f, 9.5f, 4.9f, 11.9f));
 
-    public static Room CellarHead { get; } = new(nameof(CellarHead), AreaType.CorridorOnTheFirstFloor, Storey.Ground, Space(0.1f, 7.5f, 4.9f, 9.3f));
+    public static Room CellarHead { get; } = new(
+        nameof(CellarHead), AreaType.CorridorOnTheFirstFloor, Storey.Ground, Space(0.1f, 7.5f, 4.9f, 9.3f));
 
     public static Room CellarFoot { get; } = new(nameof(CellarFoot), AreaType.Basement, Storey.Below, Space(-0.9f, 7.5f, 4.9f, 9.3f));
 

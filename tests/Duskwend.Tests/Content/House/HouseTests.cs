@@ -42,7 +42,8 @@ public sealed class HouseTests : IDisposable
     public void EverySurfaceSpotRestsOnItsFurniture()
     {
         var adrift = NamedSpots.Where(spot => spot.Name.Contains(".On")).Where(spot =>
-            !Physics.CastRay(spot.Pose.Position + Vector3.Up * 0.1f, Vector3.Down, out var hit, 1) || MathF.Abs(hit.Distance - 0.1f) > 0.03f);
+            !Physics.CastRay(
+                spot.Pose.Position + Vector3.Up * 0.1f, Vector3.Down, out var hit, 1) || MathF.Abs(hit.Distance - 0.1f) > 0.03f);
 
         Assert.Empty(adrift.Select(spot => spot.Name));
     }
@@ -56,7 +57,8 @@ public sealed class HouseTests : IDisposable
             .. Spots.Patrols.Upper, .. Spots.Patrols.Ground, .. Spots.Patrols.Hall, .. Spots.Patrols.Below,
         ];
 
-        Assert.DoesNotContain(places, place => Navigation.Surface!.NearestPoint(place, 0.2f) is null || !Navigation.FindPath(Waking, place, path));
+        Assert.DoesNotContain(places, place =>
+            Navigation.Surface!.NearestPoint(place, 0.2f) is null || !Navigation.FindPath(Waking, place, path));
     }
 
     [Fact]
@@ -81,8 +83,11 @@ public sealed class HouseTests : IDisposable
             door.Add<NavigationObstacle>(obstacle => (obstacle.Center, obstacle.Size) = (gate.Bounds.Center, gate.Bounds.Size));
             run.Frames();
 
-            Assert.True(Navigation.FindPath(Waking, beyond.Position, path) && path.Blocker is not null, $"there is a way round {gate.Pose.Position}");
-            Assert.True(Navigation.FindPath(Waking, stillOpen.Position, path) && path.Blocker is null, $"{gate.Pose.Position} shuts off too much");
+            Assert.True(
+                Navigation.FindPath(Waking, beyond.Position, path) && path.Blocker is not null,
+                $"there is a way round {gate.Pose.Position}");
+            Assert.True(
+                Navigation.FindPath(Waking, stillOpen.Position, path) && path.Blocker is null, $"{gate.Pose.Position} shuts off too much");
             door.DestroyNow();
         }
     }

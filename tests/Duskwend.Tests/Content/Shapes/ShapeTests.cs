@@ -23,10 +23,14 @@ public class ShapeTests
     {
         var shape = Solids[name].Make().At(3, 4, 5);
         var triangles = shape.Triangles.Select(index => shape.Vertices[index]).Chunk(3)
-            .Select(corners => (First: corners[0], Facing: Vector3.Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position)))
+            .Select(corners =>
+                (
+                    First: corners[0],
+                    Facing: Vector3.Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position)))
             .ToArray();
 
-        Assert.InRange(triangles.Sum(triangle => Vector3.Dot(triangle.First.Position, triangle.Facing) / 6) / Solids[name].Volume, 0.98f, 1.01f);
+        Assert.InRange(
+            triangles.Sum(triangle => Vector3.Dot(triangle.First.Position, triangle.Facing) / 6) / Solids[name].Volume, 0.98f, 1.01f);
         Assert.All(triangles, triangle => Assert.True(Vector3.Dot(triangle.First.Normal, triangle.Facing) > 0));
     }
 }
