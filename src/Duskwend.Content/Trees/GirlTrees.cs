@@ -7,7 +7,8 @@ public sealed class GirlTrees : TreeRecipe
 {
     protected override IEnumerable<(BehaviorName, string, BehaviourTask)> Trees =>
     [
-        (Default_LittleGirl1, "Runs along her route.", InOrder(
+        (Default_LittleGirl1, "Stands long enough to be noticed, then runs along her route.", InOrder(
+            Race(Keep($"Specified.{AISpecifiedAnimName.idle}"), Pause(2.8f)),
             new RouteMove { moveAnim = AIWalkAnimName.move_02, Speed = 2.2f },
             new Dispear())),
 

@@ -20,7 +20,7 @@ public static class GhostFigure
 
         // Just enough light of her own to be made out at the far end of an unlit corridor.
         Emits = true,
-        Emission = Color.Hex(0x141C20),
+        Emission = Color.Hex(0x2C363C),
     });
 
     /// <param name="graph">A cut-scene's own motions, in place of those she haunts the house with.</param>

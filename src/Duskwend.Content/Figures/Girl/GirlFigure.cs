@@ -46,6 +46,10 @@ public static class GirlFigure
         Blending = Blending.Cutout,
         IsTwoSided = true,
         Gloss = 0.1f,
+
+        // She is only ever glimpsed, and mostly in the dark.
+        Emits = true,
+        Emission = Color.Hex(0x1C2226),
     });
 
     private static Color PaintCoat(float u, float v)

@@ -130,7 +130,7 @@ public static partial class Spots
         public static readonly Pose PortraitWall = Rooms.Gallery.South(12.2f, 1.7f);
 
         /// <summary>The girl runs from here to <see cref="GirlCrossingTo"/>, in plain view from the guest bedroom's door.</summary>
-        public static readonly Pose GirlCrossingFrom = Storey.Upper.At(14.2f, 11.3f, Side.South);
+        public static readonly Pose GirlCrossingFrom = Storey.Upper.At(13.9f, 10.8f, Side.West);
 
         public static readonly Pose GirlCrossingTo = Storey.Upper.At(14.3f, 6.1f, Side.South);
         public static readonly Pose StairTop = Storey.Upper.At(12.4f, 8.4f, Side.West);

@@ -18,7 +18,7 @@ public sealed class HeldTemplates : PropRecipe
         var torch = HeldModels.Flashlight();
         var fist = PlayerFigure.Fist(0.015f, tilt: 55).Turn(0, 0, -20).Mirrored();
         var flashlight = Held<Flashligh>(PropsName.Flashlight, torch,
-            HeldModels.Flashlight().Add(fist).Turn(-13, 5, 0).At(-0.1f, -0.075f, 0.27f));
+            HeldModels.Flashlight().Add(fist).Turn(-13, 5, 0).At(-0.12f, -0.105f, 0.29f));
         foreach (var part in flashlight.lowPolygon!.GetAllInChildren<MeshRenderer>(includeHidden: true))
             part.CastsShadows = false;
 
