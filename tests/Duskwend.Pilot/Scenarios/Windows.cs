@@ -10,6 +10,9 @@ public sealed class Windows : Scenario
 
     public static readonly Option<bool> OneLanguage = new("--one-language") { Description = "Only the language of --language." };
 
+    private static readonly (string Button, WinName Window)[] Places =
+        [("Pets", WinName.PetUI), ("Bag", WinName.PackageUI), ("Wheel", WinName.TurnTableUI), ("Shop", WinName.Shop)];
+
     private Pilot pilot = null!;
 
     public override string Name => "windows";
@@ -56,7 +59,7 @@ public sealed class Windows : Scenario
         pilot.Click("Tools/About").Review("about").Press(Key.Escape);
         pilot.Click("Lines/Difficulty").Wait(1.5f).Review("difficulties").Press(Key.Escape).Wait(1.5f);
 
-        foreach (var (place, window) in new[] { ("Pets", WinName.PetUI), ("Bag", WinName.PackageUI), ("Wheel", WinName.TurnTableUI), ("Shop", WinName.Shop) })
+        foreach (var (place, window) in Places)
         {
             Open($"Places/{place}", window);
             pilot.Review(place.ToLowerInvariant()).Press(Key.Escape).WaitForMenu();
@@ -83,6 +86,29 @@ public sealed class Windows : Scenario
         ExpectAllWithinReach();
         pilot.Shot("gamepad-settings").Press(Key.PadB).WaitForWindow(WinName.SignInPopUI).Wait(Settling).Press(Key.PadB).WaitForWindow(WinName.MainUI);
         ExpectAllWithinReach();
+        foreach (var (place, window) in Places)
+        {
+            FocusOn($"Places/{place}").Press(Key.PadA).WaitForWindow(window);
+            LookRoundAndLeave(place.ToLowerInvariant()).WaitForMenu();
+        }
+
+        FocusOn("Lines/Difficulty").Press(Key.PadA);
+        LookRoundAndLeave("difficulties").Wait(1.5f);
+        FocusOn("Lines/Start").Press(Key.PadA).WaitUntil("the level", () => pilot.IsInLevel).WaitForControl().Wait(1);
+        foreach (var (key, name) in new[] { (Key.PadY, "backpack"), (Key.PadX, "clue"), (Key.PadSelect, "play-mode") })
+        {
+            pilot.Press(key);
+            LookRoundAndLeave(name).Wait(1).Expect("play goes on", () => Input.IsCaptured && Time.Scale == 1);
+        }
+
+        pilot.Shot("gamepad-hud");
+    }
+
+    private Pilot LookRoundAndLeave(string name)
+    {
+        pilot.Wait(1.5f).Shot($"gamepad-{name}").Expect("something has the focus", () => CanvasInput.Current.Focused != null);
+        ExpectAllWithinReach();
+        return pilot.Press(Key.PadB);
     }
 
     private Pilot FocusOn(string pathEnding)

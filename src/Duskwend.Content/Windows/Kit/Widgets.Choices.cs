@@ -4,15 +4,6 @@ public static partial class Widgets
 {
     private const float FieldHeight = 80;
 
-    /// <summary>A box that is ticked when on.</summary>
-    public static Toggle AddTickBox(this SceneObject parent, string name, bool isOn = false)
-    {
-        var toggle = parent.AddCell<Toggle>(name).Sized(72, 72);
-        toggle.Mark = toggle.Owner.AddPicture("Tick", Icons.Check, Palette.Amber).Stretch(8).Owner;
-        toggle.IsOn = isOn;
-        return toggle;
-    }
-
     /// <summary>One of a group, lit when chosen: a tab or a card. Without a text it is left empty.</summary>
     public static T AddChoice<T>(this SceneObject parent, string name, ToggleGroup? group, int textId = 0) where T : Toggle, new()
     {

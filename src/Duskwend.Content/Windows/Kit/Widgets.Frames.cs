@@ -47,7 +47,7 @@ public static partial class Widgets
         return new WindowFrame(page.AddBox("Body").Stretch(0, 60, 0, 200), title, back);
     }
 
-    /// <summary>A panel in the middle of the darkened screen. Its close button answers the back key; the body is 140 narrower and 230 lower.</summary>
+    /// <summary>A panel on the darkened screen, whose cross answers the back key. The body is 140 narrower and 230 lower.</summary>
     public static WindowFrame AddDialog(this SceneObject root, int titleId, float width, float height)
     {
         root.AddBackdrop();

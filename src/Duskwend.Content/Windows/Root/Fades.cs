@@ -35,5 +35,6 @@ public static class Fades
         fade.resurrectionCurve = new Curve((0, 0), (0.35f, 0.55f), (0.52f, 0.15f), (1, 1)) { IsSmooth = true };
     }
 
-    public static Text AddHint(SceneObject mask, string name) => mask.AddText(name, TextStyle.Story.Sized(56).In(Color.White.WithAlpha(0))).Sized(1500, 420);
+    public static Text AddHint(SceneObject mask, string name) =>
+        mask.AddText(name, TextStyle.Story.Sized(56).In(Color.White.WithAlpha(0))).Sized(1500, 420);
 }

@@ -6,7 +6,7 @@ public sealed class ClosingSequenceWindow : Recipe
     private static readonly CameraMoveParam[] Shots =
     [
         new() { OriginPosition = new(6.2f, 4.7f, 3.8f), OriginRotaion = new(8, 255, 0), Distance = 1.5f, Time = 6 },
-        new() { OriginPosition = new(10.8f, -1.7f, 7.8f), OriginRotaion = new(0, 25, 0), Distance = 0.8f, Time = 6 },
+        new() { OriginPosition = new(10.9f, -1.7f, 9.3f), OriginRotaion = new(4, 70, 0), Distance = 0.8f, Time = 6 },
         new() { OriginPosition = new(6, 1.5f, 5.8f), OriginRotaion = new(0, 80, 0), Distance = 1.5f, Time = 6 },
     ];
 

@@ -1,6 +1,6 @@
 namespace Duskwend.Content;
 
-/// <summary>The marsh with the fog lifted, and the reckoning of the run.</summary>
+/// <summary>The marsh at rest, under the last words of the story.</summary>
 public sealed class VictoryWindow : Recipe
 {
     public override void Bake(PackageWriter package)

@@ -10,6 +10,9 @@ public static class Marsh
     private const int Height = 1080;
     private const float Horizon = 690;
 
+    // Low and to one side, where no title or tab crosses it.
+    private static readonly SKPoint Moon = new(370, 540);
+
     public static Sprite Picture => Sprite("Marsh", Width, Height, canvas =>
     {
         var random = new Random(11);
@@ -29,8 +32,8 @@ public static class Marsh
     private static void DrawSky(SKCanvas canvas, Random random)
     {
         canvas.DrawPaint(Gradient(new(0, 0), new(0, Horizon), Color.Hex(0x05080C), Color.Hex(0x0C151C), Color.Hex(0x1A2B34), Color.Hex(0x3B5158)));
-        canvas.DrawPaint(Radial(new(560, 360), 420, Color.Hex(0xB7C9C8, 0.26f), Color.Hex(0x8FA9B0, 0.07f), Color.Hex(0x8FA9B0, 0)));
-        canvas.DrawCircle(560, 360, 44, Fill(Color.Hex(0xCFD8CF, 0.8f), blur: 2.5f));
+        canvas.DrawPaint(Radial(Moon, 420, Color.Hex(0xB7C9C8, 0.26f), Color.Hex(0x8FA9B0, 0.07f), Color.Hex(0x8FA9B0, 0)));
+        canvas.DrawCircle(Moon, 44, Fill(Color.Hex(0xCFD8CF, 0.8f), blur: 2.5f));
         for (var cloud = 0; cloud < 34; cloud++)
         {
             var shade = Fill(Color.Hex(0x0A1218, 0.3f), blur: 13);
@@ -48,7 +51,7 @@ public static class Marsh
             var y = Horizon + 4 + near * near * 300;
             canvas.DrawOval(random.Next(Width), y, 50 + near * random.Next(260), 1 + near * 5, Fill(Color.Hex(0x060B0E, 0.5f), blur: 1.5f));
             var glint = Fill(Color.Hex(0xB7C9C8, 0.16f * (1 - near)), blur: 1);
-            canvas.DrawOval(560 + (random.NextSingle() - 0.5f) * (50 + near * 170), y, 8 + near * 34, 1.2f, glint);
+            canvas.DrawOval(Moon.X + (random.NextSingle() - 0.5f) * (50 + near * 170), y, 8 + near * 34, 1.2f, glint);
         }
     }
 

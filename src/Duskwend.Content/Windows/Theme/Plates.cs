@@ -49,22 +49,8 @@ public static class Plates
         }
     }, border: 42);
 
-    public static Sprite Shadow => Sprite("Shadow", 256, 256, canvas => canvas.DrawRect(60, 60, 136, 136, Fill(Color.Black, blur: 22)), border: 120);
-
-    /// <summary>A stained leaf of the ledger; it is stretched whole.</summary>
-    public static Sprite Paper => Sprite("Paper", 512, 512, canvas =>
-    {
-        var random = new Random(7);
-        canvas.ClipRect(new(2, 2, 510, 510), antialias: true);
-        canvas.DrawPaint(Radial(new(256, 240), 400, Palette.Paper, Palette.Paper * 0.96f, Color.Hex(0xA8946A)));
-        for (var stain = 0; stain < 90; stain++)
-        {
-            var radius = 3 + 46 * MathF.Pow(random.NextSingle(), 3);
-            canvas.DrawCircle(random.Next(512), random.Next(512), radius, Fill(Color.Hex(0x7A5A2E, 0.05f), blur: radius / 2));
-        }
-
-        canvas.DrawRect(0, 0, 512, 512, Line(Color.Hex(0x4A3518, 0.55f), 12, blur: 9));
-    });
+    public static Sprite Shadow =>
+        Sprite("Shadow", 256, 256, canvas => canvas.DrawRect(60, 60, 136, 136, Fill(Color.Black, blur: 22)), border: 120);
 
     /// <summary>A bar with round ends.</summary>
     public static Sprite Pill => Sprite("Pill", 66, 66, canvas => canvas.DrawCircle(33, 33, 32, Fill(Color.White)), border: 32);
@@ -75,17 +61,20 @@ public static class Plates
 
     public static Sprite Lozenge => Sprite("Lozenge", 64, 64, canvas => canvas.DrawPath(Diamond(32, 32, 30), Fill(Color.White)));
 
-    public static Sprite Glow => Sprite("Glow", 256, 256, canvas => canvas.DrawPaint(Radial(new(128, 128), 128, Whites(1, 0.72f, 0.34f, 0.1f, 0))));
+    public static Sprite Glow =>
+        Sprite("Glow", 256, 256, canvas => canvas.DrawPaint(Radial(new(128, 128), 128, Whites(1, 0.72f, 0.34f, 0.1f, 0))));
 
     /// <summary>Clear in the middle and solid in the corners.</summary>
     public static Sprite Vignette => Sprite("Vignette", 512, 512, canvas =>
         canvas.DrawPaint(Radial(new(256, 256), 362, Whites(0, 0, 0.02f, 0.16f, 0.48f, 0.82f, 1))));
 
     /// <summary>Solid at the left, clear at the right.</summary>
-    public static Sprite Fade => Sprite("Fade", 512, 8, canvas => canvas.DrawPaint(Gradient(new(0, 0), new(512, 0), Whites(1, 0.93f, 0.7f, 0.36f, 0.1f, 0))));
+    public static Sprite Fade =>
+        Sprite("Fade", 512, 8, canvas => canvas.DrawPaint(Gradient(new(0, 0), new(512, 0), Whites(1, 0.93f, 0.7f, 0.36f, 0.1f, 0))));
 
     /// <summary>Solid in the middle, clear at both ends.</summary>
-    public static Sprite Band => Sprite("Band", 512, 8, canvas => canvas.DrawPaint(Gradient(new(0, 0), new(512, 0), Whites(0, 0.75f, 1, 1, 0.75f, 0))));
+    public static Sprite Band =>
+        Sprite("Band", 512, 8, canvas => canvas.DrawPaint(Gradient(new(0, 0), new(512, 0), Whites(0, 0.75f, 1, 1, 0.75f, 0))));
 
     public static Sprite KeyCap => Sprite("KeyCap", 48, 48, canvas =>
     {

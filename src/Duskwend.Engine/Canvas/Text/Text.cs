@@ -102,5 +102,6 @@ public sealed class Text : Graphic, ILayout
     private Vector2 Measure(float width) => (measuring ??= new TextLayout()).For(Request(new Vector2(width, Unlimited), 0)).Block.Size;
 
     private TextRequest Request(Vector2 room, float smallestSize) =>
-        new(Value, new FontChoice(Typeface, IsBold, IsItalic, Font?.Family), IsRich, FontSize, smallestSize, LineSpacing, Tracking, Wraps, room, Alignment);
+        new(Value, new FontChoice(Typeface, IsBold, IsItalic, Font?.Family), IsRich,
+            FontSize, smallestSize, LineSpacing, Tracking, Wraps, room, Alignment);
 }

@@ -41,7 +41,8 @@ public sealed class ABResManager : Singleton<ABResManager>
     {
         curPath = kind;
         var token = asyncLoad = new AsyncLoadProcess();
-        var files = Enum.GetNames<AssetBundleDepends>().Select(name => $"{HUtils.DataPath}{kind}/{name}{HConstant.AB_FILE_EXT}").Where(File.Exists).ToList();
+        var files = Enum.GetNames<AssetBundleDepends>()
+            .Select(name => $"{HUtils.DataPath}{kind}/{name}{HConstant.AB_FILE_EXT}").Where(File.Exists).ToList();
         dependsCount += files.Count;
         files.ForEach(file => new AssetBundleLoader().LoadAssetAsync(file, OnLoadedAssetbundleAsync));
         return files.Count == 0 ? token.SetComplete() : token;

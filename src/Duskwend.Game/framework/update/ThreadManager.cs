@@ -99,7 +99,8 @@ public sealed class ThreadManager : Singleton<ThreadManager>, IDisposable
     }
 
     private void ProgressChanged(long received, long? total, TimeSpan elapsed) =>
-        OnSyncEvent(new NotiData(NotiConst.UPDATE_PROGRESS, $"{received * 100 / total ?? 0} %     {received / 1024.0 / elapsed.TotalSeconds:0.00} kb/s"));
+        OnSyncEvent(new NotiData(NotiConst.UPDATE_PROGRESS,
+            $"{received * 100 / total ?? 0} %     {received / 1024.0 / elapsed.TotalSeconds:0.00} kb/s"));
 
     private void OnSyncEvent(NotiData data) => func?.Invoke(data);
 }

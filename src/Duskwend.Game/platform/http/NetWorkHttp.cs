@@ -8,10 +8,12 @@ public sealed class NetWorkHttp : Singleton<NetWorkHttp>
 {
     /// <summary>A value as a form sends it: plain for texts, most numbers and dates, JSON for all else.</summary>
     public static string GetJson(object? value) =>
-        value is string or int or uint or long or ulong or short or ushort or double or char or decimal or DateTime ? Plain(value) : GameJson.Write(value);
+        value is string or int or uint or long or ulong or short or ushort or double or char or decimal or DateTime
+            ? Plain(value)
+            : GameJson.Write(value);
 
     public static string CombineGetUrl(string url, HttpArgs? args) => args is { Length: > 0 }
-        ? $"{url}?{string.Join('&', args.Paramaters.Select(entry => $"{Uri.EscapeDataString(entry.Key)}={Uri.EscapeDataString(Plain(entry.Value))}"))}"
+        ? url + "?" + string.Join('&', args.Paramaters.Select(entry => $"{Escaped(entry.Key)}={Escaped(entry.Value)}"))
         : url;
 
     /// <summary>Opens a web address in the browser, and nothing else.</summary>
@@ -43,7 +45,8 @@ public sealed class NetWorkHttp : Singleton<NetWorkHttp>
 
     /// <summary>Files that do not exist are left out. In the foreground the loading screen is up until the reply comes.</summary>
     public WebCall UploadFile<T>(
-        string url, IEnumerable<string> filesPath, HttpArgs? args, Dictionary<string, string>? header, Action<ReturnValueArray<T>> callBack, bool RunInBackGround)
+        string url, IEnumerable<string> filesPath, HttpArgs? args, Dictionary<string, string>? header,
+        Action<ReturnValueArray<T>> callBack, bool RunInBackGround)
     {
         var form = new MultipartFormDataContent();
         foreach (var path in filesPath)
@@ -72,6 +75,8 @@ public sealed class NetWorkHttp : Singleton<NetWorkHttp>
     }
 
     private static string Plain(object? value) => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
+
+    private static string Escaped(object? value) => Uri.EscapeDataString(Plain(value));
 
     private static float Patience(int timeOut) => timeOut > 0 ? timeOut : Web.DefaultTimeout;
 

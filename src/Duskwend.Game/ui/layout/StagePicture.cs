@@ -1,6 +1,6 @@
 namespace Duskwend.Game;
 
-/// <summary>While it is shown, the preview camera draws into the picture on its object, so that a window can lie both below and above the prop.</summary>
+/// <summary>While it is shown, the preview camera draws into the picture on its object, so that the prop can lie inside a window.</summary>
 public sealed class StagePicture : Component
 {
     private RenderTexture? target;
