@@ -40,7 +40,10 @@ public static class Ink
     public static void Scribble(this SKCanvas canvas, float x, float y, float width, float height, Color color, int seed)
     {
         var steps = Enumerable.Range(0, (int)(width / height * 2.5f)).Select(i =>
-            $"{(i == 0 || Noise.Hash(i, 1, seed) < 0.14f ? 'M' : 'L')}{x + i * height * 0.4f} {y - Noise.Hash(i, 2, seed) * height * (i % 2)}");
+        {
+            var pen = i == 0 || Noise.Hash(i, 1, seed) < 0.14f ? 'M' : 'L';
+            return $"{pen}{x + i * height * 0.4f} {y - Noise.Hash(i, 2, seed) * height * (i % 2)}";
+        });
         canvas.Stroke(string.Concat(steps), color, height * 0.2f);
     }
 

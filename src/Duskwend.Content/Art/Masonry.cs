@@ -18,13 +18,13 @@ internal static class Masonry
         .Aged(1, 5);
 
     public static Painting WallTile() => Courses(6, 12, 0.5f, 1.1f, Color.Hex(0x6A675A), roughness: 0.3f, (u, v, tile) =>
-            Color.Lerp(Color.Hex(0xC6CCC0), Color.Hex(0xE6E6D8), tile) * (
-                1 - 0.13f * Noise.Step(0.05f, 0, Noise.Cells(u, v, 22, 22).Edge) * tile))
+            Color.Lerp(Color.Hex(0xC6CCC0), Color.Hex(0xE6E6D8), tile)
+                * (1 - 0.13f * Noise.Step(0.05f, 0, Noise.Cells(u, v, 22, 22).Edge) * tile))
         .Aged(0.9f, 6);
 
     public static Painting Chequer(uint dark, uint light) => Courses(6, 6, 0, 0.9f, Color.Hex(0x3C382F), roughness: 0.8f, (u, v, tile) =>
-            Color.Hex(((int)(u * 6) + (int)(v * 6)) % 2 == 0 ? dark : light) * (
-                0.76f + 0.14f * tile + 0.24f * Noise.Clouds(u, v, 16, 16, 7)))
+            Color.Hex(((int)(u * 6) + (int)(v * 6)) % 2 == 0 ? dark : light)
+                * (0.76f + 0.14f * tile + 0.24f * Noise.Clouds(u, v, 16, 16, 7)))
         .Aged(1, 7);
 
     public static Painting Flagstones() => Courses(3, 4, 0.37f, 1.8f, Color.Hex(0x2F2D28), roughness: 4, (u, v, stone) =>

@@ -51,8 +51,8 @@ public sealed partial class Shape
         var side = Vector3.Zero;
         for (var i = 0; i < path.Length; i++)
         {
-            var along = (
-                (path[Math.Min(i + 1, path.Length - 1)] - path[i]).Normalized + (path[i] - path[Math.Max(i - 1, 0)]).Normalized).Normalized;
+            var (before, after) = (path[Math.Max(i - 1, 0)], path[Math.Min(i + 1, path.Length - 1)]);
+            var along = ((after - path[i]).Normalized + (path[i] - before).Normalized).Normalized;
 
             // Each ring keeps as much of the last one's side as it can, so the tube never twists.
             side = (side - along * Vector3.Dot(side, along)).Normalized;

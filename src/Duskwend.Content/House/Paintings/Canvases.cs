@@ -75,7 +75,8 @@ internal static class Canvases
     {
         canvas.Blot(48, 64, 40, 55, Color.Hex(0xC0B494));
         canvas.Fill(
-            "M30 104 Q34 90 42 84 L41 76 Q32 77 31 71 L30 65 L26 61 L31 52 Q29 30 50 29 Q68 30 68 46 Q78 44 77 54 Q74 62 65 60 L58 80 Q70 90 70 102 Z",
+            "M30 104 Q34 90 42 84 L41 76 Q32 77 31 71 L30 65 L26 61 L31 52 Q29 30 50 29 "
+                + "Q68 30 68 46 Q78 44 77 54 Q74 62 65 60 L58 80 Q70 90 70 102 Z",
             Shadow);
     }).Aged());
 
@@ -121,8 +122,8 @@ internal static class Canvases
         name,
         () => new Painting(width, height, ground).Draw(paint)
             .Shade((u, v) =>
-                (1.1f - new Vector2(u - 0.5f, v - 0.5f).LengthSquared()) * (
-                    1 - 0.14f * Noise.Step(0.08f, 0, Noise.Cells(u, v, 20, 20).Edge)))
+                (1.1f - new Vector2(u - 0.5f, v - 0.5f).LengthSquared())
+                    * (1 - 0.14f * Noise.Step(0.08f, 0, Noise.Cells(u, v, 20, 20).Edge)))
             .Aged(0.8f),
         material => material.Gloss = 0.3f);
 }

@@ -23,10 +23,7 @@ public class ShapeTests
     {
         var shape = Solids[name].Make().At(3, 4, 5);
         var triangles = shape.Triangles.Select(index => shape.Vertices[index]).Chunk(3)
-            .Select(corners =>
-                (
-                    First: corners[0],
-                    Facing: Vector3.Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position)))
+            .Select(c => (First: c[0], Facing: Vector3.Cross(c[1].Position - c[0].Position, c[2].Position - c[0].Position)))
             .ToArray();
 
         Assert.InRange(
