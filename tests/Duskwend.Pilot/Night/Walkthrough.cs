@@ -56,6 +56,7 @@ public sealed class Walkthrough(Pilot pilot, bool pictures = false)
         Take(Key04).Unlock(Doorways.InterrogationRoom).Completing(() => Use(Taser));
         pilot.FellGhost();
         Picture("the taser fells her").Take(Key05).Unlock(Doorways.Storeroom).Take(Cutter);
+        pilot.FellGhost();
         return PutIn(WireGreen).Take(Gear);
     }
 
