@@ -21,7 +21,7 @@ public sealed class HouseScene : Recipe
 
         AddLadderVolume(root);
         root.Add<NavigationArea>().Surface =
-            new SurfaceBaker().Bake([.. SolidBox.Under(root), .. LevelFurniture.Boxes], Spots.GuestBedroom.Middle.Position);
+            new SurfaceBaker().Bake([.. SolidBox.Under(root), .. LevelFurniture.Boxes], Spots.GuestBedroom.Middle.Position, Spots.Underpass.Exit.Position);
         LightBake.Apply(root, "House");
         TutorialScene.AddTo(root);
         package.Scene(Level.HouseScene.ToString(), [root]);

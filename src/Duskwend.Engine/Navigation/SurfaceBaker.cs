@@ -14,8 +14,8 @@ public sealed record SurfaceBaker
     /// <summary>In degrees.</summary>
     public float SteepestSlope { get; init; } = 50;
 
-    /// <summary>Bakes the floor that can be walked to from <paramref name="start"/>, so that roofs and table tops are no part of it.</summary>
-    public WalkableSurface Bake(IReadOnlyList<SolidBox> solids, Vector3 start)
+    /// <summary>Bakes the floor that can be walked to from <paramref name="starts"/>, so that roofs and table tops are no part of it.</summary>
+    public WalkableSurface Bake(IReadOnlyList<SolidBox> solids, params Vector3[] starts)
     {
         var floors = FindFloors(GridAround(solids), solids);
 
@@ -23,8 +23,8 @@ public sealed record SurfaceBaker
         var margin = (int)MathF.Ceiling(WalkerRadius / CellSize - 0.5f);
         var clearances = floors.MeasureClearance(margin);
         var roomy = floors.Keeping(cell => clearances[cell] >= margin);
-        var reached = Flood(roomy, start);
-        return roomy.Keeping(cell => reached[cell]);
+        var islands = Array.ConvertAll(starts, start => Flood(roomy, start));
+        return roomy.Keeping(cell => Array.Exists(islands, reached => reached[cell]));
     }
 
     private static bool[] Flood(WalkableSurface surface, Vector3 start)

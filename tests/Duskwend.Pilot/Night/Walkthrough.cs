@@ -7,6 +7,9 @@ namespace Duskwend.Pilot;
 /// <param name="pictures">Whether each step is pictured.</param>
 public sealed class Walkthrough(Pilot pilot, bool pictures = false)
 {
+    /// <summary>Each seed dawdles between the acts for its own time, and so meets the ghost in other places.</summary>
+    private readonly Random pace = new(pilot.Options.Seed);
+
     private int picturesTaken;
 
     private static GameProgressData Task => BattleController.Instance.GetCtrl<BattleProgressCtrl>()!.GetCurrentProgress()!;
@@ -34,7 +37,7 @@ public sealed class Walkthrough(Pilot pilot, bool pictures = false)
 
     public Walkthrough Upstairs()
     {
-        pilot.Step("UPSTAIRS");
+        pilot.Step("UPSTAIRS").Wait(8 * pace.NextSingle());
         Examine(Phone).Take(KeyShell).Unlock(Doorways.GirlsRoom).Examine(Drawing02).Take(Key02);
         Unlock(Doorways.MasterBedroom).Examine(RingPhoto);
         pilot.WalkWarilyTo(Spots.GirlsRoom.Sleeper.Position.WithY(Storey.Upper.Floor) + Vector3.Forward).LookAt(Spots.GirlsRoom.Sleeper.Position);
@@ -44,7 +47,7 @@ public sealed class Walkthrough(Pilot pilot, bool pictures = false)
 
     public Walkthrough GroundFloor()
     {
-        pilot.Step("THE GROUND FLOOR");
+        pilot.Step("THE GROUND FLOOR").Wait(40 * pace.NextSingle());
         Completing(() => Use(PropsName.Fish)).Examine(shuitong).Take(ClockKey).Completing(() => PutIn(PropsName.Clock)).Take(Fuse, near: Spots.Hall.Clock);
         Take(Key03).Unlock(Doorways.Kitchen).Take(Fuse, near: Spots.Kitchen.Middle);
         return Completing(() => PutIn(ElectricBox).PutIn(ElectricBox));
@@ -52,7 +55,7 @@ public sealed class Walkthrough(Pilot pilot, bool pictures = false)
 
     public Walkthrough Below()
     {
-        pilot.Step("BELOW");
+        pilot.Step("BELOW").Wait(20 * pace.NextSingle());
         Take(Key04).Unlock(Doorways.InterrogationRoom).Completing(() => Use(Taser));
         pilot.FellGhost();
         Picture("the taser fells her").Take(Key05).Unlock(Doorways.Storeroom).Take(Cutter);
@@ -66,7 +69,8 @@ public sealed class Walkthrough(Pilot pilot, bool pictures = false)
         Completing(() => PutIn(ChiLun));
         pilot.WalkWarilyTo(Spots.Underpass.LastBend.Position);
         Picture("the underpass");
-        pilot.WalkWarilyTo(Spots.Underpass.Exit.Position, until: () => BattleController.Instance.CurrentNode?.nodeType == NodeType.Animator);
+        pilot.WalkWarilyTo(Spots.Underpass.LadderFoot.Position);
+        pilot.TryWalkTo(Spots.Underpass.Exit.Position, until: () => BattleController.Instance.CurrentNode?.nodeType == NodeType.Animator);
         for (var second = 0; BattleController.Instance.mission?.missionID == Mission.LevelId; second += 6)
         {
             pilot.Expect("the ending ends", () => second < 120).Wait(3);
