@@ -27,7 +27,7 @@ public static partial class Sounds
         (Metal(190, 0.4f).At(0) + Clicks(3.2f, Glide((0, 4), (1.2f, 13), (2.6f, 13), (3.2f, 5)), 0.05f).Through(28, 540, 910, 1480, 2300).At(0.3f, 0.8f)
             + Scrape(3.3f, 110).At(0.2f, 0.5f) + Creak(1.4f, 300, Glide((0, 40), (1.4f, 120))).At(1.2f, 0.3f) + Metal(150, 0.6f).At(3.5f)).InRoom(1.3f, 0.3f));
 
-    public static AudioClip FogBell => Shot(Startling, () => Bell(Hertz(50), 9).InRoom(3, 0.3f));
+    public static AudioClip FogBell => Shot(Startling, () => Bell(Hertz(57), 13).InRoom(3, 0.3f));
 
     public static AudioClip AlarmClock => Shot(Soft, () => Trill(1.5f, 2350, 19).InRoom(0.7f));
 

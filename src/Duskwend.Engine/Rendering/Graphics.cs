@@ -35,7 +35,7 @@ public sealed class Graphics
 
     public List<Atmosphere> Atmospheres { get; } = [];
 
-    public List<EffectProfile> Profiles { get; } = [];
+    public List<ImageEffect> Profiles { get; } = [];
 
     public ViewMap ViewMap { get; } = new();
 

@@ -26,6 +26,7 @@ public static class Foley
     /// <summary>A cast bell, with its hum an octave down and its minor third; a twin a hair sharp makes it throb.</summary>
     public static Sound Bell(float pitch, float seconds) =>
         Ring(seconds, pitch, 1, 0.5f, 2, 1.19f, 1.5f, 2.51f, 3.01f, 4.07f, 5.33f, 6.8f).At(0)
+        + Ring(seconds * 0.8f, pitch * 2, 1, 1.5f, 2.03f, 2.67f, 3.4f, 4.2f, 5.5f, 7.1f).At(0, 0.9f)
         + Ring(seconds, pitch + 1.3f, 1, 0.5f, 2, 1.19f).At(0, 0.4f)
         + Noise(0.03f).Around(pitch * 6, 1).Dying().At(0, 0.35f);
 

@@ -42,10 +42,13 @@ public static class Mastering
     private static float[] Levelled(float[] samples, Loudness loudness, int samplesASecond)
     {
         var window = samplesASecond / 5;
+
+        // The deepest notes count for little, to the ear and to small speakers.
+        var heard = new Sound(samples).Above(110).Samples;
         double energy = 0, loudest = 1e-12;
         for (var i = 0; i < samples.Length; i++)
         {
-            energy += samples[i] * samples[i] - (i < window ? 0 : samples[i - window] * samples[i - window]);
+            energy += heard[i] * heard[i] - (i < window ? 0 : heard[i - window] * heard[i - window]);
             loudest = Math.Max(loudest, energy);
         }
         var gain = Math.Min(MathF.Pow(10, (int)loudness / 20f) / (float)Math.Sqrt(loudest / window), Ceiling / new Sound(samples).Peak);

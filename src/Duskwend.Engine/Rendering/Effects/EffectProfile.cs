@@ -1,17 +1,14 @@
 namespace Duskwend.Engine;
 
 /// <summary>
-/// The settings of one effect of the stack, placed anywhere in a scene. While it runs, every camera with an
-/// <see cref="EffectStack"/> shows the effect.
+/// The settings of one effect of the stack. Beside a camera it applies to that camera alone; anywhere else in a scene, to
+/// every camera that has a running <see cref="EffectStack"/>.
 /// </summary>
-public abstract class EffectProfile : Component
+public abstract class EffectProfile : ImageEffect
 {
-    /// <summary>False while the settings would change nothing.</summary>
-    public virtual bool HasWork => true;
+    private List<ImageEffect> Users => Get<Camera>()?.Effects ?? Graphics.Current.Profiles;
 
-    public abstract void Apply(RenderTexture source, RenderTexture destination);
+    protected override void Enabled() => Users.Add(this);
 
-    protected override void Enabled() => Graphics.Current.Profiles.Add(this);
-
-    protected override void Disabled() => Graphics.Current.Profiles.Remove(this);
+    protected override void Disabled() => Users.Remove(this);
 }

@@ -56,7 +56,7 @@ public partial class GamePlay
         yield return BehaviorMgr.Init(process);
         yield return ChapterAnimatorCtrl.Instance.Init(process);
 
-        // yield return CameraController.Instance.Init(process);
+        yield return CameraController.Instance.Init(process);
         yield return AnalyticsManager.Instance.Init(process);
         yield return SignSystem.Instance.Init(process);
         yield return BattleController.Instance.Init(process);
