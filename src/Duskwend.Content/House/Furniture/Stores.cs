@@ -89,6 +89,32 @@ internal static class Stores
             Lumps(60, 0.85f, 0.85f, 0.07f, 4).Bent(p => p with { Y = p.Y + MathF.Max(0, 0.62f - p.Flat.Length() * 0.8f) }))
         .Add(Materials.PaleWood, Rod(new(0.3f, 0.3f, -0.3f), new(0.1f, 1.35f, 0.1f), 0.018f, 5));
 
+    /// <summary>The fog bell's forerunner, cracked and set down on blocks.</summary>
+    public static Piece OldBell() => new Piece().Solid(0.8f, 0.9f, 0.8f)
+        .Add(Materials.Driftwood, Box(0.9f, 0.1f, 0.14f, 0.01f).Row(2, new(0, 0.05f, -0.24f), new(0, 0.05f, 0.24f)))
+        .Add(
+            Materials.Copper,
+            0x98A890,
+            Turned(14, (0.42f, 0.1f), (0.41f, 0.16f), (0.31f, 0.3f), (0.24f, 0.52f), (0.22f, 0.72f), (0.15f, 0.81f), (0, 0.83f)),
+            Ring(0.07f, 0.022f, 8, 4).Turn(90, 0, 0).At(0, 0.87f, 0))
+        .Add(
+            Materials.Iron,
+            0x404040,
+            Tube(
+                t => 0.016f * (1.1f - t), [new(0, 0.1f, 0.415f), new(0.03f, 0.2f, 0.372f), new(-0.02f, 0.3f, 0.305f), new(0, 0.5f, 0.24f)],
+                3));
+
+    /// <summary>A barred light at the top of a cellar wall, centred on the origin, through which the moon slants down.</summary>
+    public static Piece Grating() => new Piece()
+        .Add(Materials.Glow(Color.White), 0x54709C, Panel(0.8f, 0.36f).At(0, 0, 0.006f))
+        .Add(Materials.Marble, 0x88847C, Frame(0.8f, 0.36f, 0.08f, 0.06f))
+        .Add(Materials.Iron, Box(0.025f, 0.36f, 0.025f, 0).Row(6, new(-0.3f, 0, 0.025f), new(0.3f, 0, 0.025f)))
+        .Shine(new Pose(Vector3.Forward * 0.15f, Quaternion.Euler(55, 0, 0)), light =>
+        {
+            (light.Kind, light.Color) = (LightKind.Spot, Color.Hex(Lamps.Moonlight));
+            (light.Intensity, light.Range, light.SpotAngle) = (7, 7, 70);
+        });
+
     /// <summary>Iron bars along x, from floor to ceiling.</summary>
     public static Piece Bars(float width) => new Piece().Solid(width, Storey.Headroom, 0.06f)
         .Add(
