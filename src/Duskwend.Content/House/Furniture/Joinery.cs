@@ -17,8 +17,6 @@ internal static class Joinery
         (radius * 0.5f, 0), (radius * 0.8f, height * 0.07f), (radius * 0.5f, height * 0.13f), (radius * 1.1f, height * 0.62f),
         (radius * 0.6f, height * 0.72f), (radius * 1.1f, height * 0.78f), (radius * 1.1f, height));
 
-    public static Shape TaperedLeg(float height, float width = 0.05f) =>
-        Turned(4, (width * 0.4f, 0), (width * 0.7f, height)).Turn(0, 45, 0);
 
     public static Shape Knob() => Turned(5, (0.007f, 0), (0.017f, 0.022f), (0, 0.032f)).Turn(90, 0, 0);
 

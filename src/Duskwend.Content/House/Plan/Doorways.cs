@@ -14,8 +14,6 @@ public sealed record Doorway(Pose Pose, float Width = Doorway.DoorWidth, float H
     /// <summary>A step inside, looking at the door.</summary>
     public Pose Inside => Pose.Offset(new Vector3(0, 0, -1.2f));
 
-    public bool TakesDoor => Width == DoorWidth;
-
     public Bounds Bounds => Bounds.Empty
         .Including(Pose.TransformPoint(new Vector3(-Width / 2, 0, -Room.WallThickness / 2)))
         .Including(Pose.TransformPoint(new Vector3(Width / 2, Height, Room.WallThickness / 2)));
