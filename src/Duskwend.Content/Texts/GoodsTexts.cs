@@ -10,7 +10,6 @@ public sealed class GoodsTexts : TextTable
     public const int Shop = 2552;
     public const int HotTab = 2553;
     public const int GoodsTab = 2554;
-    public const int Take = 2555;
     public const int WatchVideo = 2556;
     public const int NoServerTime = 101;
     public const int HotHint = 2557;
@@ -82,7 +81,7 @@ public sealed class GoodsTexts : TextTable
         Add(Shop, en: "Pantry", zh: "储藏间", ru: "Кладовая", es: "Despensa", pt: "Despensa");
         Add(HotTab, en: "Today", zh: "今日", ru: "Сегодня", es: "Hoy", pt: "Hoje");
         Add(GoodsTab, en: "All goods", zh: "全部物品", ru: "Все припасы", es: "Todo", pt: "Tudo");
-        Add(Take, en: "Take", zh: "拿取", ru: "Взять", es: "Tomar", pt: "Pegar");
+        Add(PurchaseItemUI.TakeText, en: "Take", zh: "拿取", ru: "Взять", es: "Tomar", pt: "Pegar");
         Add(WatchVideo, en: "Watch a video", zh: "观看视频", ru: "Смотреть видео", es: "Ver un vídeo", pt: "Ver um vídeo");
         Add(NoServerTime,
             en: "Waiting for the time",

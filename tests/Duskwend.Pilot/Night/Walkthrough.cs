@@ -147,7 +147,7 @@ public sealed class Walkthrough(Pilot pilot, bool pictures = false)
         var asked = Task;
         pilot.Step($"task: {(TaskLine)asked.taskID}");
         act();
-        pilot.Expect($"the task {(TaskLine)asked.taskID} is done", () => asked.isSucceed);
+        pilot.Expect($"the task {(TaskLine)asked.taskID} is done", () => asked.IsSucceed);
         return this;
     }
 

@@ -53,7 +53,8 @@ public sealed partial class Menus
         ExpectSaved("select timeID, strftime('%s', targetTime) - strftime('%s', time) from PlayerTimeData", "FreeRaffleTicketsTimeClock|86400");
 
         var biscuits = Biscuits;
-        pilot.Click("Tabs/Goods").Wait(0.2f).Review("pantry-goods").Click("Item(Clone)/Take");
+        pilot.Click("Tabs/Goods").Wait(0.2f).Review("pantry-goods");
+        pilot.Expect("the countdown on this tab too", () => DailyTickets.BuyText.Value.StartsWith("23:59")).Click("Item(Clone)/Take");
         AcceptPopup();
         pilot.Expect("a pocketful of biscuits", () => Biscuits == biscuits + 3).Click("Tabs/Pets").Wait(0.5f).Review("pantry-dogs");
 

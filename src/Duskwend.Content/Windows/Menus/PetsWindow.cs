@@ -52,7 +52,7 @@ public sealed class PetsWindow : Recipe
     private static SceneObject Stage()
     {
         var stage = SceneObject.Draft("UIPetShow");
-        stage.AddChild("Camera", new Vector3(0, 0.85f, -2.5f), new Vector3(10, 0, 0)).Add<Camera>(camera =>
+        stage.AddChild("Camera", new Vector3(0, 0.82f, -2.25f), new Vector3(10, 0, 0)).Add<Camera>(camera =>
             (camera.FieldOfView, camera.Far, camera.Mask, camera.HasStudioLight, camera.Background) = (30, 10, Layers.Mask(Layers.UIPet), true, Color.Clear));
         stage.Add<PetShownController>().Content = stage.AddChild("Content", default, new Vector3(0, 225, 0)).Transform;
         return stage;

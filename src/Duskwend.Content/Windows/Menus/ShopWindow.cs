@@ -52,7 +52,7 @@ public sealed class ShopWindow : Recipe
         cell.Icon = card.AddPicture("Picture", null).At(Anchor.Middle, 0, 46, 270, 270);
         cell.CountIcon = card.AddPicture("Unit", null).At(Anchor.Bottom, -34, 140, 64, 64);
         cell.Count = card.AddText("Count", TextStyle.Number.Sized(44).Left).At(Anchor.Bottom, 60, 140, 100, 64);
-        cell.Buybtn = card.AddButton("Take", GoodsTexts.Take, isPrimary: true).At(Anchor.Bottom, 0, 28, 384, 92);
+        cell.Buybtn = card.AddButton("Take", 0, isPrimary: true).At(Anchor.Bottom, 0, 28, 384, 92);
         cell.BuyText = cell.Buybtn.Owner.GetInChildren<Text>()!;
         cell.FreeText = cell.Buybtn.Owner.AddLabel(GoodsTexts.WatchVideo, TextStyle.Button, "Free").Stretch(20, 8, 20, 8).Hidden().Owner;
         cell.noNet = cell.Buybtn.Owner.AddLabel(GoodsTexts.NoServerTime, TextStyle.Caption, "Offline").Stretch(20, 8, 20, 8).Hidden();

@@ -21,7 +21,7 @@ public static class PhoneOverlays
     public static void AddNotices(SceneObject layer)
     {
         var notices = layer.AddBox("Notices").Add<NoticeStrip>();
-        var strip = notices.Owner.AddPlate("Strip", Plates.Band, Palette.Ink.WithAlpha(0.95f)).At(Anchor.Bottom, 0, 170, 2000, 130).Hidden().Owner;
+        var strip = notices.Owner.AddPlate("Strip", Plates.Band, Palette.Ink.WithAlpha(0.95f)).At(Anchor.Bottom, 0, 90, 2000, 130).Hidden().Owner;
         strip.AddRule().At(Anchor.Top, 0, 7, 1500, 14);
         notices.strip = strip.Add<GroupAlpha>();
         notices.text = strip.AddText("Text", TextStyle.Body.Sized(36)).Stretch(300, 10, 300, 14);

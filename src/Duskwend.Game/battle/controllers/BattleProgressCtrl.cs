@@ -40,17 +40,17 @@ public sealed class BattleProgressCtrl : IBattleCtrl
     }
 
     /// <summary>The first entry not yet reached, or the last.</summary>
-    public GameProgressData GetCurrentProgress() => Array.Find(prograssData, static entry => !entry.isSucceed) ?? prograssData[^1];
+    public GameProgressData GetCurrentProgress() => Array.Find(prograssData, static entry => !entry.IsSucceed) ?? prograssData[^1];
 
     /// <summary>In percent, and never below 1.</summary>
-    public float GetGameProgress() => MathF.Max(1, 100f * prograssData.Count(entry => entry.isSucceed) / prograssData.Length);
+    public float GetGameProgress() => MathF.Max(1, 100f * prograssData.Count(entry => entry.IsSucceed) / prograssData.Length);
 
     public void RefreshProgressUI() => GameUI.View?.RefreshProgressUI(GetCurrentProgress(), GetGameProgress());
 
     /// <summary>Marks an entry as reached without telling the HUD.</summary>
-    public void SetProgressData(int id, int type) => Array.Find(prograssData, entry => entry.propID == id && entry.type == type)?.isSucceed = true;
+    public void SetProgressData(int id, int type) => Array.Find(prograssData, entry => entry.propID == id && entry.type == type)?.IsSucceed = true;
 
-    public int GetNextTask() => Array.FindIndex(prograssData, currentTaskIndex, static entry => !entry.isSucceed);
+    public int GetNextTask() => Array.FindIndex(prograssData, currentTaskIndex, static entry => !entry.IsSucceed);
 
     /// <summary>The current task follows from the marks on the entries, so there is nothing to move on.</summary>
     public void NextTask(GameProgressData taskData)
@@ -60,7 +60,7 @@ public sealed class BattleProgressCtrl : IBattleCtrl
     public void OnTaskChange() => onTaskChange?.Invoke();
 
     public GameProgressData GetTargetProcess(int id) =>
-        Array.Find(prograssData, entry => !entry.isSucceed && entry.propID == id) ?? prograssData[^1];
+        Array.Find(prograssData, entry => !entry.IsSucceed && entry.propID == id) ?? prograssData[^1];
 
     private static GameEvent<PropsModel>? Event(string name) => EventCenter.GetEvent<GameEvent<PropsModel>>(name);
 
@@ -78,7 +78,7 @@ public sealed class BattleProgressCtrl : IBattleCtrl
             return;
         }
 
-        entry.isSucceed = true;
+        entry.IsSucceed = true;
         GameUI.View?.GetKeyItem(entry);
         Dog.dog?.SwitchToFollow();
         RefreshProgressUI();
@@ -90,7 +90,7 @@ public sealed class BattleProgressCtrl : IBattleCtrl
 
     private void ClearProgress()
     {
-        Array.ForEach(prograssData, entry => entry.isSucceed = false);
+        Array.ForEach(prograssData, entry => entry.IsSucceed = false);
         currentTaskIndex = 0;
     }
 }

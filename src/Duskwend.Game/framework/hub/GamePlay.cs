@@ -80,6 +80,16 @@ public partial class GamePlay : SceneSingleton<GamePlay>
 
     public void ContinueGame() => LocalFileMgr.SetInt("Authority", 1);
 
+    /// <summary>Keeps asking the daily tickets for their countdown, which is what ends one that has run out.</summary>
+    public IEnumerator AAA(FrameWork.Commercialization.FreeRaffleTickets item)
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(2);
+            item.GetTotalTick();
+        }
+    }
+
     public void Log(string text)
     {
     }

@@ -46,7 +46,7 @@ public sealed class PackageUI : UIViewBase
     {
         base.OnChildStart();
         propPool = new SceneObjectPool(itemPrefab.Owner, content);
-        backButton.AddListener(this.BackIfClickable);
+        backButton.AddListener(OnClickBackButton);
         useButton.AddListener(OnClickUseButton);
     }
 
@@ -106,6 +106,8 @@ public sealed class PackageUI : UIViewBase
     }
 
     public string? GetButtonString() => ButtonTextId is { } id ? MenuText.Of(id) : null;
+
+    public void OnClickBackButton() => this.BackIfClickable();
 
     public void GotoRaffle() => UIController.Instance.Get(WinName.TurnTableUI).Open(TweenerType.None);
 

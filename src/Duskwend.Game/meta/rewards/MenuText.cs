@@ -8,7 +8,7 @@ public static class MenuText
     /// <summary>Takes the name of the difficulty.</summary>
     public const int Difficulty = 1206;
 
-    private const int FirstDifficultyName = 1203;
+    private static readonly int[] gameModelLabel = [1203, 1204, 1205];
 
     public static string Of(int id) => LanguageController.Instance.GetContent(id);
 
@@ -16,5 +16,5 @@ public static class MenuText
 
     public static string Format(int id, params object?[] values) => string.Format(Of(id), values);
 
-    public static string DifficultyName(int difficulty) => Enum.IsDefined((GameModel)difficulty) ? Of(FirstDifficultyName + difficulty) : "";
+    public static string DifficultyName(int difficulty) => Of(gameModelLabel.ElementAtOrDefault(difficulty));
 }

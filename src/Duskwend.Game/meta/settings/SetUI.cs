@@ -33,6 +33,7 @@ public sealed class SetUI : UIViewBase
     public override void OnChildStart()
     {
         closeSetting.AddListener(ClosePage);
+        privacyBtn?.AddListener(PrivacyBtn);
         ourBtn?.AddListener(OurBtn);
         backMenu?.AddListener(GoToMainPage);
         music.ValueChanged += SetMusicValue;
@@ -42,12 +43,12 @@ public sealed class SetUI : UIViewBase
         if (Phone.SwichState(E_SwichType.kefu))
         {
             aboutUs?.Owner.SetActive(true);
-            aboutUs?.AddListener(Phone.ShowUserCenter);
-            email?.AddListener(ServiceUI.WriteToSupport);
+            aboutUs?.AddListener(OnAboutUs);
+            email?.AddListener(OnEmail);
         }
 
-        privateProto?.AddListener(Phone.ShowPrivacyPolicy);
-        userProto?.AddListener(Phone.ShowUserProtocol);
+        privateProto?.AddListener(OnPrivateProto);
+        userProto?.AddListener(OnUserProto);
         emailPanle?.AddListener(OnEmailPanle);
     }
 
@@ -109,6 +110,18 @@ public sealed class SetUI : UIViewBase
     }
 
     public void LanguageChange(int index) => LanguageController.Instance.ChangeLanguage((LanguageSetting)index);
+
+    public void OnAboutUs() => Phone.ShowUserCenter();
+
+    public void OnPrivateProto() => Phone.ShowPrivacyPolicy();
+
+    public void OnUserProto() => Phone.ShowUserProtocol();
+
+    public void PrivacyBtn()
+    {
+    }
+
+    public void OnEmail() => ServiceUI.WriteToSupport();
 
     public void OnEmailPanle() => emailPanle?.Owner.SetActive(false);
 

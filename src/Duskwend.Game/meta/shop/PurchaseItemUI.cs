@@ -3,6 +3,8 @@ namespace Duskwend.Game;
 /// <summary>The shop's cell for an item that can be taken, with the countdown of one that has to be waited for.</summary>
 public sealed class PurchaseItemUI : Component, IPoolObject
 {
+    public const int TakeText = 2555;
+
     private const int NoServerTimeText = 101;
 
     public Text Title = null!;
@@ -36,6 +38,7 @@ public sealed class PurchaseItemUI : Component, IPoolObject
         var lacksServerTime = waiting != null && !TimeUtil.Instance.hasGetNetTime;
         noNet.Owner.SetActive(lacksServerTime);
         Buybtn.Interactable = !lacksServerTime;
+        BuyText.Value = MenuText.Of(TakeText);
         BuyText.Owner.SetActive(waiting == null);
         FreeText.SetActive(false);
         if (waiting != null && !lacksServerTime)

@@ -38,7 +38,7 @@ public sealed class Shop : UIViewBase
         hotbtn.AddListener(RefreshHot);
         itembtn.AddListener(RefreshItem);
         petbtn.AddListener(RefreshPet);
-        CancelBtn.AddListener(this.BackIfClickable);
+        CancelBtn.AddListener(OnClickCancel);
     }
 
     public override void Refresh(params object?[] args)
@@ -53,6 +53,8 @@ public sealed class Shop : UIViewBase
         base.OnCloseStart();
         PetShowMgr.Instance.CloseAll();
     }
+
+    public void OnClickCancel() => this.BackIfClickable();
 
     public void RefreshHot() => ShowTab(hotbtn, hotRect, hotpool, hotContent, hotList, (cell, item) => cell.Refresh(item));
 

@@ -17,5 +17,5 @@ public sealed class GameProgressData
     /// <summary>The HUD shows no key-item marker for this step.</summary>
     public bool dontShowNani;
 
-    public bool isSucceed { get; set; }
+    public bool IsSucceed { get; set; }
 }
