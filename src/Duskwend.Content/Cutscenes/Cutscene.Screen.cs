@@ -29,7 +29,7 @@ internal sealed partial class Cutscene
     public void Caption(float from, float until, int textId)
     {
         var line = Screen.AddLabel(textId, TextStyle.Story.Shadowed, $"Caption{textId}")
-            .Owner.Between(new Vector2(0.21f, 0), new Vector2(0.79f, BarShare));
+            .Owner.Between(new Vector2(0.235f, 0), new Vector2(0.765f, BarShare));
         Fade(line, time => Timing.Swell(time, from, from + 0.5f, until - 0.5f, until));
     }
 

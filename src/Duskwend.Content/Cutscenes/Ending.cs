@@ -34,8 +34,8 @@ public sealed class Ending : Recipe
         scene.Letterbox();
         scene.Caption(1.5f, Heard - 0.2f, CutsceneTexts.TheBell);
         scene.Caption(Heard + 0.6f, Home - 0.3f, CutsceneTexts.SomeoneHeard);
-        scene.Caption(Meet - 1.5f, Meet + 2.8f, CutsceneTexts.CameHome);
-        scene.Caption(Meet + 3.3f, Morning - 0.6f, CutsceneTexts.StoppedListening);
+        scene.Caption(Meet - 1, Meet + 3.2f, CutsceneTexts.CameHome);
+        scene.Caption(Meet + 3.4f, Morning - 0.6f, CutsceneTexts.StoppedListening);
         scene.Caption(Morning + 0.8f, Length - 4.6f, CutsceneTexts.TheRoad);
         scene.TitleCard(Length - 4.2f, CutsceneTexts.TheEnd);
         scene.Bed(Sounds.MarshWind, isMusic: false, (0, 1), (Meet, 0.4f), (Length - 2, 0.6f), (Length, 0));

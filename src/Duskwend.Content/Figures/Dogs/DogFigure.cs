@@ -25,6 +25,7 @@ public static class DogFigure
 
         var body = view.AddChild("Dogs_three");
         body.Layer = view.Layer;
+        body.Add<SlopeLean>();
         var renderer = Body.AttachTo(body, Skin.Once($"Figures/Dogs/{breed.Name}", () => Model(breed)), Fur);
         return new Figure(
             body.Add<Animator>(animator => animator.Graph = graph), renderer, Body.Head, Body.Chest, Body.Fore.Paws,

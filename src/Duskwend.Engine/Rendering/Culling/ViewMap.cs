@@ -69,12 +69,14 @@ public sealed class ViewMap
         return touched;
     }
 
-    /// <summary>The baked light at a point, from the nearest cell that has probes; false when the scene has none.</summary>
+    /// <summary>The baked light at a point, from the nearest cell that has probes; false when none is near.</summary>
     /// <param name="among">The cells to choose from; none for all.</param>
     public bool TryGetProbes(Vector3 point, ulong among, out LightProbes probes)
     {
+        // Something this far from every room is a place of its own, and is lit by its atmosphere.
+        const float Reach = 200;
         probes = null!;
-        var nearest = float.MaxValue;
+        var nearest = Reach * Reach;
         for (var i = 0; i < cells.Count; i++)
         {
             var cell = cells[i];
