@@ -29,7 +29,7 @@ internal static class ItemModels
     public static Model Cartridge() => new Model()
         .Add(Materials.Rubber, Shape.Box(0.05f, 0.04f, 0.055f, 0.005f), Shape.Box(0.058f, 0.012f, 0.022f, 0.002f).At(0, 0, -0.01f))
         .Add(Materials.Plain, Shape.Box(0.021f, 0.033f, 0.005f, 0.002f).At(0.0115f, 0, 0.028f).WithMirror().Tinted(0xE0B828))
-        .Add(Materials.Plain, Shape.Box(0.0512f, 0.0412f, 0.007f, 0.004f).At(0, 0, 0.013f).Tinted(0xE0B828))
+        .Add(Materials.Plain, Shape.Box(0.053f, 0.043f, 0.008f, 0.002f).At(0, 0, 0.013f).Tinted(0xE0B828))
         .Add(Materials.Copper, Hardware.Disc(0.0035f, 0.01f, 8).Row(2, new(-0.012f, 0, 0.028f), new(0.012f, 0, 0.028f)),
             Hardware.Disc(0.005f, 0.004f, 8).At(0.012f, 0, -0.031f).WithMirror());
 

@@ -37,7 +37,7 @@ public abstract class PropRecipe : Recipe
         var held = upright.Centred().Turn(0, 180, 0);
         prop.highPolgon = prop.Owner.Part("Held", held);
         prop.highPolgon.SetActive(false);
-        prop.viewDistance = 1.04f * held.Radius() / MathF.Sin(float.DegreesToRadians(UIRoot.StageFieldOfView / 2));
+        prop.viewDistance = 1.14f * held.Radius() / MathF.Sin(float.DegreesToRadians(UIRoot.StageFieldOfView / 2));
         return prop;
     }
 
