@@ -93,11 +93,12 @@ public sealed class PropsTour : Scenario
     private void Television()
     {
         var popup = UIController.Instance.commpont.commonPoupu;
-        pilot.WalkTo(pilot.Prop(ADTV));
-        Picture("television").UseWarily(pilot.Prop(ADTV)).WaitUntil("the reward", () => popup.IsRunning).Wait(0.5f);
+        pilot.UseWarily(pilot.Prop(ADTV)).Wait(1);
+        Picture("advert").WaitUntil("the reward", () => popup.IsRunning).Wait(0.5f);
         Picture("medicine").Click(popup.btn1).WaitForControl().Expect("two bottles the first time", () => pilot.Carried(YaoPing02) >= 2);
 
-        pilot.GetCaught().Revive();
+        if (pilot.TimesCaught == 0)
+            pilot.GetCaught().RecoverIfCaught();
         var (hearts, bottles) = (pilot.Role.hp, pilot.Carried(YaoPing02));
         pilot.TakeMedicine().Expect("one heart for one bottle", () => pilot.Role.hp == hearts + 1 && pilot.Carried(YaoPing02) == bottles - 1);
     }
@@ -135,6 +136,9 @@ public sealed class PropsTour : Scenario
         Inspect(Key05);
         UseItemOn(DoorPlank, Doorways.Storeroom);
         Inspect(Drawing05, Cutter);
+
+        // She has gathered herself again, right beside the wires.
+        pilot.FellGhost();
         var red = (WireProp)pilot.Prop(WireRed);
         pilot.UseWarily(red).UseChosen().Expect("the alarm rings", () => red.au.audioSource.IsPlaying);
         UseItemOn(WireGreen);

@@ -10,7 +10,7 @@ public sealed class EffectTemplates : Recipe
 
     public override void Bake(PackageWriter package)
     {
-        Effect<Game.GameEffect.GunShot>(package, Smoke(0.1f, seconds: 1.2f), Flash(Flame, 0.22f), Sparks(Flame, 10, speed: 5, spread: 14));
+        Effect<Game.GameEffect.GunShot>(package, Smoke(0.1f, seconds: 1.2f), Flash(Flame, 0.3f), Sparks(Flame, 10, speed: 5, spread: 14));
         Effect<Game.GameEffect.GunHit>(package, Smoke(0.3f, seconds: 0.9f), Sparks(Flame, 14, speed: 3, spread: 60));
         Effect<Game.GameEffect.TaserShot>(package, Smoke(0.06f, seconds: 0.5f), Flash(Arc, 0.16f), Sparks(Arc, 40, speed: 22, spread: 2));
         Effect<Game.GameEffect.TaserHit>(package, Smoke(0.3f, seconds: 1.1f), Flash(Arc, 0.9f),
@@ -38,7 +38,8 @@ public sealed class EffectTemplates : Recipe
 
     private static Action<ParticleEmitter> Flash(Color color, float size) => flash =>
     {
-        (flash.Glows, flash.Count, flash.Lifetime, flash.Speed, flash.Spread) = (true, 5, 0.11f, 1.2f, 12);
+        flash.Texture = Labels.Star.Texture;
+        (flash.Glows, flash.Count, flash.Lifetime, flash.Speed, flash.Spread) = (true, 7, 0.11f, 1.2f, 12);
         (flash.StartSize, flash.EndSize, flash.StartColor, flash.EndColor) = (size, size * 0.5f, color, color.WithAlpha(0));
     };
 

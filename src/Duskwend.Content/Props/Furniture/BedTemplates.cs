@@ -68,7 +68,7 @@ public sealed class BedTemplates : PropRecipe
     private static Model Bedding(Material blanket, uint tint)
     {
         // The blanket lies over the mattress and falls down both sides.
-        var cover = Shape.Surface(14, 8, (u, v) =>
+        var cover = Shape.Surface(24, 10, (u, v) =>
         {
             var across = (u - 0.5f) * 1.75f;
             var fall = Math.Max(0, Math.Abs(across) - 0.58f);
@@ -77,10 +77,10 @@ public sealed class BedTemplates : PropRecipe
             return new Vector3(-x, MattressTop + 0.018f - fall * 0.95f + ripple * 0.7f, 0.99f - v * 1.45f);
         });
         return new Model()
-            .Add(Materials.Linen, Shape.Cushion(1.2f, 0.2f, 2, 0.9f).At(0, MattressTop - 0.1f, 0)
+            .Add(Materials.Linen, Shape.Cushion(1.14f, 0.2f, 1.98f, 0.9f).At(0, MattressTop - 0.1f, 0)
                 .Shaded(point => Color.Grey(point.Y < 0.46f ? 0.25f : 0.9f)))
             .Add(Materials.Linen, Shape.Cushion(0.68f, 0.14f, 0.4f).Turn(14, 5, 0).At(0.03f, MattressTop + 0.07f, -0.76f))
-            .Add(Materials.Linen, Shape.Cushion(1.24f, 0.05f, 0.24f, 0.85f).At(0, MattressTop + 0.018f, -0.42f))
+            .Add(Materials.Linen, Shape.Cushion(1.2f, 0.05f, 0.24f, 0.85f).At(0, MattressTop + 0.018f, -0.42f))
             .Add(blanket, cover.TwoSided().Tinted(tint));
     }
 }

@@ -34,7 +34,7 @@ internal static class KeepsakeModels
         return new Model()
             .Add(Materials.Steel, pail.Tinted(0xA8B0B0), handle.At(0, 0.26f, 0), Shape.Ring(0.128f, 0.004f, 16, 4).At(0, 0.09f, 0),
                 Shape.Ring(0.141f, 0.004f, 16, 4).At(0, 0.19f, 0))
-            .Add(Materials.China, Shape.Cylinder(0.135f, 0.002f, 16).At(0, 0.21f, 0).Tinted(0x1C2824))
+            .Add(Materials.China, Shape.Cylinder(0.135f, 0.002f, 16).At(0, 0.21f, 0).Tinted(0x0A1816))
             .Add(Materials.China, shoe.Turn(-22, 40, 10).At(0.02f, 0.222f, 0).Tinted(0xA02428))
             .Add(Materials.Rubber, Shape.Ellipsoid(0.021f, 0.008f, 0.028f, 8).At(0, 0.014f, -0.028f).Turn(-22, 40, 10).At(0.02f, 0.222f, 0));
     }
