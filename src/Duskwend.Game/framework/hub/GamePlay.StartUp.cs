@@ -55,7 +55,6 @@ public partial class GamePlay
         yield return Buff.Init(process);
         yield return BehaviorMgr.Init(process);
         yield return ChapterAnimatorCtrl.Instance.Init(process);
-
         yield return CameraController.Instance.Init(process);
         yield return AnalyticsManager.Instance.Init(process);
         yield return SignSystem.Instance.Init(process);

@@ -17,6 +17,7 @@ public sealed class ImageQualityToggle : Component
     {
         var quality = Preferences.GetInt(QualityKey, Mid);
         Graphics.Quality = (QualityLevel)(quality is Low or High ? quality : Mid);
+        UIController.Instance.commpont.PostProcess.Owner.SetActive(quality == High);
     }
 
     public void OnToggleLow(bool on) => Choose(toggleLow, Low, on);
@@ -27,7 +28,7 @@ public sealed class ImageQualityToggle : Component
     {
         Choose(toggleHigh, High, on);
         Player.player.role?.roleCamera.Get<EffectStack>()?.IsEnabled = on;
-        UIController.Instance.commpont.PostProcess?.Owner.SetActive(on);
+        UIController.Instance.commpont.PostProcess.Owner.SetActive(on);
     }
 
     public void RefreshToggleLowState(bool on) => toggleLow.IsOn = on;
