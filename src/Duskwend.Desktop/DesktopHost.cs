@@ -65,6 +65,8 @@ internal static class DesktopHost
             var now = Stopwatch.GetTimestamp();
             runtime.Frame(isIdle ? 0 : (float)Stopwatch.GetElapsedTime(last, now).TotalSeconds);
             last = now;
+            if (Time.Frame == 1)
+                Log.Info($"First picture after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms.");
             if (machine.KeepsScreenAwake == SDL_ScreenSaverEnabled())
                 _ = machine.KeepsScreenAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
             if ((isIdle || window.IsMinimised ? IdleFrame : ShortestFrame) - Stopwatch.GetElapsedTime(now) is { Ticks: > 0 } spare)

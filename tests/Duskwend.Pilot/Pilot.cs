@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Diagnostics.CodeAnalysis;
 
 namespace Duskwend.Pilot;
@@ -24,6 +25,9 @@ public sealed partial class Pilot(PilotOptions options) : IDisposable
 
     /// <summary>The real time that a player would have spent so far.</summary>
     public double PlayedSeconds { get; private set; }
+
+    /// <summary>What the game's latest frame cost, without the pilot's own thinking.</summary>
+    public (TimeSpan Time, long Bytes) LastFrame { get; private set; }
 
     /// <summary>Every line that the game has logged in this run.</summary>
     public List<string> Logged { get; } = [];
@@ -65,7 +69,9 @@ public sealed partial class Pilot(PilotOptions options) : IDisposable
         {
             Now += TimeSpan.FromSeconds(seconds);
             PlayedSeconds += seconds;
+            var (started, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             Runtime.Frame(seconds);
+            LastFrame = (Stopwatch.GetElapsedTime(started), GC.GetAllocatedBytesForCurrentThread() - allocated);
             FailOnFault();
             FrameEnded?.Invoke();
         }

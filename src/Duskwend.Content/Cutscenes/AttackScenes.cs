@@ -43,6 +43,7 @@ public sealed class AttackScenes : Recipe
         scene.Sound(0, Sounds.GhostBreath);
         scene.Sound(strike - 0.05f, Sounds.GhostScream);
         scene.Sound(strike - 0.05f, Sounds.Stinger, 0.8f);
+        scene.Dazes(time => 0.8f * Rise(time, strike, motion.Length));
         scene.Fades(opening: 0.01f, closing: 0.25f);
         return scene;
     }

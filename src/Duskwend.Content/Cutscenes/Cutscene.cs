@@ -42,6 +42,13 @@ internal sealed partial class Cutscene
     public Light Lamp(Vector3 offset, uint color, float intensity, float range) =>
         Eye.AddChild("Lamp", offset).Add<Light>(light => (light.Color, light.Intensity, light.Range) = (Color.Hex(color), intensity, range));
 
+    /// <summary>Makes the camera's sight swim, by an amount from 0 to 1 at each time.</summary>
+    public void Dazes(Func<float, float> amount)
+    {
+        Daze.AddTo(Eye);
+        Clip.Dazed(Eye.Name, amount);
+    }
+
     /// <summary>Walks an object through timed points, turning it through timed headings.</summary>
     public void Lead(SceneObject actor, (float Time, Vector3 Place)[] way, params (float Time, float Yaw)[] headings)
     {

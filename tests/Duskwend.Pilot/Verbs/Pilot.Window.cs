@@ -10,6 +10,9 @@ public sealed partial class Pilot
     /// <summary>None unless the scenario is played in a window.</summary>
     public GameWindow? Window { get; private set; }
 
+    /// <summary>Cleared by a scenario that draws the window itself.</summary>
+    public bool RefreshesWindow { get; set; } = true;
+
     /// <summary>With a window, draws this frame, fails if it is blank, and writes it to the folder of pictures if there is one.</summary>
     public Pilot Shot(string name)
     {
@@ -66,7 +69,7 @@ public sealed partial class Pilot
 
     private void RefreshWindow()
     {
-        if (Runtime.Presenter is null && Time.Frame % FramesBetweenDrawings == 0)
+        if (RefreshesWindow && Time.Frame % FramesBetweenDrawings == 0)
             Window!.Draw();
     }
 

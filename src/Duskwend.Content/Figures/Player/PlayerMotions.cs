@@ -60,7 +60,10 @@ internal static class PlayerMotions
     {
         var sight = Keyframes.At(time / stages[0].Time, (0.1f, 0), (0.35f, 0.42f), (0.5f, 0.05f), (0.75f, 0.6f), (0.88f, 0.3f), (1.25f, 1));
         Wake(posture, time, Keyframes.At(time, stages), sight, weakness);
-    });
+    })
+    {
+        Extras = clip => clip.Dazed($"{Body.CameraRoot.Path}/Camera", time => Math.Min(1, 0.7f + 0.3f * weakness) * (1 - Rise(time, 1, length * 0.7f))),
+    };
 
     private static void Drink(Posture posture, float time)
     {

@@ -40,6 +40,9 @@ public sealed class PlayerTemplate : Recipe
     {
         var eyes = head.AddChild("Camera");
         eyes.Add<SoundListener>();
+        eyes.Add<EffectStack>();
+        eyes.Add<GameCamera>();
+        Daze.AddTo(eyes);
         return eyes.Add<Camera>(camera => camera.FieldOfView = fieldOfView);
     }
 }

@@ -8,6 +8,9 @@ public sealed record Motion(float Length, Action<Posture, float> Pose)
     /// <summary>The metres a second that a gait covers.</summary>
     public float GroundSpeed { get; init; }
 
+    /// <summary>Adds the tracks that move no bone.</summary>
+    public Action<ClipBuilder>? Extras { get; init; }
+
     public static Motion Loop(float length, Action<Posture, float> pose) => new(length, pose) { Loops = true };
 
     /// <summary>One cycle of a gait, posed by its phase from 0 to 1.</summary>
@@ -31,6 +34,7 @@ public sealed record Motion(float Length, Action<Posture, float> Pose)
             }
         }
 
+        Extras?.Invoke(clip);
         return clip.Build();
     }
 

@@ -43,9 +43,11 @@ vec3 torchLight(vec3 n, out float glint) {
     vec4 seen = toTorch * vec4(position, 1.0);
     vec3 place = seen.xyz / max(seen.w, 0.001);
     float offAxis = dot(place.xy, place.xy);
-    float cone = max(1.0 - offAxis, 0.0);
-    float core = max(1.0 - 4.5 * offAxis, 0.0);
-    cone = cone * cone * 0.45 + core * core * 0.7;
+
+    // A reflector throws a bright middle inside a wide, dim disc with a rim.
+    float cone = clamp((1.0 - offAxis) * 2.6, 0.0, 1.0);
+    float core = max(1.0 - 2.8 * offAxis, 0.0);
+    cone = cone * cone * 0.27 + core * core * 1.15;
 #ifdef SHADOWS
     place = place * 0.5 + 0.5;
 #ifdef FINE_SHADOWS
@@ -58,7 +60,7 @@ vec3 torchLight(vec3 n, out float glint) {
 #endif
 #endif
     float reach = max(1.0 - distanceSquared * torchPlace.w, 0.0);
-    float falloff = reach * reach / (0.85 + 0.03 * distanceSquared);
+    float falloff = reach / (1.0 + 0.022 * distanceSquared);
 
     // The torch is held beside the eye, so a surface glints where it faces the torch.
     facing = max(facing, 0.0);
@@ -68,7 +70,7 @@ vec3 torchLight(vec3 n, out float glint) {
     glint *= glint * gloss * cone * falloff;
 
     // The small constant is what the beam throws back into the room; the floor is grazed, so facing is flattered.
-    return torchRadiance * (falloff * (cone + 0.008) * min(facing * 8.0, 0.3 + 0.7 * facing));
+    return torchRadiance * (falloff * (cone + 0.005) * min(facing * 8.0, 0.3 + 0.7 * facing));
 }
 #endif
 

@@ -1,0 +1,78 @@
+using System.CommandLine;
+using System.Diagnostics;
+
+namespace Duskwend.Pilot;
+
+/// <summary>Measures the game along a fixed route. It is a benchmark, not a test: no figure makes it fail.</summary>
+public sealed class Bench : Scenario
+{
+    private static readonly Option<int> EveryOption =
+        new("--every") { Description = "Draw and time one frame in so many.", DefaultValueFactory = _ => 15 };
+
+    public override string Name => "bench";
+
+    public override string Description => "Plays two storeys with the ghost and a dog, ending in a chase, and prints what the frames cost.";
+
+    public override TestMode TestMode => TestMode.Never;
+
+    public override bool NeedsWindow => true;
+
+    public override IEnumerable<Option> Options => [EveryOption];
+
+    public override void Run(Pilot pilot)
+    {
+        var every = pilot.Options.Get(EveryOption);
+        pilot.RefreshesWindow = false;
+        var medium = Play(pilot, QualityLevel.Medium, every);
+        var peak = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
+        Console.WriteLine($"frame_ms={Percentile(medium.Drawn, 0.5):F2}");
+        Console.WriteLine($"frame_low_ms={Percentile(Play(pilot, QualityLevel.Low, every * 4).Drawn, 0.5):F2}");
+        Console.WriteLine($"frame_high_ms={Percentile(Play(pilot, QualityLevel.High, every * 4).Drawn, 0.5):F2}");
+        Console.WriteLine($"frame_p99_ms={Percentile(medium.Drawn, 0.99):F2}");
+        Console.WriteLine($"tick_ms={Play(pilot, QualityLevel.Medium, every: null).Ticks.Average():F3}");
+        Console.WriteLine($"bytes_per_frame={medium.WalkingBytes.Average():F0}");
+        Console.WriteLine($"first_frame_ms={Enumerable.Range(0, 3).Select(_ => FirstPicture()).Order().ElementAt(1)}");
+        Console.WriteLine($"peak_mb={peak}");
+    }
+
+    private static double Percentile(List<double> values, double share) => values.Order().ElementAt((int)(values.Count * share));
+
+    private static int FirstPicture()
+    {
+        using var game = new GameProcess([]);
+        return game.WaitForFirstPicture();
+    }
+
+    private static (List<double> Drawn, List<double> Ticks, List<long> WalkingBytes) Play(Pilot pilot, QualityLevel quality, int? every)
+    {
+        (List<double> Drawn, List<double> Ticks, List<long> WalkingBytes) costs = ([], [], []);
+        pilot.LaunchAgain().WithDog().EnterLevel();
+        Graphics.Quality = quality;
+        SceneObject.Find("GamePlay")!.RequireChild("PostProcess").SetActive(quality == QualityLevel.High);
+        pilot.FrameEnded += Measure;
+        new Walkthrough(pilot).Waking().Upstairs().GroundFloor();
+        pilot.GetCaught();
+        pilot.FrameEnded -= Measure;
+        pilot.Quit();
+        File.Delete(Path.Combine(pilot.DataFolder, "Data.db"));
+        File.Delete(Path.Combine(pilot.DataFolder, Preferences.FileName));
+
+        // A player's process never holds one run's leavings while it loads another.
+        GC.Collect();
+        return costs;
+
+        void Measure()
+        {
+            var (tick, bytes) = pilot.LastFrame;
+            costs.Ticks.Add(tick.TotalMilliseconds);
+            if (Time.Frame % every != 0)
+                return;
+            var (started, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+            pilot.Window!.Draw();
+            bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+            costs.Drawn.Add((tick + Stopwatch.GetElapsedTime(started)).TotalMilliseconds);
+            if (pilot.HasControl && Input.IsHeld(Key.W))
+                costs.WalkingBytes.Add(bytes);
+        }
+    }
+}
