@@ -19,7 +19,7 @@ public sealed class GameProcess : IDisposable
     /// <param name="environment">Variables to set, or with no value to remove.</param>
     public GameProcess(string[] arguments, string? folder = null, params (string Name, string? Value)[] environment)
     {
-        string[] data = arguments.Contains("--data-dir") ? [] : ["--data-dir", dataFolder];
+        string[] data = arguments is ["--data-dir" or "--version", ..] ? [] : ["--data-dir", dataFolder];
         var start = new ProcessStartInfo("dotnet", [Path.Combine(folder ?? AppContext.BaseDirectory, FileName), .. data, .. arguments])
         {
             RedirectStandardOutput = true,
@@ -33,7 +33,7 @@ public sealed class GameProcess : IDisposable
 
     public static string FileName => Path.GetFileName(typeof(GameWindow).Assembly.Location);
 
-    public string Logged => string.Concat(Directory.GetFiles(dataFolder, "*.log").Select(path =>
+    public string Logged => string.Concat(Directory.GetFiles(dataFolder, LogFile.FileName).Select(path =>
     {
         using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
         return reader.ReadToEnd();

@@ -46,7 +46,7 @@ public sealed class Bench : Scenario
     private static (List<double> Drawn, List<double> Ticks, List<long> WalkingBytes) Play(Pilot pilot, QualityLevel quality, int? every)
     {
         (List<double> Drawn, List<double> Ticks, List<long> WalkingBytes) costs = ([], [], []);
-        pilot.LaunchAgain().WithDog().EnterLevel();
+        pilot.LaunchAgain().EnterLevel();
         Graphics.Quality = quality;
         SceneObject.Find("GamePlay")!.RequireChild("PostProcess").SetActive(quality == QualityLevel.High);
         pilot.FrameEnded += Measure;
