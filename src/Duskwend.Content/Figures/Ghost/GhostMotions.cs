@@ -97,7 +97,7 @@ public static partial class GhostMotions
         Tread(posture, phase, 1.15f, 0.56f, 30);
         Body.Gaze(posture, 2, Wave(phase) * 3, -14 + Wave(phase * 3) * 4 + 12 * Jolt(phase, 0.55f), crane: 10);
         OpenMouth(posture, 0.75f + Wave(phase, 0.5f) * 0.1f);
-        posture.Turn(Body.Mane, 14);
+        posture.Turn(Body.Mane, 3);
         foreach (var side in Sides)
         {
             var claw = Wave(phase, 1, side * 0.25f);
