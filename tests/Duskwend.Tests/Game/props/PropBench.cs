@@ -41,13 +41,15 @@ public sealed class PropBench : IDisposable
     public LevelProp Script(PropsName name, Pose? pose = null) => new(nextId++, name, pose ?? FarAway);
 
     /// <summary>Gives a prop a node's record, as entering that node does, and waits for its view.</summary>
-    public PropsModel Apply(LevelProp prop, InHeritState state = InHeritState.New)
+    public PropsModel Apply(LevelProp prop, InHeritState state = InHeritState.New, PropsCreatState source = default, int parentId = -1)
     {
+        var record = prop.ToRecord(state);
+        (record.creatState, record.creatParentID) = (source, $"{parentId}");
         var props = BattlePropsCtrl.Current!;
         if (props.GetProps(prop.Id) is null)
             props.propsList.Add(new PropsModel(prop.Id));
         var model = props.GetProps(prop.Id)!;
-        model.ChangeInfo(new PropsInfoItem(prop.ToRecord(state).Convert()), BattleController.Instance.propsTransform);
+        model.ChangeInfo(new PropsInfoItem(record.Convert()), BattleController.Instance.propsTransform);
         Run.Until(() => ResMgr.Instance.IsIdle);
         Run.Frames(2);
         return model;

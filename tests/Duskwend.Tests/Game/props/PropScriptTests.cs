@@ -48,6 +48,22 @@ public sealed class PropScriptTests : IDisposable
     }
 
     [Fact]
+    public void APropCanBeMadeUnderASceneParentOrBoundToOneInTheScene()
+    {
+        var shelf = new SceneObject("Shelf").Add<MapParent>(parent => parent.ID = 7).Transform;
+        shelf.Position = new Vector3(300, 2, 0);
+        var cup = bench.Apply(bench.Script(PropsName.Cup), source: PropsCreatState.CreatLocal, parentId: 7).view!;
+        Assert.Equal((shelf, shelf.Position), (cup.Transform.Parent, cup.Transform.Position));
+
+        var script = bench.Script(PropsName.Trigger).On(Cue, Do.Hide());
+        var placed = new SceneObject("Placed").Add<TriggerProp>();
+        placed.Owner.Add<MapSceneProps>(entry => (entry.nodeIDs, entry.IDs) = ([BattleController.Instance.CurrentNode!.ID], [script.Id]));
+        Assert.Same(placed, bench.Apply(script, source: PropsCreatState.CurrentExit).view);
+        bench.Send(Cue);
+        Assert.False(placed.IsRunning);
+    }
+
+    [Fact]
     public void DoorsObeyTheScriptAndTellWhichWayTheyMove()
     {
         var door = bench.Place<DoorProp>(bench.Script(PropsName.DoorOak).Starts(Do.Lock())
