@@ -12,6 +12,7 @@ internal sealed class HudTexts : TextTable
     public const int Walk = 3006;
     public const int ShakeLight = 3007;
     public const int Use = 3008;
+    public const int WakeUp = 3009;
 
     protected override void Write()
     {
@@ -38,6 +39,7 @@ internal sealed class HudTexts : TextTable
         Add(ComeOut, en: "Come out", zh: "出来", ru: "Выйти", es: "Salir", pt: "Sair");
         Add(Walk, en: "Walk", zh: "行走", ru: "Идти", es: "Andar", pt: "Andar");
         Add(ShakeLight, en: "Shake the light", zh: "摇亮手电", ru: "Встряхнуть фонарь", es: "Agitar la linterna", pt: "Sacudir a lanterna");
+        Add(WakeUp, en: "Wake", zh: "醒来", ru: "Очнуться", es: "Despertar", pt: "Acordar");
         Add(Use, en: "Use", zh: "互动", ru: "Действие", es: "Usar", pt: "Usar");
     }
 

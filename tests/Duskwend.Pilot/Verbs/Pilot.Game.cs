@@ -13,11 +13,12 @@ public sealed partial class Pilot
         return WaitUntil("the start-up has run", () => GamePlay.Instance.IsStartedUp);
     }
 
-    private static string Whereabouts()
+    private string Whereabouts()
     {
         var runner = BattleController.Instance;
         var place = Player.player.role?.Transform.Position is { } at ? $"in {Rooms.At(at)?.Name ?? "no room"} at {at:F2}" : "no player";
         return $"frame {Time.Frame}; mission {runner.mission?.missionID}, node {runner.CurrentNode?.ID} ({runner.CurrentNode?.title}); {place}; "
-            + $"window {UIController.Instance.currentUI?.winName}; time scale {Time.Scale}";
+            + $"window {UIController.Instance.currentUI?.winName}; time scale {Time.Scale}"
+            + (Ghost is { } ghost ? $"; the ghost runs {ghost.AiCtrl?.BehavCtrl.BtInfo?.BtName} at {ghost.GetPosition():F2}" : "");
     }
 }

@@ -54,11 +54,24 @@ public sealed partial class Pilot
     }
 
     /// <summary>Gives the level up by way of the backpack and its settings.</summary>
-    public Pilot LeaveToMenu()
+    public Pilot GiveUp()
     {
-        WaitForControl().Press(Key.Tab).WaitForWindow(WinName.KnapsackUI).Click(SceneObject.FindComponent<KnapsackUI>()!.settingBtn);
-        WaitForWindow(WinName.BattleSetUI).Wait(1.2f).Click(SceneObject.FindComponent<SetUI>()!.backMenu!);
-        return WaitForMenu();
+        WaitForControl().WaitUntil("no fade covers the HUD", () => CanvasSystem.Current.ReachableControls.Contains(GameUI.View!.bagBtn));
+        Press(Key.Tab).WaitForWindow(WinName.KnapsackUI).Click(SceneObject.FindComponent<KnapsackUI>()!.settingBtn);
+        return WaitForWindow(WinName.BattleSetUI).Wait(1.2f).Click(SceneObject.FindComponent<SetUI>()!.backMenu!);
+    }
+
+    public Pilot LeaveToMenu() => GiveUp().WaitForMenu();
+
+    /// <summary>Watches the video for a fresh period of ghost mode, in which she is harmless. Easy offers no play modes.</summary>
+    public Pilot TakeGhostMode()
+    {
+        WaitForControl().Step("take ghost mode").Press(Key.M);
+        var page = GameUI.View!.modlesPanel.Require<ModelSelectPage>();
+
+        // Only practice offers a video while a period is still running, and any period serves ghost mode as well.
+        Click(page.trainBtn).Click(page.saveBtn).WaitUntil("the video has ended", () => Time.Scale == 1 && page.saveBtn.IsRunning).Wait(0.2f);
+        return Click(page.ghostBtn).Click(page.confirm).WaitForControl().Expect("ghost mode", () => GameModelHelper.CurrentModle == GameModelHelper.Ghost);
     }
 
     /// <summary>Walks up to the ghost until she has the player.</summary>

@@ -78,7 +78,7 @@ public sealed partial class Pilot
         for (var attempt = 0; attempt < 8 && HasControl; attempt++)
         {
             LookAt(prop.LookPosition);
-            var hands = InteractionUICtrl.Instance?.Markers.Where(marker => marker.IsHandShown);
+            var hands = InteractionUICtrl.Instance?.Markers.Where(marker => CanvasSystem.Current.ReachableControls.Contains(marker.button));
             if (hands?.MinBy(marker => marker.Rect.AnchoredPosition.LengthSquared())?.prop == prop)
             {
                 return true;

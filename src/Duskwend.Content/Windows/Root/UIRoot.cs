@@ -62,7 +62,9 @@ public sealed class UIRoot : StartScenePart
     private static void AddSkipButton(SceneObject layer)
     {
         var skip = layer.AddBox("SkipAnimUI").Hidden();
-        skip.Add<SkipAnimUI>().skipBtn = skip.AddSkipButton();
+        var overlay = skip.Add<SkipAnimUI>(words => (words.skipText, words.goOnText) = (SharedTexts.Skip, HudTexts.WakeUp));
+        overlay.skipBtn = skip.AddSkipButton();
+        overlay.caption = skip.GetInChildren<Label>(includeHidden: true)!;
     }
 
     private static void AddStage(SceneObject root)

@@ -17,6 +17,7 @@ public sealed partial class GameUI
     private Image fireImage = null!;
     private float radius;
     private bool hideUI;
+    private long lastStickFrame;
 
     private static BattlePlayerCtrl? PlayerCtrl => Runner.GetCtrl<BattlePlayerCtrl>();
 
@@ -43,6 +44,7 @@ public sealed partial class GameUI
 
     private void RoleMove(Vector2 position, Vector2 delta, float heldSeconds)
     {
+        lastStickFrame = Time.Frame;
         if (pot.AnchoredPosition.Length() > radius)
         {
             pot.AnchoredPosition = Vector2.Normalize(pot.AnchoredPosition) * radius;
@@ -62,6 +64,15 @@ public sealed partial class GameUI
     }
 
     private void OnDragUI(Vector2 position, Vector2 delta, float heldSeconds) => PlayerCtrl?.RotateRole(new Vector3(delta, 0));
+
+    /// <summary>A press that is held without moving fades the HUD too, but no drag ends when it is let go.</summary>
+    private void UnhideAfterStillPress()
+    {
+        if (Time.Frame > lastStickFrame + 1)
+        {
+            UnhideUI();
+        }
+    }
 
     private void HideUI()
     {

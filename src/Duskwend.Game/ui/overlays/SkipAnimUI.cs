@@ -9,6 +9,12 @@ public sealed class SkipAnimUI : Component
     public Button skipBtn = null!;
     public bool closeBanner = true;
 
+    /// <summary>The button's words. After a death there is nothing to skip, and it offers to go on.</summary>
+    public Label caption = null!;
+
+    public int skipText;
+    public int goOnText;
+
     public SkipAnimType skipAnimType { get; private set; }
 
     /// <summary>False just after an opening, so that a press meant for the game skips nothing.</summary>
@@ -80,6 +86,8 @@ public sealed class SkipAnimUI : Component
         GameDebug.Log("SkipAnimUI Open " + form);
         skipAnimType = type;
         Owner.SetActive(true);
+        caption.Key = type == SkipAnimType.BlackMaskChangeOnPlayerDie ? goOnText : skipText;
+        caption.RefreshLanguage();
         if (showBanner)
             Banner.Show(nameof(SkipAnimUI));
     }

@@ -55,6 +55,13 @@ public class RoleTests
         Input.Push(InputEvent.Up(Key.MouseLeft));
         run.Frames(2);
         Assert.Equal((1, Vector2.Zero), (GameUI.View.bagCanvas.Alpha, GameUI.View.pot.AnchoredPosition));
+
+        Input.Push(InputEvent.PointerAt(centre));
+        Input.Push(InputEvent.Down(Key.MouseLeft));
+        run.Seconds(0.8f);
+        Input.Push(InputEvent.Up(Key.MouseLeft));
+        run.Frames(4);
+        Assert.Equal(1, GameUI.View.bagCanvas.Alpha);
     }
 
     [Fact]

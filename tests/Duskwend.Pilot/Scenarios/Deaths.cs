@@ -1,0 +1,69 @@
+namespace Duskwend.Pilot;
+
+/// <summary>Five deaths in one night: in each kind of place, and with each way of being out of hit points.</summary>
+public sealed class Deaths : Scenario
+{
+    public override string Name => "deaths";
+
+    public override string Description => "Dies in the open, in a cabinet and under a bed; is saved by medicine, by a video, and by nothing.";
+
+    private static CommonPoupu Popup => UIController.Instance.commpont.commonPoupu;
+
+    public override void Run(Pilot pilot)
+    {
+        pilot.LaunchAgain().EnterLevel();
+        new Walkthrough(pilot).Waking();
+        pilot.Use(PropsName.Drawer, Spots.GuestBedroom.Chest.Position).Wait(1).Use(PropsName.YaoPing02);
+        pilot.WaitForWindow(WinName.LookUpUI).Click(SceneObject.FindComponent<LookUpUI>()!.tackBtn);
+
+        pilot.Step("IN THE OPEN").GetCaught();
+        WatchAttack(pilot, Role.AttackScene, "open").DismissDeath().Wait(2.5f).Shot("revival").WaitForControl();
+        ExpectBackInPlay(pilot, hitPoints: 2);
+
+        pilot.Step("IN A CABINET");
+        HideInCabinetBeforeHerEyes(pilot);
+        WatchAttack(pilot, Role.AttackScene, "cabinet").Revive();
+        ExpectBackInPlay(pilot, hitPoints: 1);
+
+        pilot.Step("UNDER A BED, WITH MEDICINE");
+        HideUnderBedBeforeHerEyes(pilot);
+        WatchAttack(pilot, Role.BedAttackScene, "bed").DismissDeath().Wait(3).Shot("last hit point").WaitForControl();
+        ExpectBackInPlay(pilot, hitPoints: 1);
+        pilot.Expect("the medicine is gone", () => BattleBackpackCtrl.Current!.GetPropByName(MedicineProp.ObjectName) is null);
+
+        pilot.Step("WITH A VIDEO").GetCaught().DismissDeath().WaitUntil("the offer", () => Popup.IsRunning, 20).Wait(0.5f).Shot("offer");
+        pilot.Click(Popup.btn1).WaitForControl().WaitUntil("the hit point", () => pilot.Role.hp > 0);
+        ExpectBackInPlay(pilot, hitPoints: 1);
+
+        pilot.Step("WITH NEITHER").GetCaught().DismissDeath();
+        pilot.WaitUntil("the last words", () => UIController.Instance.commpont.BlackMaskChange.text.Value != "", 30).Wait(1).Shot("the end");
+        pilot.WaitForMenu().Expect("the level has been left", () => !pilot.IsInLevel && Player.player.role is null);
+    }
+
+    private static Pilot WatchAttack(Pilot pilot, string scene, string place) => pilot
+        .WaitUntil($"the attack {scene}", () => SceneObject.Find(scene + "(Clone)") is not null, 40).Wait(1).Shot($"attack {place}")
+        .WaitUntil("the hint", () => UIController.Instance.commpont.SkipAnimUI.IsRunning, 20).Wait(2).Shot($"hint {place}");
+
+    private static void ExpectBackInPlay(Pilot pilot, int hitPoints) => pilot
+        .Expect($"{hitPoints} hit points", () => pilot.Role.hp == hitPoints && GameUI.View!.heartLines[3 - hitPoints].IsShown)
+        .Expect("the player stands free", () => !pilot.Role.ContainBuff(BuffID.Hiding) && pilot.Role.roleCamera.FieldOfView == pilot.Role.cameraFov)
+        .Expect("the ghost is back", () => pilot.Ghost is not null);
+
+    /// <summary>Slips onto the landing while she is on the far side of her round, and gets in as she comes back.</summary>
+    private static void HideInCabinetBeforeHerEyes(Pilot pilot)
+    {
+        var cabinet = pilot.Prop(PropsName.Cabinet, Spots.Gallery.LandingCabinet.Position);
+        pilot.WaitUntil("she is out of the way", () => pilot.Ghost!.GetPosition() is { X: < 13, Z: < 7 }, 120).WalkTo(cabinet);
+        pilot.WaitUntil("she gives chase", () => pilot.Role.aiChase, 120).Use(cabinet).Wait(1).TryWaitForControl();
+    }
+
+    /// <summary>Lets her follow into the bedroom, and crawls under only when she can see it.</summary>
+    private static void HideUnderBedBeforeHerEyes(Pilot pilot)
+    {
+        var bed = pilot.Prop(PropsName.Bed, Spots.GuestBedroom.Bed.Position);
+        pilot.WalkWarilyTo(Doorways.GuestBedroom.Outside.Position);
+        pilot.WaitUntil("she is close behind", () => pilot.Role.aiChase && pilot.Ghost!.DistanceToPlayer() < 3.2f, 120);
+        pilot.WalkTo(Spots.GuestBedroom.Wake.Position).LookAt(bed.LookPosition);
+        pilot.WaitUntil("she can see the bed", () => pilot.Ghost!.HasLineToPlayer(), 30).Use(bed);
+    }
+}
