@@ -1,8 +1,8 @@
 namespace Duskwend.Content;
 
 /// <summary>
-/// Speeds and senses. The player walks at 2, 1.5 and 1 m/s from Easy to Hard; the ghost's run is about two thirds, four fifths and nine
-/// tenths of that, so a player who keeps going is never caught, and the harder the game the longer she takes to shake off.
+/// Speeds and senses. The player walks at 2, 1.5 and 1 m/s from Easy to Hard; the ghost's run is about two thirds, three quarters and
+/// five sixths of that, so a player who keeps going is never caught, and the harder the game the longer she takes to shake off.
 /// </summary>
 public sealed class AiRows : ConfigRows
 {
@@ -11,9 +11,9 @@ public sealed class AiRows : ConfigRows
 
     public override IEnumerable<SqlData> Rows =>
     [
-        Row(Ghost(GameModel.Easy), walk: 0.7f, explore: 0.9f, run: 1.35f, sight: 7, angle: 100),
-        Row(Ghost(GameModel.Normal), walk: 0.7f, explore: 0.9f, run: 1.2f, sight: 8.5f, angle: 120),
-        Row(Ghost(GameModel.Hard), walk: 0.65f, explore: 0.8f, run: 0.9f, sight: 10, angle: 140),
+        Row(Ghost(GameModel.Easy), walk: 0.6f, explore: 0.8f, run: 1.3f, sight: 6, angle: 100),
+        Row(Ghost(GameModel.Normal), walk: 0.7f, explore: 0.9f, run: 1.15f, sight: 7.5f, angle: 120),
+        Row(Ghost(GameModel.Hard), walk: 0.65f, explore: 0.8f, run: 0.85f, sight: 9, angle: 140),
         Row(Companion, walk: 0.9f, explore: 1.5f, run: 2.2f, sight: 8, angle: 120),
     ];
 

@@ -10,15 +10,25 @@ internal sealed class Odds
     private const float DoorToll = 0.8f;
 
     private readonly FloorGrid grid;
+    private readonly float[] toll;
     private readonly float[] hers;
     private readonly float[] ours;
     private readonly int[] before;
-    private readonly float herSpeed;
+    private readonly Func<float, float> herSeconds;
     private readonly float ourSpeed;
+    private readonly float lateBy;
 
-    public Odds(FloorGrid grid, IEnumerable<DoorProp> doors, int ghost, float herSpeed, int player, float ourSpeed)
+    private Odds(FloorGrid grid, float[] toll, float[] hers, Func<float, float> herSeconds, int player, float ourSpeed, float lateBy)
     {
-        (this.grid, this.herSpeed, this.ourSpeed) = (grid, herSpeed, ourSpeed);
+        (this.grid, this.toll, this.hers, this.herSeconds, this.ourSpeed, this.lateBy) = (grid, toll, hers, herSeconds, ourSpeed, lateBy);
+        Gap = hers[player];
+
+        // A player who is already too close may still walk straight away from her.
+        (ours, before) = grid.Spread(player, toll, (cell, walked) => Lead(cell, walked) > 0 || (lateBy == 0 && hers[cell] > Gap + walked * 0.7f));
+    }
+
+    public static Odds Between(FloorGrid grid, IEnumerable<DoorProp> doors, int ghost, Func<float, float> herSeconds, int player, float ourSpeed)
+    {
         var toll = new float[grid.Count];
         foreach (var door in doors.Where(door => !door.isOpen))
         {
@@ -28,12 +38,7 @@ internal sealed class Odds
                     toll[cell] = door.isLock || door.locking ? float.PositiveInfinity : DoorToll;
             }
         }
-
-        hers = grid.Spread(ghost, toll).Distances;
-        Gap = hers[player];
-
-        // A player who is already too close may still walk straight away from her.
-        (ours, before) = grid.Spread(player, toll, (cell, walked) => Lead(cell, walked) > 0 || hers[cell] > Gap + walked * 0.8f);
+        return new Odds(grid, toll, grid.Spread(ghost, toll).Distances, herSeconds, player, ourSpeed, lateBy: 0);
     }
 
     /// <summary>The length of her way to the player.</summary>
@@ -44,6 +49,12 @@ internal sealed class Odds
 
     public float Walk(int cell) => ours[cell];
 
+    /// <summary>The length of her way to a cell.</summary>
+    public float Distance(int cell) => hers[cell];
+
+    /// <summary>The odds for a player who has gone to a cell and stayed there a while.</summary>
+    public Odds After(int cell, float seconds) => new(grid, toll, hers, herSeconds, cell, ourSpeed, lateBy + ours[cell] / ourSpeed + seconds);
+
     /// <summary>A point a few steps along the safe way to a cell.</summary>
     public Vector3 Towards(int cell)
     {
@@ -52,5 +63,5 @@ internal sealed class Odds
         return grid[cell];
     }
 
-    private float Lead(int cell, float walked) => (hers[cell] - Reach) / herSpeed - walked / ourSpeed;
+    private float Lead(int cell, float walked) => herSeconds(hers[cell] - Reach) - walked / ourSpeed - lateBy;
 }

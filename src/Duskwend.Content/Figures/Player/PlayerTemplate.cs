@@ -31,7 +31,9 @@ public sealed class PlayerTemplate : Recipe
         role.rotateSpeed = 0.4f;
         role.walkAudio = [.. Sounds.Footsteps];
         role.climbAudio = [Sounds.LadderStep];
-        (role.easySoundRange, role.normalSoundRange, role.hardSoundRange) = (0.8f, 1.2f, 1.6f);
+        // Sound passes through walls, and the rooms are small: any farther, and no step in the house would go unheard.
+        role.walkAudioRadius = 3.5f;
+        (role.easySoundRange, role.normalSoundRange, role.hardSoundRange) = (0.8f, 1.1f, 1.3f);
         role.interstitialVideo = 1;
         package.Template(RoleInfo.TemplatePath, root);
     }
