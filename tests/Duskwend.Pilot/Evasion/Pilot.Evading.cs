@@ -10,7 +10,7 @@ public sealed partial class Pilot
     private const float SecondsToHide = 1.2f;
 
     /// <summary>Beyond this she is no more of a threat for being farther.</summary>
-    private const float FarEnough = 15;
+    private const float FarEnough = 12;
 
     /// <summary>Until she is on the hunt she strolls, and runs only this last stretch, having noticed the player.</summary>
     private const float LastDash = 4;
@@ -114,9 +114,13 @@ public sealed partial class Pilot
         else if (place is not null && (onALoop.Count == 0 || (!isRestless && !IsHunted && odds.Walk(before) < 3)))
             HideAt(odds, place, before);
         else if (onALoop.Count > 0)
-            StepTowards(odds, onALoop.MaxBy(cell => MathF.Min(odds.Distance(cell), FarEnough) - 0.3f * ((Floors[cell] - goal) * new Vector3(1, 6, 1)).Length()));
+            StepTowards(odds, onALoop.MaxBy(Merit));
         else
             StepTowards(odds, Enumerable.Range(0, Floors.Count).MaxBy(cell => MathF.Min(odds.Lead(cell), 6)));
+
+        // Another storey is safer still, but no way to get anything done.
+        float Merit(int cell) =>
+            MathF.Min(odds.Distance(cell), FarEnough) - 0.3f * (Floors[cell] - goal).Flat.Length() - 3 * MathF.Abs(Floors[cell].Y - goal.Y);
     }
 
     private IEnumerable<(HideProp Place, int Cell)> Refuges(Odds odds, float margin) =>
