@@ -111,7 +111,7 @@ public sealed partial class Pilot
             Wait(SecondsPerDecision);
         else if (TryShootGhost())
             return;
-        else if (place is not null && (onALoop.Count == 0 || (!isRestless && !IsHunted && odds.Walk(before) < 3)))
+        else if (place is not null && (onALoop.Count == 0 || ((IsHunted || !isRestless) && odds.Walk(before) < 3)))
             HideAt(odds, place, before);
         else if (onALoop.Count > 0)
             StepTowards(odds, onALoop.MaxBy(Merit));

@@ -11,7 +11,10 @@ internal sealed class GroundFloor : Act
     public GroundFloor(Level level) : base(level)
     {
         Put(PropsName.DoorFront, Doorways.Front);
-        PutEach(PropsName.DoorOak, Doorways.LivingRoomToHall, Doorways.LivingRoomToPorch, Doorways.DiningRoomToHall, Doorways.DiningRoomToPorch);
+        PutEach(PropsName.DoorOak, Doorways.LivingRoomToHall, Doorways.LivingRoomToPorch, Doorways.DiningRoomToHall);
+
+        // It swings into the porch: two leaves open in one corner of the dining room would leave no way between them.
+        Put(PropsName.DoorOak, Doorways.DiningRoomToPorch.Pose.Offset(Vector3.Zero, yaw: 180));
         Put(PropsName.DoorPainted, Doorways.Washroom);
         PutEach(PropsName.Cabinet, Hall.Cabinet, Porch.Cabinet, LivingRoom.Cabinet, DiningRoom.Cabinet);
         Put(PropsName.CabinetPainted, Kitchen.Cabinet);
