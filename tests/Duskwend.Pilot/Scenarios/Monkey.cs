@@ -13,6 +13,7 @@ public sealed class Monkey : Scenario
 
     private Pilot pilot = null!;
     private Random random = null!;
+    private int propsPressed;
 
     public override string Name => "monkey";
 
@@ -25,12 +26,15 @@ public sealed class Monkey : Scenario
         (this.pilot, random) = (pilot, new Random(pilot.Options.Seed));
         pilot.FrameEnded += pilot.KeepInsideTheHouse;
         Begin();
+        var framesInLevel = 0;
+        pilot.FrameEnded += () => framesInLevel += pilot.IsInLevel ? 1 : 0;
         for (var end = pilot.PlayedSeconds + pilot.Options.Get(Minutes) * 60; pilot.PlayedSeconds < end;)
         {
             Act();
             RestartIfQuit();
         }
 
+        Console.WriteLine($"the monkey spent {framesInLevel * Pilot.FrameSeconds / 60:F0} minutes in the level, and pressed {propsPressed} props");
         LetGo();
         FindTheMenu();
         pilot.Expect("time runs and nothing is frozen", () => Time.Scale == 1 && !UIController.Instance.isFreezed && !Mixer.Paused);
@@ -121,7 +125,7 @@ public sealed class Monkey : Scenario
         if (near.Length > 0 && Any(near) is var chosen
             && pilot.Step($"try {chosen.Owner.Name}").TryWalkTo(chosen, () => !pilot.HasControl || pilot.PlayedSeconds > patience) == WalkEnd.Arrived)
         {
-            pilot.TryPress(chosen);
+            propsPressed += pilot.TryPress(chosen) ? 1 : 0;
         }
     }
 

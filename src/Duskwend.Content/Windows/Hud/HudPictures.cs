@@ -24,6 +24,14 @@ internal static class HudPictures
         canvas.DrawPaint(Radial(new(128, 128), 181, clear, clear, Palette.Blood.WithAlpha(0.45f), Palette.Blood));
     });
 
+    /// <summary>One beat of a racing heart, which swells out past the edges of the screen.</summary>
+    public static Sprite Beat => Sprite("HudBeat", 256, 256, canvas =>
+    {
+        var blood = Color.Hex(0x5A0A0A);
+        var clear = blood.WithAlpha(0);
+        canvas.DrawPaint(Radial(new(128, 128), 128, clear, clear, clear, blood.WithAlpha(0.4f), blood, blood.WithAlpha(0.5f), clear));
+    });
+
     /// <summary>The girl, far too close.</summary>
     public static Sprite Face => Sprite("HudFace", 512, 512, canvas =>
     {

@@ -53,8 +53,9 @@ public sealed partial class HudWindow
 
     private static void AddHandButtons(SceneObject root, GameUI hud)
     {
-        hud.lookPoint = root.AddPicture("Aim", Plates.Ring, Palette.Bone.WithAlpha(0.6f)).Sized(34, 34).Hidden().Owner;
-        hud.lookPoint.AddPicture("Dot", Plates.Disc, Palette.Bone).Sized(6, 6);
+        hud.lookPoint = root.AddPicture("Aim", HudPictures.DarkDisc).Sized(30, 30).Hidden().Owner;
+        hud.lookPoint.AddPicture("Rim", Plates.Ring, Palette.Bone);
+        hud.lookPoint.AddPicture("Dot", Plates.Disc, Palette.Bone).Sized(8, 8);
         hud.throwBtn = HandButton("Throw", Icons.Throw, HudTexts.Throw);
         hud.fireBtn = HandButton("Fire", Icons.Crosshair, HudTexts.Fire);
         hud.hideBtn = Button(root, "ComeOut", Icons.Door, HudTexts.ComeOut, Key.E, Key.MouseLeft, Key.PadA).Hidden();

@@ -12,8 +12,11 @@ public sealed partial class HudWindow : Recipe
         hud.canPhysicExit = false;
         root.Add<MouseCapture>();
 
+        // The warning covers much of the screen in red, so it must stay under three beats a second.
+        hud.imageAnimSpeed = 1.2f;
+
         // From back to front.
-        hud.warningImage = root.AddPlate("ChaseWarning", HudPictures.Dread, Color.White.WithAlpha(0.5f)).Hidden();
+        hud.warningImage = root.AddPlate("ChaseWarning", HudPictures.Beat, Color.White.WithAlpha(0.5f)).Sized(2000, 1250).Hidden();
         AddSticks(root, hud);
         hud.interactionUIPanel = root.AddBox("Markers");
         MarkerLayer.AddTo(hud.interactionUIPanel);
@@ -69,10 +72,11 @@ public sealed partial class HudWindow : Recipe
     {
         var layer = root.AddBox("KeyItemMark").Hidden();
         var mark = layer.AddBox("Mark").Sized(56, 56);
-        mark.AddPicture("Glow", Plates.Glow, Palette.Amber.WithAlpha(0.3f)).Stretch(-40);
+        mark.AddPicture("Shade", Plates.Glow, Palette.Ink).Stretch(-70, -110, -70, -60);
+        mark.AddPicture("Disc", Plates.Disc, Palette.Ink.WithAlpha(0.7f)).Stretch(-12);
         mark.AddPicture("Paw", Icons.Paw, Palette.Amber);
         hud.nextKeyItemMark = layer.Add<NextKeyItemMark>(marker => (marker.rootTrans, marker.markRoot) = (layer.Rect, mark.Rect));
-        hud.nextKeyItemMark.disText = mark.AddText("Distance", TextStyle.Number.Sized(28).Shadowed).At(Anchor.Bottom, 0, -42, 160, 40);
+        hud.nextKeyItemMark.disText = mark.AddText("Distance", TextStyle.Number.Sized(28).Shadowed).At(Anchor.Bottom, 0, -54, 160, 40);
     }
 
     private static TweenAnimation Throb(SceneObject part, TweenedProperty property, float value, float seconds) => part.Add<TweenAnimation>(tween =>

@@ -47,7 +47,8 @@ public sealed partial class BattleController
     /// <summary>Asks the walker to advance, if it can.</summary>
     public void NextEvent()
     {
-        if (!m_isResult)
+        // A prop event in the middle of a death would begin the revival under the attack; dismissing the death asks again.
+        if (!m_isResult && Player.player.role is not { playerDie: true })
         {
             ctrlProcedure?.eventCtrl.Next();
         }

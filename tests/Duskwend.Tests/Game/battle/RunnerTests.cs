@@ -93,6 +93,23 @@ public class RunnerTests
         Assert.Equal((1, "Base.Idle.Default", true), (stepsRun, role.animCtrl.currentPlayFullName, role.HasControl));
     }
 
+    [Fact]
+    public void APropEventDuringADeathDoesNotBeginTheRevival()
+    {
+        using var run = new TestRun();
+        var role = run.InTheLevel();
+        role.Die(Runner.GetCtrl<BattleAICtrl>()!.GetAI(ai => ai is LadyGhost).Single());
+
+        Runner.NextEvent();
+        run.Seconds(1);
+        Assert.True(role.isDead);
+
+        run.Until(() => UIController.Instance.commpont.SkipAnimUI is { IsRunning: true, canPress: true }, 20);
+        UIController.Instance.commpont.SkipAnimUI.Close();
+        run.Until(() => GameUI.IsOnTop, 20);
+        Assert.Equal((false, 2), (role.isDead, role.hp));
+    }
+
     private static GameNodeData Node(int id, NodeType type = NodeType.Normal, string teaches = "", int? next = null) => new()
     {
         ID = id,
