@@ -14,6 +14,7 @@ public sealed class Monkey : Scenario
     private Pilot pilot = null!;
     private Random random = null!;
     private int propsPressed;
+    private int oddFrames;
 
     public override string Name => "monkey";
 
@@ -25,6 +26,7 @@ public sealed class Monkey : Scenario
     {
         (this.pilot, random) = (pilot, new Random(pilot.Options.Seed));
         pilot.FrameEnded += pilot.KeepInsideTheHouse;
+        pilot.FrameEnded += WatchForDeadEnds;
         Begin();
         var framesInLevel = 0;
         pilot.FrameEnded += () => framesInLevel += pilot.IsInLevel ? 1 : 0;
@@ -155,6 +157,23 @@ public sealed class Monkey : Scenario
         }
 
         pilot.Fail("there is no way back to the menu");
+    }
+
+    /// <summary>States that more random presses would get out of again, but that a player would take for a broken game.</summary>
+    private void WatchForDeadEnds()
+    {
+        var oddity = Player.player.role is not { } role || !GameUI.IsOnTop || !Input.IsCaptured ? null
+            : Time.Scale == 0 ? "time stands still on the bare HUD"
+            : !role.HasControl || !role.roleCamera.IsRunning ? "the HUD is up but the player is not in control"
+            : role.ContainBuff(BuffID.Hiding) != role.ContainBuff(BuffID.Hide) ? "the player is half hidden"
+            : role.ContainBuff(BuffID.Hide) && BattleBackpackCtrl.Current?.hideProp is null ? "the player is hidden in nothing"
+            : !CanvasSystem.Current.ReachableControls.Contains(GameUI.View!.bagBtn) && !Input.IsHeld(Key.MouseLeft) ? "the HUD does not answer"
+            : null;
+        oddFrames = oddity is null ? 0 : oddFrames + 1;
+        if (oddFrames > 4 / Pilot.FrameSeconds)
+        {
+            pilot.Fail(oddity!);
+        }
     }
 
     private void RestartIfQuit()

@@ -53,6 +53,11 @@ public class TimelinePlay : Component
             playable.Owner.SetActive(false);
             OnComplete();
         }
+        else if (playing)
+        {
+            // The wait runs in real time, so the play can begin under a window, and closing that shows the HUD again.
+            ShowPlayerAndHud(false);
+        }
     }
 
     private IEnumerator BeginAfter(float seconds)
