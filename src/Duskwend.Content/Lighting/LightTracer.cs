@@ -78,8 +78,10 @@ internal sealed class LightTracer
     private static Vector3 Reflectance(Material material)
     {
         var average = Vector3.One;
-        if (material is { IsUnlit: false, Texture: { } texture } && texture.PeekPixels() is var pixels)
+        if (material is { IsUnlit: false, Texture: { } texture })
         {
+            using var bitmap = texture.ToBitmap();
+            var pixels = bitmap.Bytes;
             var samples = Enumerable.Range(0, 256).Select(i => (int)(i * 7919L % (pixels.Length / 4)) * 4);
             average = samples.Aggregate(Vector3.Zero, (sum, at) => sum + new Vector3(pixels[at], pixels[at + 1], pixels[at + 2])) / (256 * 255);
         }

@@ -8,8 +8,8 @@ internal readonly record struct QualitySettings(float Scale, int ShadowSize, boo
     public static QualitySettings For(QualityLevel level, bool isSoftware) => (level, isSoftware) switch
     {
         (QualityLevel.Low, true) => new(0.6f, 0, false, Sampling.Surface, false),
-        (QualityLevel.Medium, true) => new(1, 512, false, Sampling.Surface, false),
-        (QualityLevel.High, true) => new(1, 768, false, Sampling.Surface, true),
+        (QualityLevel.Medium, true) => new(1, 512, false, Sampling.Surface, true),
+        (QualityLevel.High, true) => new(1, 1024, false, Sampling.FineSurface, true),
         (QualityLevel.Low, false) => new(0.75f, 512, false, Sampling.FineSurface, false),
         (QualityLevel.Medium, false) => new(1, 1024, true, Sampling.FineSurface, true),
         _ => new(1.5f, 1024, true, Sampling.FineSurface, true),

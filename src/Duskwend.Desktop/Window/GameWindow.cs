@@ -41,9 +41,6 @@ public sealed unsafe class GameWindow : IPresenter, IDisposable
         Attach();
     }
 
-    /// <summary>Whether the pointer is hidden and kept in the window, to turn the view.</summary>
-    public bool HoldsPointer => SDL_GetWindowRelativeMouseMode(window);
-
     internal SDL_Window* Handle => window;
 
     internal bool IsMinimised => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);

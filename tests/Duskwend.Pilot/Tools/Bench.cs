@@ -46,10 +46,13 @@ public sealed class Bench : Scenario
     private static (List<double> Drawn, List<double> Ticks, List<long> WalkingBytes) Play(Pilot pilot, QualityLevel quality, int? every)
     {
         (List<double> Drawn, List<double> Ticks, List<long> WalkingBytes) costs = ([], [], []);
-        pilot.LaunchAgain().EnterLevel();
+        pilot.LaunchAgain();
         Graphics.Quality = quality;
         SceneObject.Find("GamePlay")!.RequireChild("PostProcess").SetActive(quality == QualityLevel.High);
+        var hasBegun = false;
         pilot.FrameEnded += Measure;
+        pilot.EnterLevel();
+        hasBegun = true;
         new Walkthrough(pilot).Waking().Upstairs().GroundFloor();
         pilot.GetCaught();
         pilot.FrameEnded -= Measure;
@@ -63,6 +66,13 @@ public sealed class Bench : Scenario
 
         void Measure()
         {
+            if (!hasBegun)
+            {
+                // The menu and the waking are drawn but not timed: the window uses them to make the house ready.
+                if (every is not null && Time.Frame % 2 == 0)
+                    pilot.Window!.Draw();
+                return;
+            }
             var (tick, bytes) = pilot.LastFrame;
             costs.Ticks.Add(tick.TotalMilliseconds);
             if (Time.Frame % every != 0)

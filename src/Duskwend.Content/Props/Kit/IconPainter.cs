@@ -21,7 +21,8 @@ public sealed class IconPainter
         var scale = Side * 0.92f / Math.Max(model.Bounds.Size.X, model.Bounds.Size.Y);
         foreach (var (material, shape) in model.Centred().Scaled(scale).Parts)
         {
-            var texels = material.Texture?.PeekPixels();
+            using var bitmap = material.Texture?.ToBitmap();
+            var texels = bitmap?.Bytes;
             var (corners, indices) = (shape.Vertices, shape.Triangles);
             for (var i = 0; i < indices.Count; i += 3)
                 painter.Fill(corners[indices[i]], corners[indices[i + 1]], corners[indices[i + 2]], material, texels);

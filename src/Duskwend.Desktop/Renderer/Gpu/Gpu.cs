@@ -102,7 +102,8 @@ internal sealed unsafe class Gpu
             Gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, first);
         for (var i = 3; target is null && i < pixels.Length; i += 4)
             pixels[i] = byte.MaxValue;
-        return new Texture(width, height, GpuTexture.Flipped(pixels, width, height));
+        GpuTexture.Flip(pixels, width);
+        return new Texture(width, height, pixels);
     }
 
     public void Switch(EnableCap feature, bool on)

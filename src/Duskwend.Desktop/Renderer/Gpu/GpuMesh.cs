@@ -40,6 +40,15 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.DrawElements(PrimitiveType.Triangles, (uint)part.Count, DrawElementsType.UnsignedInt, (void*)(part.Start * sizeof(int)));
     }
 
+    /// <summary>Draws one triangle with every pixel cut away, which is enough to make the driver finish its shaders.</summary>
+    public void DrawUnseen()
+    {
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(0, 0, 0, 0);
+        Draw((0, 3));
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
     public void Dispose()
     {
         gl.DeleteVertexArray(layout);

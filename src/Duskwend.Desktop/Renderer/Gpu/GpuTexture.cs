@@ -14,13 +14,15 @@ internal sealed unsafe class GpuTexture(GL gl) : IDisposable
     public uint Depth { get; private set; }
 
     /// <summary>Turns a picture upside down: the engine keeps the top row first, the device the bottom row.</summary>
-    public static byte[] Flipped(byte[] pixels, int width, int height)
+    public static void Flip(Span<byte> pixels, int width)
     {
-        var flipped = GC.AllocateUninitializedArray<byte>(pixels.Length);
-        var row = width * 4;
-        for (var y = 0; y < height; y++)
-            pixels.AsSpan(y * row, row).CopyTo(flipped.AsSpan((height - 1 - y) * row));
-        return flipped;
+        Span<byte> held = stackalloc byte[width * 4];
+        for (; pixels.Length > held.Length; pixels = pixels[held.Length..^held.Length])
+        {
+            pixels[..held.Length].CopyTo(held);
+            pixels[^held.Length..].CopyTo(pixels);
+            held.CopyTo(pixels[^held.Length..]);
+        }
     }
 
     public static uint NewDepth(GL gl, int width, int height, InternalFormat format)
@@ -45,11 +47,9 @@ internal sealed unsafe class GpuTexture(GL gl) : IDisposable
             MakeTarget(target);
             return;
         }
-        var pixels = Flipped(texture.PeekPixels(), texture.Width, texture.Height);
-        if (premultiplied)
-            Premultiply(pixels);
-        fixed (byte* first = pixels)
-            Allocate(texture, first);
+        using var bitmap = texture.ToBitmap(premultiplied);
+        Flip(bitmap.GetPixelSpan(), texture.Width);
+        Allocate(texture, (byte*)bitmap.GetPixels());
         gl.GenerateMipmap(TextureTarget.Texture2D);
     }
 
@@ -60,22 +60,12 @@ internal sealed unsafe class GpuTexture(GL gl) : IDisposable
         gl.DeleteFramebuffer(Framebuffer);
     }
 
-    private static void Premultiply(byte[] pixels)
-    {
-        for (var i = 0; i < pixels.Length; i += 4)
-        {
-            for (var channel = 0; channel < 3 && pixels[i + 3] < 255; channel++)
-                pixels[i + channel] = (byte)((pixels[i + channel] * pixels[i + 3] + 127) / 255);
-        }
-    }
-
     private void Allocate(Engine.Texture texture, byte* pixels) => gl.TexImage2D(
         TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
 
     private void MakeTarget(RenderTexture target)
     {
-        fixed (byte* clear = new byte[target.Width * target.Height * 4])
-            Allocate(target, clear);
+        Allocate(target, null);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, 0);
         var drawingTo = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
         Framebuffer = gl.GenFramebuffer();
@@ -83,6 +73,8 @@ internal sealed unsafe class GpuTexture(GL gl) : IDisposable
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Handle, 0);
         if (target.HasDepth)
             Depth = NewDepth(gl, target.Width, target.Height, InternalFormat.DepthComponent24);
+        gl.ClearColor(0, 0, 0, 0);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, drawingTo);
         gl.BindTexture(TextureTarget.Texture2D, Handle);
     }

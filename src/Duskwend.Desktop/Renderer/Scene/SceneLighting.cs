@@ -18,7 +18,7 @@ internal sealed class SceneLighting
 
     public Atmosphere? Atmosphere { get; private set; }
 
-    public void Gather(Camera camera)
+    public void Gather(Camera camera, Sightlines sightlines)
     {
         var graphics = Graphics.Current;
         var view = camera.Transform;
@@ -38,9 +38,11 @@ internal sealed class SceneLighting
         {
             if (light.Intensity <= 0)
                 continue;
+            var cells = graphics.ViewMap.CellsOf(new Bounds(light.Transform.Position, light.Transform.Position));
+            var isInSight = cells == 0 || (cells & sightlines.SeenCells) != 0;
             if (light.Kind == LightKind.Point)
-                lamps.Add((light, graphics.ViewMap.CellsOf(new Bounds(light.Transform.Position, light.Transform.Position))));
-            else if (light.Kind == LightKind.Spot && (spot is null || DistanceTo(light) < DistanceTo(spot)))
+                lamps.Add((light, cells));
+            else if (light.Kind == LightKind.Spot && isInSight && (spot is null || DistanceTo(light) < DistanceTo(spot)))
                 spot = light;
         }
         Torch = spot is null ? null : Desktop.Torch.From(spot);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 
 namespace Duskwend.Desktop;
@@ -12,6 +13,7 @@ internal sealed class SceneRenderer
     private readonly SurfaceShaders shaders;
     private readonly ShadowMap shadowMap;
     private readonly ParticleRenderer particles;
+    private readonly Rehearsal rehearsal = new();
     private readonly DrawList list = new();
     private readonly SceneLighting lighting = new();
     private readonly HashSet<GpuProgram> readyForView = [];
@@ -32,7 +34,7 @@ internal sealed class SceneRenderer
     {
         var gl = gpu.Gl;
         list.Gather(camera);
-        lighting.Gather(camera);
+        lighting.Gather(camera, list.Sightlines);
         readyForView.Clear();
         (worldToClip, sampling) = (camera.WorldToClip, quality.Surfaces);
         gl.Enable(EnableCap.DepthTest);
@@ -45,6 +47,8 @@ internal sealed class SceneRenderer
         gl.Clear(ClearBufferMask.DepthBufferBit | (camera.IsOverlay ? 0 : ClearBufferMask.ColorBufferBit));
         foreach (var item in list.Solid)
             Draw(item);
+        if (camera is { Target: null, HasStudioLight: false })
+            Rehearse();
 
         gl.Enable(EnableCap.Blend);
         gl.DepthMask(false);
@@ -77,7 +81,17 @@ internal sealed class SceneRenderer
         torchFeatures |= SurfaceFeatures.Shadows | When(quality.HasFineShadows, SurfaceFeatures.FineShadows);
     }
 
-    private void Draw(in DrawItem item)
+    private void Rehearse()
+    {
+        var started = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(started) < Rehearsal.TimeAFrame && rehearsal.TryTake(out var item))
+        {
+            gpu.Switch(EnableCap.Blend, item.Material.Blending is Blending.Transparent or Blending.Additive);
+            Draw(item, isRehearsal: true);
+        }
+    }
+
+    private void Draw(in DrawItem item, bool isRehearsal = false)
     {
         var (renderer, material, mesh) = (item.Renderer, item.Material, item.Renderer.Mesh!);
         Span<Vector4> lampPlaces = stackalloc Vector4[SceneLighting.LampsPerSurface];
@@ -105,7 +119,10 @@ internal sealed class SceneRenderer
             program.Set("lampRadiance", lampRadiances);
         }
         gpu.Gl.DepthRange(0, renderer.DrawsInFront ? FrontDepth : 1);
-        gpu.Meshes[mesh].Draw(mesh.Part(item.Part));
+        if (isRehearsal)
+            gpu.Meshes[mesh].DrawUnseen();
+        else
+            gpu.Meshes[mesh].Draw(mesh.Part(item.Part));
     }
 
     private void SetView(GpuProgram program)

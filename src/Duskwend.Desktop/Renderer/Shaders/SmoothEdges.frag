@@ -1,11 +1,11 @@
-// Four blended taps find which way an edge runs, and two more blur along it.
+// Blurs along edges and never across them. The neighbouring pixels' first taps give the edge's direction for nothing.
 void main() {
-    vec2 corner = _TexelSize * 0.5;
-    vec4 upLeft = textureLod(_MainTex, uv + vec2(-corner.x, corner.y), 0.0), upRight = textureLod(_MainTex, uv + corner, 0.0);
-    vec4 downLeft = textureLod(_MainTex, uv - corner, 0.0), downRight = textureLod(_MainTex, uv + vec2(corner.x, -corner.y), 0.0);
-    vec2 along = vec2(upLeft.g + upRight.g - downLeft.g - downRight.g, upLeft.g + downLeft.g - upRight.g - downRight.g);
+    vec3 corner = textureLod(_MainTex, uv + _TexelSize * 0.5, 0.0).rgb;
+    float level = sqrt(corner.g + 0.01);
+    vec2 along = vec2(dFdy(level), -dFdx(level));
     vec2 strength = abs(along);
-    along *= smoothstep(0.02, 0.07, max(strength.x, strength.y)) / (min(strength.x, strength.y) + 0.02);
-    along = clamp(along, -4.0, 4.0) * _TexelSize * 0.3;
+    float contrast = max(strength.x, strength.y);
+    along *= smoothstep(0.008, 0.03, contrast) / (min(strength.x, strength.y) + 0.45 * contrast + 1e-4);
+    along *= _TexelSize * 0.5;
     colour = 0.5 * (textureLod(_MainTex, uv + along, 0.0) + textureLod(_MainTex, uv - along, 0.0));
 }

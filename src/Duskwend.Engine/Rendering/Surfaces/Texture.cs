@@ -36,7 +36,7 @@ public class Texture : Asset, IBinaryAsset<Texture>
     public int Version { get; private set; }
 
     /// <summary>Red, green, blue and straight alpha, top row first. Call <see cref="MarkChanged"/> after writing to them.</summary>
-    public byte[] Pixels => pixels ??= PeekPixels();
+    public byte[] Pixels => pixels ??= png is null ? new byte[Width * Height * 4] : Decoded();
 
     private SKImageInfo Layout => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 
@@ -62,13 +62,16 @@ public class Texture : Asset, IBinaryAsset<Texture>
 
     public void MarkChanged() => Version++;
 
-    /// <summary>The same as <see cref="Pixels"/>, but a PNG's are not kept: for readers that take a copy of their own.</summary>
-    public byte[] PeekPixels()
+    /// <summary>A bitmap of the caller's own, laid out as <see cref="Pixels"/>. A PNG is decoded into it and nothing is kept.</summary>
+    public SKBitmap ToBitmap(bool premultiplied = false)
     {
-        if (pixels is not null || png is null)
-            return pixels ?? new byte[Width * Height * 4];
-        using var bitmap = SKBitmap.Decode(png, Layout) ?? throw new InvalidDataException($"The picture {Path} is damaged.");
-        return bitmap.Bytes;
+        var layout = premultiplied ? Layout.WithAlphaType(SKAlphaType.Premul) : Layout;
+        if (pixels is null && png is not null)
+            return SKBitmap.Decode(png, layout) ?? throw new InvalidDataException($"The picture {Path} is damaged.");
+        var bitmap = new SKBitmap(layout);
+        using var image = SKImage.FromPixelCopy(Layout, Pixels);
+        image.ReadPixels(layout, bitmap.GetPixels());
+        return bitmap;
     }
 
     /// <summary>The picture as a PNG.</summary>
@@ -80,5 +83,11 @@ public class Texture : Asset, IBinaryAsset<Texture>
         using var map = image.PeekPixels();
         using var data = map.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, 2))!;
         return data.ToArray();
+    }
+
+    private byte[] Decoded()
+    {
+        using var bitmap = ToBitmap();
+        return bitmap.Bytes;
     }
 }

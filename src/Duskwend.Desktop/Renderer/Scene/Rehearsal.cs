@@ -1,0 +1,38 @@
+namespace Duskwend.Desktop;
+
+/// <summary>
+/// The renderers of a newly loaded scene, to be drawn once out of sight, a few each frame. Their meshes, pictures and
+/// shaders are then ready before a door opens on them.
+/// </summary>
+internal sealed class Rehearsal
+{
+    public static readonly TimeSpan TimeAFrame = TimeSpan.FromMilliseconds(4);
+
+    /// <summary>So many more renderers than before mean that a level has been furnished.</summary>
+    private const int Crowd = 30;
+
+    private readonly Queue<MeshRenderer> waiting = [];
+    private int fewestSince;
+
+    public bool TryTake(out DrawItem item)
+    {
+        var graphics = Graphics.Current;
+        fewestSince = Math.Min(fewestSince, graphics.Renderers.Count);
+        if (waiting.Count == 0 && graphics.Renderers.Count > fewestSince + Crowd)
+        {
+            fewestSince = graphics.Renderers.Count;
+            foreach (var renderer in graphics.Renderers)
+                waiting.Enqueue(renderer);
+        }
+
+        while (waiting.TryDequeue(out var renderer))
+        {
+            if (renderer is not { IsRunning: true, Mesh.Indices.Length: > 0, Materials.Length: > 0 })
+                continue;
+            item = new DrawItem(renderer, Placement.Of(renderer, graphics.ViewMap), Part: 0, Order: 0);
+            return true;
+        }
+        item = default;
+        return false;
+    }
+}
