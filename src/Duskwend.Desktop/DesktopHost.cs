@@ -20,10 +20,25 @@ internal static class DesktopHost
         try
         {
             using var runtime = new Runtime(new Host(options.DataFolder, GamePackage.Open(), () => DateTime.Now, Random.Shared.Next()));
-            GameLauncher.Start();
+
+            // The graphics driver takes as long to load as the start scene does to read, so the two go side by side.
+            var reading = Task.Run(() =>
+            {
+                GameLauncher.Start();
+                runtime.Frame(0);
+            });
+            try
+            {
+                window = new GameWindow(options.Size.Width, options.Size.Height, waitsForDisplay: true);
+            }
+            finally
+            {
+                reading.GetAwaiter().GetResult();
+            }
             if (options.Language is not null || !Preferences.Has(LaunchOptions.LanguageKey))
                 LaunchOptions.StoreLanguage(options.Language ?? SystemLanguage());
-            runtime.Presenter = window = new GameWindow(options.Size.Width, options.Size.Height, waitsForDisplay: true);
+            window.Attach();
+            runtime.Presenter = window;
             using var speakers = new Speakers();
             var controls = new Controls(window);
             PlugIn(runtime.Get<Machine>(), controls);
@@ -57,7 +72,7 @@ internal static class DesktopHost
     private static void Loop(Runtime runtime, GameWindow window, Controls controls)
     {
         var machine = runtime.Get<Machine>();
-        var last = Stopwatch.GetTimestamp();
+        var (last, firstDrawn) = (Stopwatch.GetTimestamp(), Time.Frame + 1);
         while (!runtime.IsQuitting)
         {
             controls.Read();
@@ -65,7 +80,7 @@ internal static class DesktopHost
             var now = Stopwatch.GetTimestamp();
             runtime.Frame(isIdle ? 0 : (float)Stopwatch.GetElapsedTime(last, now).TotalSeconds);
             last = now;
-            if (Time.Frame == 1)
+            if (Time.Frame == firstDrawn)
                 Log.Info($"First picture after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms.");
             if (machine.KeepsScreenAwake == SDL_ScreenSaverEnabled())
                 _ = machine.KeepsScreenAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();

@@ -5,8 +5,8 @@ using static SDL.SDL3;
 namespace Duskwend.Desktop;
 
 /// <summary>
-/// The window of the current run. Make it the runtime's presenter to show every frame, or leave that unset and ask for
-/// pictures only when they are wanted.
+/// The game's window. Attach it to a run, then make it the runtime's presenter to show every frame, or leave
+/// that unset and ask for pictures only when they are wanted.
 /// </summary>
 public sealed unsafe class GameWindow : IPresenter, IDisposable
 {
@@ -20,6 +20,7 @@ public sealed unsafe class GameWindow : IPresenter, IDisposable
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3 on it.</exception>
     public GameWindow(int width, int height, bool waitsForDisplay = false)
     {
+        CLibraries.ReturnLargeBlocksAtOnce();
         SDL_SetAppMetadata("Duskwend", (Utf8String)(string?)null, (Utf8String)(string?)null);
 
         // With no display SDL falls back on drivers that show nothing.
@@ -38,7 +39,6 @@ public sealed unsafe class GameWindow : IPresenter, IDisposable
         SDL_SetWindowMinimumSize(window, SmallestWidth, SmallestHeight);
         SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
         renderer = new Renderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
-        Attach();
     }
 
     internal SDL_Window* Handle => window;
