@@ -20,6 +20,8 @@ public sealed class HFunctions : Singleton<HFunctions>
 
     public event Action<string>? OnUpdateFaild;
 
+    public List<string> downloadFiles { get; } = [];
+
     public float TotalProgress { get; private set; }
 
     public bool isUpdateComplete { get; private set; }

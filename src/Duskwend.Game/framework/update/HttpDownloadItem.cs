@@ -9,10 +9,11 @@ namespace Duskwend.Game;
 /// </summary>
 public sealed class HttpDownloadItem(string url, string path, string? digest = null) : DownloadItem(url, path)
 {
-    private const string m_tempFileExt = ".temp";
-    private const int ChunkSize = 20480;
+    internal const string m_tempFileExt = ".temp";
+    internal const int ChunkSize = 20480;
 
-    private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(30000);
+    /// <summary>How long a server may stay silent.</summary>
+    internal static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(30000);
 
     private readonly byte[] chunk = new byte[ChunkSize];
     private string? error;
@@ -108,8 +109,13 @@ public sealed class HttpDownloadItem(string url, string path, string? digest = n
             return await Open(client).ConfigureAwait(false);
         }
 
+        if (!response.IsSuccessStatusCode)
+        {
+            using (response)
+                response.EnsureSuccessStatusCode();
+        }
+
         // A server that ignores the range sends the whole file.
-        response.EnsureSuccessStatusCode();
         if (!isPartial)
             await File.WriteAllBytesAsync(m_tempSaveFilePath, Array.Empty<byte>()).ConfigureAwait(false);
         m_currentLength = isPartial ? held : 0;

@@ -18,8 +18,6 @@ public sealed record NotiData(string evName, object? evParam);
 /// <summary>Downloads files on a worker thread, on which its notices also arrive.</summary>
 public sealed class ThreadManager : Singleton<ThreadManager>, IDisposable
 {
-    private const int ChunkSize = 20480;
-
     private readonly BlockingCollection<ThreadEvent> events = [];
     private CancellationTokenSource? stopping;
     private Thread? thread;
@@ -62,7 +60,7 @@ public sealed class ThreadManager : Singleton<ThreadManager>, IDisposable
                 if (job.Key == NotiConst.UPDATE_EXTRACT)
                     OnExtractFile(job.evParams);
                 else if (job.Key == NotiConst.UPDATE_DOWNLOAD)
-                    OnDownloadFile(job.evParams, client, cancel).GetAwaiter().GetResult();
+                    OnDownloadFile(job.evParams, client, cancel);
             }
             catch (Exception failure)
             {
@@ -78,24 +76,47 @@ public sealed class ThreadManager : Singleton<ThreadManager>, IDisposable
         OnSyncEvent(new NotiData(NotiConst.UPDATE_DOWNLOAD, null));
     }
 
-    // The frame's clock belongs to the main thread, so the speed is measured by the machine's.
-    private async Task OnDownloadFile(List<object> evParams, HttpClient client, CancellationToken cancel)
+    /// <summary>The target is replaced only by a whole file, whether the download fails or is stopped.</summary>
+    private void OnDownloadFile(List<object> evParams, HttpClient client, CancellationToken cancel)
     {
         currDownFile = evParams[1].ToString()!;
-        var began = TimeProvider.System.GetTimestamp();
-        using var response = await client.GetAsync(evParams[0].ToString(), HttpCompletionOption.ResponseHeadersRead, cancel);
-        var body = await response.EnsureSuccessStatusCode().Content.ReadAsStreamAsync(cancel);
-        using (var file = File.Create(currDownFile))
+        var part = currDownFile + HttpDownloadItem.m_tempFileExt;
+        try
         {
-            var chunk = new byte[ChunkSize];
-            while (await body.ReadAsync(chunk, cancel) is > 0 and var count)
-            {
-                file.Write(chunk, 0, count);
-                ProgressChanged(file.Position, response.Content.Headers.ContentLength, TimeProvider.System.GetElapsedTime(began));
-            }
+            Fetch(evParams[0].ToString()!, part, client, cancel);
+            File.Move(part, currDownFile, overwrite: true);
+        }
+        catch (Exception failure)
+        {
+            GameDebug.LogError("下载文件异常：" + failure.Message);
+            File.Delete(part);
+            throw;
         }
 
         OnSyncEvent(new NotiData(NotiConst.UPDATE_DOWNLOAD, currDownFile));
+    }
+
+    // It blocks rather than awaits, so that notices stay on the worker: on another thread, a receiver that calls Stop would wait for itself.
+    private void Fetch(string url, string path, HttpClient client, CancellationToken cancel)
+    {
+        // The frame's clock belongs to the main thread, so the speed is measured by the machine's.
+        var began = TimeProvider.System.GetTimestamp();
+        using var deadline = CancellationTokenSource.CreateLinkedTokenSource(cancel);
+        using var response = Finish(client.GetAsync(url, HttpCompletionOption.ResponseHeadersRead, deadline.Token));
+        var body = response.EnsureSuccessStatusCode().Content.ReadAsStream(cancel);
+        using var file = File.Create(path);
+        var chunk = new byte[HttpDownloadItem.ChunkSize];
+        while (Finish(body.ReadAsync(chunk, deadline.Token).AsTask()) is > 0 and var count)
+        {
+            file.Write(chunk, 0, count);
+            ProgressChanged(file.Position, response.Content.Headers.ContentLength, TimeProvider.System.GetElapsedTime(began));
+        }
+
+        T Finish<T>(Task<T> step)
+        {
+            deadline.CancelAfter(HttpDownloadItem.Patience);
+            return step.GetAwaiter().GetResult();
+        }
     }
 
     private void ProgressChanged(long received, long? total, TimeSpan elapsed) =>

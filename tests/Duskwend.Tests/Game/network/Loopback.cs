@@ -56,6 +56,9 @@ public sealed class LoopbackWeb : IDisposable
 
     public int HangsUpAfter { get; set; } = int.MaxValue;
 
+    /// <summary>In place of hanging up, it falls silent until the client does.</summary>
+    public bool Stalls { get; set; }
+
     public void Put(string path, string text) => Files[path] = Encoding.UTF8.GetBytes(text);
 
     public void Dispose() => listener.Dispose();
@@ -75,6 +78,8 @@ public sealed class LoopbackWeb : IDisposable
                 await reader.ReadBlockAsync(sent);
             Requests.Enqueue(string.Join('\n', [.. head, new string(sent)]));
             Reply(client.GetStream(), Uri.UnescapeDataString(head[0].Split(' ', '?')[1]), HonoursRanges ? NumberAfter("Range: bytes=") : 0);
+            if (Stalls)
+                await reader.ReadToEndAsync();
 
             int NumberAfter(string start) => int.Parse(head.Find(line => line.StartsWith(start))?[start.Length..].TrimEnd('-') ?? "0");
         }

@@ -118,6 +118,30 @@ public sealed class UpdateTests : IDisposable
         Assert.Equal(big, File.ReadAllBytes(target));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void StoppingTheWorkerInMidFileKeepsTheOldFile(bool fromItsOwnNotice)
+    {
+        HUtils.CreatFile(Installed, [1, 2, 3]);
+        (web.HangsUpAfter, web.Stalls) = (50_000, true);
+        var worker = ThreadManager.Instance;
+        Thread? notifier = null;
+        worker.Start();
+        worker.AddEvent(new ThreadEvent(NotiConst.UPDATE_DOWNLOAD, Downloader.AddressOf("maps/big file.ab"), Installed), _ =>
+        {
+            if (fromItsOwnNotice)
+                worker.Stop();
+            notifier = Thread.CurrentThread;
+        });
+        run.Await(() => notifier != null);
+        worker.Stop();
+        run.Await(() => !notifier!.IsAlive);
+
+        Assert.Equal([1, 2, 3], File.ReadAllBytes(Installed));
+        Assert.Single(Directory.GetFiles(Path.GetDirectoryName(Installed)!));
+    }
+
     private void Launch()
     {
         failures.Clear();
