@@ -5,11 +5,11 @@ public sealed partial class DataMgr
     private readonly Dictionary<string, GameProgressData[]> progressData = [];
 
     /// <summary>The key-prop steps of a difficulty. Every caller gets the same entries and sees the others' changes.</summary>
-    public GameProgressData[] GetGameProgressConfig(GameModel gameModel) => progressData.GetValueOrDefault(gameModel.ToString(), []);
+    public GameProgressData[] GetGameProgressConfig(GameModel gameModel) => progressData[gameModel.ToString()];
 
     private void InitGameProgressConfig()
     {
-        foreach (var (difficulty, records) in ReadConfig<Dictionary<string, ProgressData?[]>>("KeyPropProgressData") ?? [])
+        foreach (var (difficulty, records) in ReadConfig<Dictionary<string, ProgressData?[]>>("KeyPropProgressData"))
         {
             progressData.TryAdd(difficulty, Array.ConvertAll(records, record => record?.ToEntry()!));
         }

@@ -18,18 +18,14 @@ public sealed partial class DataMgr : Singleton<DataMgr>
     public AsyncLoadProcess Init(AsyncLoadProcess process)
     {
         process.Reset();
-
         InitJsonData<GameLevelData>("TaskEdit");
-
         InitJsonData<LangInfo>("LanguageInfo");
-
         InitGameProgressConfig();
         try
         {
             config = GetSqlConnection(m_configName, ConstKey.sqlPassword, ConfigFlags);
-            player = GetSqlConnection(m_playerName, ConstKey.sqlPassword, PlayerFlags);
             InitConfigTables(config, ConfigFlags);
-            InitPlayerTables(player);
+            OpenSave();
         }
         catch (Exception failure) when (failure is SQLiteException || SafeFile.IsFailure(failure))
         {
@@ -69,7 +65,7 @@ public sealed partial class DataMgr : Singleton<DataMgr>
         InitSqlData<PlayerUserData>(m_playerName, PlayerFlags, connection);
     }
 
-    public void InitJsonData<T>(string dataName) => m_tableDic[typeof(T)] = ReadConfig<T[]>(dataName) ?? [];
+    public void InitJsonData<T>(string dataName) => m_tableDic[typeof(T)] = ReadConfig<T[]>(dataName);
 
     public void InitSqlData<T>(string dbName, SQLiteOpenFlags flags, SQLiteConnection connection) where T : SqlData, new() =>
         m_tableDic[typeof(T)] = new SqlService<T>(dbName, connection, ConstKey.sqlPassword, flags);
@@ -137,6 +133,24 @@ public sealed partial class DataMgr : Singleton<DataMgr>
 
     private static string StoredPath(string dbName) => Path.Combine(Runtime.Current.Host.DataFolder, dbName);
 
-    private static T? ReadConfig<T>(string name) where T : class =>
-        Assets.Load<TextAsset>($"Config/{name}") is { } asset ? GameJson.Read<T>(asset.Text) : null;
+    private static T ReadConfig<T>(string name) => Assets.Load<TextAsset>($"Config/{name}") is { } asset
+        ? GameJson.Read<T>(asset.Text)!
+        : throw new StartupException($"The game's package has no {name}.");
+
+    private void OpenSave()
+    {
+        try
+        {
+            Open();
+        }
+        catch (FormatException)
+        {
+            // SQLite's own check passes a file in which a date has been garbled.
+            player?.Dispose();
+            SaveFile.SetAside(StoredPath(m_playerName));
+            Open();
+        }
+
+        void Open() => InitPlayerTables(player = GetSqlConnection(m_playerName, ConstKey.sqlPassword, PlayerFlags));
+    }
 }

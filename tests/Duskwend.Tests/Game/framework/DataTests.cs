@@ -61,6 +61,19 @@ public sealed class DataTests : IDisposable
     }
 
     [Fact]
+    public void ASaveWithAGarbledDateIsSetAsideToo()
+    {
+        Restart(() =>
+        {
+            using var file = new SQLiteConnection(Save);
+            file.Execute("update PlayerData set SignTime = '2030-0?-15 12:00:00'");
+        });
+
+        Assert.Equal(Notices.SaveSetAside, Notices.Instance.Waiting.Single().TextId);
+        Assert.Equal(default, DataMgr.Instance.GetSqlService<PlayerData>().tableList.Single().SignTime);
+    }
+
+    [Fact]
     public void AfterTheSaveIsDeletedTheGameGoesOnWithoutSaving()
     {
         DataMgr.Instance.DeleteData();
