@@ -53,8 +53,15 @@ public sealed class GameScene(SceneName name)
     private Bundle? OpenBundle()
     {
         var bundle = Bundle.OpenVersion($"{HUtils.DataPath}Scenes/{name}{HConstant.AB_FILE_EXT}", HConstant.ASSET_VERSION);
-        if (bundle?.Load(Scenes.PathOf(name.ToString())) is not Template)
+        if (bundle == null)
         {
+            return null;
+        }
+
+        if (bundle.Load(Scenes.PathOf(name.ToString())) is not Template)
+        {
+            Log.Warning($"The update's bundle does not hold the scene {name}, so the packaged one is used.");
+            bundle.Close(withAssets: true);
             return null;
         }
 

@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using System.Text;
 
 namespace Duskwend.Tests;
@@ -32,6 +33,34 @@ public sealed class BundleTests
         Assert.Empty(resources.SingleABDic);
         Assert.Equal(["A.ab", "Sign.ab"], resources.DicAllChapter["1"]["sign"].dicABRelation["B.ab"].GetAllReference());
         Assert.All(delivered, asset => Assert.Equal(2, ((Template)asset).Root.Require<Image>().Sprite!.Texture.Width));
+    }
+
+    [Theory]
+    [InlineData("no archive")]
+    [InlineData("garbled scene")]
+    [InlineData("another scene")]
+    public void ASceneBundleThatIsNoGoodIsLoggedAndThePackagedSceneLoads(string damage)
+    {
+        using var run = new TestRun().WithServices().WithWindows();
+        var baked = new PackageWriter(TestRun.Types);
+        baked.Scene(damage == "another scene" ? "Elsewhere" : nameof(SceneName.Chapter2), SceneObject.Draft("Boathouse"));
+        var file = HUtils.DataPath + "Scenes/Chapter2.ab";
+        HUtils.CreatFile(file, damage == "no archive" ? [1, 2, 3] : baked.WriteToZip());
+        if (damage == "garbled scene")
+        {
+            using var archive = ZipFile.Open(file, ZipArchiveMode.Update);
+            using var scene = archive.Entries.Single(entry => entry.FullName.StartsWith("Scenes/")).Open();
+            scene.Write("garbled"u8);
+        }
+
+        var isLoaded = false;
+        SceneController.Instance.Init(new AsyncLoadProcess());
+        SceneController.Instance.Get(SceneName.Chapter2).Load((_, _) => isLoaded = true, true);
+        run.Until(() => isLoaded);
+
+        Assert.True(Scenes.IsLoaded(nameof(SceneName.Chapter2)) && !UIController.Instance.isFreezed);
+        Assert.Null(SceneObject.Find("Boathouse"));
+        Assert.Contains(run.Logged, line => line.Contains("bundle"));
     }
 
     [Theory]
