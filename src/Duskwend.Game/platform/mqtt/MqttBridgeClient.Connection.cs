@@ -100,6 +100,9 @@ public partial class MqttBridgeClient
     {
         Log.Warning($"Failed to connect to {brokerAddress}:{GameSettings.Current.BrokerPort ?? brokerPort}:\n{why}");
         CloseConnection();
+
+        // A refused attempt may also be reported as a close, which must not fail the requests that the callbacks go on to make.
+        Volatile.Write(ref mqttClientConnectionClosed, false);
         mIsConnecting = false;
         OnConnectionFailed(why);
     }

@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Net;
-using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
 using MQTTnet;
 using MQTTnet.Formatter;
@@ -72,10 +71,23 @@ public sealed class MqttTests : IDisposable
         Assert.Contains("careless", Assert.Single(run.TakeFaults()));
     }
 
-    [Fact]
-    public async Task ABrokerWithACertificateOfItsOwnMakingIsRefused()
+    [TrustedCertificateFact]
+    public async Task ABrokerWithAGoodCertificateAnswersOverTls()
     {
-        await Start(overTls: true);
+        await Start(Certificates.Trusted);
+        answer = "yes";
+        Client.Public("A", "", replies.Add, 10, false);
+        run.Await(() => replies.Count == 1);
+
+        Assert.True(replies is ["yes"], string.Join('\n', run.Logged));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task AnUnknownCertificateOrOneForAnotherAddressIsRefused(bool isUnknown)
+    {
+        await Start(isUnknown ? Certificates.Unknown : Certificates.ForAnotherAddress);
         Client.Public("A", "", replies.Add, 10, false);
         run.Await(() => replies.Count == 1);
 
@@ -100,17 +112,15 @@ public sealed class MqttTests : IDisposable
         Assert.StartsWith("""{"activity":1,"game":102,"channel":3,"version":""", published.First().ConvertPayloadToString());
     }
 
-    private async Task Start(bool overTls = false)
+    private async Task Start(X509Certificate2? certificate = null)
     {
         int port;
         using (var probe = Loopback.Listen())
             port = probe.Port();
 
         var options = new MqttServerOptionsBuilder();
-        if (overTls)
+        if (certificate != null)
         {
-            var certificate = new CertificateRequest("CN=127.0.0.1", ECDsa.Create(), HashAlgorithmName.SHA256)
-                .CreateSelfSigned(DateTimeOffset.UnixEpoch, DateTimeOffset.UnixEpoch.AddYears(100));
             options.WithEncryptedEndpoint().WithEncryptedEndpointPort(port).WithEncryptionCertificate(certificate)
                 .WithEncryptedEndpointBoundIPAddress(IPAddress.Loopback).WithEncryptedEndpointBoundIPV6Address(IPAddress.None);
         }
@@ -125,7 +135,8 @@ public sealed class MqttTests : IDisposable
         broker.InterceptingPublishAsync += Answer;
         await broker.StartAsync();
 
-        run.WithSettings(new { broker = "127.0.0.1", brokerPort = port, brokerTls = overTls, brokerUserName = "warden", brokerPassword = "lantern" });
+        var brokerTls = certificate != null;
+        run.WithSettings(new { broker = "127.0.0.1", brokerPort = port, brokerTls, brokerUserName = "warden", brokerPassword = "lantern" });
         Platform.Instance.Init();
         new SceneObject("MqttBridge").Add<MqttBridgeClient>();
     }
