@@ -13,7 +13,7 @@ public sealed class DebugUI : Component
         plate.Add<Image>(image => (image.Color, image.CatchesPointer) = (Color.Grey(0.2f), true));
         button = plate.Add<Button>(made => made.IsNavigable = false);
         button.Clicked += PushSystem.Instance.TestPush;
-        caption = AddRectangle(plate, "Caption").Add<Text>(text => text.Value = "测试push");
+        caption = AddRectangle(plate, "Caption").Add<Text>();
     }
 
     protected override void LateTick()
@@ -22,6 +22,7 @@ public sealed class DebugUI : Component
         var pixel = 1 / UIController.Instance.commpont.UICanvas.PixelsPerUnit;
         button.Rect.Size = caption.Rect.Size = new Vector2(Screen.Width / 4, Screen.Height / 2 / 12f) * pixel;
         button.Rect.AnchoredPosition = Vector2.Zero;
+        caption.Value = FixedTexts.TestPush.Current;
         caption.FontSize = (int)(Screen.Height / 2 / 217f * 13) * pixel;
     }
 

@@ -45,7 +45,7 @@ public sealed class InteractionUIItem : Component, IPoolObject
 
     public SceneObject sceneObject => Owner;
 
-    public string s_u => PropsView.TextOr(i_u, "无法使用");
+    public string s_u => PropsView.TextOr(i_u, FixedTexts.Unusable);
 
     public bool IsHandShown => hand.Owner.IsShown;
 

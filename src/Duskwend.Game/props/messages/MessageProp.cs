@@ -3,7 +3,6 @@ namespace Duskwend.Game;
 /// <summary>A prop that is only a line of text, read on its marker.</summary>
 public class MessageProp : PropsView
 {
-    private const string UnknownMessage = "信息提示";
 
     public int messageID;
 
@@ -27,6 +26,6 @@ public class MessageProp : PropsView
     {
         base.OnLanguageChanged(language);
         if (hasStarted)
-            m_message = TextOr(messageID, UnknownMessage);
+            m_message = TextOr(messageID, FixedTexts.Message);
     }
 }

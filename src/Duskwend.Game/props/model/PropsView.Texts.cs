@@ -3,10 +3,6 @@ namespace Duskwend.Game;
 // The prop's name and descriptions, kept in the current language.
 public partial class PropsView
 {
-    private const string UnknownName = "道具名称";
-    private const string UnknownDescription = "道具描述";
-    private const string UnknownUnlockDescription = "解锁描述";
-
     /// <summary>Text id of the name. Items stack by it.</summary>
     public int m_name;
 
@@ -16,11 +12,11 @@ public partial class PropsView
     /// <summary>Text id of the line shown on a lock that needs this item.</summary>
     public int unlockDescribe;
 
-    public string propName { get; set; } = UnknownName;
+    public string propName { get; set; } = FixedTexts.PropName.chinese;
 
-    public string propDescirbe { get; set; } = UnknownDescription;
+    public string propDescirbe { get; set; } = FixedTexts.PropDescription.chinese;
 
-    public string propUnlockDescirbe { get; private set; } = UnknownUnlockDescription;
+    public string propUnlockDescirbe { get; private set; } = FixedTexts.UnlockDescription.chinese;
 
     public string PropName
     {
@@ -38,11 +34,11 @@ public partial class PropsView
 
     protected virtual void OnLanguageChanged(LanguageSetting language)
     {
-        propName = TextOr(m_name, UnknownName);
-        propDescirbe = TextOr(describe, UnknownDescription);
-        propUnlockDescirbe = TextOr(unlockDescribe, UnknownUnlockDescription);
+        propName = TextOr(m_name, FixedTexts.PropName);
+        propDescirbe = TextOr(describe, FixedTexts.PropDescription);
+        propUnlockDescirbe = TextOr(unlockDescribe, FixedTexts.UnlockDescription);
     }
 
-    internal static string TextOr(int id, string fallback) =>
-        LanguageController.Instance.GetContent(id) is { Length: > 0 } text ? text : fallback;
+    internal static string TextOr(int id, LangData fallback) =>
+        LanguageController.Instance.GetContent(id) is { Length: > 0 } text ? text : fallback.Current;
 }

@@ -17,7 +17,7 @@ public sealed class Label : LanguageListener
     public override void OnLanguageChanged(LanguageSetting lang)
     {
         var found = Find(Key, lang);
-        text.Value = found ?? MissingText;
+        text.Value = found ?? FixedTexts.Missing.In(lang);
         if (found != null)
             OnLabelEndStart?.Invoke();
     }

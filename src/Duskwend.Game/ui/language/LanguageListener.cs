@@ -3,8 +3,6 @@ namespace Duskwend.Game;
 /// <summary>A component that shows something in the current language, from its start and after every change.</summary>
 public abstract class LanguageListener : Component
 {
-    protected const string MissingText = "文本丢失了";
-
     public abstract void OnLanguageChanged(LanguageSetting lang);
 
     protected static string? Find(int key, LanguageSetting lang) =>

@@ -7,5 +7,5 @@ public sealed class TextMeshLabel : LanguageListener
 
     public WorldText text => Require<WorldText>();
 
-    public override void OnLanguageChanged(LanguageSetting lang) => text.Value = Find(Key, lang) ?? MissingText;
+    public override void OnLanguageChanged(LanguageSetting lang) => text.Value = Find(Key, lang) ?? FixedTexts.Missing.In(lang);
 }
