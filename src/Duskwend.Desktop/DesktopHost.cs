@@ -36,7 +36,7 @@ internal static class DesktopHost
                 reading.GetAwaiter().GetResult();
             }
             if (options.Language is not null || !Preferences.Has(LaunchOptions.LanguageKey))
-                LaunchOptions.StoreLanguage(options.Language ?? SystemLanguage());
+                LaunchOptions.StoreLanguage(options.Language ?? Locales.FirstSpoken());
             window.Attach();
             runtime.Presenter = window;
             using var speakers = new Speakers();
@@ -50,21 +50,10 @@ internal static class DesktopHost
         }
     }
 
-    /// <summary>The first of the user's languages that the game speaks, or else English.</summary>
-    private static unsafe string SystemLanguage()
-    {
-        using var locales = SDL_GetPreferredLocales();
-        for (var i = 0; i < (locales?.Count ?? 0); i++)
-        {
-            if (PtrToStringUTF8(locales![i].language) is { } code && LaunchOptions.Languages.Contains(code))
-                return code;
-        }
-        return "en";
-    }
-
     private static void PlugIn(Machine machine, Controls controls)
     {
         machine.OpenAddress = address => SDL_OpenURL(address.AbsoluteUri);
+        machine.SystemLanguage = Locales.NameOfFirst();
         machine.Rumble = () => controls.Rumble(RumbleSeconds);
         machine.PicturesFolder = Environment.GetFolderPath(Environment.SpecialFolder.MyPictures) is { Length: > 0 } pictures ? pictures : null;
     }

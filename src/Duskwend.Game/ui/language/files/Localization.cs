@@ -5,6 +5,8 @@ namespace Duskwend.Game;
 /// <summary>Texts by key, from files of "key=value" lines in the data folder or the package. The game's own screens use ids instead.</summary>
 public sealed partial class Localization
 {
+    public const string FontPath = "Fonts/Oswald-Regular";
+
     private const string DefaultKey = "default";
     private const string PlayerChoiceKey = "localization.lang.player";
     private const string AutomaticChoiceKey = "localization.lang.auto";
@@ -67,7 +69,7 @@ public sealed partial class Localization
     }
 
     public Font? GetFontByLanguage(string lan) =>
-        CurLanguage == nameof(CurlanguageS.ch_s) ? Font.BuiltIn("Arial.ttf") : ResMgr.LoadPackaged<Font>("Fonts/Oswald-Regular");
+        CurLanguage == nameof(CurlanguageS.ch_s) ? Font.BuiltIn("Arial.ttf") : ResMgr.LoadPackaged<Font>(FontPath);
 
     public bool ShouldPromptSwithLanguage()
     {
