@@ -4,7 +4,7 @@ using System.Text.Json.Serialization;
 namespace Duskwend.Game;
 
 /// <summary>The optional settings.json of the data folder. With none, the game makes no network request at all.</summary>
-public sealed partial class GameSettings
+public sealed class GameSettings
 {
     public const string FileName = "settings.json";
 
@@ -66,7 +66,8 @@ public sealed partial class GameSettings
 
     public string? TwitterPage { get; set; }
 
-    public string? YouTubePage { get; set; }
+    /// <summary>The pages of up to four video channels, in the order of their buttons.</summary>
+    public string[]? YouTubeChannels { get; set; }
 
     public string? HollowpinePage { get; set; }
 

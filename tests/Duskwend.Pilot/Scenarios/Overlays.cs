@@ -48,6 +48,7 @@ public sealed class Overlays : Scenario
         UIController.Instance.OpenCommonPopup(901, 2, 902, 1, false, true, new(903, null, new Color(1, 0, 0)), new(904, null, Color.Grey(0.5f)));
         pilot.Wait(0.3f).Review("revival").Press(Key.Escape).Wait(0.3f);
 
+        GameSettings.Current.YouTubeChannels = [.. Root.YouTubePoupu.channels.Select(_ => "https://example.org")];
         Root.YouTubePoupu.Owner.SetActive(true);
         pilot.Review("channels").Press(Key.Escape);
 

@@ -81,7 +81,7 @@ public sealed partial class MainMenuWindow : Recipe
             return link;
         }
 
-        menu.YoutubeBtn = Link(links, "YouTube", nameof(GameSettings.YouTubePage));
+        menu.YoutubeBtn = Link(links, "YouTube", nameof(GameSettings.YouTubeChannels));
         menu.FaceBookBtn = Link(links, "Facebook", nameof(GameSettings.FacebookPage));
         menu.InsBtn = Link(links, "Instagram", nameof(GameSettings.InstagramPage));
         menu.TwitterBtn = Link(links, "Twitter", nameof(GameSettings.TwitterPage));

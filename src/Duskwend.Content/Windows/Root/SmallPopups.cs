@@ -25,9 +25,6 @@ public static class SmallPopups
 
         var column = dialog.Body.AddColumn("Channels", 24);
         for (var i = 0; i < Channels; i++)
-        {
-            var button = column.AddButton($"Channel{i + 1}", SharedTexts.FirstChannel + i, icon: Icons.Video).Sized(760, 100);
-            popup.channels.Add(new YouTubePop.Channel { button = button });
-        }
+            popup.channels.Add(column.AddButton($"Channel{i + 1}", SharedTexts.FirstChannel + i, icon: Icons.Video).Sized(760, 100));
     }
 }

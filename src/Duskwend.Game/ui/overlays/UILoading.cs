@@ -56,14 +56,14 @@ public sealed class UILoading : Component
     public void Close(float minTime, Action? callback)
     {
         if (CountClose(callback))
-            StartRoutine(CloseSlowly(openings, callback));
+            GamePlay.Instance.StartCoroutine(CloseSlowly(openings, callback));
     }
 
     public void CloseNow(float minTime, Action? callback)
     {
         cnLoading.SetActive(false);
         if (CountClose(callback))
-            StartRoutine(CloseAfter(minTime, openings, callback));
+            GamePlay.Instance.StartCoroutine(CloseAfter(minTime, openings, callback));
     }
 
     public void OnLangInit(LanguageSetting obj)
@@ -93,6 +93,7 @@ public sealed class UILoading : Component
         return m_loadingCache == 0;
     }
 
+    // Both closings run on the hub: on the screen itself, one that is overtaken would end with it and lose its callback.
     private IEnumerator CloseSlowly(int opening, Action? callback)
     {
         Log.Info("关闭loading1++++++2");

@@ -46,6 +46,61 @@ public sealed class OverlayTests : IDisposable
     }
 
     [Fact]
+    public void ASlowCloseKeepsItsCallbackWhenAQuickOneTakesTheScreenAway()
+    {
+        Windows.OpenLoading();
+        Windows.CloseLoading(0, () => calls.Add("slow"));
+        Windows.OpenLoading();
+        Windows.CloseLoadingNow(0, () => calls.Add("quick"));
+        run.Seconds(5);
+
+        Assert.Equal(["quick", "slow"], calls);
+        Assert.False(Root.UiLoading.Owner.IsShown);
+    }
+
+    [Fact]
+    public void EachVideoChannelOpensItsOwnPageAndOneWithoutAnAddressIsHidden()
+    {
+        run.Runtime.Get<Machine>().OpenAddress = address => calls.Add(address.AbsolutePath);
+        GameSettings.Current.YouTubeChannels = ["https://example.org/log", "https://example.org/walks"];
+        Root.YouTubePoupu.Owner.SetActive(true);
+        run.Seconds(0.5f);
+        run.Click(Root.YouTubePoupu.channels[1]);
+
+        Assert.Equal(["/walks"], calls);
+        Assert.Equal([true, true, false, false], Root.YouTubePoupu.channels.Select(button => button.Owner.IsShown));
+    }
+
+    [Fact]
+    public void TheBusyOverlayLastsAsLongAsItsLatestRequest()
+    {
+        WaitLoadingTools.Instance.ActiveWithTime(3);
+        run.Seconds(2);
+        WaitLoadingTools.Instance.ActiveWithTime(3);
+        run.Seconds(2.9f);
+        Assert.True(WaitLoadingTools.Instance.Owner.IsActive);
+
+        run.Seconds(0.2f);
+        Assert.False(WaitLoadingTools.Instance.Owner.IsActive);
+    }
+
+    [Fact]
+    public void TheMaskWindowShowsAHintAndHidesItselfAfterClosing()
+    {
+        var window = Windows.Get(WinName.BlackMaskUI);
+        window.Popup();
+        var mask = window.GetEntityBase<BlackMaskUI>()!;
+        mask.Open();
+        mask.ShowText();
+        run.Seconds(2);
+        Assert.True(mask.text is { Value.Length: > 0, Alpha: 1 });
+
+        mask.Close();
+        run.Seconds(1.1f);
+        Assert.False(window.isVisiable);
+    }
+
+    [Fact]
     public void DeathHintsTakeTurnsAndTheSkipButtonIsDeafAtFirst()
     {
         var black = Root.BlackMaskChange;
@@ -87,6 +142,9 @@ public sealed class OverlayTests : IDisposable
         HUtils.CreatFile(Path.Combine(run.DataFolder, "lang", "content_en.dat"), "# note\nTitle=a=b\\nc\ntitle=second\nbare\n"u8.ToArray());
 
         Assert.Equal(("a=b\nc", "Not_Config!!(bare)"), (Localization.Instance.GetText("TITLE"), Localization.Instance.GetText("bare")));
+
+        Localization.Instance.SwitchLanguage("en");
+        Assert.NotNull(Localization.GetFont());
     }
 
     [Fact]
