@@ -15,13 +15,6 @@ public static class Screen
     public static int Height => Current.Height;
     public static Vector2 Size => new(Width, Height);
 
-    /// <summary>Whether the game asks that the display stay on while nobody touches it.</summary>
-    public static bool NeverSleeps
-    {
-        get => Current.NeverSleeps;
-        set => Current.NeverSleeps = value;
-    }
-
     /// <summary>The frames a second that the game asks for, or 0. A host whose display paces the frames may draw more.</summary>
     public static int TargetFrameRate
     {
@@ -43,7 +36,6 @@ public static class Screen
     {
         public int Width { get; set; } = 1280;
         public int Height { get; set; } = 720;
-        public bool NeverSleeps { get; set; }
         public int TargetFrameRate { get; set; }
     }
 }

@@ -5,7 +5,6 @@ namespace Duskwend.Game;
 /// <summary>Vibrates twice a second for as long as asked, and at least once, unless the player has switched it off.</summary>
 public sealed class GameShake : Singleton<GameShake>
 {
-    private const string SettingKey = "IsShock";
 
     /// <summary>The vibrations still to come after the first.</summary>
     public int shakeTimes = 2;
@@ -14,7 +13,7 @@ public sealed class GameShake : Singleton<GameShake>
 
     public void Shake(float time)
     {
-        if (LocalFileMgr.ContainKey(SettingKey) && LocalFileMgr.GetInt(SettingKey) == 0)
+        if (LocalFileMgr.ContainKey(HConstant.IsShock) && LocalFileMgr.GetInt(HConstant.IsShock) == 0)
         {
             return;
         }

@@ -1,7 +1,7 @@
 namespace Duskwend.Game;
 
 /// <summary>Where the game's diagnostic texts and debug lines go. The shipped game writes and draws none of them.</summary>
-public static partial class GameDebug
+public static class GameDebug
 {
     public static void Log(object? value)
     {

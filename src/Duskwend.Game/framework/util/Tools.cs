@@ -1,5 +1,3 @@
-using System.Security.Cryptography;
-
 namespace Duskwend.Game;
 
 /// <summary>Chance, digests and comparisons of arrays.</summary>
@@ -8,15 +6,11 @@ public static partial class Tools
     /// <summary>True with the given probability. A certainty either way draws no number.</summary>
     public static bool RandomValue(float value) => value == 1 || (value != 0 && Chance.Value <= value);
 
-    public static string ToHash(byte[] data) => Convert.ToHexStringLower(data);
+    public static string ToHash(byte[] data) => GameEncryption.BsToStr(data);
 
-    public static string GetFileMD5(byte[] buffer) => ToHash(MD5.HashData(buffer));
+    public static string GetFileMD5(byte[] buffer) => GameEncryption.GetMD5(buffer);
 
-    public static string GetFileMD5(string path)
-    {
-        using var file = File.OpenRead(path);
-        return ToHash(MD5.HashData(file));
-    }
+    public static string GetFileMD5(string path) => GameEncryption.GetFileMD5(path);
 
     public static void ProfilerTest(int num, Action e)
     {

@@ -3,14 +3,12 @@ namespace Duskwend.Game;
 /// <summary>The pair of toggles, in one group, that switch vibration on and off.</summary>
 public sealed class ShakeToggle : Component
 {
-    private const string Key = "IsShock";
-
     public Toggle on = null!;
     public Toggle off = null!;
 
     public void Refresh()
     {
-        var vibrates = Preferences.GetInt(Key, 1) != 0;
+        var vibrates = Preferences.GetInt(HConstant.IsShock, 1) != 0;
         on.IsOn = vibrates;
         off.IsOn = !vibrates;
     }
@@ -31,7 +29,7 @@ public sealed class ShakeToggle : Component
     {
         if (check)
         {
-            LocalFileMgr.SetInt(Key, stored);
+            LocalFileMgr.SetInt(HConstant.IsShock, stored);
         }
 
         toggle.TargetGraphic?.Color = Color.White.WithAlpha(check ? 0 : 1);

@@ -3,7 +3,9 @@ namespace Duskwend.Game;
 /// <summary>Turns moments of play into analytics events, and times the current run of the level.</summary>
 public sealed partial class AnalyticsManager : Singleton<AnalyticsManager>
 {
-    private const string VictoryKey = "Victory";
+    /// <summary>The preference that counts the games won.</summary>
+    public const string VictoryKey = "Victory";
+
     private const int FirstNormalAct = 20;
     private const int FirstHardAct = 24;
 

@@ -65,3 +65,6 @@ public enum E_ZQUSerType
     ZQAAUSER_UNDER_16,
     ZQAAUSER_UNDER_8,
 }
+
+/// <summary>Stands for the state of a registration, which the phone keeps to itself.</summary>
+public sealed class ZQState;

@@ -3,7 +3,6 @@ namespace Duskwend.Game;
 /// <summary>The three picture-quality choices. Only the highest has post-processing.</summary>
 public sealed class ImageQualityToggle : Component
 {
-    private const string QualityKey = "Quality";
     private const int Low = 0;
     private const int Mid = 1;
     private const int High = 2;
@@ -15,7 +14,7 @@ public sealed class ImageQualityToggle : Component
     /// <summary>Brings the player's last choice back at start-up, before the page with the toggles has ever been opened.</summary>
     public static void ApplyStored()
     {
-        var quality = Preferences.GetInt(QualityKey, Mid);
+        var quality = Preferences.GetInt(HConstant.Quality, Mid);
         Graphics.Quality = (QualityLevel)(quality is Low or High ? quality : Mid);
         UIController.Instance.commpont.PostProcess.Owner.SetActive(quality == High);
     }
@@ -40,13 +39,13 @@ public sealed class ImageQualityToggle : Component
     [Callable]
     public void Refresh()
     {
-        if (!LocalFileMgr.ContainKey(QualityKey))
+        if (!LocalFileMgr.ContainKey(HConstant.Quality))
         {
             Apply(low: false, mid: true, high: false);
             return;
         }
 
-        var quality = LocalFileMgr.GetInt(QualityKey);
+        var quality = LocalFileMgr.GetInt(HConstant.Quality);
         RefreshToggleLowState(quality == Low);
         RefreshToggleMidState(quality is not (Low or High));
         RefreshToggleHighState(quality == High);
@@ -55,7 +54,7 @@ public sealed class ImageQualityToggle : Component
     protected override void Started()
     {
         // Otherwise the template's own choice would overwrite the player's each time the game is started.
-        if (LocalFileMgr.ContainKey(QualityKey))
+        if (LocalFileMgr.ContainKey(HConstant.Quality))
             Refresh();
 
         Apply(toggleLow.IsOn, toggleMid.IsOn, toggleHigh.IsOn);
@@ -69,7 +68,7 @@ public sealed class ImageQualityToggle : Component
         if (on)
         {
             Graphics.Quality = (QualityLevel)quality;
-            LocalFileMgr.SetInt(QualityKey, quality);
+            LocalFileMgr.SetInt(HConstant.Quality, quality);
         }
 
         toggle.TargetGraphic?.Color = Color.White.WithAlpha(on ? 0 : 1);

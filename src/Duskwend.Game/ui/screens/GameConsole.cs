@@ -91,7 +91,7 @@ public sealed class GameConsole : UIViewBase
         GameUI.View?.ConsoleGetKey();
     }
 
-    public static void OpenC2() => LocalFileMgr.SetInt("Victory", 1);
+    public static void OpenC2() => LocalFileMgr.SetInt(AnalyticsManager.VictoryKey, 1);
 
     private Action<string>? Find(string command) => command switch
     {

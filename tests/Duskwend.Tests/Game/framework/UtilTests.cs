@@ -36,6 +36,17 @@ public sealed class UtilTests
         Assert.Equal(["d", "bc", "a"], Tools.CompareList(letters, ['b', 'c', 'd']).Select(list => string.Concat(list)));
     }
 
+    [Fact]
+    public void ACopyIsDeepAndBytesCannotNameTheTypeToMake()
+    {
+        List<PlayerPetData> pets = [new() { petID = "2" }];
+        var copy = Util.DeepCopy(pets)!.Single();
+        pets[0].petID = "3";
+
+        Assert.Equal("2", copy.petID);
+        Assert.IsType<System.Text.Json.JsonElement>(Util.ToObject<object>("""{"$type":"Duskwend.Game.Token, Duskwend.Game"}"""u8.ToArray()));
+    }
+
     [Theory]
     [InlineData("SceneLoad")]
     [InlineData("AdSDKIOS[]")]
