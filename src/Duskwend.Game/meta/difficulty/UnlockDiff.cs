@@ -23,7 +23,7 @@ public sealed class UnlockDiff : Component
         }
 
         diff.Value = MenuText.DifficultyName(diffNum);
-        EventCenter.Dispatch(ConstKey.Event_HideBanner, nameof(UnlockDiff));
+        Banner.Hide(nameof(UnlockDiff));
     }
 
     public void OK()

@@ -69,7 +69,7 @@ public sealed partial class MainUI : UIViewBase
 
     public override void OnCloseStart()
     {
-        EventCenter.Dispatch(ConstKey.Event_HideBanner, nameof(MainUI));
+        Banner.Hide(nameof(MainUI));
         base.OnCloseStart();
 
         // A fade still running would undo the darkness from which the next opening fades in.

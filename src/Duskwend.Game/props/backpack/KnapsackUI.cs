@@ -53,7 +53,7 @@ public sealed partial class KnapsackUI : UIViewBase
 
     public override void Refresh(params object?[]? args)
     {
-        EventCenter.Dispatch(ConstKey.Event_Banner, nameof(WinName.KnapsackUI));
+        Banner.Show(nameof(WinName.KnapsackUI));
         ScrollToSelected();
         if (args is [FromBagButton, ..])
             settingBtn.Owner.SetActive(true);
@@ -62,7 +62,7 @@ public sealed partial class KnapsackUI : UIViewBase
     /// <summary>However the window closes, the waiting lock and the player are set free.</summary>
     public override void OnCloseStart()
     {
-        EventCenter.Dispatch(ConstKey.Event_HideBanner, nameof(WinName.KnapsackUI));
+        Banner.Hide(nameof(WinName.KnapsackUI));
         base.OnCloseStart();
         ShowDescription(null);
         EmptySlots();

@@ -65,7 +65,7 @@ public sealed class LookUpUI : UIViewBase
     public override void Refresh(params object?[] args)
     {
         base.Refresh(args);
-        EventCenter.Dispatch(ConstKey.Event_Banner, nameof(WinName.LookUpUI));
+        Banner.Show(nameof(WinName.LookUpUI));
         describeScroll.VerticalPosition = 1;
         arrow.SetActive(describeText.PreferredHeight > TallestUnscrolledText);
     }
@@ -73,7 +73,7 @@ public sealed class LookUpUI : UIViewBase
     /// <summary>However the window closes, an item is taken and anything else is put back.</summary>
     public override void OnCloseStart()
     {
-        EventCenter.Dispatch(ConstKey.Event_HideBanner, nameof(WinName.LookUpUI));
+        Banner.Hide(nameof(WinName.LookUpUI));
         base.OnCloseStart();
         Player.player.role?.RemoveBuff(BuffID.LookUp);
         BattleController.Instance.UnfreezeTime();
