@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Duskwend.Engine;
 
 /// <summary>
@@ -10,6 +12,9 @@ public sealed partial class SceneObject
 
     private readonly List<SceneObject> children = [];
     private bool isEnding;
+
+    /// <summary>Whether <see cref="IsActive"/> has changed and the components have not been told yet.</summary>
+    private bool owesHooks;
 
     /// <summary>Makes a live, active object with no parent.</summary>
     public SceneObject(string name) : this(name, parent: null) => Awaken(parent: null);
@@ -175,41 +180,41 @@ public sealed partial class SceneObject
     internal void RefreshActivity()
     {
         // All flags first, so that a hook sees the whole tree as it now is.
-        if (!RefreshFlags())
-            return;
-        NoteTreeChanged();
+        RefreshFlags();
+        if (owesHooks)
+            NoteTreeChanged();
         RefreshComponents();
     }
 
-    private bool RefreshFlags()
+    private void RefreshFlags()
     {
         var active = IsLive && IsShown && !isEnding && (Parent?.IsActive ?? true);
         if (active == IsActive)
-            return false;
-        IsActive = active;
+            return;
+        (IsActive, owesHooks) = (active, true);
         if (!active)
             TimesHidden++;
         foreach (var child in children)
             child.RefreshFlags();
-        return true;
     }
 
     private void RefreshComponents()
     {
-        // Hooks may add, move and reorder what is being walked.
+        if (!owesHooks)
+            return;
+        owesHooks = false;
+
+        // Hooks may add, move, hide and reorder what is being walked.
         for (var i = 0; i < components.Count; i++)
             components[i].Refresh();
         if (children.Count == 0)
             return;
         var count = children.Count;
-        var snapshot = System.Buffers.ArrayPool<SceneObject>.Shared.Rent(count);
+        var snapshot = ArrayPool<SceneObject>.Shared.Rent(count);
         children.CopyTo(snapshot);
         for (var i = 0; i < count; i++)
-        {
-            if (snapshot[i].IsShown)
-                snapshot[i].RefreshComponents();
-        }
-        System.Buffers.ArrayPool<SceneObject>.Shared.Return(snapshot, clearArray: true);
+            snapshot[i].RefreshComponents();
+        ArrayPool<SceneObject>.Shared.Return(snapshot, clearArray: true);
     }
 
     private void EndTree()

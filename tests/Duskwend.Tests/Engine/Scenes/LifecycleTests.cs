@@ -32,6 +32,29 @@ public sealed class LifecycleTests
         Assert.Empty(run.Runtime.World.Roots);
     }
 
+    [Fact]
+    public void AChildThatItsParentsHookMovesOrHidesStillGetsItsOwnHooks()
+    {
+        using var run = new TestRun();
+        var (shelf, box) = (new SceneObject("Shelf"), new SceneObject("Box"));
+        box.SetActive(false);
+        var moved = box.AddChild("Key").Add<HookRecorder>();
+        var hidden = box.AddChild("Lid").AddChild("Lamp").Add<HookRecorder>();
+        box.Add<HookRecorder>().OnHook = hook =>
+        {
+            if (hook == "Created")
+                moved.Transform.Parent = shelf.Transform;
+            else if (hook == "Disabled")
+                hidden.Owner.SetActive(false);
+        };
+
+        box.SetActive(true);
+        Assert.Equal("Created Enabled", moved.Take());
+        box.SetActive(false);
+        run.Frames();
+        Assert.Equal("Created Enabled Disabled", hidden.Take());
+    }
+
     [Theory]
     [InlineData(0, 0.02f)]
     [InlineData(1, 0)]
