@@ -34,7 +34,7 @@ internal sealed class LightTracer
     private const float CornerReach = 0.9f;
 
     /// <summary>More than one, to stand in for the bounces that are not traced.</summary>
-    private const float BounceGain = 1.7f;
+    private const float BounceGain = 1.1f;
 
     private readonly Scenery scenery;
     private readonly LightmapLayout layout;

@@ -47,7 +47,7 @@ vec3 torchLight(vec3 n, out float glint) {
     // A reflector throws a bright middle inside a wide, dim disc with a rim.
     float cone = clamp((1.0 - offAxis) * 2.6, 0.0, 1.0);
     float core = max(1.0 - 2.8 * offAxis, 0.0);
-    cone = cone * cone * 0.27 + core * core * 1.15;
+    cone = cone * cone * 0.42 + core * core * 1.5;
 #ifdef SHADOWS
     place = place * 0.5 + 0.5;
 #ifdef FINE_SHADOWS
@@ -60,7 +60,7 @@ vec3 torchLight(vec3 n, out float glint) {
 #endif
 #endif
     float reach = max(1.0 - distanceSquared * torchPlace.w, 0.0);
-    float falloff = reach / (1.0 + 0.022 * distanceSquared);
+    float falloff = reach / (1.25 + 0.012 * distanceSquared);
 
     // The torch is held beside the eye, so a surface glints where it faces the torch.
     facing = max(facing, 0.0);
@@ -111,6 +111,10 @@ void main() {
 #else
     vec3 light = steadyLight;
 #endif
+
+    // The toe of a film: what the lamps barely reach sinks a little further, so that their pools and the torch stand out.
+    float level = light.r + light.g + light.b;
+    light *= (level + 0.09) / (level + 0.3);
     float glint = 0.0;
 #ifdef LIGHTMAP
     vec3 n = normal;
