@@ -13,9 +13,6 @@ public static partial class Sounds
     public static AudioClip DoorClose => Shot(Plain, () =>
         (Creak(0.35f, 520, Glide((0, 170), (0.35f, 70))).At(0, 0.3f) + Wood(105, 0.3f).At(0.36f) + Thump(62, 0.25f).At(0.36f, 0.7f) + Latch.At(0.38f, 0.45f)).InRoom());
 
-    public static AudioClip DoorSlam => Shot(Startling, () =>
-        (Whoosh(0.12f, 200, 500).At(0, 0.15f) + (Wood(92, 0.4f) + Thump(50, 0.45f)).Overdriven(2.5f).At(0.1f) + Jingle(5, 0.2f, 1500).At(0.12f, 0.2f)).InRoom(1.2f, 0.35f));
-
     public static AudioClip DoorCreak => Shot(Plain, () =>
         Creak(2.2f, 430, Glide((0, 18), (0.5f, 70), (1.1f, 260), (1.5f, 330), (1.8f, 90), (2.2f, 22))).InRoom(0.9f, 0.3f));
 
@@ -28,10 +25,6 @@ public static partial class Sounds
     public static AudioClip Knock => Shot(Loud, () =>
         Sound.Sequence(new[] { 0, 0.36f, 0.74f }.Select((start, i) => (start, Wood(150 - 5 * i, 0.2f) + Thump(78, 0.16f)))).InRoom(0.8f, 0.3f));
 
-    public static AudioClip HeavyDoor => Shot(Loud, () =>
-        (Metal(230, 0.5f).At(0, 0.7f) + Creak(1.7f, 210, Glide((0, 25), (0.8f, 95), (1.7f, 40))).At(0.2f, 0.7f) + Scrape(1.7f, 130).At(0.2f, 0.5f)
-            + Thump(48, 0.6f).At(1.85f) + Metal(140, 0.9f).At(1.85f, 0.4f)).InRoom(1.6f, 0.35f));
-
     public static AudioClip CabinetOpen => Shot(Soft, () => (Wood(310, 0.07f).At(0, 0.7f) + Creak(0.5f, 760, Glide((0, 120), (0.5f, 340))).At(0.04f)).InRoom());
 
     public static AudioClip CabinetClose => Shot(Soft, () =>
@@ -39,8 +32,6 @@ public static partial class Sounds
 
     public static AudioClip DrawerOpen => Shot(Soft, () =>
         (Tick(1900).At(0, 0.3f) + Scrape(0.45f, 330).At(0.02f) + Wood(230, 0.1f).At(0.42f, 0.7f) + Jingle(3, 0.1f, 2400).At(0.44f, 0.12f)).InRoom());
-
-    public static AudioClip DrawerClose => Shot(Soft, () => (Scrape(0.32f, 370).At(0, 0.6f) + Wood(160, 0.18f).At(0.3f) + Tick(1700).At(0.33f, 0.2f)).InRoom());
 
     public static AudioClip ChainRattle => Shot(Plain, () => (Jingle(22, 0.9f, 1250).Faded(0.05f, 0.4f).At(0) + Wood(140).Repeated(2, 0.37f).At(0.1f, 0.4f)).InRoom());
 

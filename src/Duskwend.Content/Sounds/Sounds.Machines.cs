@@ -19,8 +19,6 @@ public static partial class Sounds
         (Metal(210, 0.4f).At(0, 0.8f) + Thump(58, 0.4f).At(0) + Arc(0.4f).At(0.05f, 0.35f)
             + Buzz(2.8f, Glide((0, 14), (1.3f, 50))).Below(Glide((0, 150), (1.4f, 1100), (2.8f, 300))).Swelling(0.45f).At(0.15f, 0.6f)).InRoom(1.3f, 0.3f));
 
-    public static AudioClip Sparks => Shot(Plain, () => (Arc(0.35f).At(0) + Arc(0.2f).At(0.45f, 0.6f) + Tick(3500).At(0)).InRoom());
-
     public static AudioClip LampFlickers => Shot(Quiet, () => (Scatter(5, 0.9f, (i, chance) => Arc(0.06f + chance * 0.1f, i).Below(3500) + Glass(5200, 0.03f) * 0.3f)).InRoom());
 
     public static AudioClip GearsTurn => Shot(Loud, () =>
@@ -37,8 +35,6 @@ public static partial class Sounds
 
     public static AudioClip PhoneRattling => Shot(Soft, () => (Wood(190, 0.04f).Repeated(14, 0.033f).Repeated(2, 0.7f).At(0) + Metal(1180, 0.6f).At(1.15f, 0.2f)).InRoom());
 
-    public static AudioClip PhonePickUp => Shot(Soft, () => (Wood(480, 0.06f).At(0) + Tick(1600).At(0.06f, 0.7f) + Metal(1180, 0.9f).At(0.06f, 0.25f)).InRoom());
-
     public static AudioClip PhoneVoice => Shot(Soft, () =>
         (Breath(1.5f).At(0.1f, 0.5f) + Murmur(10, 310, 0.7f).At(1.6f) + Static(4.6f).At(0, 0.2f) + Tick(1200).At(4.5f, 0.7f)).Overdriven(2).Between(450, 2800).Faded(0.05f, 0.05f));
 
@@ -48,9 +44,6 @@ public static partial class Sounds
             + Sound.Sequence(new[] { 50, 45, 50, 45, 43, 43, 45, 50 }.Select((root, bar) =>
                 (bar * 1.5f, Piano(root).Dying().At(0) + (Piano(root + 12) + Piano(root + 19)).Dying().Repeated(2, 0.5f).At(0.5f, 0.5f)))).At(0, 0.7f))
             .Shaped(Wobble(0.8f, 0.2f, 0.25f)).Overdriven(1.6f).At(0) + Bed(12, Static).At(0, 0.3f)).Between(320, 3000));
-
-    public static AudioClip RadioStatic => Loop(Soft, 6, () => Bed(6, seconds =>
-        (Static(seconds).At(0) + Sine(seconds, Wander(500, 2100, 0.7f)).Shaped(Wander(0, 1, 1.1f)).At(0, 0.09f) + Murmur(14, 130, 0.3f).At(1.4f, 0.35f)).Between(300, 3400)));
 
     public static AudioClip TvStatic => Loop(Soft, 3, () => Bed(3, seconds => Noise(seconds).Between(400, 7000).Shaped(Wobble(0.9f, 0.1f, 50))).At(0) + Hum(3).At(0, 0.12f));
 

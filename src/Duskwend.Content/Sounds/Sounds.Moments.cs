@@ -14,9 +14,6 @@ public static partial class Sounds
     public static AudioClip LowStinger => Shot(Loud, () =>
         (Drum(44).At(0) + (Piano(26) + Piano(27) + Piano(33) + Piano(44)).At(0) + Strings(3, 500, 38, 39).Dying(0.1f).At(0, 0.5f)).InRoom(2.5f, 0.4f));
 
-    public static AudioClip Swell => Shot(Plain, () =>
-        (Strings(2.4f, 3500, 62, 63, 68, 74, 75).Swelling(0.93f).At(0) + Metal(420, 2).InRoom(1, 1).Reversed().AtSpeed(1.25f).At(0, 0.5f)).InRoom(1.8f, 0.35f));
-
     public static AudioClip Caught => Shot(Startling, () => (Scream(1.3f, 900).At(0.03f) + Shriek(1.5f).At(0, 0.6f) + Drum(48).At(0) + Drum(42).At(0.9f, 0.8f)).InRoom(1.8f, 0.3f));
 
     public static AudioClip Flash => Shot(Plain, () => (Whoosh(0.35f, 500, 6000).At(0, 0.7f) + Thump(50, 0.9f).At(0.28f) + Rim(2.2f, 98).Dying(0.2f).At(0.1f, 0.3f)).InRoom(2, 0.4f));
@@ -27,18 +24,9 @@ public static partial class Sounds
 
     public static AudioClip Click => Shot(Quiet, () => (Wood(640, 0.05f).At(0) + Tick(2700, 0.03f).At(0.004f, 0.4f) + Thump(170, 0.05f).At(0, 0.4f)).InRoom(0.25f, 0.15f));
 
-    public static AudioClip Reward => Shot(Soft, () => (Play([(74, 1), (81, 1), (86, 1), (89, 1)], 0.11f, Comb).At(0) + Piano(50).At(0, 0.4f)).InRoom(1.6f, 0.35f));
-
     public static AudioClip Discovery => Shot(Soft, () => (Play([(69, 1), (77, 1), (76, 1)], 0.2f, note => Comb(note + 12)).At(0) + Strings(2, 900, 50, 57).Swelling(0.25f).At(0, 0.4f)).InRoom(2, 0.4f));
 
     public static AudioClip Typing => Shot(Quiet, () => Scatter(14, 1.7f, (_, chance) => Tick(1500 + 700 * chance, 0.04f) + Wood(300, 0.04f)).InRoom());
-
-    public static AudioClip GoingBelow => Shot(Plain, () => (Whoosh(2.2f, 700, 110).At(0) + Strings(3, 400, 38, 39).Swelling().At(0.3f, 0.7f) + Bubble(1200).At(2, 0.3f)).InRoom(2.5f, 0.5f));
-
-    public static AudioClip ComingUp => Shot(Soft, () => (Whoosh(2, 130, 900).At(0) + Strings(2.6f, 900, 50, 57).Swelling().At(0.3f, 0.5f)).InRoom(1.5f, 0.3f));
-
-    public static AudioClip Thunder => Shot(Loud, () =>
-        (Noise(5.5f).Below(Glide((0, 900), (0.7f, 240), (5.5f, 70))).Shaped(Wander(0.25f, 1, 7)).Dying(0.12f).At(0) + Rustle(0.7f, 700).At(0, 0.35f)).InRoom(2.5f, 0.5f));
 
     public static AudioClip Curlew => Shot(Quiet, () => CurlewCall.InRoom(2, 0.4f));
 
@@ -48,10 +36,6 @@ public static partial class Sounds
 
     public static AudioClip FireCrackle => Loop(Quiet, 6, () =>
         Bed(6, seconds => Noise(seconds).Below(260).Shaped(Wander(0.5f, 1, 6))).At(0, 0.35f) + Bed(6, seconds => Clicks(seconds, Wander(4, 45, 3), 1).Through(2, 2600, 1100)).At(0));
-
-    public static AudioClip HouseAir => Loop(Faint, 16, () => OldHouse(16));
-
-    public static AudioClip CellarAir => Loop(Faint, 16, () => Underground(16));
 
     public static AudioClip MarshWind => Loop(Quiet, 16, () => Marsh(16));
 

@@ -13,9 +13,6 @@ public static partial class Sounds
         Play(Lullaby, 1, Piano).At(2) + Play([(38, 6), (45, 6), (43, 6), (45, 3), (38, 3)], 1, Piano).At(2, 0.6f)
         + Chords(6.4f, 650, [50, 57], [50, 53], [46, 55], [45, 52], [38, 50]).At(0, 0.3f) + Bell(Hertz(50), 8).Below(900).At(27, 0.35f) + Marsh(32).At(0, 0.2f));
 
-    public static AudioClip WakingMusic => Music(Quiet, 24, () =>
-        OldHouse(24).At(0, 0.8f) + Chords(12, 330, [38, 45], [38, 46]).At(0, 0.55f) + Rim(8, 81).At(3, 0.1f) + Rim(8, 82).At(15, 0.08f) + Piano(62).At(10, 0.3f));
-
     public static AudioClip UpstairsMusic => Music(Quiet, 36, () =>
         OldHouse(36).At(0, 0.7f) + Chords(9, 450, [38, 53], [38, 52], [34, 53], [37, 52]).At(0, 0.55f)
         + Play(Lullaby[..4], 0.9f, note => Comb(note + 11.8f)).At(5, 0.3f) + Play(Lullaby[8..12], 1.1f, note => Comb(note + 11.7f)).At(23, 0.25f) + Rim(8, 87).At(14, 0.07f));
@@ -37,9 +34,6 @@ public static partial class Sounds
         + Play([.. Enumerable.Range(0, 64).Select(i => (new[] { 38, 38, 39, 38, 38, 44, 39, 38 }[i % 8] + i / 32, 1f))], 0.2f,
             note => Strings(0.3f, 1700, note, note + 12).Dying(0.012f)).At(0, 0.8f)
         + Chords(3.2f, 4200, [74, 75], [75, 80], [80, 81], [81, 86, 87]).Shaped(Wobble(0.65f, 0.35f, 10)).At(0, 0.3f) + Metal(290, 1.5f).Repeated(2, 6.4f).At(0, 0.3f));
-
-    public static AudioClip DeathMusic => Music(Soft, 16, () =>
-        Chords(8, 420, [26, 38, 44], [25, 37, 43]).At(0, 0.7f) + Play(Lullaby[12..], 1.3f, note => Comb(note + 11.5f)).At(2, 0.4f) + Bell(Hertz(38), 9).Below(700).At(0, 0.7f));
 
     /// <summary>The lullaby at last in the major.</summary>
     public static AudioClip EndingMusic => Music(Soft, 28, () =>

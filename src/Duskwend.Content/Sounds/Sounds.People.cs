@@ -17,8 +17,6 @@ public static partial class Sounds
     public static AudioClip[] Footsteps => [.. StepPitches.Select((pitch, i) => Shot(Quiet, () =>
         (Step(pitch, i).At(0) + Creak(0.25f, 390, Glide((0, 70), (0.25f, 150))).At(0.05f, i == 2 ? 0.22f : 0.03f)).InRoom(), $"Footstep{i + 1}"))];
 
-    public static AudioClip Gasp => Shot(Soft, () => GaspOfAir.InRoom());
-
     public static AudioClip SlowBreathing => Shot(Quiet, () => Breath(2.6f).AtSpeed(0.85f));
 
     public static AudioClip QuickBreathing => Shot(Soft, () => Panting(5, 0.55f));
@@ -56,8 +54,6 @@ public static partial class Sounds
         return hum.Shaped(Wander(0.6f, 1, 3)).Faded(0.3f, 0.8f).InRoom(1.8f, 0.45f);
     });
 
-    public static AudioClip GhostSob => Shot(Plain, () => Sobs(320, 4).InRoom(1.6f, 0.4f));
-
     public static AudioClip GhostHowl => Shot(Loud, () => Sound.Mix(new[] { 1, 1.012f, 0.5f }.Select((part, i) =>
         Voice(2.4f, time => part * Glide((0, 290), (0.6f, 560), (1.3f, 600), (2.4f, 310))(time) * Wobble(1, 0.02f, 6)(time), [Oo, Ah, Ah, Oh], 0.25f, 0.25f, i)))
         .Swelling(0.35f).InRoom(2, 0.45f));
@@ -83,16 +79,6 @@ public static partial class Sounds
     public static AudioClip DogBark => Shot(Loud, () =>
         (Voice(0.2f, Glide((0, 260), (0.035f, 470), (0.09f, 420), (0.2f, 210)), [Oh, Ah * 0.9f, Oh * 0.9f, Oo], 0.3f, 0.55f).Overdriven(3)
             .Shaped(Glide((0, 0), (0.015f, 1), (0.09f, 0.8f), (0.2f, 0))).Below(4200).At(0) + Thump(140, 0.12f).At(0.005f, 0.45f)).InRoom(0.5f, 0.25f));
-
-    public static AudioClip DogWhine => Shot(Soft, () => Sound.Sequence(new[] { 0.3f, 0.25f, 0.7f }.Select((length, i) => (i * 0.38f,
-        Voice(length, Glide((0, 900), (length * 0.3f, 1250), (length, 820)), [Ah * 1.3f], 0.08f, 0, i).Below(2500).Swelling(0.3f)))).InRoom());
-
-    public static AudioClip DogGrowl => Shot(Plain, () =>
-        Voice(1.5f, Wander(70, 95, 3), [Oo * 0.8f, Oh * 0.8f, Oo * 0.8f], 0.15f, 0.9f).Shaped(Wobble(0.65f, 0.35f, 27)).Faded(0.25f, 0.4f).InRoom());
-
-    public static AudioClip DogEat => Shot(Soft, () => Scatter(7, 1.7f, (i, chance) => Rustle(0.12f, 1400 + 900 * chance, i).At(0) + Thump(150, 0.05f).At(0.02f, 0.5f)).InRoom());
-
-    public static AudioClip DogPanting => Loop(Faint, 1.8f, () => Sound.Sequence(Enumerable.Range(0, 6).Select(i => (i * 0.3f, Breath(0.3f, i)))));
 
     private static Sound GaspOfAir => Voice(0.42f, Glide((0, 170), (0.42f, 260)), [Oh, Ah, Eh], 0.88f, 0.4f).Swelling(0.6f);
 

@@ -33,10 +33,6 @@ public static partial class Sounds
 
     public static AudioClip BottleBreak => Shot(Loud, () => (Shatter(3100, 30).At(0) + Ring(0.09f, 480, 1, 2.4f).At(0, 0.5f)).InRoom(0.7f));
 
-    public static AudioClip Splash => Shot(Plain, () =>
-        (Noise(0.55f).Around(Glide((0, 2400), (0.5f, 900)), 0.8f).Dying(0.02f).At(0) + Bubble(170).At(0.02f, 0.8f)
-            + Scatter(22, 0.8f, (_, chance) => Bubble(450 + 1400 * chance)).Faded(0.05f, 0.6f).At(0.05f, 0.6f)).InRoom());
-
     public static AudioClip Swallow => Shot(Soft, () =>
         Scatter(7, 0.25f, (_, chance) => Tick(2800 + 1500 * chance, 0.025f)).At(0, 0.6f) + Bubble(420).At(0.35f, 0.5f)
         + (Bubble(150).At(0) + Thump(95, 0.1f).At(0.05f, 0.7f) + Bubble(230).At(0.11f, 0.5f)).Repeated(2, 0.5f).At(0.75f)
@@ -49,25 +45,17 @@ public static partial class Sounds
     public static AudioClip PistolCock => Shot(Plain, () =>
         (Scrape(0.1f, 1900).At(0, 0.4f) + Metal(1250, 0.07f).At(0.09f, 0.7f) + Metal(880, 0.1f).At(0.27f) + Thump(180, 0.05f).At(0.27f, 0.5f)).InRoom());
 
-    public static AudioClip DryFire => Shot(Soft, () => (Tick(3000, 0.02f).At(0, 0.3f) + Metal(1650, 0.06f).At(0.05f)).InRoom());
-
     public static AudioClip Reload => Shot(Soft, () => (Tick(2300).At(0, 0.6f) + Scrape(0.16f, 1400).At(0.15f, 0.4f) + (Metal(1050, 0.07f) + Wood(330, 0.05f)).At(0.32f)).InRoom());
 
     public static AudioClip TaserShot => Shot(Loud, () =>
         (Thump(190, 0.08f).At(0) + Noise(0.1f).Above(1500).Dying().At(0, 0.8f) + Noise(0.012f).Above(1200).Dying().Overdriven(4).Repeated(17, 0.052f).At(0.08f, 0.9f)
             + Arc(0.95f).At(0.06f, 0.35f)).InRoom());
 
-    public static AudioClip Ricochet => Shot(Plain, () =>
-        (Wood(380, 0.07f).At(0) + Noise(0.4f).Around(Glide((0, 4200), (0.4f, 1500)), 35).Dying(0.02f).At(0.01f, 0.5f) + Rustle(0.3f, 3000).At(0.05f, 0.15f)).InRoom());
-
     public static AudioClip TorchShake => Shot(Soft, () =>
         (Scrape(0.09f, 1500).At(0, 0.4f) + Wood(620, 0.05f).At(0.08f) + Tick(2300).At(0.085f, 0.5f)).Repeated(2, 0.16f).InRoom());
 
     public static AudioClip TorchBrightens => Shot(Quiet, () =>
         (Tick(2400).At(0) + Sine(0.6f, Glide((0, 900), (0.6f, 3400))).Swelling().At(0.03f, 0.2f) + Arc(0.12f).At(0.02f, 0.25f)).InRoom());
-
-    public static AudioClip MusicBox => Loop(Soft, 13.5f, () => Play(Lullaby, 0.5f, note => Comb(note + 12)).At(0)
-        + Clicks(13.5f, _ => 12, 0.05f).Through(9, 2100, 3300).At(0, 0.03f));
 
     public static AudioClip CrayonScratching => Loop(Quiet, 3, () => Scatter(11, 3, (i, chance) => Scrape(0.17f + 0.1f * chance, 1300 + 500 * (i % 2), i)));
 }

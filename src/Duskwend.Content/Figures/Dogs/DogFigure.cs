@@ -26,6 +26,10 @@ public static class DogFigure
         var body = view.AddChild("Dogs_three");
         body.Layer = view.Layer;
         body.Add<SlopeLean>();
+
+        // Only the flashlight casts moving shadows, and without one he would seem to hover.
+        body.AddChild("Shade").Add<MeshRenderer>(shade =>
+            (shade.Mesh, shade.SharedMaterial) = (Shape.Panel(0.42f, 0.95f).Turn(-90, 0, 0).At(0, 0.016f, 0).ToMesh(), Stains.Shade));
         var renderer = Body.AttachTo(body, Skin.Once($"Figures/Dogs/{breed.Name}", () => Model(breed)), Fur);
         return new Figure(
             body.Add<Animator>(animator => animator.Graph = graph), renderer, Body.Head, Body.Chest, Body.Fore.Paws,
