@@ -5,7 +5,6 @@ namespace Duskwend.Game.EnterBattle;
 /// <summary>The revival after a death. With no hit point left it takes medicine or a video, or else the game is over.</summary>
 public sealed class ResurrectionAgain : WakeUp
 {
-    private const string MedicineName = "YaoPing02(Clone)";
     private const int Placement = (int)E_AdScene.Resurrection;
     private const float VideoHealDelay = 7;
     private const float EndTextSeconds = 4;
@@ -111,7 +110,7 @@ public sealed class ResurrectionAgain : WakeUp
 
     private void OfferLastChance()
     {
-        if (Runner.GetCtrl<BattleBackpackCtrl>() is { } backpack && backpack.GetPropByName(MedicineName) is { } medicine)
+        if (Runner.GetCtrl<BattleBackpackCtrl>() is { } backpack && backpack.GetPropByName(MedicineProp.ObjectName) is { } medicine)
         {
             medicine.Use();
             backpack.UseProp(medicine, true);

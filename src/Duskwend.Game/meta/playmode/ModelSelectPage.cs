@@ -31,8 +31,6 @@ public sealed class ModelSelectPage : Component
 
     private static BattleAICtrl? AIs => BattleController.Instance.GetCtrl<BattleAICtrl>();
 
-    private static BattleTimerCtrl? MissionClock => BattleController.Instance.GetCtrl<BattleTimerCtrl>();
-
     public void SelectNormal() => Select(GameModelHelper.Normal);
 
     public void SelectTrain() => Select(GameModelHelper.Practice);
@@ -76,7 +74,7 @@ public sealed class ModelSelectPage : Component
             return;
         }
 
-        MissionClock?.FreezeEnvironment(0, 0, false, null, 0);
+        BattleController.Instance.FreezeTime();
         ads.PlayRewardAd(E_AdScene.ModelSwitch);
         UACommunication.Instance.AddReward(RefreshReward);
         Report("RewardVideo12Click");
@@ -85,7 +83,7 @@ public sealed class ModelSelectPage : Component
     public void RefreshReward(string flag, string adType)
     {
         UACommunication.Instance.RemoveReward(RefreshReward);
-        MissionClock?.UnFreezeEnvironment(0);
+        BattleController.Instance.UnfreezeTime();
         if (adType == UACommunication.InterstitialReply || !Util.ToBool(flag) || !this.Exists())
         {
             return;

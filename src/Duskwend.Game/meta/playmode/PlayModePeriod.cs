@@ -18,7 +18,6 @@ public static class PlayModePeriod
 
         mission.modleSelectTargetTime?.Dispose();
         var period = mission.modleSelectTargetTime = new Timer("ModelSelect", Seconds);
-        mission.OnComplete(period.Dispose);
         period.OnComplete += () =>
         {
             mission.modleSelectTargetTime = null;

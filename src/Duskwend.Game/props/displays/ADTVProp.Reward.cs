@@ -4,7 +4,6 @@ namespace Duskwend.Game;
 public sealed partial class ADTVProp
 {
     private const string RewardsReceivedKey = "ADCOUNT";
-    private const string InterstitialReply = "0";
     private const float ChanceOfTwoBottles = 0.2f;
     private const int RewardPropID = 9991;
     private const int OneBottleText = 905;
@@ -23,7 +22,7 @@ public sealed partial class ADTVProp
 
     public void Reward(string type, string adType)
     {
-        if (adType == InterstitialReply)
+        if (adType == UACommunication.InterstitialReply)
             return;
 
         AnalyticsManager.Instance.RewardVideoCompulete(type, (int)E_AdScene.GetPill);

@@ -6,9 +6,7 @@ public sealed class MedicineProp : ViewTakeProp
     /// <summary>The name by which the backpack is searched for a bottle.</summary>
     public const string ObjectName = "YaoPing02(Clone)";
 
-    private const float FullHealth = 3;
-
-    public override bool canUse() => PlayerRole?.hp < FullHealth;
+    public override bool canUse() => PlayerRole?.hp < Role.FullHp;
 
     public override void Use()
     {

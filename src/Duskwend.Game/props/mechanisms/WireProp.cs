@@ -4,7 +4,6 @@ namespace Duskwend.Game;
 public sealed class WireProp : PropsView
 {
     private const float AlarmSeconds = 10;
-    private const float HeardEverywhere = -1;
     private const float NoiseSeconds = 0.1f;
 
     public WireColor wireColor = WireColor.Other;
@@ -67,7 +66,7 @@ public sealed class WireProp : PropsView
             if (au.Transform.Parent == Transform)
                 au.Transform.SetParent(Transform.Parent, keepWorldPose: true);
             AudioController.Instance.Play(alarmAudio.name, au, loop: true);
-            MakeNoise(HeardEverywhere, NoiseSeconds);
+            MakeNoise(SceneSoundInfo.Everywhere, NoiseSeconds);
             BattleController.Instance.StartMissionRoutine(WaitCloseAudio());
         }
 

@@ -85,9 +85,8 @@ public partial class PropsView
     /// <summary>Ticks this lock off the list of clues.</summary>
     protected void ReportKeyProgress()
     {
-        const int unlocked = 2;
         if (model is not null)
-            BattleController.Instance.GetCtrl<BattleProgressCtrl>()?.SetProgressData(model.ID, unlocked);
+            BattleController.Instance.GetCtrl<BattleProgressCtrl>()?.SetProgressData(model.ID, BattleProgressCtrl.UnlockStep);
         EventCenter.Dispatch(ConstKey.Event_RefreshKeyPoint);
     }
 }

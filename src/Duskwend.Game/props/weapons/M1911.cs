@@ -23,7 +23,7 @@ public sealed class M1911 : GunProp
 
         PlayWorkSound();
         Discharge(EffectName.GunShot);
-        if (Aim(float.PositiveInfinity, Layers.All, out var target))
+        if (Aim(float.PositiveInfinity, Physics.DefaultMask, out var target))
         {
             PlayEffect(EffectName.GunHit, target.Point, Quaternion.Look(target.Normal).EulerAngles);
             HitAI(target.Collider);
