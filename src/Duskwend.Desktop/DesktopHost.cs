@@ -20,11 +20,16 @@ internal static class DesktopHost
         try
         {
             using var runtime = new Runtime(new Host(options.DataFolder, GamePackage.Open(), () => DateTime.Now, Random.Shared.Next()));
+            var spoken = Locales.FirstSpoken();
 
             // The graphics driver takes as long to load as the start scene does to read, so the two go side by side.
             var reading = Task.Run(() =>
             {
                 GameLauncher.Start();
+
+                // The first frame reads the language, and stores Chinese when it finds none.
+                if (options.Language is not null || !Preferences.Has(LaunchOptions.LanguageKey))
+                    LaunchOptions.StoreLanguage(options.Language ?? spoken);
                 runtime.Frame(0);
             });
             try
@@ -35,8 +40,6 @@ internal static class DesktopHost
             {
                 reading.GetAwaiter().GetResult();
             }
-            if (options.Language is not null || !Preferences.Has(LaunchOptions.LanguageKey))
-                LaunchOptions.StoreLanguage(options.Language ?? Locales.FirstSpoken());
             window.Attach();
             runtime.Presenter = window;
             using var speakers = new Speakers();
