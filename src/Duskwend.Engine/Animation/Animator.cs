@@ -66,8 +66,6 @@ public sealed partial class Animator : Animated
 
     public void SetLayerWeight(int layer, float weight) => Playbacks[layer].Weight = Maths.Clamp01(weight);
 
-    public bool GetBool(string name) => GetFloat(name) != 0;
-
     public float GetFloat(string name) => parameters.GetValueOrDefault(name);
 
     public void SetBool(string name, bool value) => parameters[name] = value ? 1 : 0;

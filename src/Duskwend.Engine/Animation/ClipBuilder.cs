@@ -16,13 +16,8 @@ public sealed class ClipBuilder(string name, float length, bool loops = false)
     public ClipBuilder Move(string path, Func<float, Vector3> position) =>
         Track(new AnimationTarget(path, AnimationChannel.Position), time => new Vector4(position(time), 0));
 
-    public ClipBuilder Turn(string path, params (float Time, Vector3 EulerAngles)[] keys) =>
-        Turn(path, time => Quaternion.Euler(Keyframes.At(time, keys)));
-
     public ClipBuilder Turn(string path, Func<float, Quaternion> rotation) =>
         Track(new AnimationTarget(path, AnimationChannel.Rotation), time => rotation(time).AsVector4());
-
-    public ClipBuilder Scale(string path, params (float Time, Vector3 Scale)[] keys) => Scale(path, time => Keyframes.At(time, keys));
 
     public ClipBuilder Scale(string path, Func<float, Vector3> scale) =>
         Track(new AnimationTarget(path, AnimationChannel.Scale), time => new Vector4(scale(time), 0));

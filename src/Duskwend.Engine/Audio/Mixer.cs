@@ -23,12 +23,6 @@ public sealed class Mixer : IFrameStage
         set => Current.IsPaused = value;
     }
 
-    public static float Volume
-    {
-        get => Current.Master;
-        set => Current.Master = value;
-    }
-
     public static float MusicVolume
     {
         get => Current.Music;
@@ -52,7 +46,6 @@ public sealed class Mixer : IFrameStage
     internal List<SoundListener> Listeners { get; } = [];
 
     private bool IsPaused { get; set; }
-    private float Master { get; set; } = 1;
     private float Music { get; set; } = 1;
     private float Effects { get; set; } = 1;
 
@@ -69,7 +62,7 @@ public sealed class Mixer : IFrameStage
                     continue;
                 if (!voice.IsPlaced)
                     heard.Add(voice);
-                voice.Place(ears, Master * Music, Master * Effects);
+                voice.Place(ears, Music, Effects);
             }
             playing.RemoveAll(static voice => voice.IsOver);
         }

@@ -31,22 +31,19 @@ public sealed class SoundSource : Component
 
     public bool IsPaused { get; private set; }
 
-    /// <summary>Seconds into the clip.</summary>
-    public float Position => voice is { IsOver: false } ? voice.Position : 0;
-
     /// <summary>Plays <see cref="Clip"/> from its start.</summary>
     public void Play()
     {
         voice?.Stop();
         IsPaused = false;
-        voice = Clip is null || !IsRunning ? null : Mixer.Current.Start(new Voice(this, Clip, isOneShot: false, gain: 1));
+        voice = Clip is null || !IsRunning ? null : Mixer.Current.Start(new Voice(this, Clip, isOneShot: false));
     }
 
     /// <summary>Plays a clip over whatever else the source is playing.</summary>
-    public void PlayOnce(AudioClip? clip, float volume = 1)
+    public void PlayOnce(AudioClip? clip)
     {
         if (clip is not null && IsRunning)
-            Mixer.Current.Start(new Voice(this, clip, isOneShot: true, volume));
+            Mixer.Current.Start(new Voice(this, clip, isOneShot: true));
     }
 
     /// <summary>Ends the clip and the one-shots.</summary>
@@ -58,8 +55,6 @@ public sealed class SoundSource : Component
     }
 
     public void Pause() => IsPaused = true;
-
-    public void Resume() => IsPaused = false;
 
     protected override void Enabled()
     {

@@ -4,7 +4,7 @@ namespace Duskwend.Engine;
 /// One playing of a clip. The game's side of it moves with the frames, so a run is the same with or without speakers;
 /// the heard side moves with the samples that the speakers take, on their thread.
 /// </summary>
-internal sealed class Voice(SoundSource source, AudioClip clip, bool isOneShot, float gain)
+internal sealed class Voice(SoundSource source, AudioClip clip, bool isOneShot)
 {
     /// <summary>The share of the way to a new gain that is gone each sample: a few milliseconds, so that nothing clicks.</summary>
     private const float Glide = 0.004f;
@@ -15,6 +15,7 @@ internal sealed class Voice(SoundSource source, AudioClip clip, bool isOneShot, 
     private Vector2 wantedGains;
     private float brightness = 1;
     private float pitch = 1;
+    private float position;
     private bool loops;
     private bool isHeld;
     private bool isStopped;
@@ -24,7 +25,6 @@ internal sealed class Voice(SoundSource source, AudioClip clip, bool isOneShot, 
     private Vector2 filtered;
 
     public SoundSource Source => source;
-    public float Position { get; private set; }
     public bool IsOver { get; private set; }
     public bool IsPlaced { get; private set; }
 
@@ -37,10 +37,10 @@ internal sealed class Voice(SoundSource source, AudioClip clip, bool isOneShot, 
         pitch = MathF.Max(0, source.Pitch);
         if (isHeld)
             return;
-        Position += seconds * pitch;
+        position += seconds * pitch;
         if (loops)
-            Position %= clip.Length;
-        else if (Position >= clip.Length)
+            position %= clip.Length;
+        else if (position >= clip.Length)
             IsOver = true;
     }
 
@@ -48,7 +48,7 @@ internal sealed class Voice(SoundSource source, AudioClip clip, bool isOneShot, 
     public void Place(Transform? ears, float musicVolume, float effectVolume)
     {
         IsPlaced = true;
-        var volume = source.Mute ? 0 : gain * source.Volume * (source.IsMusic && !isOneShot ? musicVolume : effectVolume);
+        var volume = source.Mute ? 0 : source.Volume * (source.IsMusic && !isOneShot ? musicVolume : effectVolume);
         if (!source.Spatial || ears is null)
         {
             (wantedGains, brightness) = (new Vector2(volume), 1);

@@ -32,13 +32,7 @@ public sealed class DeviceMessages : IFrameStage
             return;
         }
 
-        try
-        {
-            method.Invoke(receiver, BindingFlags.DoNotWrapExceptions, null, method.GetParameters().Length == 0 ? [] : [argument], null);
-        }
-        catch (Exception fault)
-        {
-            Log.Fault(fault, receiver.Owner);
-        }
+        object[] arguments = method.GetParameters().Length == 0 ? [] : [argument];
+        Log.Guard(() => method.Invoke(receiver, BindingFlags.DoNotWrapExceptions, null, arguments, null), receiver.Owner);
     }
 }

@@ -8,8 +8,6 @@ public static class Chance
 
     private static Random Generator => Runtime.Current.Get<State>().Generator;
 
-    public static float Range(float min, float max) => min + (max - min) * Value;
-
     /// <summary>From <paramref name="min"/> up to, but never, <paramref name="max"/>; an empty range gives its start.</summary>
     public static int Range(int min, int max) => max <= min ? min : Generator.Next(min, max);
 

@@ -10,7 +10,6 @@ public static partial class Input
         public List<InputEvent> Events { get; } = [];
         public bool[] Held { get; } = new bool[KeyCount];
         public bool[] Pressed { get; } = new bool[KeyCount];
-        public bool[] Released { get; } = new bool[KeyCount];
         public Vector2 PointerPosition { get; private set; }
         public Vector2 LookDelta { get; private set; }
         public Vector2 LeftStick { get; private set; }
@@ -23,7 +22,6 @@ public static partial class Input
         {
             Events.Clear();
             Array.Clear(Pressed);
-            Array.Clear(Released);
             LookDelta = Vector2.Zero;
             for (var i = 0; i < Waiting.Count; i++)
                 Apply(Waiting[i]);
@@ -42,7 +40,6 @@ public static partial class Input
                     UsingGamepad = happened.Key.IsOnGamepad;
                     break;
                 case InputEventKind.KeyUp:
-                    Released[key] |= Held[key];
                     Held[key] = false;
                     break;
                 case InputEventKind.PointerMoved:

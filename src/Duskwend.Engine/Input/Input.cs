@@ -49,8 +49,6 @@ public static partial class Input
     /// <summary>Takes a press for the caller alone: the rest of the frame does not see it.</summary>
     public static void Consume(Key key) => Current.Pressed[(int)key] = false;
 
-    public static bool WasReleased(Key key) => Current.Released[(int)key];
-
     public static bool IsHeld(Key key) => Current.Held[(int)key];
 
     /// <summary>
@@ -68,7 +66,8 @@ public static partial class Input
         _ => 0,
     };
 
-    private static bool IsDown(Key key) => IsHeld(key) || WasPressed(key);
+    /// <summary>Held, or pressed and let go within this frame.</summary>
+    internal static bool IsDown(Key key) => IsHeld(key) || WasPressed(key);
 
     private static float Either(Key first, Key second) => IsDown(first) || IsDown(second) ? 1 : 0;
 }

@@ -16,8 +16,6 @@ public sealed class Curve
     /// <summary>Whether the value eases in and out of each key instead of running straight.</summary>
     [Saved] public bool IsSmooth { get; set; }
 
-    public float Duration => Keys.Length == 0 ? 0 : Keys[^1].X;
-
     public float Evaluate(float time)
     {
         if (Keys.Length == 0)

@@ -9,8 +9,6 @@ public readonly record struct Pose(Vector3 Position, Quaternion Rotation)
 
     public static Pose Identity => new(Vector3.Zero, Quaternion.Identity);
 
-    public Vector3 Forward => Rotation * Vector3.Forward;
-
     /// <summary>Where a point given relative to this pose lies.</summary>
     public Vector3 TransformPoint(Vector3 local) => Position + Rotation * local;
 

@@ -37,10 +37,4 @@ public static class Vectors
         public Vector3 WithY(float y) => vector with { Y = y };
         public Vector3 WithZ(float z) => vector with { Z = z };
     }
-
-    extension(Vector2 vector)
-    {
-        /// <summary>The same direction at length 1, or zero where there is no direction.</summary>
-        public Vector2 Normalized => vector.Length() is > Negligible and var length ? vector / length : Vector2.Zero;
-    }
 }

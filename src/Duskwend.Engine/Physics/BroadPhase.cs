@@ -73,7 +73,7 @@ internal sealed class BroadPhase
         found.Clear();
         foreach (var entry in loose)
         {
-            if (Meet(entry.Collider.Bounds, region))
+            if (entry.Collider.Bounds.Overlaps(region))
             {
                 found.Add(entry.Collider);
             }
@@ -92,8 +92,6 @@ internal sealed class BroadPhase
         }
     }
 
-    private static bool Meet(Bounds a, Bounds b) => Vector3.LessThanOrEqualAll(a.Min, b.Max) && Vector3.LessThanOrEqualAll(b.Min, a.Max);
-
     private static int Cell(float coordinate) => (int)MathF.Floor(Math.Clamp(coordinate / CellSize, -30000, 30000));
 
     private static int Key(int x, int z) => (x << 16) + z;
@@ -109,7 +107,7 @@ internal sealed class BroadPhase
     {
         foreach (var entry in cell)
         {
-            if (entry.LastSearch != search && Meet(entry.Bounds, region))
+            if (entry.LastSearch != search && entry.Bounds.Overlaps(region))
             {
                 entry.LastSearch = search;
                 found.Add(entry.Collider);

@@ -155,10 +155,10 @@ public sealed class RigidBody : Component
     private void Report(RayHit hit)
     {
         Action<IContactListener, Contact> touched = static (listener, contact) => listener.Touched(contact);
-        ContactMessages.Send(Owner, new Contact(hit.Collider, hit.Point, hit.Normal), touched);
+        Owner.Tell(new Contact(hit.Collider, hit.Point, hit.Normal), touched);
         if (shape is not null)
         {
-            ContactMessages.Send(hit.Collider.Owner, new Contact(shape, hit.Point, -hit.Normal), touched);
+            hit.Collider.Owner.Tell(new Contact(shape, hit.Point, -hit.Normal), touched);
         }
     }
 }

@@ -52,8 +52,8 @@ internal sealed class TriggerPairs
     {
         if (a.Exists() && b.Exists())
         {
-            ContactMessages.Send(a.Owner, b, message);
-            ContactMessages.Send(b.Owner, a, message);
+            a.Owner.Tell(b, message);
+            b.Owner.Tell(a, message);
         }
     }
 }

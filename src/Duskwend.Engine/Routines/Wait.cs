@@ -23,8 +23,6 @@ public sealed class Wait
 
     /// <summary>Asks once a frame, from the next frame on.</summary>
     public static Wait Until(Func<bool> condition) => new(WaitKind.Condition, condition: condition);
-
-    public static Wait While(Func<bool> condition) => Until(() => !condition());
 }
 
 internal enum WaitKind

@@ -85,6 +85,25 @@ public sealed partial class SceneObject
     /// <summary>The nearest such component on this object or above it.</summary>
     public T? GetInParents<T>() where T : class => Get<T>() ?? Parent?.GetInParents<T>();
 
+    /// <summary>Gives a message to each running component that listens for it. What one throws is logged.</summary>
+    internal void Tell<TListener, TArgument>(TArgument argument, Action<TListener, TArgument> message)
+    {
+        // A listener may add or remove components, so the list is indexed afresh.
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is not ({ IsRunning: true } and TListener listener))
+                continue;
+            try
+            {
+                message(listener, argument);
+            }
+            catch (Exception exception)
+            {
+                Log.Fault(exception, this);
+            }
+        }
+    }
+
     internal void Remove(Component component)
     {
         if (component == Transform)

@@ -27,8 +27,6 @@ public sealed partial class SceneObject
             .FirstOrDefault(node => node is { IsActive: true });
     }
 
-    public static SceneObject? FindWithTag(string tag) => Runtime.Current.World.Objects.FirstOrDefault(node => node.IsActive && node.Tag == tag);
-
     /// <summary>The first such component on an active object.</summary>
     public static T? FindComponent<T>() where T : class
     {

@@ -11,8 +11,6 @@ public static class Scenes
     /// <summary>Where a package keeps the scene of that name.</summary>
     public static string PathOf(string name) => $"Scenes/{name}";
 
-    public static bool IsLoaded(string name) => Loaded.Contains(name);
-
     /// <summary>Loads a scene over the next frames, from a bundle or else from the game's package.</summary>
     public static SceneOperation Load(string name, Package? from = null) => Current.Begin(Loading(name, from));
 

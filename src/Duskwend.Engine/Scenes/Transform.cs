@@ -140,19 +140,6 @@ public class Transform : Component
         Owner.RefreshActivity();
     }
 
-    /// <summary>Turns z towards a point in the world.</summary>
-    public void LookAt(Vector3 point)
-    {
-        if ((point - Position).Normalized is var direction && direction != Vector3.Zero)
-            Forward = direction;
-    }
-
-    /// <summary>Turns about the transform's own axes.</summary>
-    public void Rotate(Vector3 eulerAngles) => LocalRotation = Quaternion.Normalize(localRotation * Quaternion.Euler(eulerAngles));
-
-    /// <summary>Turns about an axis of the world.</summary>
-    public void Rotate(Vector3 worldAxis, float degrees) => Rotation = Quaternion.AngleAxis(degrees, worldAxis) * Rotation;
-
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
 
     public Vector3 InverseTransformPoint(Vector3 world) => Vector3.Transform(world, WorldToLocal);

@@ -20,36 +20,6 @@ public abstract partial class Tween
 
     public static Tween Value(float from, float to, float seconds, Action<float> set) => To(null, () => from, set, to, seconds);
 
-    /// <summary>Types <paramref name="text"/> out at an even pace, never showing half of a markup tag.</summary>
-    public static Tween Typing(Component? target, Action<string> set, string text, float seconds)
-    {
-        var stops = new List<int> { 0 };
-        for (var i = 0; i < text.Length; i++)
-        {
-            if (text[i] == '<' && text.IndexOf('>', i) is var close and > 0)
-            {
-                i = close;
-                stops[^1] = i + 1;
-            }
-            else if (!char.IsHighSurrogate(text[i]))
-            {
-                stops.Add(i + 1);
-            }
-        }
-
-        var shown = -1;
-        return To(target, () => 0, Show, stops.Count - 1, seconds).Eased(Ease.Linear);
-
-        void Show(float count)
-        {
-            if ((int)count != shown)
-            {
-                shown = (int)count;
-                set(text[..stops[Math.Clamp(shown, 0, stops.Count - 1)]]);
-            }
-        }
-    }
-
     public static TweenSequence Sequence(Component? target = null) => new(target);
 
     /// <summary>Kills every tween with this id or target.</summary>

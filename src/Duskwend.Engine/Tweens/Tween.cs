@@ -23,7 +23,6 @@ public abstract partial class Tween
     private bool onRealTime;
     private bool keptAlive;
     private Action? started;
-    private Action? stepped;
     private Action? completed;
     private Action? rewound;
 
@@ -126,12 +125,6 @@ public abstract partial class Tween
     public Tween OnStart(Action? action)
     {
         started += action;
-        return this;
-    }
-
-    public Tween OnStep(Action? action)
-    {
-        stepped += action;
         return this;
     }
 
@@ -250,7 +243,6 @@ public abstract partial class Tween
 
         var progress = atEnd ? 1 : Duration > 0 ? Maths.Clamp01(position / Duration - pass) : 0;
         Apply(loopMode == LoopMode.PingPong && pass % 2 == 1 ? 1 - progress : progress);
-        stepped?.Invoke();
 
         IsComplete = atEnd;
         if (atEnd && IsAlive)

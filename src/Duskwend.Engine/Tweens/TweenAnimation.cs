@@ -25,12 +25,7 @@ public sealed class TweenAnimation : Component
     /// <summary>The value is added to the resting state.</summary>
     [Saved] public bool IsRelative { get; set; }
 
-    /// <summary>Runs from the value to the resting state, as an entrance does.</summary>
-    [Saved] public bool IsEntrance { get; set; }
-
     [Saved] public float Duration { get; set; } = 1;
-
-    [Saved] public float Delay { get; set; }
 
     [Saved] public Ease Ease { get; set; } = Ease.OutQuad;
 
@@ -50,8 +45,6 @@ public sealed class TweenAnimation : Component
     /// <summary>Raised on reaching either end.</summary>
     public event Action? Rested;
 
-    public bool IsPlaying => tween is { IsPlaying: true };
-
     private Tween Live => tween is { IsAlive: true } ? tween : tween = Make();
 
     public void PlayForwards() => Live.PlayForwards();
@@ -59,8 +52,6 @@ public sealed class TweenAnimation : Component
     public void PlayBackwards() => Live.PlayBackwards();
 
     public void Restart() => Live.Restart();
-
-    public void Rewind() => Live.Rewind();
 
     public void Pause() => tween?.Pause();
 
@@ -76,12 +67,11 @@ public sealed class TweenAnimation : Component
 
     private Tween Make()
     {
-        var resting = rest ??= Read();
-        var other = IsRelative ? resting + Value : Value;
-        var (from, to) = IsEntrance ? (other, resting) : (resting, other);
+        var from = rest ??= Read();
+        var to = IsRelative ? from + Value : Value;
         Write(from);
         var made = Tween.To(this, () => from, Write, to, Duration)
-            .Eased(Ease).Delayed(Delay).Looped(Loops, LoopMode).InRealTime(InRealTime).KeptAlive()
+            .Eased(Ease).Looped(Loops, LoopMode).InRealTime(InRealTime).KeptAlive()
             .OnComplete(() => Rest(Completed)).OnRewind(() => Rest(Rewound));
         made.Pause();
         return made;

@@ -24,9 +24,6 @@ public static class TweenShortcuts
     public static Tween TweenRotation(this Transform transform, Quaternion end, float seconds) =>
         Tween.To(transform, () => transform.Rotation, value => transform.Rotation = value, end, seconds);
 
-    public static Tween TweenRotation(this Transform transform, Vector3 eulerAngles, float seconds) =>
-        transform.TweenRotation(Quaternion.Euler(eulerAngles), seconds);
-
     public static Tween TweenLocalRotation(this Transform transform, Quaternion end, float seconds) =>
         Tween.To(transform, () => transform.LocalRotation, value => transform.LocalRotation = value, end, seconds);
 

@@ -1,4 +1,3 @@
-using System.Net;
 using System.Net.NetworkInformation;
 using Headers = System.Collections.Generic.IEnumerable<System.Collections.Generic.KeyValuePair<string, string>>;
 
@@ -35,11 +34,11 @@ public sealed class Web : IDisposable
     {
         try
         {
-            return new WebReply(HttpStatusCode.OK, await File.ReadAllBytesAsync(path), null);
+            return new WebReply(await File.ReadAllBytesAsync(path), null);
         }
         catch (Exception failure) when (SafeFile.IsFailure(failure))
         {
-            return new WebReply(0, [], failure.Message);
+            return new WebReply([], failure.Message);
         }
     }));
 
@@ -62,12 +61,12 @@ public sealed class Web : IDisposable
     {
         if (address != null && Service.localAnswers.TryGetValue(address, out var answer))
         {
-            return new WebCall(Task.FromResult(new WebReply(HttpStatusCode.OK, System.Text.Encoding.UTF8.GetBytes(answer()), null)));
+            return new WebCall(Task.FromResult(new WebReply(System.Text.Encoding.UTF8.GetBytes(answer()), null)));
         }
 
         if (Parse(address) is not { } uri)
         {
-            return new WebCall(Task.FromResult(new WebReply(0, [], "Not an http or https address.")));
+            return new WebCall(Task.FromResult(new WebReply([], "Not an http or https address.")));
         }
 
         var request = new HttpRequestMessage(method, uri) { Content = content };
@@ -91,12 +90,12 @@ public sealed class Web : IDisposable
             using var deadline = new CancellationTokenSource(TimeSpan.FromSeconds(timeoutSeconds));
             using var response = await client.SendAsync(request, deadline.Token);
             var body = await response.Content.ReadAsByteArrayAsync(deadline.Token);
-            return new WebReply(response.StatusCode, body, response.IsSuccessStatusCode ? null : $"HTTP {(int)response.StatusCode}");
+            return new WebReply(body, response.IsSuccessStatusCode ? null : $"HTTP {(int)response.StatusCode}");
         }
         catch (Exception failure) when (failure is HttpRequestException or OperationCanceledException or IOException
             or InvalidOperationException or NotSupportedException)
         {
-            return new WebReply(0, [], failure.Message);
+            return new WebReply([], failure.Message);
         }
         finally
         {

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Net;
 using System.Text;
 
 namespace Duskwend.Engine;
@@ -20,9 +19,6 @@ public sealed class WebCall : IEnumerator
     /// <summary>Why the request failed, by transport or by status; null when it succeeded.</summary>
     public string? Error => Outcome.Error;
 
-    /// <summary>0 when no server answered.</summary>
-    public HttpStatusCode Status => Outcome.Status;
-
     public byte[] Bytes => Outcome.Body;
 
     public string Text => Encoding.UTF8.GetString(Bytes);
@@ -36,4 +32,4 @@ public sealed class WebCall : IEnumerator
     void IEnumerator.Reset() => throw new NotSupportedException();
 }
 
-internal sealed record WebReply(HttpStatusCode Status, byte[] Body, string? Error);
+internal sealed record WebReply(byte[] Body, string? Error);

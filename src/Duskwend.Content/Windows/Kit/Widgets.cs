@@ -100,9 +100,6 @@ public static partial class Widgets
         return column;
     }
 
-    public static SceneObject AddGrid(this SceneObject parent, string name, int columns, Vector2 cellSize, float spacing) =>
-        parent.AddBox(name).Add<GridLayout>(grid => (grid.Columns, grid.CellSize, grid.Spacing) = (columns, cellSize, new Vector2(spacing))).Owner;
-
     /// <summary>A scrolling list: put the rows in its content, which stacks them and grows with them.</summary>
     public static ScrollArea AddScroll(this SceneObject parent, string name, bool isHorizontal = false, float spacing = 20)
     {

@@ -16,8 +16,6 @@ public sealed class PackageWriter(TypeCatalog types)
     private readonly Dictionary<Asset, string> written = new(ReferenceEqualityComparer.Instance);
     private readonly List<string> problems = [];
 
-    public TypeCatalog Types => types;
-
     /// <summary>The assets by path; those only referred to appear once the package has been written.</summary>
     public IReadOnlyDictionary<string, Asset> Assets => assets;
 
@@ -57,8 +55,6 @@ public sealed class PackageWriter(TypeCatalog types)
         lock (gate)
             Store(name, name, "", bytes);
     }
-
-    public bool Has(string path) => assets.ContainsKey(path) || files.ContainsKey(path);
 
     /// <summary>Brings a folder up to date, touching only the files that differ. Returns how many did.</summary>
     public int WriteToFolder(string folder)

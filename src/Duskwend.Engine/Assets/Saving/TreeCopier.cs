@@ -3,7 +3,7 @@ using System.Collections;
 namespace Duskwend.Engine;
 
 /// <summary>Copies what the serializer would save, without going through a file. Assets are shared, not copied.</summary>
-public sealed class TreeCopier
+internal sealed class TreeCopier
 {
     private readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
     private readonly List<Component> sources = [];
@@ -12,10 +12,7 @@ public sealed class TreeCopier
     {
     }
 
-    /// <summary>A deep copy of the saved members of a record, or of an asset that is stored as JSON.</summary>
-    public static T CopyOf<T>(T saved) where T : class => (T)new TreeCopier().CopyRecord(saved);
-
-    internal static SceneObject Copy(SceneObject source)
+    public static SceneObject Copy(SceneObject source)
     {
         var copier = new TreeCopier();
         var root = SceneObject.Draft(source.Name);

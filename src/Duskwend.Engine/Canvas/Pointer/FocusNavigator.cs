@@ -74,7 +74,7 @@ internal sealed class FocusNavigator
             return Vector2.Zero;
         return MathF.Abs(x) > MathF.Abs(y) ? new Vector2(MathF.Sign(x), 0) : new Vector2(0, MathF.Sign(y));
 
-        static float Pushed(Key key) => Input.IsHeld(key) || Input.WasPressed(key) ? 1 : 0;
+        static float Pushed(Key key) => Input.IsDown(key) ? 1 : 0;
     }
 
     private static Control? Neighbour(Control from, Vector2 direction)

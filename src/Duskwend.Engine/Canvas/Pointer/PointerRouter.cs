@@ -77,21 +77,5 @@ internal sealed class PointerRouter
         return null;
     }
 
-    private void Send<T>(SceneObject? target, Action<T, PointerEvent> message)
-    {
-        for (var i = 0; target.Exists() && i < target.Components.Count; i++)
-        {
-            if (target.Components[i] is not (T handler and Component { IsRunning: true }))
-                continue;
-
-            try
-            {
-                message(handler, mouse);
-            }
-            catch (Exception exception)
-            {
-                Log.Fault(exception, target);
-            }
-        }
-    }
+    private void Send<T>(SceneObject? target, Action<T, PointerEvent> message) => target?.Tell(mouse, message);
 }

@@ -33,7 +33,7 @@ public sealed class Camera : Component
     [Saved] public float Depth { get; set; }
 
     /// <summary>The layers it shows.</summary>
-    [Saved] public int Mask { get; set; } = ~0;
+    [Saved] public int Mask { get; set; } = Layers.All;
 
     /// <summary>Draws over the cameras below it instead of covering them with its background.</summary>
     [Saved] public bool IsOverlay { get; set; }
@@ -61,7 +61,7 @@ public sealed class Camera : Component
 
     private Vector2 HalfViewAtOneMetre => new Vector2(Aspect, 1) * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
 
-    public bool Shows(int layer) => (Mask & (1 << layer)) != 0;
+    public bool Shows(int layer) => Layers.Includes(Mask, layer);
 
     public bool Sees(in Bounds bounds)
     {
@@ -91,12 +91,6 @@ public sealed class Camera : Component
     public Vector3 WorldToScreen(Vector3 point) => WorldToViewport(point) * new Vector3(PixelSize, 1);
 
     public Vector3 ScreenToWorld(Vector3 point) => ViewportToWorld(point / new Vector3(PixelSize, 1));
-
-    public (Vector3 Origin, Vector3 Direction) ScreenToRay(Vector2 point)
-    {
-        var origin = ScreenToWorld(new Vector3(point, Near));
-        return (origin, Vector3.Normalize(origin - Transform.Position));
-    }
 
     /// <summary>Draws into <see cref="Target"/> at once.</summary>
     public void DrawNow() => Graphics.Current.Device?.DrawCamera(this);

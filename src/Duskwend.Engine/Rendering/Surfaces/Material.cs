@@ -77,8 +77,6 @@ public sealed class Material : Asset
 
     public void EnableKeyword(string keyword) => Emits |= keyword == EmissionKeyword;
 
-    public void DisableKeyword(string keyword) => Emits &= keyword != EmissionKeyword;
-
     public float GetFloat(string name) => GetVector(name).X;
 
     public void SetFloat(string name, float value) => SetVector(name, new Vector4(value, 0, 0, 0));

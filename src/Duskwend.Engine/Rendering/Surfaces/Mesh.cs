@@ -86,8 +86,6 @@ public sealed class Mesh : Asset, IBinaryAsset<Mesh>
 [StructLayout(LayoutKind.Sequential)]
 public readonly record struct BoneWeights(byte Bone0, byte Bone1, byte Bone2, byte Bone3, Vector4 Weights)
 {
-    public static BoneWeights Rigid(int bone) => Between(bone, bone, 0);
-
     public static BoneWeights Between(int first, int second, float shareOfSecond) =>
         new((byte)first, (byte)second, 0, 0, new Vector4(1 - shareOfSecond, shareOfSecond, 0, 0));
 }

@@ -75,7 +75,7 @@ public sealed class BehaviourTreeTests : IDisposable
     public void Named_numbers_are_shared_within_a_stored_tree_but_not_between_its_copies()
     {
         static WaitTask Pause() => new() { Seconds = new SharedFloat { Name = "pause", Value = 5 } };
-        var stored = TreeCopier.CopyOf<BehaviourTask>(new SequenceTask { Children = [Pause(), Pause()] });
+        var stored = new SequenceTask { Children = [Pause(), Pause()] };
         var (hurried, patient) = (Start(stored), Start(stored));
         run.Frames(1);
 

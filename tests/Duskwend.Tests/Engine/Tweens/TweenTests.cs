@@ -78,15 +78,6 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void TypingNeverShowsHalfATag()
-    {
-        var shown = new List<string>();
-        Tween.Typing(null, shown.Add, "a<b>c</b>d", 1);
-        run.Seconds(1.1f);
-        Assert.Equal(["", "a<b>", "a<b>c</b>", "a<b>c</b>d"], shown);
-    }
-
-    [Fact]
     public void AComponentTurnsBackFromWhereItIsAndReportsBothEnds()
     {
         var door = new SceneObject("Door");

@@ -58,7 +58,7 @@ public sealed class BundleTests
         SceneController.Instance.Get(SceneName.Chapter2).Load((_, _) => isLoaded = true, true);
         run.Until(() => isLoaded);
 
-        Assert.True(Scenes.IsLoaded(nameof(SceneName.Chapter2)) && !UIController.Instance.isFreezed);
+        Assert.True(Scenes.Loaded.Contains(nameof(SceneName.Chapter2)) && !UIController.Instance.isFreezed);
         Assert.Null(SceneObject.Find("Boathouse"));
         Assert.Contains(run.Logged, line => line.Contains("bundle"));
     }
