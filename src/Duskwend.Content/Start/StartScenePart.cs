@@ -1,12 +1,12 @@
 namespace Duskwend.Content;
 
-/// <summary>What one area puts into the start scene.</summary>
+/// <summary>One piece of the start scene. The bake finds every piece by itself.</summary>
 public abstract class StartScenePart
 {
-    /// <summary>A root object of the area's own, if it has one.</summary>
+    /// <summary>A root object of its own, if it has one.</summary>
     public virtual SceneObject? Build() => null;
 
-    /// <summary>Adds the area's children to the object "GamePlay".</summary>
+    /// <summary>Adds its children to the object "GamePlay".</summary>
     public virtual void FurnishHub(SceneObject hub)
     {
     }

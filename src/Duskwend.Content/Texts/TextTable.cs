@@ -1,6 +1,6 @@
 namespace Duskwend.Content;
 
-/// <summary>One area's texts. The bake gathers every table into "Config/LanguageInfo".</summary>
+/// <summary>The texts about one subject. The bake gathers every table into "Config/LanguageInfo".</summary>
 public abstract class TextTable
 {
     private readonly List<LangInfo> rows = [];

@@ -67,13 +67,3 @@ public sealed class BackpackWindow : Recipe
         window.describeText = panel.AddText("Text", TextStyle.Story).Stretch(100, 60, 100, 170);
     }
 }
-
-/// <summary>The medicine that the television's pop-up shows.</summary>
-public sealed class MedicinePictures : PopupPictures
-{
-    public override IEnumerable<Sprite> Sprites =>
-    [
-        IconPainter.Sprite("yao01", ItemModels.Medicine()),
-        IconPainter.Sprite("yao02", ItemModels.Medicine().At(0.034f, 0, -0.03f).Add(ItemModels.Medicine().At(-0.03f, 0, 0.02f))),
-    ];
-}

@@ -64,7 +64,9 @@ public static class CommonPopup
         [
             Icons.Medal("TipBtn", Icons.Lantern),
             Icons.Medal("TiShi_tu_1", Icons.Ghost, Palette.Bone),
-            .. Bakery.EveryKindOf<PopupPictures>().SelectMany(pictures => pictures.Sprites),
+            .. GoodsPictures.All,
+            IconPainter.Sprite("yao01", ItemModels.Medicine()),
+            IconPainter.Sprite("yao02", ItemModels.Medicine().At(0.034f, 0, -0.03f).Add(ItemModels.Medicine().At(-0.03f, 0, 0.02f))),
         ];
     }
 }

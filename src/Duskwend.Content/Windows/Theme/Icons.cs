@@ -62,7 +62,7 @@ public static class Icons
         + "Q3.5 6.5 7 6.5ZM8 9.2V12.8M6.2 11H9.8",
         Circle(15, 12, 0.9f) + Circle(17.2f, 10, 0.9f));
 
-    /// <summary>An icon of an area's own, in the same hand.</summary>
+    /// <summary>An icon that only one window needs, in the same hand.</summary>
     /// <param name="lines">An SVG path to be stroked.</param>
     /// <param name="solid">An SVG path to be filled.</param>
     /// <param name="name">Unique among the icons.</param>

@@ -8,7 +8,7 @@ public sealed class BehaviourTreeTests : IDisposable
     public void Dispose() => run.Dispose();
 
     [Fact]
-    public void Branches_order_repeat_and_invert_their_children()
+    public void BranchesOrderRepeatAndInvertTheirChildren()
     {
         var tree = Start(new SelectorTask
         {
@@ -26,7 +26,7 @@ public sealed class BehaviourTreeTests : IDisposable
     }
 
     [Fact]
-    public void A_condition_interrupts_a_later_branch_which_starts_afresh_when_the_interruption_fails()
+    public void AConditionInterruptsALaterBranchWhichStartsAfreshWhenTheInterruptionFails()
     {
         var isAlarmed = false;
         var alarm = new WhenTask { Children = [new Question(() => isAlarmed), Step("flee", _ => TaskResult.Failure)] };
@@ -40,7 +40,7 @@ public sealed class BehaviourTreeTests : IDisposable
     }
 
     [Fact]
-    public void A_race_is_won_by_a_wait_that_does_not_count_its_pause()
+    public void ARaceIsWonByAWaitThatDoesNotCountItsPause()
     {
         var tree = Start(new ParallelTask { EndsWithFirst = true, Children = [Endless("work"), new WaitTask { Seconds = 1 }] });
         run.Seconds(0.6f);
@@ -56,7 +56,7 @@ public sealed class BehaviourTreeTests : IDisposable
     }
 
     [Fact]
-    public void A_task_may_remove_its_own_tree()
+    public void ATaskMayRemoveItsOwnTree()
     {
         var leave = Step("leave", task =>
         {
@@ -72,7 +72,7 @@ public sealed class BehaviourTreeTests : IDisposable
     }
 
     [Fact]
-    public void Named_numbers_are_shared_within_a_stored_tree_but_not_between_its_copies()
+    public void NamedNumbersAreSharedWithinAStoredTreeButNotBetweenItsCopies()
     {
         static WaitTask Pause() => new() { Seconds = new SharedFloat { Name = "pause", Value = 5 } };
         var stored = new SequenceTask { Children = [Pause(), Pause()] };

@@ -1,7 +1,7 @@
 namespace Duskwend.Content;
 
 /// <summary>Every mission has a level that can be walked, and everything that its nodes name exists.</summary>
-public sealed class LevelLint : LintRule
+public sealed class LevelRule : LintRule
 {
     public override void Check(Lint lint)
     {

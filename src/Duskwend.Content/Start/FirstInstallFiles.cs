@@ -2,12 +2,6 @@ using System.Text;
 
 namespace Duskwend.Content;
 
-/// <summary>The broker's client, which stays silent until something makes a request.</summary>
-public sealed class BrokerClient : StartScenePart
-{
-    public override void FurnishHub(SceneObject hub) => hub.AddChild("MqttBridge").Add<MqttBridgeClient>();
-}
-
 /// <summary>What a first installation copies into the update folder. The game ships with no bundles, so the list is empty.</summary>
 public sealed class FirstInstallFiles : Recipe
 {

@@ -1,11 +1,5 @@
 namespace Duskwend.Content;
 
-/// <summary>One thing that must be true of the baked package. The bake finds every rule by itself.</summary>
-public abstract class LintRule
-{
-    public abstract void Check(Lint lint);
-}
-
 /// <summary>The baked package as the rules see it, and what they have found wrong with it.</summary>
 public sealed class Lint(PackageWriter package)
 {
