@@ -6,6 +6,9 @@ public sealed class NavigationObstacle : Component
     public Vector3 Center;
     public Vector3 Size = Vector3.One;
 
+    /// <summary>For something that will never get out of the way: with no way round it, an agent brushes past instead of waiting.</summary>
+    public bool IsPassable;
+
     /// <summary>An agent waits at an ordinary obstacle for it to go, but takes a sealed one for the end of its way.</summary>
     [Saved]
     public bool IsSealed

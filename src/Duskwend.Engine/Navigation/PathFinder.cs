@@ -39,7 +39,8 @@ internal sealed class PathFinder(WalkableSurface surface)
                 for (var cell = first; cell < end; cell++)
                 {
                     var centre = surface.CentreOf(cell);
-                    if (Blockers[cell] is not { IsSealed: true } && box.Pierce(centre) is var (bottom, top, _)
+                    var isTaken = Blockers[cell] is { } other && (other.IsSealed || obstacle.IsPassable);
+                    if (!isTaken && box.Pierce(centre) is var (bottom, top, _)
                         && bottom < centre.Y + 1 && top > centre.Y)
                     {
                         Blockers[cell] = obstacle;
@@ -62,7 +63,7 @@ internal sealed class PathFinder(WalkableSurface surface)
         }
 
         var free = 0;
-        while (free + 1 < chain.Count && Blockers[chain[free + 1]] is null)
+        while (free + 1 < chain.Count && Blockers[chain[free + 1]] is null or { IsPassable: true })
         {
             free++;
         }

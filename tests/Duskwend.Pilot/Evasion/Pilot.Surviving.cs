@@ -89,7 +89,7 @@ public sealed partial class Pilot
             Sidestep(Time.Frame % 2 + 1);
     }
 
-    private bool HasClearShot() => Ghost is { } ghost && ghost.aiView!.ChestPoint.Position - Eye is var line
+    public bool HasClearShot() => Ghost is { } ghost && ghost.aiView!.ChestPoint.Position - Eye is var line
         && Physics.CastRay(Eye, line, out var hit, TaserRange) && hit.Collider.Owner.IsWithin(ghost.aiView.Owner);
 
     private bool TryShootGhost()

@@ -14,10 +14,10 @@ public sealed class DoorTemplates : PropRecipe
         Door<DoorProp>(PropsName.DoorOak, DoorLeaves.Panelled(Materials.Oak, 0xFFFFFF)),
         Door<DoorProp>(PropsName.DoorPlank, DoorLeaves.Planked()),
         Door<DoorProp>(PropsName.DoorIron, DoorLeaves.Iron()),
-        Door<DoorProp>(PropsName.Gate, DoorLeaves.Barred(), isSolid: false),
+        Gating(Door<DoorProp>(PropsName.Gate, DoorLeaves.Barred(), isSolid: false)),
         Knocking(),
-        Chained(),
-        Bolted(),
+        Gating(Chained()),
+        Gating(Bolted()),
         Front(),
     ];
 
@@ -32,7 +32,7 @@ public sealed class DoorTemplates : PropRecipe
         var size = new Vector3(DoorLeaves.Width, DoorLeaves.Height, DoorLeaves.Thickness);
         var middle = new Vector3(-size.X / 2, size.Y / 2, 0);
         hinge.Solid(middle - size / 2, middle + size / 2);
-        hinge.Add<NavigationObstacle>(obstacle => (obstacle.Center, obstacle.Size) = (middle, size));
+        hinge.Add<NavigationObstacle>(obstacle => (obstacle.Center, obstacle.Size, obstacle.IsPassable) = (middle, size, true));
         if (isSolid)
             hinge.Add<ViewBlocker>();
 
@@ -55,6 +55,13 @@ public sealed class DoorTemplates : PropRecipe
         door.openAuido = Sound(AudioName.OpenDoor);
         door.closeAudio = Sound(AudioName.CloseDoor);
         door.autoOpenAudio = Sound(AudioName.AutodoorOpen);
+        return door;
+    }
+
+    /// <summary>A door between two acts, which the ghost must not open before its time.</summary>
+    private static DoorProp Gating(DoorProp door)
+    {
+        door.Require<DoorBarrier>().doorwayOnceUnlocked = door.Owner.RequireChild("Doorway");
         return door;
     }
 

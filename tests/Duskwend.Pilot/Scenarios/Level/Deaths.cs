@@ -50,7 +50,7 @@ public sealed class Deaths : Scenario
         .Expect("the ghost is back", () => pilot.Ghost is not null);
 
     /// <summary>Slips onto the landing while she is on the far side of her round, and gets in as she comes back.</summary>
-    private static void HideInCabinetBeforeHerEyes(Pilot pilot)
+    internal static void HideInCabinetBeforeHerEyes(Pilot pilot)
     {
         var cabinet = pilot.Prop(PropsName.Cabinet, Spots.Gallery.LandingCabinet.Position);
         pilot.WaitUntil("she is out of the way", () => pilot.Ghost!.GetPosition() is { X: < 13, Z: < 7 }, 120).WalkTo(cabinet);

@@ -103,6 +103,22 @@ public sealed class NavigationTests : IDisposable
         Assert.Contains(path.Corners, corner => Math.Abs(corner.X - 6) > 0.8f);
     }
 
+    [Fact]
+    public void An_agent_penned_in_by_a_passable_obstacle_brushes_past_it_but_not_past_a_door_behind_it()
+    {
+        var door = ObstacleAt(Doorway);
+        ObstacleAt(Doorway).IsPassable = true;
+        var agent = AgentAt(Downstairs);
+
+        agent.SetDestination(new Vector3(5, 0, 7));
+        run.Seconds(5);
+        Assert.Same(door, agent.Blocker);
+
+        door.IsEnabled = false;
+        run.Seconds(3);
+        Assert.Equal(7, agent.Transform.Position.Z, 0.05f);
+    }
+
     private static SolidBox Box(Vector3 min, Vector3 max) => new((min + max) / 2, Quaternion.Identity, max - min);
 
     private static SceneObject ObjectAt(Vector3 position)

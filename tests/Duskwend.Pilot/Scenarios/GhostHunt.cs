@@ -1,0 +1,135 @@
+namespace Duskwend.Pilot;
+
+/// <summary>Tries each of the ghost's senses and habits in turn, on Normal, where the play modes are offered.</summary>
+public sealed class GhostHunt : Scenario
+{
+    private static readonly Vector3 BehindTheBedroomWall = Storey.Upper.Point(4, 8.9f);
+
+    private Pilot pilot = null!;
+
+    public override string Name => "ghost";
+
+    public override string Description => "She patrols, listens, chases, searches and kills; falls to the taser alone; obeys the play modes.";
+
+    private AIBase Ghost => pilot.Ghost ?? throw new StepFailure("the ghost is not in play");
+
+    private BehaviorName? Tree => pilot.Ghost?.AiCtrl?.BehavCtrl.BtInfo?.BtName;
+
+    private HideProp Wardrobe => (HideProp)pilot.Prop(PropsName.Cabinet, Spots.GuestBedroom.Cabinet.Position);
+
+    public override void Run(Pilot pilot)
+    {
+        this.pilot = pilot;
+        pilot.LaunchAgain(GameModel.Normal).EnterLevel();
+        var night = new Walkthrough(pilot).Waking();
+        Patrols();
+        ComesToACup();
+        ComesToFootsteps();
+        LosesAPlayerWhoHidUnseen();
+        Deaths.HideInCabinetBeforeHerEyes(pilot.Step("SHE KILLS ONE WHO HID IN HER SIGHT"));
+        pilot.WaitUntil("she opens it", () => pilot.IsCaught, 20).RecoverIfCaught();
+        ObeysThePlayModes();
+
+        night.Upstairs();
+        ChasesThroughADoorAndDownTheStairs();
+        IgnoresThePistol();
+        night.GroundFloor().Below();
+    }
+
+    private void Patrols()
+    {
+        pilot.Step("SHE PATROLS").HideIn(Wardrobe);
+        foreach (var point in Spots.Patrols.Upper[1..])
+            pilot.WaitUntil($"she reaches {point}", () => Ghost.state == AIState.Patrol && IsNear(point, 0.8f), 90);
+    }
+
+    private void ComesToACup()
+    {
+        pilot.Step("SHE COMES TO A CUP").WaitUntil("she is in the far corridor", () => IsNear(Spots.Patrols.Upper[2], 1), 90).ComeOut();
+        var cup = pilot.Prop(PropsName.Cup, Spots.GuestBedroom.OnWashstand.Position);
+        pilot.Use(cup).WalkTo(Doorways.GuestBedroom.Inside.Position).FireAt(Spots.Patrols.Upper[^1] + Vector3.Up);
+        pilot.WaitUntil("she hears it break", () => Tree == BehaviorName.Module_Explore, 3);
+        var pieces = Ghost.AiCtrl!.FightingCtrl.ExceptionPosition.WithY(Storey.Upper.Floor);
+        pilot.HideIn(Wardrobe).WaitUntil("she stands over the pieces", () => IsNear(pieces, 1.5f), 40);
+        GivesUp();
+    }
+
+    private void ComesToFootsteps()
+    {
+        pilot.Step("SHE COMES TO FOOTSTEPS").WaitUntil("she is far off", () => Ghost.DistanceToPlayer() > 9, 90).ComeOut().WalkTo(BehindTheBedroomWall);
+        pilot.WaitUntil("she passes behind the wall", () => Ghost.DistanceToPlayer() < 3 && !Ghost.HasLineToPlayer(), 120);
+        pilot.Face(270).HoldUntil(Key.W, () => Tree == BehaviorName.Module_Explore, 1).Expect("she has heard", () => Tree == BehaviorName.Module_Explore);
+        pilot.HideIn(Wardrobe).WaitUntil("she is in the bedroom", () => Rooms.GuestBedroom.Contains(Ghost.GetPosition()), 30).Wait(2).Shot("through the slats");
+        GivesUp();
+    }
+
+    private void LosesAPlayerWhoHidUnseen()
+    {
+        pilot.Step("SHE LOSES A PLAYER WHO HID UNSEEN").WaitUntil("she is on the landing", () => IsNear(Spots.Patrols.Upper[0], 1), 120).ComeOut();
+        pilot.WalkTo(Spots.Patrols.Upper[3].WithZ(6.3f)).LookAt(Spots.Patrols.Upper[1] + Vector3.Up * 1.5f);
+        pilot.WaitUntil("she gives chase", () => pilot.Role.aiChase, 60).Shot("seen").HideIn(Wardrobe);
+        pilot.WaitUntil("she searches", () => Ghost.state == AIState.Check, 30);
+        GivesUp();
+        pilot.WaitUntil("she is far off", () => Ghost.DistanceToPlayer() > 9, 90).ComeOut();
+    }
+
+    private void ObeysThePlayModes()
+    {
+        var page = OpenModes();
+        pilot.Step("PRACTICE MODE").Click(page.trainBtn).Review("play modes").Click(page.saveBtn).Wait(4).Click(page.back);
+        pilot.WalkTo(Spots.Gallery.Landing.Position).Expect("she is absent", () => pilot.Ghost is null);
+
+        pilot.Step("GHOST MODE").WalkTo(Doorways.GuestBedroom.Outside.Position).Click(OpenModes().ghostBtn).Click(page.confirm);
+        pilot.WalkTo(Spots.Patrols.Upper[3]).WaitUntil("she is back", () => pilot.Ghost is not null);
+        foreach (var metres in (float[])[9, 5, 2.5f, 1.4f])
+        {
+            pilot.WaitUntil($"she is {metres} m away", () => Ghost.HasLineToPlayer() && Ghost.DistanceToPlayer() < metres, 90);
+            pilot.LookAt(Ghost.aiView!.ChestPoint.Position).Shot($"the ghost at {metres} m");
+        }
+        pilot.Wait(3).Expect("she takes no notice", () => !pilot.IsCaught && Ghost.state != AIState.Chase);
+
+        pilot.WaitUntil("she is far off", () => Ghost.DistanceToPlayer() > 9, 120).Click(OpenModes().normalBtn).Click(page.confirm);
+    }
+
+    private void ChasesThroughADoorAndDownTheStairs()
+    {
+        pilot.Step("SHE CHASES THROUGH A DOOR AND DOWN THE STAIRS").WalkTo(Spots.Hall.StairFoot.Position);
+        pilot.WaitUntil("she gives chase", () => pilot.Role.aiChase, 120);
+        var door = (DoorProp)pilot.Prop(PropsName.DoorBadge);
+        LeadHerTo(Doorways.Stairs.Outside.Position, Spots.Patrols.Upper[^1], Spots.Patrols.Upper[4], Spots.Patrols.Upper[3], Spots.Patrols.Upper[1]);
+        pilot.Expect("she has come upstairs", () => Ghost.GetPosition().Y > Storey.Upper.Floor - 0.1f).WalkTo(Doorways.Stairs.Inside.Position + Vector3.Left * 0.3f);
+        pilot.Expect("the door can be shut on her", () => pilot.TryPress(door) && !door.isOpen).WalkTo(Spots.Gallery.StairTop.Position + Vector3.Left * 1.5f);
+        pilot.WaitUntil("she opens it", () => door.isOpen, 20);
+        LeadHerTo(Spots.Hall.StairFoot.Position, Spots.Patrols.Hall[2], Spots.Patrols.Hall[1]);
+        pilot.Expect("she has followed down", () => Ghost.GetPosition().Y < 0.1f && !pilot.IsCaught);
+    }
+
+    private void IgnoresThePistol()
+    {
+        var pistol = (M1911)pilot.Prop(PropsName.M1911);
+        var bullets = pistol.bulletCount;
+        pilot.Step("THE PISTOL DOES NOT HELP").UseWarily(pistol).WalkWarilyTo(Spots.Patrols.Hall[2]).WaitUntil("there is a clear shot", pilot.HasClearShot, 120);
+        pilot.FireAt(Ghost.aiView!.ChestPoint.Position).Wait(0.6f).Expect("she is unhurt", () => pistol.bulletCount < bullets && !Ghost.isDead);
+    }
+
+    /// <summary>Walks on, but never so far ahead that she loses the trail.</summary>
+    private void LeadHerTo(params Vector3[] points)
+    {
+        foreach (var point in points)
+        {
+            while (pilot.TryWalkTo(point, until: () => Ghost.DistanceToPlayer() > 3.6f) == WalkEnd.Interrupted)
+                pilot.WaitUntil("she catches up", () => Ghost.DistanceToPlayer() < 3.2f, 20);
+        }
+    }
+
+    private void GivesUp() =>
+        pilot.WaitUntil("she gives up", () => Tree == BehaviorName.Module_Patrol, 40).Expect("she did not find the player", () => !pilot.IsCaught);
+
+    private bool IsNear(Vector3 point, float metres) => Vector3.Distance(Ghost.GetPosition(), point) < metres;
+
+    private ModelSelectPage OpenModes()
+    {
+        pilot.WaitForControl().Press(Key.M).Wait(0.5f);
+        return SceneObject.FindComponent<ModelSelectPage>() ?? throw new StepFailure("the play modes did not open");
+    }
+}
