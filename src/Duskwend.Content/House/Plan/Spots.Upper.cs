@@ -18,9 +18,9 @@ public static partial class Spots
         internal static readonly Pose Desk = Rooms.GuestBedroom.North(1.45f);
         internal static readonly Pose Washstand = Rooms.GuestBedroom.South(2.7f);
 
-        public static readonly Pose Wake = Storey.Upper.At(1.75f, 10.1f, Side.East);
+        public static readonly Pose Wake = Storey.Upper.At(3.3f, 10.2f, 282);
         public static readonly Pose Middle = Storey.Upper.At(3.4f, 10.3f, 245);
-        public static readonly Pose Dog = Storey.Upper.At(3, 9.4f, 300);
+        public static readonly Pose Dog = Storey.Upper.At(1.9f, 10.7f, 130);
         public static readonly Pose Bed = Rooms.GuestBedroom.West(8.9f).ForBed();
         public static readonly Pose Cabinet = Rooms.GuestBedroom.South(4.05f).ForCabinet();
         public static readonly Pose Chest = Rooms.GuestBedroom.East(9.5f).ForChest();

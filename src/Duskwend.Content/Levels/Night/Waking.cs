@@ -35,7 +35,9 @@ internal sealed class Waking : Act
         LaterRun =
         [
             level.Prop(PropsName.Cabinet, GuestBedroom.Cabinet),
-            level.Prop(PropsName.TriggerDoorway, Doorways.GuestBedroom.Inside).When(Is.Entered, Cue.DrawingDue),
+            level.Prop(PropsName.Trigger, Doorways.GuestBedroom.Inside).Hidden()
+                .On(Cue.GuestDoorOpened, Do.Show())
+                .When(Is.Entered, Cue.DrawingDue),
         ];
 
         LookAt(letter, TaskLine.ReadLetter);

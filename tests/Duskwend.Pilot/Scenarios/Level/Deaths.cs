@@ -63,7 +63,7 @@ public sealed class Deaths : Scenario
         var bed = pilot.Prop(PropsName.Bed, Spots.GuestBedroom.Bed.Position);
         pilot.WalkWarilyTo(Doorways.GuestBedroom.Outside.Position);
         pilot.WaitUntil("she is close behind", () => pilot.Role.aiChase && pilot.Ghost!.DistanceToPlayer() < 3.2f, 120);
-        pilot.WalkTo(Spots.GuestBedroom.Wake.Position).LookAt(bed.LookPosition);
+        pilot.WalkTo(Storey.Upper.Point(1.75f, 10.1f)).LookAt(bed.LookPosition);
         pilot.WaitUntil("she can see the bed", () => pilot.Ghost!.HasLineToPlayer(), 30).Use(bed);
     }
 }
