@@ -11,7 +11,9 @@ public partial class GamePlay
     {
         Runtime.Current.Get<Machine>().RunsInBackground = false;
         process.Reset();
-        Engine.Log.Info(DeviceSummary());
+
+        // The window may still be opening during the first frame, and until then the graphics driver has no name.
+        CoroutineUtil.WaitTime(0, true, () => Engine.Log.Info(DeviceSummary()));
 
         UIController.Instance.OpenLoading(showLoding: false, showBanner: false);
         ImageQualityToggle.ApplyStored();
