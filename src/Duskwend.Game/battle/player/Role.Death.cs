@@ -41,7 +41,7 @@ public partial class Role
         aiChase = false;
         playerDie = true;
         characterController.IsEnabled = false;
-        GameUI.View?.CloseSelf();
+        CloseWindows();
         FaceKiller(target);
         ShowHands(light: false, weapon: false);
         StartRoutine((ContainBuff(BuffID.Hide) ? Backpack?.hideProp : null) switch
@@ -130,6 +130,23 @@ public partial class Role
         roleCamera.Owner.SetActive(true);
         timeline.Owner.Destroy();
         BlackMask.ShowText();
+    }
+
+    /// <summary>Whatever was opened in the frame of the kill would keep time standing still behind the black.</summary>
+    private static void CloseWindows()
+    {
+        var windows = UIController.Instance;
+        if (windows.commpont.commonPoupu.IsRunning)
+        {
+            windows.commpont.commonPoupu.Close();
+        }
+
+        foreach (var window in windows.winList.SkipWhile(window => window.winName != WinName.GameUI).Reverse().ToList())
+        {
+            window.Close();
+        }
+
+        GameUI.View?.modlesPanel.SetActive(false);
     }
 
     private static Pose AttackPose(HideProp place) => new(place.openPoint, (place.attackTrans ?? place.Transform).Rotation);

@@ -100,6 +100,24 @@ public class RoleTests
         Assert.Equal([BuffID.Hiding], role.buff.Select(buff => buff.buffID));
     }
 
+    [Theory]
+    [InlineData(Key.Tab)]
+    [InlineData(Key.H)]
+    [InlineData(Key.M)]
+    [InlineData(Key.Escape)]
+    public void ADeathClosesWhatWasOpenedJustBeforeIt(Key key)
+    {
+        using var run = new TestRun();
+        var role = run.InTheLevel();
+        Input.Push(InputEvent.Down(key));
+        run.Frames(1);
+
+        role.Die(BattleController.Instance.GetCtrl<BattleAICtrl>()!.GetAI(ai => ai is LadyGhost).Single());
+        run.Until(() => UIController.Instance.commpont.SkipAnimUI.IsRunning, 20);
+
+        Assert.DoesNotContain(UIController.Instance.winList, window => window.isVisiable);
+    }
+
     [Fact]
     public void RegainingTheFocusEndsOnlyTheFreezeThatLosingItBegan()
     {
