@@ -39,9 +39,12 @@ public sealed class Walkthrough(Pilot pilot, bool pictures = false)
     {
         pilot.Step("UPSTAIRS").Wait(8 * pace.NextSingle());
         Examine(Phone).Take(KeyShell).Unlock(Doorways.GirlsRoom).Examine(Drawing02).Take(Key02);
-        Unlock(Doorways.MasterBedroom).Examine(RingPhoto);
+        Unlock(Doorways.MasterBedroom).Examine(RingPhoto).Use(Vase, near: Spots.MasterBedroom.OnMantel);
         pilot.WalkWarilyTo(Spots.GirlsRoom.Sleeper.Position.WithY(Storey.Upper.Floor) + Vector3.Forward).LookAt(Spots.GirlsRoom.Sleeper.Position);
         Picture("the sleeper").Take(KeyAnchor);
+
+        // The vase calls her to the far corner, away from the study.
+        pilot.WalkWarilyTo(Spots.Patrols.Upper[3]).FireAt(Spots.Patrols.Upper[4] + Vector3.Up * 1.5f);
         return Unlock(Doorways.Study).Take(Badge).PutIn(BadgeFrame);
     }
 

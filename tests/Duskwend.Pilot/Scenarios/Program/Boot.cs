@@ -7,6 +7,8 @@ public sealed class Boot : Scenario
 
     public override string Description => "Starts the game on an empty data folder and again on the used one, with no network.";
 
+    public override TestMode TestMode => TestMode.InWindow;
+
     public override void Run(Pilot pilot)
     {
         pilot.Launch().Wait(2);
@@ -20,6 +22,8 @@ public sealed class Boot : Scenario
         pilot.Expect("no reminders on a second start that day", () => Reminders(pilot) == 0);
         pilot.Expect("still one player", () => DataMgr.Instance.GetSqlService<PlayerData>().tableList.Count == 1);
         pilot.Expect("no file found damaged", () => Directory.GetFiles(pilot.DataFolder, "*.damaged*") is []);
+
+        pilot.EnterLevel().Use(PropsName.Flashlight).WalkTo(Spots.GuestBedroom.Middle).Face(255, pitch: 12).Wait(4).Shot("guest bedroom");
     }
 
     private static int Reminders(Pilot pilot) => pilot.Logged.Count(line => line.Contains("Reminder in"));
