@@ -5,7 +5,7 @@ internal static class Finishes
 {
     public static Painting Mottled(uint dark, uint light, int bumps, float grain = 0.03f) =>
         new Painting(128, 128, (u, v) =>
-            Color.Lerp(Color.Hex(dark), Color.Hex(light), Noise.Step(0.2f, 0.8f, Noise.Clouds(u, v, bumps, bumps, (int)dark))))
+            Color.Lerp(Color.Hex(dark), Color.Hex(light), Maths.SmoothStep(0.2f, 0.8f, Noise.Clouds(u, v, bumps, bumps, (int)dark))))
             .Grain(grain);
 
     /// <summary>Scratched metal with tarnish or rust over the given share of it.</summary>
@@ -14,7 +14,7 @@ internal static class Finishes
             Color.Hex(bright) * (0.8f + 0.2f * Noise.Clouds(u, v, 3, 70, 1, 2) + 0.2f * Noise.Clouds(u, v, 4, 4, 2)))
             .Wash(
                 Color.Hex(tarnish),
-                (u, v) => Noise.Step(0.72f - share * 0.55f, 0.92f - share * 0.55f, Noise.Clouds(u, v, 5, 5, 3, 6)) * 0.9f)
+                (u, v) => Maths.SmoothStep(0.72f - share * 0.55f, 0.92f - share * 0.55f, Noise.Clouds(u, v, 5, 5, 3, 6)) * 0.9f)
             .Shade((u, v) => 1 + (Noise.Clouds(u, v, 40, 40, 4, 2) - 0.5f) * share * 0.7f);
 
     public static Painting Weave(uint color, int threads, float contrast) => new Painting(256, 256, (u, v) =>
@@ -25,7 +25,7 @@ internal static class Finishes
 
     public static Painting Leather() =>
         new Painting(256, 256, (u, v) => Color.Lerp(Color.Hex(0x4A2C1C), Color.Hex(0x855636), Noise.Clouds(u, v, 4, 4, 6, 5)))
-            .Shade((u, v) => 0.84f + 0.16f * Noise.Step(0, 0.2f, Noise.Cells(u, v, 36, 36).Edge));
+            .Shade((u, v) => 0.84f + 0.16f * Maths.SmoothStep(0, 0.2f, Noise.Cells(u, v, 36, 36).Edge));
 
     public static Painting Rope() =>
         new Painting(64, 64, (u, v) => Color.Hex(0xAD9668) * (0.55f + 0.45f * MathF.Abs(float.SinPi((u + v) * 4)))).Grain(0.12f);
@@ -37,6 +37,6 @@ internal static class Finishes
         var (x, y) = (u * 6 % 1, v * 6 % 1);
         var scrap = Noise.Hash((int)(u * 6), (int)(v * 6), x > y ? 1 : 2);
         var seam = MathF.Min(MathF.Min(MathF.Min(x, 1 - x), MathF.Min(y, 1 - y)), MathF.Abs(x - y) * 1.5f);
-        return Color.Hex(scraps[(int)(scrap * scraps.Length)]) * (0.68f + 0.32f * Noise.Step(-0.05f, 0.16f, seam));
+        return Color.Hex(scraps[(int)(scrap * scraps.Length)]) * (0.68f + 0.32f * Maths.SmoothStep(-0.05f, 0.16f, seam));
     }).Aged(0.7f).Grain(0.05f);
 }

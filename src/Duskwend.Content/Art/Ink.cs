@@ -76,7 +76,8 @@ public static class Ink
         }
     }
 
-    private static SKPaint Paint(Color color, float blur, float line = 0) => new()
+    /// <summary>A paint that fills, or draws lines when given their width.</summary>
+    public static SKPaint Paint(Color color, float blur = 0, float line = 0) => new()
     {
         Color = color.ToSkia(),
         IsAntialias = true,

@@ -8,18 +8,18 @@ internal static class Masonry
         .Shade((u, v) =>
         {
             var crack = Noise.Cells(u + Noise.Clouds(u, v, 12, 12, 5) * 0.07f, v + Noise.Clouds(u, v, 12, 12, 6) * 0.07f, 3, 3, 2).Edge;
-            return 1 - Noise.Step(0.012f, 0, crack) * Noise.Step(0.45f, 0.7f, Noise.Smooth(u, v, 3, 3, 8)) * 0.45f;
+            return 1 - Maths.SmoothStep(0.012f, 0, crack) * Maths.SmoothStep(0.45f, 0.7f, Noise.Smooth(u, v, 3, 3, 8)) * 0.45f;
         })
         .Aged(0.8f, 3);
 
     public static Painting Brick() => Courses(8, 24, 0.5f, 1.7f, Color.Hex(0x7C766A), roughness: 2.2f, (u, v, brick) =>
             Color.Lerp(Color.Hex(0x54403A), Color.Hex(0x966E5A), brick) * (0.72f + 0.56f * Noise.Clouds(u, v, 40, 40, 4, 3)))
-        .Wash(Color.Hex(0xB9B6A6), (u, v) => Noise.Step(0.54f, 0.8f, Noise.Clouds(u, v, 4, 3, 14, 6)) * 0.5f)
+        .Wash(Color.Hex(0xB9B6A6), (u, v) => Maths.SmoothStep(0.54f, 0.8f, Noise.Clouds(u, v, 4, 3, 14, 6)) * 0.5f)
         .Aged(1, 5);
 
     public static Painting WallTile() => Courses(6, 12, 0.5f, 1.1f, Color.Hex(0x6A675A), roughness: 0.3f, (u, v, tile) =>
             Color.Lerp(Color.Hex(0xC6CCC0), Color.Hex(0xE6E6D8), tile)
-                * (1 - 0.13f * Noise.Step(0.05f, 0, Noise.Cells(u, v, 22, 22).Edge) * tile))
+                * (1 - 0.13f * Maths.SmoothStep(0.05f, 0, Noise.Cells(u, v, 22, 22).Edge) * tile))
         .Aged(0.9f, 6);
 
     public static Painting Chequer(uint dark, uint light) => Courses(6, 6, 0, 0.9f, Color.Hex(0x3C382F), roughness: 0.8f, (u, v, tile) =>
@@ -39,13 +39,13 @@ internal static class Masonry
     public static Painting Rubble() => new Painting(512, 512, (u, v) =>
     {
         var (edge, stone) = StoneAt(u, v);
-        var relief = Noise.Step(0, 9, edge) - Noise.Step(0, 9, StoneAt(u, v + 0.005f).Edge);
+        var relief = Maths.SmoothStep(0, 9, edge) - Maths.SmoothStep(0, 9, StoneAt(u, v + 0.005f).Edge);
         var pitting = Noise.Clouds(u, v, 14, 18, 6, 5);
         relief += (pitting - Noise.Clouds(u, v + 0.004f, 14, 18, 6, 5)) * 3.5f;
         var face = Color.Lerp(Color.Hex(0x666866), Color.Hex(0x948C7A), stone) * (0.68f + 0.56f * pitting + relief * 0.4f);
-        return Color.Lerp(Color.Hex(0x45423A), face, Noise.Step(0.5f, 3.5f, edge));
+        return Color.Lerp(Color.Hex(0x45423A), face, Maths.SmoothStep(0.5f, 3.5f, edge));
     })
-        .Wash(Color.Hex(0x3F4C2C), (u, v) => Noise.Step(0.52f, 0.75f, Noise.Clouds(u, v, 4, 3, 17, 6)) * 0.5f)
+        .Wash(Color.Hex(0x3F4C2C), (u, v) => Maths.SmoothStep(0.52f, 0.75f, Noise.Clouds(u, v, 4, 3, 17, 6)) * 0.5f)
         .Aged(0.8f)
         .Grain(0.05f);
 
@@ -53,7 +53,7 @@ internal static class Masonry
     public static Painting Mud() => new Painting(512, 512, (u, v) =>
     {
         var rib = MathF.Sin((v * 26 + Noise.Clouds(u, v, 7, 5, 2, 3) * 3.6f) * MathF.Tau) * Noise.Clouds(u, v, 6, 6, 8, 2);
-        var wet = Noise.Step(0.5f, 0.3f, Noise.Clouds(u, v, 5, 7, 5, 5) + rib * 0.16f);
+        var wet = Maths.SmoothStep(0.5f, 0.3f, Noise.Clouds(u, v, 5, 7, 5, 5) + rib * 0.16f);
         var mud = Color.Hex(0x6A6458) * (0.76f + 0.44f * Noise.Clouds(u, v, 30, 30, 9) + rib * 0.16f);
         return Color.Lerp(mud, Color.Hex(0x5C6468), wet * 0.75f);
     }).Grain(0.06f);
@@ -63,7 +63,7 @@ internal static class Masonry
     {
         var (edge, pebble) = Noise.Cells(u, v, 38, 38, 4);
         var soil = Color.Lerp(Color.Hex(0x443C30), Color.Hex(0x786C58), Noise.Clouds(u, v, 5, 5, 1, 6));
-        var showing = pebble > 1.15f - Noise.Clouds(u, v, 4, 4, 2) * 0.7f ? Noise.Step(0.12f, 0.4f, edge) : 0;
+        var showing = pebble > 1.15f - Noise.Clouds(u, v, 4, 4, 2) * 0.7f ? Maths.SmoothStep(0.12f, 0.4f, edge) : 0;
         return Color.Lerp(soil * (1 - float.SinPi(showing) * 0.4f), Color.Hex(0x8C887C) * (0.55f + pebble * 0.4f), showing);
     }).Grain(0.09f);
 
@@ -93,8 +93,8 @@ internal static class Masonry
             var (x, y) = (run % 1, v * up - row);
             var (fromSide, fromBed) = (MathF.Min(x, 1 - x) * 512 / across, MathF.Min(y, 1 - y) * 512 / up);
             var edge = MathF.Min(fromSide, fromBed) - (Noise.Clouds(u, v, 48, 48, 11, 2) - 0.4f) * roughness;
-            var relief = Noise.Step(joint + 3.5f, joint, edge) * (y > 0.5f && fromBed < fromSide ? 0.12f : -0.2f);
+            var relief = Maths.SmoothStep(joint + 3.5f, joint, edge) * (y > 0.5f && fromBed < fromSide ? 0.12f : -0.2f);
             var block = face(u, v, Noise.Hash((int)run % across, row, 12)) * (1 + relief);
-            return Color.Lerp(mortar, block, Noise.Step(joint - 0.7f, joint + 0.7f, edge));
+            return Color.Lerp(mortar, block, Maths.SmoothStep(joint - 0.7f, joint + 0.7f, edge));
         });
 }

@@ -17,7 +17,7 @@ public static class Noise
     {
         var (x, y) = (u * across, v * up);
         var (column, row) = ((int)MathF.Floor(x), (int)MathF.Floor(y));
-        var (s, t) = (Ease(x - column), Ease(y - row));
+        var (s, t) = (Maths.SmoothStep(0, 1, x - column), Maths.SmoothStep(0, 1, y - row));
         return float.Lerp(float.Lerp(At(0, 0), At(1, 0), s), float.Lerp(At(0, 1), At(1, 1), s), t);
 
         float At(int right, int above) => Hash(Wrap(column + right, across), Wrap(row + above, up), seed);
@@ -64,13 +64,6 @@ public static class Noise
         return new Vector3(
             Smooth(u, v, 256, 256, seed), Smooth(u, v, 256, 256, seed + 7), Smooth(u, v, 256, 256, seed + 13)) * 2 - Vector3.One;
     }
-
-    /// <summary>
-    /// 0 below <paramref name="from"/>, 1 above <paramref name="to"/> and smooth between. The two may be given in either order.
-    /// </summary>
-    public static float Step(float from, float to, float value) => Ease(Math.Clamp((value - from) / (to - from), 0, 1));
-
-    private static float Ease(float t) => t * t * (3 - 2 * t);
 
     private static int Wrap(int index, int count) => (index % count + count) % count;
 }

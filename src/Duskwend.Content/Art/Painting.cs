@@ -50,8 +50,8 @@ public sealed class Painting
     /// <summary>Uneven fading, tide marks and foxing. It tiles.</summary>
     public Painting Aged(float amount = 1, int seed = 0) =>
         Shade((u, v) => 1 + (Noise.Clouds(u, v, 3, 3, seed + 40, 5) - 0.55f) * 0.4f * amount)
-            .Wash(Color.Hex(0x5A4426), (u, v) => Noise.Step(0.56f, 0.8f, Noise.Clouds(u, v, 5, 2, seed + 41, 5)) * 0.3f * amount)
-            .Wash(Color.Hex(0x3A2E1C), (u, v) => Noise.Step(0.76f, 0.86f, Noise.Clouds(u, v, 28, 28, seed + 42, 2)) * 0.16f * amount)
+            .Wash(Color.Hex(0x5A4426), (u, v) => Maths.SmoothStep(0.56f, 0.8f, Noise.Clouds(u, v, 5, 2, seed + 41, 5)) * 0.3f * amount)
+            .Wash(Color.Hex(0x3A2E1C), (u, v) => Maths.SmoothStep(0.76f, 0.86f, Noise.Clouds(u, v, 28, 28, seed + 42, 2)) * 0.16f * amount)
             .Grain(0.025f * amount);
 
     public Painting Draw(Action<SKCanvas> draw)

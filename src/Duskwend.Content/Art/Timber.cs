@@ -8,7 +8,7 @@ internal static class Timber
 
     /// <summary>Paint brushed over the grain, flaking here and there.</summary>
     public static Painting Painted() => new Painting(256, 256, (u, v) => Color.Hex(0xE6E0D0) * (0.88f + 0.12f * Figure(u, v, 3)))
-        .Wash(Color.Hex(0x6B5A45), (u, v) => Noise.Step(0.7f, 0.74f, Noise.Clouds(u, v, 14, 40, 9)) * 0.34f)
+        .Wash(Color.Hex(0x6B5A45), (u, v) => Maths.SmoothStep(0.7f, 0.74f, Noise.Clouds(u, v, 14, 40, 9)) * 0.34f)
         .Aged(0.6f);
 
     /// <summary>Nailed boards laid side by side, their joints staggered.</summary>
@@ -21,11 +21,11 @@ internal static class Timber
         var fromEnd = MathF.Min(along, 1 - along) * 512;
         var figure = Figure(along, v * 2 + Noise.Hash(board, 1), board);
         var wood = Color.Lerp(Color.Hex(dark), Color.Hex(light), figure * 0.7f + Noise.Hash(board, 2) * 0.36f);
-        var gap = Noise.Step(0.2f, 1.6f, MathF.Min(fromSide, fromEnd * 1.5f));
-        var nail = Noise.Step(0.6f, 1.8f, new Vector2(fromEnd - 6, fromSide - 9).Length());
-        return wood * ((0.3f + 0.7f * gap) * (0.45f + 0.55f * nail) * (0.88f + 0.12f * Noise.Step(0, 9, fromSide)));
+        var gap = Maths.SmoothStep(0.2f, 1.6f, MathF.Min(fromSide, fromEnd * 1.5f));
+        var nail = Maths.SmoothStep(0.6f, 1.8f, new Vector2(fromEnd - 6, fromSide - 9).Length());
+        return wood * ((0.3f + 0.7f * gap) * (0.45f + 0.55f * nail) * (0.88f + 0.12f * Maths.SmoothStep(0, 9, fromSide)));
     })
-        .Wash(Color.Hex(0xB0A088), (u, v) => Noise.Step(0.55f, 0.85f, Noise.Clouds(u, v, 4, 14, 21, 5)) * 0.22f)
+        .Wash(Color.Hex(0xB0A088), (u, v) => Maths.SmoothStep(0.55f, 0.85f, Noise.Clouds(u, v, 4, 14, 21, 5)) * 0.22f)
         .Aged(0.5f);
 
     /// <summary>Blocks laid in chevrons.</summary>
@@ -38,13 +38,13 @@ internal static class Timber
         var figure = Figure(along * 0.3f, rise / 12, block);
         var edge = MathF.Min(MathF.Min(rise % 1, 1 - rise % 1) * 30, MathF.Min(along, 1 - along) * 128);
         var wood = Color.Lerp(Color.Hex(dark), Color.Hex(light), figure * 0.5f + Noise.Hash(block) * 0.4f + column % 2 * 0.14f);
-        return wood * (0.45f + 0.55f * Noise.Step(0, 1.4f, edge));
+        return wood * (0.45f + 0.55f * Maths.SmoothStep(0, 1.4f, edge));
     }).Aged(0.6f);
 
     private static float Figure(float u, float v, int seed)
     {
         var rings = Noise.Clouds(u, v, 2, 7, seed, 2) * 13 % 1;
         var fibres = Noise.Clouds(u, v, 3, 56, seed + 1, 3);
-        return Noise.Step(0, 0.3f, rings) * (1 - rings * 0.6f) * 0.36f + fibres * 0.72f;
+        return Maths.SmoothStep(0, 0.3f, rings) * (1 - rings * 0.6f) * 0.36f + fibres * 0.72f;
     }
 }

@@ -78,7 +78,7 @@ internal static class Wallpapers
 
     private static Painting Paper(uint ground, Action<SKCanvas> print) => new Painting(Size, Size, Color.Hex(ground))
         .DrawTiled(print)
-        .Wash(Color.Hex(ground), (u, v) => Noise.Step(0.35f, 0.85f, Noise.Clouds(u, v, 6, 4, 30, 5)) * 0.5f)
+        .Wash(Color.Hex(ground), (u, v) => Maths.SmoothStep(0.35f, 0.85f, Noise.Clouds(u, v, 6, 4, 30, 5)) * 0.5f)
         .Shade((u, v) => (0.95f + 0.1f * Noise.Clouds(u, v, 40, 2, 31, 3)) * (u < 0.004f ? 0.78f : 1))
         .Aged(0.55f, (int)ground);
 

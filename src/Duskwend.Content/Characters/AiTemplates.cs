@@ -3,6 +3,8 @@ namespace Duskwend.Content;
 /// <summary>The templates under "AI/": each figure with the agent, senses and voice that make an AI of it.</summary>
 public sealed class AiTemplates : Recipe
 {
+    public static string PathOf(string model) => $"AI/{model}";
+
     public override void Bake(PackageWriter package)
     {
         SceneObject[] views =
@@ -15,7 +17,7 @@ public sealed class AiTemplates : Recipe
         ];
         foreach (var view in views)
         {
-            package.Template($"AI/{view.Name}", view);
+            package.Template(PathOf(view.Name), view);
         }
     }
 

@@ -93,7 +93,7 @@ internal sealed partial class Cutscene
     public AnimatorObject Pack(PackageWriter package)
     {
         var played = Root.Add<AnimatorObject>(made => made.timeline = Finish());
-        package.Template($"AnimatorPrefab/{Root.Name}", Root);
+        package.Template(BattleAnimatorCtrl.PathOf(Root.Name), Root);
         return played;
     }
 

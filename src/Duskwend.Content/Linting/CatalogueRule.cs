@@ -6,7 +6,7 @@ public sealed class CatalogueRule : LintRule
     public override void Check(Lint lint)
     {
         var rows = Databases.AllRows.ToList();
-        var texts = TextTable.Gather().Select(text => $"{text.ID}").ToHashSet();
+        var texts = lint.TextIds.Select(id => $"{id}").ToHashSet();
         var goods = rows.OfType<PropData>().Select(row => row.propID).ToHashSet();
         var items = rows.OfType<PurchaseItemData>().Select(row => row.ID).ToHashSet();
         foreach (var row in rows)

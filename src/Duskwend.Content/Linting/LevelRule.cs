@@ -5,13 +5,12 @@ public sealed class LevelRule : LintRule
 {
     public override void Check(Lint lint)
     {
-        var levels = GameJson.Read<GameLevelData[]>(lint.Require<TextAsset>(LevelTable.Path, "the start-up")?.Text ?? "[]") ?? [];
-        foreach (var row in new MissionRows().Rows.OfType<MissionData>().Where(row => levels.All(level => level.levelID != row.missionID)))
+        foreach (var row in new MissionRows().Rows.OfType<MissionData>().Where(row => lint.Levels.All(level => level.levelID != row.missionID)))
         {
             lint.Report(LevelTable.Path, $"mission {row.missionID} has no level");
         }
 
-        foreach (var level in levels)
+        foreach (var level in lint.Levels)
         {
             var place = $"{LevelTable.Path}: level {level.levelID}";
             lint.Require<Template>(Scenes.PathOf(level.sceneName), place);
@@ -50,12 +49,12 @@ public sealed class LevelRule : LintRule
     {
         if (node.nodeType == (int)NodeType.Animator)
         {
-            lint.Require<Template>($"AnimatorPrefab/{node.animatorKey}", place);
+            lint.Require<Template>(BattleAnimatorCtrl.PathOf(node.animatorKey), place);
         }
 
         foreach (var prop in node.propsData.propsData.Where(prop => prop.creatState != PropsCreatState.CurrentExit))
         {
-            lint.Require<Template>($"PropsItem/{prop.propName}", place);
+            lint.Require<Template>(PropsModel.PathOf(Enum.Parse<PropsName>(prop.propName)), place);
         }
 
         if (IEnterBattle.CreatEnterBattle(node.playerInfo.enterAnima) is null)

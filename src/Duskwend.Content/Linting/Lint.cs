@@ -18,6 +18,11 @@ public sealed class Lint(PackageWriter package)
         from component in ((Template)pair.Value).Root.GetAllInChildren<T>(includeHidden: true)
         select (pair.Key, component);
 
+    /// <summary>The levels as the game will read them.</summary>
+    public GameLevelData[] Levels => field ??= GameJson.Read<GameLevelData[]>(Find<TextAsset>(LevelTable.Path)?.Text ?? "[]")!;
+
+    public IReadOnlySet<int> TextIds => field ??= TextTable.Gather().Select(text => text.ID).ToHashSet();
+
     /// <summary>Reports it if the package lacks an asset that code or content names.</summary>
     public T? Require<T>(string path, string namedBy) where T : Asset
     {

@@ -8,13 +8,12 @@ public sealed class PropRule : LintRule
         foreach (var name in Enum.GetValues<EffectName>())
             RequireRoot<EffectBase>(lint, EffectController.PathOf(name));
 
-        var texts = TextTable.Gather().Select(text => text.ID).ToHashSet();
         foreach (var path in Enum.GetValues<PropsName>().Select(PropsModel.PathOf))
         {
             if (RequireRoot<PropsView>(lint, path) is not { } prop)
                 continue;
 
-            foreach (var (field, id) in TextsOf(prop).Where(text => !texts.Contains(text.Id)))
+            foreach (var (field, id) in TextsOf(prop).Where(text => !lint.TextIds.Contains(text.Id)))
                 lint.Report(path, prop, field, $"there is no text {id}");
             if (prop is DoorProp or AudioProp or TVProp or TaserProp or PhoneProp && prop.Get<AudioSource>() is null)
                 lint.Report(path, prop, nameof(prop.PlayAudio), "it plays sounds but has no source");

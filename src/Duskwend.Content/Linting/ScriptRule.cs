@@ -1,15 +1,15 @@
 namespace Duskwend.Content;
 
-/// <summary>A level's script hangs together: events are sent and heard, locks and items find each other, and pictures exist.</summary>
+/// <summary>A level's script hangs together: events are sent and heard, locks and items find each other, and pictures and timelines exist.</summary>
 public sealed class ScriptRule : LintRule
 {
     public override void Check(Lint lint)
     {
-        var levels = GameJson.Read<GameLevelData[]>(lint.Find<TextAsset>(LevelTable.Path)?.Text ?? "[]")!;
-        foreach (var level in levels.Select(data => new GameLevelInfo(data)))
+        foreach (var level in lint.Levels.Select(data => new GameLevelInfo(data)))
         {
             var props = level.nodes.SelectMany(node => node.propsInfo.propsList).ToList();
-            foreach (var (place, fault) in EventFaults(level, props).Concat(LockFaults(props)).Concat(PictureFaults(lint, props)).Distinct())
+            var faults = EventFaults(level, props).Concat(LockFaults(props)).Concat(PictureFaults(lint, props)).Concat(TimelineFaults(lint, level));
+            foreach (var (place, fault) in faults.Distinct())
                 lint.Report($"Level {level.levelID}: {place}", fault);
         }
     }
@@ -39,6 +39,12 @@ public sealed class ScriptRule : LintRule
         from prop in props
         where prop.arg1 != "" && !props.Exists(other => other.arg1 == prop.arg1 && other.arg2 != prop.arg2)
         select (Place(prop), $"nothing pairs with it in group {prop.arg1}");
+
+    private static IEnumerable<(string, string)> TimelineFaults(Lint lint, GameLevelInfo level) =>
+        from node in level.nodes
+        from action in node.playerInfo.registerEvent.SelectMany(rule => rule.eventArgs)
+        where action.ID == PlayerAction.PlayTimeline && lint.Components<TimelinePlay>().All(found => found.Component.id != action.arg1)
+        select ($"node {node.ID}", $"there is no timeline {action.arg1}");
 
     private static IEnumerable<(string, string)> PictureFaults(Lint lint, List<PropsInfoItem> props) =>
         from prop in props

@@ -20,7 +20,6 @@ public sealed partial class TextRule : LintRule
                 lint.Report($"Text {row.ID} of {row.type}", "its languages differ in their placeholders");
         }
 
-        var ids = rows.Select(row => row.ID).ToHashSet();
         foreach (var (asset, label) in lint.Components<Label>())
             Require(asset, label, nameof(label.Key), label.Key);
         foreach (var (asset, label) in lint.Components<TextMeshLabel>())
@@ -28,7 +27,7 @@ public sealed partial class TextRule : LintRule
 
         void Require(string asset, Component component, string field, int id)
         {
-            if (!ids.Contains(id))
+            if (!lint.TextIds.Contains(id))
                 lint.Report(asset, component, field, $"there is no text {id}");
         }
     }

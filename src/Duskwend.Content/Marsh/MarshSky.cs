@@ -31,7 +31,7 @@ public static class MarshSky
         Veil(
             "Ripples",
             256,
-            (u, v) => Color.White.WithAlpha(0.42f + 0.4f * Noise.Step(0.35f, 0.7f, Noise.Clouds(u, v, 4, 22, 3))),
+            (u, v) => Color.White.WithAlpha(0.42f + 0.4f * Maths.SmoothStep(0.35f, 0.7f, Noise.Clouds(u, v, 4, 22, 3))),
             material => material.Scroll = new(0.004f, 0.012f)),
         Shape.Surface(1, 1, (u, v) => new Vector3(u - 0.5f, 0, v - 0.5f) * Radius * 2).Mapped(point => new Vector2(point.X, point.Z) / 9)
             .Tinted(hour.Zenith * 0.8f));
@@ -63,17 +63,17 @@ public static class MarshSky
         var apart = (Direction(u, v) - hour.GlowDirection) * new Vector3(1, hour.HasMoon ? 1 : 3, 1);
         var glow = MathF.Exp(-apart.Length() * (hour.HasMoon ? 4.5f : 1.9f));
         var clouds = Noise.Clouds(u + Noise.Smooth(u, v, 12, 9, 2) * 0.015f, v, 9, 11, 6, 5);
-        var clear = Color.Lerp(Color.Lerp(hour.Haze, hour.Zenith, Noise.Step(0, 0.62f, v)), hour.Glow, glow);
-        var cloud = Color.Lerp(Color.Lerp(hour.Zenith, hour.Haze, 0.4f), hour.Glow, glow * Noise.Step(0.66f, 0.5f, clouds));
-        var sky = Color.Lerp(clear, cloud, Noise.Step(0.47f, 0.62f, clouds) * 0.85f);
-        return Color.Lerp(hour.Haze, sky, Noise.Step(0, 0.07f, v));
+        var clear = Color.Lerp(Color.Lerp(hour.Haze, hour.Zenith, Maths.SmoothStep(0, 0.62f, v)), hour.Glow, glow);
+        var cloud = Color.Lerp(Color.Lerp(hour.Zenith, hour.Haze, 0.4f), hour.Glow, glow * Maths.SmoothStep(0.66f, 0.5f, clouds));
+        var sky = Color.Lerp(clear, cloud, Maths.SmoothStep(0.47f, 0.62f, clouds) * 0.85f);
+        return Color.Lerp(hour.Haze, sky, Maths.SmoothStep(0, 0.07f, v));
     }
 
     private static Color MistAt(float u, float v) =>
-        Color.White.WithAlpha(Noise.Step(0.25f, 0.8f, Noise.Clouds(u, v, 4, 2, 8)) * Timing.Swell(v, 0.02f, 0.2f, 0.25f, 0.95f) * 0.6f);
+        Color.White.WithAlpha(Maths.SmoothStep(0.25f, 0.8f, Noise.Clouds(u, v, 4, 2, 8)) * Timing.Swell(v, 0.02f, 0.2f, 0.25f, 0.95f) * 0.6f);
 
     private static Color MoonAt(float u, float v) => Color.Hex(0xE4ECEA)
-        .Under(0xA4B4BC, Noise.Step(0.45f, 0.65f, Noise.Clouds(u, v, 6, 6, 3)) * 0.7f)
+        .Under(0xA4B4BC, Maths.SmoothStep(0.45f, 0.65f, Noise.Clouds(u, v, 6, 6, 3)) * 0.7f)
         .WithAlpha(
             MathF.Max(
                 Brush.Spot(new Vector2(u, v), 0.5f, 0.5f, 0.3f, 0.3f, 0.92f),

@@ -7,7 +7,7 @@ namespace Duskwend.Content;
 public sealed class GoodsRows : ConfigRows
 {
     public const string DogFoodIcon = "gouliang";
-    public const string TicketIcon = "choujiang";
+    public const string TicketIcon = PopupIcon.Ticket;
     public const string LuckyIcon = "lucky";
 
     private const int DogFood = 5;

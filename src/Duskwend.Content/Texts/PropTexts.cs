@@ -19,6 +19,7 @@ public sealed partial class PropTexts : TextTable
 
     public static int Name(PropsName prop) => prop switch
     {
+        PropsName.GL => 122,
         PropsName.Fuse => 320,
         PropsName.TaserBullet => 322,
         >= PropsName.Note01 and <= PropsName.Note08 => 5101 + (prop - PropsName.Note01),
@@ -26,8 +27,12 @@ public sealed partial class PropTexts : TextTable
         _ => First + (int)prop * TextsPerProp,
     };
 
-    public static int Description(PropsName prop) =>
-        prop is >= PropsName.Note01 and <= PropsName.Drawing05 ? Name(prop) + 100 : First + (int)prop * TextsPerProp + 1;
+    public static int Description(PropsName prop) => prop switch
+    {
+        PropsName.GL => 446,
+        >= PropsName.Note01 and <= PropsName.Drawing05 => Name(prop) + 100,
+        _ => First + (int)prop * TextsPerProp + 1,
+    };
 
     /// <summary>The line on the lock that this item opens.</summary>
     public static int LockHint(PropsName item) => First + (int)item * TextsPerProp + 2;

@@ -15,6 +15,7 @@ public static class Maths
     public static float InverseLerp(float from, float to, float value) => from == to ? 0 : Clamp01((value - from) / (to - from));
 
     /// <summary>0 at or before <paramref name="from"/>, 1 at or after <paramref name="to"/>, and an S-curve between.</summary>
+    /// <remarks>The two may be given in either order.</remarks>
     public static float SmoothStep(float from, float to, float value)
     {
         var t = InverseLerp(from, to, value);

@@ -141,7 +141,7 @@ public static class DogFigure
             .Add(Form.Egg(OnHead(0.077f, -0.03f - 0.01f * breed.Feathering, 0.008f), new(0.008f, 0.032f, 0.022f), -12, -18, 0), 0.014f);
 
     private static Color EarColor(Breed breed, Vector3 point) =>
-        Color.Hex(breed.EarColor).Under(0xA8784A, breed.HasPrickedEars ? Noise.Step(0.09f, 0.03f, point.Y - DogRig.Skull.Y) : 0);
+        Color.Hex(breed.EarColor).Under(0xA8784A, breed.HasPrickedEars ? Maths.SmoothStep(0.09f, 0.03f, point.Y - DogRig.Skull.Y) : 0);
 
     private static Shape Eye(Sculpture head)
     {

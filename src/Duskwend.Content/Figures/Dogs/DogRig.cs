@@ -63,7 +63,7 @@ public sealed class DogRig : Skeleton
         var (paw, tilt) = (legs.Paws[side], Quaternion.Euler(pitch, 0, 0));
         posture.Reach(legs.Ankles[side], paw.Rest + offset - tilt * paw.LocalRest, new Vector3(side * 0.2f, legs.Bend * 0.4f, legs.Bend));
         posture.Orient(legs.Ankles[side], tilt);
-        posture.Orient(paw, Quaternion.Euler(MathF.Max(pitch, 0) * Noise.Step(0, 0.04f, offset.Y), 0, 0));
+        posture.Orient(paw, Quaternion.Euler(MathF.Max(pitch, 0) * Maths.SmoothStep(0, 0.04f, offset.Y), 0, 0));
     }
 
     /// <summary>Faces the head a way of the figure's space, on a neck lowered by <paramref name="stoop"/> degrees.</summary>

@@ -40,7 +40,7 @@ internal static class GhostDress
 
     public static IEnumerable<(Bone Bone, float Pull)> SkirtPulls(Vector3 point)
     {
-        var trailing = Noise.Step(0.62f, 0.1f, point.Y) * Noise.Step(0.05f, -0.3f, point.Z);
+        var trailing = Maths.SmoothStep(0.62f, 0.1f, point.Y) * Maths.SmoothStep(0.05f, -0.3f, point.Z);
         return Body.SkirtPulls(point).Select(pull => (pull.Bone, pull.Pull * (1 - trailing))).Append((Body.Train, trailing));
     }
 
@@ -48,7 +48,7 @@ internal static class GhostDress
     public static Color Soaked(Vector3 point)
     {
         var u = 0.5f - MathF.Atan2(point.X, point.Z) / MathF.Tau;
-        var wet = Noise.Step(0.75f, 0.05f, point.Y + Noise.Drift(point * 7, 2).X * 0.14f);
+        var wet = Maths.SmoothStep(0.75f, 0.05f, point.Y + Noise.Drift(point * 7, 2).X * 0.14f);
         return Color.White.Under(0x5A665C, wet) * (0.8f + 0.2f * Fold(u, Maths.Clamp01(1 - point.Y / WaistHeight)));
     }
 
@@ -56,37 +56,37 @@ internal static class GhostDress
     {
         var rags = v - Noise.Clouds(u, v * 0.12f, 34, 8, 5, 3) * 0.2f + 0.065f;
         var holes = Noise.Clouds(u, v, 30, 7, 9, 3) + v * 1.3f - 0.42f;
-        var lace = Line(v - 0.17f, 0.03f) * Noise.Step(0.1f, 0.25f, Noise.Cells(u, v, 150, 60, 2).Edge);
+        var lace = Line(v - 0.17f, 0.03f) * Maths.SmoothStep(0.1f, 0.25f, Noise.Cells(u, v, 150, 60, 2).Edge);
         return Cloth(u, v, 3)
             .Under(0x4A4E44, lace * 0.6f + Line(v - 0.215f, 0.005f) * 0.5f)
-            .Under(0x3A4030, Noise.Step(0.09f, 0, MathF.Min(rags, holes)) * 0.6f)
-            .WithAlpha(Noise.Step(-0.01f, 0.01f, MathF.Min(rags, holes)));
+            .Under(0x3A4030, Maths.SmoothStep(0.09f, 0, MathF.Min(rags, holes)) * 0.6f)
+            .WithAlpha(Maths.SmoothStep(-0.01f, 0.01f, MathF.Min(rags, holes)));
     }
 
     public static Color PaintBodice(float u, float v)
     {
         var (x, y) = (MathF.Abs(BodiceArea.X + u * BodiceArea.Width), BodiceArea.Y + v * BodiceArea.Height);
         var yoke = y - 1.47f - x * 0.95f;
-        var onBody = Noise.Step(0.15f, 0.13f, x);
-        var dart = Line(x - 0.04f - (y - 1.2f) * 0.16f, 0.002f) * Noise.Step(0.01f, 0, yoke);
+        var onBody = Maths.SmoothStep(0.15f, 0.13f, x);
+        var dart = Line(x - 0.04f - (y - 1.2f) * 0.16f, 0.002f) * Maths.SmoothStep(0.01f, 0, yoke);
         var button = new Vector2(x, Maths.Repeat(y, 0.036f));
         return Cloth(u, v, 1)
-            .Under(0x55584E, Noise.Step(0, 0.004f, yoke) * onBody * Line(MathF.Sin(x * 330), 0.55f) * 0.5f)
+            .Under(0x55584E, Maths.SmoothStep(0, 0.004f, yoke) * onBody * Line(MathF.Sin(x * 330), 0.55f) * 0.5f)
             .Under(0x4A4C44, (Line(yoke, 0.004f) + Line(x - 0.012f, 0.002f) + dart) * onBody * 0.7f)
             .Under(0x1E201E, Spot(button, 0, 0.018f, 0.0062f, 0.0062f, 0.7f))
             .Under(0x24282A, Line(y - 1.225f, 0.034f) * onBody * 1.6f)
             .Under(0x17181A, Line(y - 1.705f, 0.012f) * 1.5f)
             .Under(
                 0x3C463E,
-                Noise.Step(1.15f, 0.9f, y) * 0.6f + Noise.Step(0.5f, 0.85f, Noise.Clouds(u, v, 44, 4, 8, 2) + (y - 1.55f) * 0.7f) * 0.6f);
+                Maths.SmoothStep(1.15f, 0.9f, y) * 0.6f + Maths.SmoothStep(0.5f, 0.85f, Noise.Clouds(u, v, 44, 4, 8, 2) + (y - 1.55f) * 0.7f) * 0.6f);
     }
 
     private static Color Cloth(float u, float v, int across)
     {
         var stains = Noise.Clouds(u, v, 4 * across, 3, 31, 5);
         return Color.Hex(Linen)
-            .Under(0x7C8068, Noise.Step(0.46f, 0.62f, stains) * 0.6f + Line(stains - 0.52f, 0.012f) * 0.3f)
-            .Under(0x4E564C, Noise.Step(0.5f, 0.85f, Noise.Clouds(u, v, 30 * across, 3, 33, 3)) * 0.5f)
+            .Under(0x7C8068, Maths.SmoothStep(0.46f, 0.62f, stains) * 0.6f + Line(stains - 0.52f, 0.012f) * 0.3f)
+            .Under(0x4E564C, Maths.SmoothStep(0.5f, 0.85f, Noise.Clouds(u, v, 30 * across, 3, 33, 3)) * 0.5f)
             * (0.95f + Noise.Hash((int)(u * 600), (int)(v * 500), 4) * 0.1f);
     }
 
@@ -101,7 +101,7 @@ internal static class GhostDress
         return new Vector3(
             round.X * radius * 1.14f,
             float.Lerp(WaistHeight, hem, MathF.Min(down * (1 + 0.07f * behind), 1)),
-            round.Z * radius * (1 - 0.3f * Noise.Step(0, 0.4f, down) * Noise.Step(0, 1, round.Z)) - train);
+            round.Z * radius * (1 - 0.3f * Maths.SmoothStep(0, 0.4f, down) * Maths.SmoothStep(0, 1, round.Z)) - train);
     }
 
     private static float Fold(float u, float down) => MathF.Sin(u * MathF.Tau * 13 + Noise.Smooth(u, down, 6, 2, 1) * 7);

@@ -38,9 +38,9 @@ internal static class GhostFace
         var blotches = Noise.Clouds(u, v, 7, 9, 11);
         var veins = Line(Noise.Cells(u + Noise.Clouds(u, v, 14, 18, 3) * 0.07f, v + blotches * 0.08f, 9, 9, 4).Edge, 0.045f);
         var color = Color.Hex(0xCBD0C8)
-            .Under(0x8C9C98, Noise.Step(0.4f, 0.8f, blotches) * 0.55f)
-            .Under(0x46566A, veins * Noise.Step(0.4f, 0.7f, Noise.Clouds(u, v, 4, 5, 8) + half.X * 2) * 0.5f)
-            .Under(0x5E6C6A, Noise.Step(0.52f, 0.75f, Noise.Clouds(u, v, 34, 44, 17, 3)) * (0.16f + blotches * 0.3f))
+            .Under(0x8C9C98, Maths.SmoothStep(0.4f, 0.8f, blotches) * 0.55f)
+            .Under(0x46566A, veins * Maths.SmoothStep(0.4f, 0.7f, Noise.Clouds(u, v, 4, 5, 8) + half.X * 2) * 0.5f)
+            .Under(0x5E6C6A, Maths.SmoothStep(0.52f, 0.75f, Noise.Clouds(u, v, 34, 44, 17, 3)) * (0.16f + blotches * 0.3f))
             .Under(0x586468, Spot(half, 0.047f, -0.06f, 0.026f, 0.036f) * 0.75f)
             .Under(0x4E585C, Line(half.X - 0.012f + (y + 0.038f) * 0.48f, 0.004f) * Spot(half, 0.02f, -0.06f, 0.03f, 0.035f) * 0.6f)
             .Under(0x66706F, Line(MathF.Sin(y * 420 + blotches * 7), 0.5f) * Spot(half, 0, 0.048f, 0.045f, 0.02f) * 0.4f)
@@ -50,7 +50,7 @@ internal static class GhostFace
             color = color * (0.35f + 0.65f * face.Openness(surface, 0.02f));
         }
 
-        var scalp = Noise.Step(0.068f, 0.078f, y + half.X * 0.55f + (blotches - 0.5f) * 0.01f);
+        var scalp = Maths.SmoothStep(0.068f, 0.078f, y + half.X * 0.55f + (blotches - 0.5f) * 0.01f);
         return PaintMouth(PaintEyes(color, x, half, blotches), x, half).Under(0x0B0C0E, scalp);
     }
 
@@ -58,7 +58,7 @@ internal static class GhostFace
     {
         // Silt has run from both eyes, but not alike.
         var runs = Noise.Smooth(x * 5 + half.Y * 0.12f + 0.5f, half.Y * 3 + 0.5f, 46, 3, 21);
-        var tears = Noise.Step(0.3f, 0.75f, runs * Spot(half, 0.032f, -0.012f, 0.022f, 0.125f, 0.2f) * 1.25f) * Noise.Step(0, -0.01f, half.Y);
+        var tears = Maths.SmoothStep(0.3f, 0.75f, runs * Spot(half, 0.032f, -0.012f, 0.022f, 0.125f, 0.2f) * 1.25f) * Maths.SmoothStep(0, -0.01f, half.Y);
         var socket = half with { Y = half.Y + (half.X - 0.03f) * 0.25f };
         var eye = Spot(socket, 0.03f, 0, 0.0135f, 0.0088f, 0.75f);
         return color
@@ -70,7 +70,7 @@ internal static class GhostFace
             .Under(0xF4FAF0, Spot(half, 0.0295f, 0.0008f, 0.0052f, 0.0052f, 0.55f))
             .Under(0x050506, Spot(half, 0.0295f, 0.0008f, 0.0017f, 0.0017f, 0.6f))
             .Under(
-                0x060608, Noise.Step(0.0028f, 0.0048f, half.Y - (half.X - 0.03f) * 0.22f) * Spot(half, 0.03f, 0.004f, 0.018f, 0.012f, 0.7f))
+                0x060608, Maths.SmoothStep(0.0028f, 0.0048f, half.Y - (half.X - 0.03f) * 0.22f) * Spot(half, 0.03f, 0.004f, 0.018f, 0.012f, 0.7f))
             .Under(0x30343A, Line(half.X - 0.005f - half.Y * 0.08f, 0.003f) * Spot(half, 0, 0.02f, 0.03f, 0.018f) * blotches * 0.8f);
     }
 
@@ -78,14 +78,14 @@ internal static class GhostFace
     {
         var lips = half with { Y = half.Y + half.X * half.X * 7 };
         var cracks = Noise.Smooth(x * 5 + 0.5f, 0, 130, 1, 6);
-        var dribbles = Noise.Step(0.55f, 0.8f, Noise.Smooth(x * 5 + 0.5f, 0, 40, 1, 9)) * Spot(half, 0, -0.09f, 0.024f, 0.05f, 0.3f);
+        var dribbles = Maths.SmoothStep(0.55f, 0.8f, Noise.Smooth(x * 5 + 0.5f, 0, 40, 1, 9)) * Spot(half, 0, -0.09f, 0.024f, 0.05f, 0.3f);
         var gap = Spot(lips, 0, Mouth, 0.0225f, 0.009f, 0.8f);
-        var teeth = gap * Noise.Step(Mouth + 0.0042f, Mouth + 0.0052f, half.Y)
-            * (1 - Line(MathF.Sin(x * 620), 0.4f)) * Noise.Step(0.016f, 0.008f, half.X);
+        var teeth = gap * Maths.SmoothStep(Mouth + 0.0042f, Mouth + 0.0052f, half.Y)
+            * (1 - Line(MathF.Sin(x * 620), 0.4f)) * Maths.SmoothStep(0.016f, 0.008f, half.X);
         return color
             .Under(0x121316, Spot(half, 0.0072f, -0.0432f, 0.0048f, 0.003f, 0.4f))
             .Under(0x3A3A48, Spot(lips, 0, Mouth - 0.001f, 0.028f, 0.018f, 0.6f) * (0.6f + cracks * 0.4f))
-            .Under(0x22242A, dribbles * Noise.Step(Mouth, Mouth - 0.01f, half.Y) * 0.7f)
+            .Under(0x22242A, dribbles * Maths.SmoothStep(Mouth, Mouth - 0.01f, half.Y) * 0.7f)
             .Under(0x020203, gap)
             .Under(0x77745F, teeth);
     }

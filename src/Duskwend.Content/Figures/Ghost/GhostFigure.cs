@@ -41,13 +41,13 @@ public static class GhostFigure
     }
 
     private static Color PaintFlesh(float u, float v) => Color.Hex(0xBCC3BC)
-        .Under(0x7F918E, Noise.Step(0.4f, 0.8f, Noise.Clouds(u, v, 4, 12, 2)) * 0.6f)
+        .Under(0x7F918E, Maths.SmoothStep(0.4f, 0.8f, Noise.Clouds(u, v, 4, 12, 2)) * 0.6f)
         .Under(0x4A5A6C, Brush.Line(Noise.Cells(u + Noise.Smooth(u, v, 6, 30) * 0.06f, v, 7, 7, 3).Edge, 0.07f) * 0.4f);
 
     private static Skin Model()
     {
         var head = GhostFace.Sculpt().ToShape(0.0022f, 2200, point => point.Z > 0.035f ? 30 : 1)
-            .Shaded(point => Color.White.Under(0x101114, Noise.Step(0.02f, 0, point.Z) * Noise.Step(-0.09f, -0.06f, point.Y)));
+            .Shaded(point => Color.White.Under(0x101114, Maths.SmoothStep(0.02f, 0, point.Z) * Maths.SmoothStep(-0.09f, -0.06f, point.Y)));
         var bodice = GhostDress.Bodice();
         var skin = new Skin()
             .Add(FacePatch.Project(head, GhostFace.Area).At(Body.Skull), Body.HeadPulls(GhostFace.Mouth))
@@ -63,7 +63,7 @@ public static class GhostFigure
             Body.Hands[side].AddTo(
                 skin,
                 950,
-                hand => Flesh(hand, wrist).Shaded(point => Color.White.Under(0x30343C, Noise.Step(0.12f, 0.25f, wrist.Y - point.Y))));
+                hand => Flesh(hand, wrist).Shaded(point => Color.White.Under(0x30343C, Maths.SmoothStep(0.12f, 0.25f, wrist.Y - point.Y))));
             skin.Add(SkirtPatch.Cover(GhostDress.Frill(side)), Body.Forearms[side]);
 
             var foot = Foot(side);
@@ -119,7 +119,7 @@ public static class GhostFigure
             {
                 var drop = length * MathF.Pow(i / 6f, 1.3f);
                 var stray = Noise.Drift(new Vector3(seed * 3.1f, drop * 5, 0), 4) * new Vector3(0.04f, 0, 0.015f) * drop;
-                return Vector3.Lerp(ear, lying, Noise.Step(0.08f, 0.36f, drop)).WithY(ear.Y - drop) + stray;
+                return Vector3.Lerp(ear, lying, Maths.SmoothStep(0.08f, 0.36f, drop)).WithY(ear.Y - drop) + stray;
             }),
         ];
     }

@@ -28,8 +28,8 @@ internal static class GirlFace
         var lid = y + 0.002f + (half.X - 0.029f) * 0.1f;
         var arch = (half.X - 0.029f) * (half.X - 0.029f) * 38;
         var aboutEye = Spot(half, 0.029f, -0.002f, 0.017f, 0.03f, 0.75f);
-        var open = isAsleep ? 0 : Noise.Step(0.007f, 0.006f, lid + arch) * Noise.Step(-0.0065f, -0.0055f, lid - arch * 0.8f);
-        var freckles = Noise.Step(0.78f, 0.9f, Noise.Smooth(u, v, 90, 100, 2)) * Spot(half, 0.015f, -0.025f, 0.04f, 0.016f, 0.3f);
+        var open = isAsleep ? 0 : Maths.SmoothStep(0.007f, 0.006f, lid + arch) * Maths.SmoothStep(-0.0065f, -0.0055f, lid - arch * 0.8f);
+        var freckles = Maths.SmoothStep(0.78f, 0.9f, Noise.Smooth(u, v, 90, 100, 2)) * Spot(half, 0.015f, -0.025f, 0.04f, 0.016f, 0.3f);
         return Color.Hex(0xD9CFC4)
             .Under(0xB9A0A0, Spot(half, 0.038f, -0.034f, 0.026f, 0.022f) * 0.6f + Spot(half, 0, -0.03f, 0.012f, 0.01f) * 0.5f)
             .Under(0x9A7A62, freckles * 0.5f)
@@ -44,7 +44,7 @@ internal static class GirlFace
                 Line(y - 0.021f + (half.X - 0.029f) * 0.22f + arch * 0.2f, 0.0024f) * Spot(half, 0.03f, 0.02f, 0.02f, 0.03f, 0.6f) * 0.8f)
             .Under(0x6A4C48, Spot(half, 0.005f, -0.0345f, 0.0035f, 0.002f) * 0.9f)
             .Under(0x987680, Spot(half, 0, Mouth - 0.0005f, 0.016f, 0.007f, 0.55f))
-            .Under(0x40282E, Line(y - Mouth + x * x * 7, 0.0012f) * Noise.Step(0.016f, 0.012f, half.X))
-            .Under(GirlFigure.HairColor, Noise.Step(0.058f, 0.066f, y + half.X * 0.55f));
+            .Under(0x40282E, Line(y - Mouth + x * x * 7, 0.0012f) * Maths.SmoothStep(0.016f, 0.012f, half.X))
+            .Under(GirlFigure.HairColor, Maths.SmoothStep(0.058f, 0.066f, y + half.X * 0.55f));
     }
 }

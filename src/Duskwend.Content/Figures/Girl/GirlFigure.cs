@@ -57,14 +57,14 @@ public static class GirlFigure
         var (x, y) = (MathF.Abs(CoatArea.X + u * CoatArea.Width), CoatArea.Y + v * CoatArea.Height);
         var stains = Noise.Clouds(u, v, 7, 5, 3);
         return Color.Hex(Oilskin)
-            .Under(0x8C6A26, Noise.Step(0.45f, 0.8f, stains) * 0.6f + Line(y - 0.25f, 0.004f) * 0.7f)
-            .Under(0x45402E, Noise.Step(0.42f, 0.2f, y + (stains - 0.5f) * 0.25f) * 0.85f);
+            .Under(0x8C6A26, Maths.SmoothStep(0.45f, 0.8f, stains) * 0.6f + Line(y - 0.25f, 0.004f) * 0.7f)
+            .Under(0x45402E, Maths.SmoothStep(0.42f, 0.2f, y + (stains - 0.5f) * 0.25f) * 0.85f);
     }
 
     private static Skin Model()
     {
         var head = GirlFace.Sculpt().ToShape(0.003f, 1000, point => point.Z > 0.035f ? 12 : 1)
-            .Shaded(point => Color.White.Under(HairColor, Noise.Step(0.012f, -0.005f, point.Z) * Noise.Step(-0.07f, -0.05f, point.Y)));
+            .Shaded(point => Color.White.Under(HairColor, Maths.SmoothStep(0.012f, -0.005f, point.Z) * Maths.SmoothStep(-0.07f, -0.05f, point.Y)));
         var coat = Coat();
         var skin = new Skin()
             .Add(FacePatch.Project(head, GirlFace.Area).At(Body.Skull), Body.HeadPulls(GirlFace.Mouth))
@@ -87,7 +87,7 @@ public static class GirlFigure
             Body.Hands[side].AddTo(skin, 320, hand => Plain(hand, 0xD2C6BA));
             skin.Add(
                 Plain(leg.ToShape(0.006f, 200), 0xFFFFFF)
-                    .Shaded(point => Color.Hex(0x565A62).Under(0x261C16, Noise.Step(0.17f, 0.15f, point.Y))),
+                    .Shaded(point => Color.Hex(0x565A62).Under(0x261C16, Maths.SmoothStep(0.17f, 0.15f, point.Y))),
                 leg.Pulls(0.03f));
         }
 
@@ -113,7 +113,7 @@ public static class GirlFigure
         Shape.Sheet(folds * 4, top - hem > 0.1f ? 10 : 1, (u, v) =>
     {
         var radius = float.Lerp(hemRadius, topRadius, MathF.Pow(v, 1.3f)) + MathF.Sin(u * folds * MathF.Tau) * 0.07f / folds * (1 - v);
-        return Person.Round(u) * radius * new Vector3(1.1f, 0, 0.92f - 0.25f * (1 - v * v) * Noise.Step(0, 1, Person.Round(u).Z))
+        return Person.Round(u) * radius * new Vector3(1.1f, 0, 0.92f - 0.25f * (1 - v * v) * Maths.SmoothStep(0, 1, Person.Round(u).Z))
             + Vector3.Up * float.Lerp(hem, top, v);
     });
 

@@ -9,9 +9,9 @@ public sealed class Hair(Vector3 crown, Vector3 radii)
         var wander = u + (Noise.Smooth(u, v, 5, 7, 3) - 0.5f) * 0.07f * (1 - v);
         var fine = Noise.Smooth(wander, v, 70, 3, 1);
         var clump = Noise.Smooth(wander, 0, 9, 1, 2) * 0.65f + fine * 0.35f;
-        var body = Noise.Step(0, 0.25f, MathF.Min(u, 1 - u)) * (0.16f + 1.05f * MathF.Sqrt(v));
-        return Color.Hex(dark).Under(sheen, Noise.Step(0.5f, 1, fine) * Noise.Smooth(u, v, 4, 9, 5))
-            .WithAlpha(Noise.Step(-0.06f, 0.06f, body - clump));
+        var body = Maths.SmoothStep(0, 0.25f, MathF.Min(u, 1 - u)) * (0.16f + 1.05f * MathF.Sqrt(v));
+        return Color.Hex(dark).Under(sheen, Maths.SmoothStep(0.5f, 1, fine) * Noise.Smooth(u, v, 4, 9, 5))
+            .WithAlpha(Maths.SmoothStep(-0.06f, 0.06f, body - clump));
     }
 
     /// <summary>The way of a lock from the parting to the level of the ears.</summary>
@@ -36,7 +36,7 @@ public sealed class Hair(Vector3 crown, Vector3 radii)
             var along = Spline.At(MathF.Min(1.01f - v, 1), path) - Spline.At(MathF.Max(0.99f - v, 0), path);
             var outwards = (point - crown).WithY(MathF.Max(point.Y - crown.Y, 0)).Normalized;
             var across = Vector3.Cross(along, outwards).Normalized;
-            var offset = (u - 0.5f) * width * (1 - taper * Noise.Step(0.45f, 0, v));
+            var offset = (u - 0.5f) * width * (1 - taper * Maths.SmoothStep(0.45f, 0, v));
             return point + across * offset - outwards * offset * offset * 5;
         }).Remapped(uv => new Vector2(isFlipped ? 1 - uv.X : uv.X, uv.Y));
 }

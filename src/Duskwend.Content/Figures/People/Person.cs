@@ -167,12 +167,12 @@ public class Person : Skeleton
     /// <summary>A skirt follows the hips at the waist, and more and more the leg on its own side towards the hem.</summary>
     public IEnumerable<(Bone Bone, float Pull)> SkirtPulls(Vector3 point)
     {
-        var legs = Noise.Step(Hips.Rest.Y * 1.02f, Hips.Rest.Y * 0.72f, point.Y);
-        var belowKnee = Noise.Step(Shins.Right.Rest.Y * 1.15f, Shins.Right.Rest.Y * 0.75f, point.Y);
+        var legs = Maths.SmoothStep(Hips.Rest.Y * 1.02f, Hips.Rest.Y * 0.72f, point.Y);
+        var belowKnee = Maths.SmoothStep(Shins.Right.Rest.Y * 1.15f, Shins.Right.Rest.Y * 0.75f, point.Y);
         yield return (Hips, 1 - legs);
         foreach (var side in Pair.Sides)
         {
-            var share = legs * Noise.Step(-2.2f, 2.2f, point.X * side / Thighs.Right.Rest.X);
+            var share = legs * Maths.SmoothStep(-2.2f, 2.2f, point.X * side / Thighs.Right.Rest.X);
             yield return (Thighs[side], share * (1 - belowKnee));
             yield return (Shins[side], share * belowKnee);
         }
@@ -181,8 +181,8 @@ public class Person : Skeleton
     /// <summary>Hair is fixed to the head down to the ears and hangs from there.</summary>
     public IEnumerable<(Bone Bone, float Pull)> HairPulls(Vector3 point)
     {
-        var free = Noise.Step(Skull.Y, Skull.Y - 0.15f, point.Y);
-        var behind = Noise.Step(0.02f, -0.05f, point.Z - Skull.Z);
+        var free = Maths.SmoothStep(Skull.Y, Skull.Y - 0.15f, point.Y);
+        var behind = Maths.SmoothStep(0.02f, -0.05f, point.Z - Skull.Z);
         return [(Head, 1 - free), (Mane, free * behind), (Locks[point.X < 0 ? Pair.Left : Pair.Right], free * (1 - behind))];
     }
 
@@ -192,9 +192,9 @@ public class Person : Skeleton
     public Pulls HeadPulls(float mouth) => point =>
     {
         var local = point - Skull;
-        var width = 0.006f + Noise.Step(0.012f, 0.05f, MathF.Abs(local.X)) * 0.035f;
-        var neck = Noise.Step(0.055f, 0.085f, -local.Y - local.Z * 1.1f) * Noise.Step(-0.03f, -0.07f, local.Y);
-        var jaw = Noise.Step(mouth + width, mouth - width, local.Y) * Noise.Step(-0.02f, 0.03f, local.Z);
+        var width = 0.006f + Maths.SmoothStep(0.012f, 0.05f, MathF.Abs(local.X)) * 0.035f;
+        var neck = Maths.SmoothStep(0.055f, 0.085f, -local.Y - local.Z * 1.1f) * Maths.SmoothStep(-0.03f, -0.07f, local.Y);
+        var jaw = Maths.SmoothStep(mouth + width, mouth - width, local.Y) * Maths.SmoothStep(-0.02f, 0.03f, local.Z);
         return [(Neck, neck), (Jaw, (1 - neck) * jaw), (Head, (1 - neck) * (1 - jaw))];
     };
 }

@@ -95,7 +95,7 @@ public static class PlayerFigure
     {
         var tip = hand.Fingertips.MinBy(fingertip => Vector3.Distance(fingertip, point));
         return Color.Hex(0xB8947C)
-            .Under(0xAC7C6E, Noise.Step(0.04f, 0.005f, Vector3.Distance(tip, point)) * 0.6f)
+            .Under(0xAC7C6E, Maths.SmoothStep(0.04f, 0.005f, Vector3.Distance(tip, point)) * 0.6f)
             .Under(0xCCB4A6, Brush.Spot(point, tip + new Vector3(side * 0.007f, 0, 0), new Vector3(0.007f, 0.011f, 0.007f), 0.6f));
     }
 }

@@ -7,7 +7,7 @@ public static class Timing
     public static float Wave(float time, float period = 1, float lag = 0) => MathF.Sin((time / period - lag) * MathF.Tau);
 
     /// <summary>Eases from 0 to 1 between two moments.</summary>
-    public static float Rise(float time, float from, float to) => Noise.Step(from, to, time);
+    public static float Rise(float time, float from, float to) => Maths.SmoothStep(from, to, time);
 
     /// <summary>Eases up to 1 between the first two moments and down again between the last two.</summary>
     public static float Swell(float time, float from, float full, float fading, float over) =>

@@ -8,11 +8,11 @@ public static class Brush
 
     /// <summary>An oval, solid out to <paramref name="solid"/> of its radius and fading from there.</summary>
     public static float Spot(Vector2 point, float x, float y, float radiusX, float radiusY, float solid = 0) =>
-        Noise.Step(1, solid, new Vector2((point.X - x) / radiusX, (point.Y - y) / radiusY).Length());
+        Maths.SmoothStep(1, solid, new Vector2((point.X - x) / radiusX, (point.Y - y) / radiusY).Length());
 
     public static float Spot(Vector3 point, Vector3 centre, Vector3 radii, float solid = 0) =>
-        Noise.Step(1, solid, ((point - centre) / radii).Length());
+        Maths.SmoothStep(1, solid, ((point - centre) / radii).Length());
 
     /// <summary>A line, from how far the point is off it.</summary>
-    public static float Line(float offset, float width) => Noise.Step(width, width * 0.2f, MathF.Abs(offset));
+    public static float Line(float offset, float width) => Maths.SmoothStep(width, width * 0.2f, MathF.Abs(offset));
 }

@@ -80,7 +80,7 @@ internal static class Hearths
     private static Piece Fire()
     {
         var sheet = Sheet(4, 2, (u, v) => new Vector3((0.5f - u) * 0.52f, v * 0.42f, 0))
-            .Shaded(p => Color.White.WithAlpha(Noise.Step(0.27f, 0.05f, MathF.Abs(p.X)) * Noise.Step(0.42f, 0.05f, p.Y)));
+            .Shaded(p => Color.White.WithAlpha(Maths.SmoothStep(0.27f, 0.05f, MathF.Abs(p.X)) * Maths.SmoothStep(0.42f, 0.05f, p.Y)));
         return new Piece()
             .Add(Firelight.Embers, Stores.Lumps(16, 0.22f, 0.07f, 0.04f, 2).Projected())
             .Add(Firelight.Flames, sheet.At(0, 0, -0.06f), sheet.Remapped(uv => uv * 0.8f + new Vector2(0.4f)))

@@ -65,8 +65,8 @@ internal static class Seats
     {
         // The sheet lies over back, arms and seat, then falls to the floor all round in pleats.
         static float Top(float x, float z) => MathF.Max(
-            0.47f + Noise.Step(0.14f, 0.3f, MathF.Abs(x)) * 0.2f,
-            0.47f + Noise.Step(0, -0.24f, z) * (0.66f - x * x * 0.9f));
+            0.47f + Maths.SmoothStep(0.14f, 0.3f, MathF.Abs(x)) * 0.2f,
+            0.47f + Maths.SmoothStep(0, -0.24f, z) * (0.66f - x * x * 0.9f));
 
         var sheet = Surface(40, 9, (u, v) =>
         {

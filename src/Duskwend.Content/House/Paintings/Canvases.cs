@@ -123,7 +123,7 @@ internal static class Canvases
         () => new Painting(width, height, ground).Draw(paint)
             .Shade((u, v) =>
                 (1.1f - new Vector2(u - 0.5f, v - 0.5f).LengthSquared())
-                    * (1 - 0.14f * Noise.Step(0.08f, 0, Noise.Cells(u, v, 20, 20).Edge)))
+                    * (1 - 0.14f * Maths.SmoothStep(0.08f, 0, Noise.Cells(u, v, 20, 20).Edge)))
             .Aged(0.8f),
         material => material.Gloss = 0.3f);
 }

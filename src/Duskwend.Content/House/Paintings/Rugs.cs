@@ -34,7 +34,7 @@ internal static class Rugs
         }));
         Medallion(canvas, 128, 128, 0.72f, Color.Hex(0x30363E));
         Lozenge(canvas, 128, 0, 20, Cream);
-    }).Wash(Color.Hex(0x806C58), (u, _) => Noise.Step(0.3f, 0, MathF.Abs(u - 0.5f)) * 0.25f)));
+    }).Wash(Color.Hex(0x806C58), (u, _) => Maths.SmoothStep(0.3f, 0, MathF.Abs(u - 0.5f)) * 0.25f)));
 
     private static Material Woven(string name, Color field, Color border) => Materials.Painted(name, () =>
         Worn(new Painting(384, 512, border).Draw(canvas =>
@@ -71,5 +71,5 @@ internal static class Rugs
         canvas.Stroke($"M{x} {y - size} l{size} {size} l{-size} {size} l{-size} {-size} Z", color, 3);
 
     private static Painting Worn(Painting rug) =>
-        rug.Wash(Color.Hex(0x5E5044), (u, v) => 0.12f + Noise.Step(0.4f, 0.8f, Noise.Clouds(u, v, 4, 5, 3, 6)) * 0.5f).Grain(0.1f);
+        rug.Wash(Color.Hex(0x5E5044), (u, v) => 0.12f + Maths.SmoothStep(0.4f, 0.8f, Noise.Clouds(u, v, 4, 5, 3, 6)) * 0.5f).Grain(0.1f);
 }

@@ -19,7 +19,7 @@ public sealed class MenuBackdrop : Recipe
             .Turn("View/Camera", time => Quaternion.Euler(0.3f * Wave(time, 3), 0.9f * Wave(time, 1), 0.4f * Wave(time, 2)));
         var backdrop = root.Add<AnimatorObject>(animation => (animation.autoKill, animation.canSkip) = (false, false));
         backdrop.timeline = root.Add<Timeline>(timeline => timeline.Clip = drift.Build());
-        package.Template($"AnimatorPrefab/{Key}", root);
+        package.Template(BattleAnimatorCtrl.PathOf(Key), root);
     }
 
     private static float Wave(float time, int cycles) => MathF.Sin(MathF.Tau * cycles * time / DriftSeconds);

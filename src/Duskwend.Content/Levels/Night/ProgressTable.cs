@@ -3,6 +3,8 @@ namespace Duskwend.Content;
 /// <summary>Writes the night's steps, from which the HUD takes its task line and the clue its target.</summary>
 public sealed class ProgressTable : Recipe
 {
+    public const string Path = "Config/KeyPropProgressData";
+
     private const int NoProp = -1;
 
     public override void Bake(PackageWriter package)
@@ -12,7 +14,7 @@ public sealed class ProgressTable : Recipe
             .Select((step, index) => Record(index, step.Prop.Id, step.Kind, step.Line[difficulty], hasClue: difficulty <= step.ClueUpTo))
             .Append(Record(steps.Count, NoProp, StepKind.Take, TaskLine.Escape, hasClue: false))
             .ToArray());
-        package.Text("Config/KeyPropProgressData", GameJson.Write(table));
+        package.Text(Path, GameJson.Write(table));
     }
 
     private static ProgressData Record(int index, int propId, StepKind kind, TaskLine line, bool hasClue) =>

@@ -15,6 +15,6 @@ public sealed class TollingBell : Recipe
         tolling.timeline = root.Add<Timeline>(timeline => timeline.Clip = new ClipBuilder(Key, Seconds).Build());
         var bell = root.AddChild("Bell").Add<SoundSource>(source => (source.Clip, source.Volume) = (Sounds.FogBell, 0.35f));
         tolling.timeline.Cues = [.. Tolls.Select(time => new SoundCue { Time = time, Source = bell })];
-        package.Template($"AnimatorPrefab/{Key}", root);
+        package.Template(BattleAnimatorCtrl.PathOf(Key), root);
     }
 }

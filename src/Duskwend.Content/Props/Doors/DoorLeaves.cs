@@ -115,5 +115,5 @@ internal static class DoorLeaves
         .Add(Materials.Steel, (Hardware.Disc(0.014f, 0.04f, 8) + Shape.Box(0.13f, 0.022f, 0.016f).At(0.05f, 0, 0.04f))
             .At(HandleX, 1.05f, 0.037f).OnBothFaces());
 
-    private static Color Scuffed(Vector3 point) => Color.Grey(0.72f + 0.28f * Noise.Step(0, 0.9f, point.Y));
+    private static Color Scuffed(Vector3 point) => Color.Grey(0.72f + 0.28f * Maths.SmoothStep(0, 0.9f, point.Y));
 }

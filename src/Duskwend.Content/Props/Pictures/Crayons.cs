@@ -21,7 +21,7 @@ internal static class Crayons
 
     public static Material Drawing(int index) => Materials.Painted($"Props/Drawing{index + 1}", () => new Painting(Width, Height, Paper)
         .Draw(Scenes[index])
-        .Wash(Paper, (u, v) => Noise.Step(0.5f, 1, Noise.Smooth(u, v, 260, 170, index)) * 0.75f)
+        .Wash(Paper, (u, v) => Maths.SmoothStep(0.5f, 1, Noise.Smooth(u, v, 260, 170, index)) * 0.75f)
         .Aged(0.5f, index)
         .Shade(Letters.Creased));
 

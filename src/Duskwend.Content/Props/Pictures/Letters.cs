@@ -23,8 +23,8 @@ internal static class Letters
 
     /// <summary>Darker along the folds and the thumbed edges.</summary>
     public static float Creased(float u, float v) =>
-        (0.88f + 0.12f * Noise.Step(0, 0.008f, Math.Min(Math.Abs(u - 0.5f), Math.Abs(v - 0.5f))))
-        * (0.8f + 0.2f * Noise.Step(0, 0.05f, Math.Min(Math.Min(u, 1 - u), Math.Min(v, 1 - v))));
+        (0.88f + 0.12f * Maths.SmoothStep(0, 0.008f, Math.Min(Math.Abs(u - 0.5f), Math.Abs(v - 0.5f))))
+        * (0.8f + 0.2f * Maths.SmoothStep(0, 0.05f, Math.Min(Math.Min(u, 1 - u), Math.Min(v, 1 - v))));
 
     private static void Instruction(SKCanvas canvas)
     {

@@ -11,6 +11,6 @@ public sealed class DefeatWindow : Recipe
         window.blood = root.AddPlate("Blood", HudPictures.Dread).Catching().Owner;
         window.black = root.AddPlate("Black", null, Color.Black).Catching().Hidden().Owner;
         window.deadTimes = root.AddText("Deaths", TextStyle.Display.In(Palette.Blood)).Sized(600, 200).Hidden();
-        package.Template($"UI/{root.Name}", root);
+        package.Window(root);
     }
 }

@@ -28,7 +28,7 @@ public sealed partial class HudWindow : Recipe
         hud.girlUI = root.AddPicture("Girl", HudPictures.Face).Sized(720, 720).Hidden().Owner;
         hud.girlUI.Transform.LocalScale = Vector3.Zero;
         hud.modlesPanel = PlayModePage.AddTo(root);
-        package.Template($"UI/{root.Name}", root);
+        package.Window(root);
     }
 
     private static void AddStatus(SceneObject status, GameUI hud)

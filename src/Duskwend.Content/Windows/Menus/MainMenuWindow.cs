@@ -24,7 +24,7 @@ public sealed partial class MainMenuWindow : Recipe
         AddDifficulties(menu.textGrop.Owner, menu);
         AddAgeNotice(root, menu);
         AddUnlockPanel(root, menu);
-        package.Template("UI/MainUI", root);
+        package.Window(root);
     }
 
     private static void AddTitle(SceneObject parent)

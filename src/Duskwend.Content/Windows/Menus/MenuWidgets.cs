@@ -10,14 +10,6 @@ public static class MenuWidgets
         return link;
     }
 
-    /// <summary>Bakes the window of that name, whose view <paramref name="build"/> fills in.</summary>
-    public static void Window<TView>(this PackageWriter package, WinName name, Action<SceneObject, TView> build) where TView : UIViewBase, new()
-    {
-        var root = Widgets.Root($"{name}");
-        build(root, root.Add<TView>());
-        package.Template(UIController.GetUIPrefabPath(name), root);
-    }
-
     public static NoVideoNotice AddNoVideoNotice(this SceneObject root)
     {
         var notice = root.AddLabel(PlayModeTexts.NoVideo, TextStyle.Body.In(Palette.Amber).Shadowed, "NoVideo").At(Anchor.Middle, 0, -512, 1600, 52);

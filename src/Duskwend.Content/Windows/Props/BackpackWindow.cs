@@ -22,7 +22,7 @@ public sealed class BackpackWindow : Recipe
         AddPreview(window);
         AddSlots(window);
         AddDescription(frame.Body, window);
-        package.Template($"UI/{root.Name}", root);
+        package.Window(root);
     }
 
     private static void AddPreview(KnapsackUI window)

@@ -35,7 +35,7 @@ public sealed class InspectionWindow : Recipe
 
         window.propMessagePanel = page.AddPanel("Message").Sized(1200, 520).Hidden();
         window.messageText = window.propMessagePanel.AddText("Text", TextStyle.Story).Stretch(80);
-        package.Template($"UI/{root.Name}", root);
+        package.Window(root);
     }
 
     private static UIBtnBase Finish(SceneObject column, string name, int text) =>

@@ -62,11 +62,11 @@ public static class CommonPopup
         ];
         popup.propIcon =
         [
-            Icons.Medal("TipBtn", Icons.Lantern),
-            Icons.Medal("TiShi_tu_1", Icons.Ghost, Palette.Bone),
+            Icons.Medal(PopupIcon.Hint, Icons.Lantern),
+            Icons.Medal(PopupIcon.Ghost, Icons.Ghost, Palette.Bone),
             .. GoodsPictures.All,
-            IconPainter.Sprite("yao01", ItemModels.Medicine()),
-            IconPainter.Sprite("yao02", ItemModels.Medicine().At(0.034f, 0, -0.03f).Add(ItemModels.Medicine().At(-0.03f, 0, 0.02f))),
+            IconPainter.Sprite(PopupIcon.OneBottle, ItemModels.Medicine()),
+            IconPainter.Sprite(PopupIcon.TwoBottles, ItemModels.Medicine().At(0.034f, 0, -0.03f).Add(ItemModels.Medicine().At(-0.03f, 0, 0.02f))),
         ];
     }
 }

@@ -22,7 +22,7 @@ public sealed class BlackMaskWindow : Recipe
         AddState("CloseMask", (0, 1), (1, 0));
         AddState("Resurrection", (0, 1), (0.35f, 0.45f), (0.52f, 0.85f), (1, 0));
         view.animator = root.Add<Animator>(animator => animator.Graph = graph);
-        package.Template(UIController.GetUIPrefabPath(WinName.BlackMaskUI), root);
+        package.Window(root);
 
         void AddState(string name, params (float Time, float Alpha)[] keys) =>
             graph.Add(name, new ClipBuilder(name, 1).Number<GroupAlpha>(Mask, nameof(GroupAlpha.Alpha), keys).Build());

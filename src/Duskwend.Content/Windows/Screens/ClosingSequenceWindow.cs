@@ -29,6 +29,6 @@ public sealed class ClosingSequenceWindow : Recipe
 
         view.blackMaskImage = root.AddPlate("BlackMask", null, Color.Clear).Catching();
         view.skip = root.AddSkipButton();
-        package.Template(UIController.GetUIPrefabPath(WinName.ProducerUI), root);
+        package.Window(root);
     }
 }

@@ -16,6 +16,6 @@ public sealed class ConsoleWindow : Recipe
         console.text.IsRich = false;
         console.inputField = page.Body.AddTextInput("Input", EndingTexts.ConsolePrompt).Across(Anchor.Bottom, 0, 80);
         console.inputField.SubmitCalls.Add(new MethodCall(console, nameof(console.Command)));
-        package.Template(UIController.GetUIPrefabPath(WinName.GameConsole), root);
+        package.Window(root);
     }
 }

@@ -13,6 +13,6 @@ public sealed class VictoryWindow : Recipe
         root.AddLabel(EndingTexts.Victory, TextStyle.Display.Sized(110).Shadowed, "Title").At(Anchor.Middle, 0, 160, 1800, 160);
         root.AddRule().At(Anchor.Middle, 0, 60, 900, 14);
         root.AddLabel(EndingTexts.Epitaph, TextStyle.Story.Shadowed, "Epitaph").At(Anchor.Middle, 0, -20, 1600, 100);
-        package.Template(UIController.GetUIPrefabPath(WinName.VictoryUI), root);
+        package.Window(root);
     }
 }

@@ -83,7 +83,7 @@ public static class Icons
         canvas.DrawCircle(128, 128, 110, Line(Palette.Brass.WithAlpha(0.3f), 2));
         using var picture = SKImage.FromEncodedData(icon.Texture.Write());
         using var tint = new SKPaint();
-        tint.ColorFilter = SKColorFilter.CreateBlendMode(Of(color ?? Palette.Amber), SKBlendMode.SrcIn);
+        tint.ColorFilter = SKColorFilter.CreateBlendMode(Ink.ToSkia(color ?? Palette.Amber), SKBlendMode.SrcIn);
         canvas.DrawImage(picture, new SKRect(56, 56, 200, 200), new SKSamplingOptions(SKCubicResampler.Mitchell), tint);
     });
 

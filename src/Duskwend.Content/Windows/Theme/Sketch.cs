@@ -13,32 +13,20 @@ public static class Sketch
     public static Sprite Sprite(string name, int width, int height, Action<SKCanvas> draw, float border = 0) =>
         Shelf.Once($"Sprites/{name}", () =>
         {
-            using var bitmap = new SKBitmap(width, height);
-            using var canvas = new SKCanvas(bitmap);
-            canvas.Clear();
-            draw(canvas);
-            var texture = Texture.From(bitmap);
+            var texture = Texture.Drawn(width, height, draw);
             texture.Path = $"Sprites/Pictures/{name}";
             return new Sprite { Name = name, Texture = texture, Border = border };
         });
 
-    public static SKColor Of(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
+    public static SKPaint Fill(Color color, float blur = 0) => Ink.Paint(color, blur);
 
-    public static SKPaint Fill(Color color, float blur = 0) =>
-        new() { IsAntialias = true, Color = Of(color), MaskFilter = blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur) : null };
-
-    public static SKPaint Line(Color color, float width, float blur = 0)
-    {
-        var paint = Fill(color, blur);
-        (paint.Style, paint.StrokeWidth, paint.StrokeCap, paint.StrokeJoin) = (SKPaintStyle.Stroke, width, SKStrokeCap.Round, SKStrokeJoin.Round);
-        return paint;
-    }
+    public static SKPaint Line(Color color, float width, float blur = 0) => Ink.Paint(color, blur, width);
 
     public static SKPaint Gradient(SKPoint from, SKPoint to, params Color[] colors) =>
-        Shaded(SKShader.CreateLinearGradient(from, to, [.. colors.Select(Of)], SKShaderTileMode.Clamp));
+        Shaded(SKShader.CreateLinearGradient(from, to, [.. colors.Select(Ink.ToSkia)], SKShaderTileMode.Clamp));
 
     public static SKPaint Radial(SKPoint centre, float radius, params Color[] colors) =>
-        Shaded(SKShader.CreateRadialGradient(centre, radius, [.. colors.Select(Of)], SKShaderTileMode.Clamp));
+        Shaded(SKShader.CreateRadialGradient(centre, radius, [.. colors.Select(Ink.ToSkia)], SKShaderTileMode.Clamp));
 
     /// <summary>A path in the notation of SVG.</summary>
     public static SKPath Path(string data) => SKPath.ParseSvgPathData(data) ?? throw new FormatException($"Not a path: {data}");

@@ -22,10 +22,12 @@ public sealed class WorldText : Component
             return;
 
         lettered = Value;
-        using var bitmap = new SKBitmap((int)Texels.X, (int)Texels.Y);
-        using var canvas = new SKCanvas(bitmap);
+        Require<MeshRenderer>().Material.Texture = Texture.Drawn((int)Texels.X, (int)Texels.Y, Letter);
+    }
+
+    private void Letter(SKCanvas canvas)
+    {
         using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
-        canvas.Clear();
         var request = new TextRequest(Value, new FontChoice(Typeface), false, Texels.Y, 8, 1.2f, 0, true, Texels, new Vector2(0.5f));
         foreach (var (glyph, pen, size, _) in layout.For(request).Placed)
         {
@@ -34,7 +36,5 @@ public sealed class WorldText : Component
             canvas.SetMatrix(SKMatrix.CreateTranslation(pen.X, Texels.Y - pen.Y));
             canvas.DrawPath(outline, paint);
         }
-
-        Require<MeshRenderer>().Material.Texture = Texture.From(bitmap);
     }
 }

@@ -50,6 +50,16 @@ public class Texture : Asset, IBinaryAsset<Texture>
         return bitmap is null ? null : From(bitmap);
     }
 
+    /// <summary>What is drawn on a clear canvas whose y runs down.</summary>
+    public static Texture Drawn(int width, int height, Action<SKCanvas> draw)
+    {
+        using var bitmap = new SKBitmap(width, height);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        draw(canvas);
+        return From(bitmap);
+    }
+
     public static Texture From(SKBitmap bitmap)
     {
         var texture = new Texture(bitmap.Width, bitmap.Height);

@@ -17,9 +17,11 @@ public sealed class BattleAnimatorCtrl : IBattleCtrl
 
     private static UICommpont Root => UIController.Instance.commpont;
 
+    public static string PathOf(string key) => $"AnimatorPrefab/{key}";
+
     /// <summary>Makes a cut-scene from its template, under the animation anchor.</summary>
     public static AnimatorObject Instantiate(string key) =>
-        (Assets.Load<Template>($"AnimatorPrefab/{key}") ?? throw new InvalidOperationException($"There is no animation {key}."))
+        (Assets.Load<Template>(PathOf(key)) ?? throw new InvalidOperationException($"There is no animation {key}."))
         .Instantiate(BattleController.Instance.animatorTransform).Require<AnimatorObject>();
 
     public override void OnRestart(GameLevelInfo levelData, RunTimeSequence preAction, RunTimeSequence finishAction) =>

@@ -80,7 +80,7 @@ public sealed partial class GameUI
         Root.commonPoupu.dogFoodCount.Value = food.ToString();
         Runner.FreezeTime();
         Root.HideTitle();
-        UIController.Instance.OpenCommonPopup("TipBtn", LanguageController.Instance.GetContent(ClueOfferText), "",
+        UIController.Instance.OpenCommonPopup(PopupIcon.Hint, LanguageController.Instance.GetContent(ClueOfferText), "",
         [
             new ButtonOption(WatchVideoText, LookAD, new Color(1, 0, 0), true, true),
             food > 0 ? new ButtonOption(UseDogFoodText, UseDogFood, green, true, true) : new ButtonOption(NoDogFoodText, null, green, true, false),

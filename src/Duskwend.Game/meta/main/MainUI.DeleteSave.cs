@@ -2,7 +2,7 @@ namespace Duskwend.Game;
 
 public sealed partial class MainUI
 {
-    private const string WarningIcon = "TipBtn";
+    private const string WarningIcon = PopupIcon.Hint;
     private const int CancelText = 904;
     private const int DeleteWarningText = 2530;
     private const int RestartText = 2531;

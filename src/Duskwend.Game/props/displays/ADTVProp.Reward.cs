@@ -89,7 +89,7 @@ public sealed partial class ADTVProp
         for (var i = 0; i < bottles; i++)
             Backpack?.AddProp(bottle);
 
-        var (icon, text) = bottles == 1 ? ("yao01", OneBottleText) : ("yao02", TwoBottlesText);
+        var (icon, text) = bottles == 1 ? (PopupIcon.OneBottle, OneBottleText) : (PopupIcon.TwoBottles, TwoBottlesText);
         var accept = new ButtonOption(AcceptText, CallBack, new Color(1, 0, 0), true, true);
         UIController.Instance.OpenCommonPopup(icon, LanguageController.Instance.GetContent(text), "", [accept]);
     }

@@ -86,7 +86,7 @@ public sealed class TeachPopup : Component
             windows.commpont.commonPoupu.Close();
             ChangeGameModel();
         }, new Color(1, 0, 0));
-        windows.OpenCommonPopup("TiShi_tu_1", texts.GetContent(OfferText), texts.GetContent(OfferDetailText), watch);
+        windows.OpenCommonPopup(PopupIcon.Ghost, texts.GetContent(OfferText), texts.GetContent(OfferDetailText), watch);
     }
 
     private void ShowPage(int index)

@@ -9,15 +9,11 @@ public sealed class Easel(SKCanvas canvas, float width)
 
     public float Width => width;
 
-    public static Texture Paint(int pixelsWide, int pixelsHigh, Action<Easel> paint)
+    public static Texture Paint(int pixelsWide, int pixelsHigh, Action<Easel> paint) => Texture.Drawn(pixelsWide, pixelsHigh, canvas =>
     {
-        using var bitmap = new SKBitmap(pixelsWide, pixelsHigh);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
         canvas.Scale(pixelsHigh / 100f);
         paint(new Easel(canvas, 100f * pixelsWide / pixelsHigh));
-        return Texture.From(bitmap);
-    }
+    });
 
     public static string Oval(float x, float y, float across, float? down = null) =>
         $"M{x - across} {y}a{across} {down ?? across} 0 1 0 {2 * across} 0a{across} {down ?? across} 0 1 0 {-2 * across} 0Z";
