@@ -7,8 +7,8 @@ internal sealed class SceneLighting
 
     private static readonly Vector3[] StudioFill =
     [
-        new(0.20f, 0.24f, 0.32f), new(0.30f, 0.27f, 0.22f), new(0.48f, 0.46f, 0.42f),
-        new(0.10f, 0.10f, 0.12f), new(0.26f, 0.27f, 0.30f), new(0.26f, 0.27f, 0.30f),
+        new(0.20f, 0.28f, 0.44f), new(0.16f, 0.15f, 0.13f), new(0.34f, 0.33f, 0.31f),
+        new(0.05f, 0.05f, 0.06f), new(0.18f, 0.19f, 0.22f), new(0.18f, 0.19f, 0.22f),
     ];
 
     private readonly List<(Light Light, ulong Cells)> lamps = [];
@@ -27,9 +27,9 @@ internal sealed class SceneLighting
         Atmosphere = isStudio || graphics.Atmospheres.Count == 0 ? null : graphics.Atmospheres[^1];
         if (isStudio)
         {
-            var key = view.Position + view.Up * 1.1f - view.Right * 0.9f - view.Forward * 1.2f;
+            var key = view.Position + view.Up * 1.4f - view.Right * 1.6f - view.Forward * 0.6f;
             var aim = Quaternion.Look(view.Position + view.Forward * 1.5f - key);
-            Torch = Desktop.Torch.Aimed(key, aim, 150, new Vector3(2.1f, 1.9f, 1.6f), 100, castsShadows: false);
+            Torch = Desktop.Torch.Aimed(key, aim, 150, new Vector3(1.05f, 0.93f, 0.76f), 100, castsShadows: false);
             return;
         }
 

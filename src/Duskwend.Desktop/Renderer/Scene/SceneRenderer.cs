@@ -19,6 +19,7 @@ internal sealed class SceneRenderer
     private readonly HashSet<GpuProgram> readyForView = [];
     private SurfaceFeatures torchFeatures;
     private Matrix4x4 worldToClip;
+    private Vector3 eye;
     private Sampling sampling;
 
     public SceneRenderer(Gpu gpu)
@@ -36,10 +37,10 @@ internal sealed class SceneRenderer
         list.Gather(camera);
         lighting.Gather(camera, list.Sightlines);
         readyForView.Clear();
-        (worldToClip, sampling) = (camera.WorldToClip, quality.Surfaces);
+        (worldToClip, eye, sampling) = (camera.WorldToClip, camera.Transform.Position, quality.Surfaces);
         gl.Enable(EnableCap.DepthTest);
         gl.Disable(EnableCap.Blend);
-        PrepareTorch(quality);
+        PrepareTorch(camera, quality);
 
         gpu.DrawInto(target);
         var background = lighting.Atmosphere?.FogColor ?? camera.Background;
@@ -72,9 +73,9 @@ internal sealed class SceneRenderer
         | When(material.Emits, SurfaceFeatures.Glowing)
         | When(material.Dissolve > 0, SurfaceFeatures.Dissolving);
 
-    private void PrepareTorch(QualitySettings quality)
+    private void PrepareTorch(Camera camera, QualitySettings quality)
     {
-        torchFeatures = When(lighting.Torch is not null, SurfaceFeatures.Torch);
+        torchFeatures = When(lighting.Torch is not null, SurfaceFeatures.Torch) | When(camera.HasStudioLight, SurfaceFeatures.Studio);
         if (lighting.Torch is not { CastsShadows: true } torch || quality.ShadowSize == 0)
             return;
         shadowMap.Draw(list.Solid, torch, quality.ShadowSize);
@@ -136,6 +137,7 @@ internal sealed class SceneRenderer
             return;
         program.Set("torchPlace", new Vector4(torch.Position, 1 / (torch.Range * torch.Range)));
         program.Set("torchRadiance", torch.Radiance);
+        program.Set("eye", eye);
         program.Set("toTorch", torch.WorldToBeam);
     }
 

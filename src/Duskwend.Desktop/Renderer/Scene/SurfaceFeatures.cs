@@ -20,4 +20,5 @@ internal enum SurfaceFeatures
     FineShadows = 1 << 12,
     Lamps = 1 << 13,
     DepthOnly = 1 << 14,
+    Studio = 1 << 15,
 }

@@ -74,6 +74,17 @@ vec3 torchLight(vec3 n, out float glint) {
 }
 #endif
 
+#ifdef STUDIO
+uniform vec3 eye;
+
+// Metal is known by what it mirrors: here the key light, a pale ceiling and a window to one side.
+float studioReflection(vec3 n) {
+    vec3 mirrored = reflect(normalize(position - eye), n);
+    float key = pow(max(dot(mirrored, normalize(torchPlace.xyz - position)), 0.0), 7.0);
+    return key * 0.9 + smoothstep(0.5, 0.8, mirrored.y) * 0.14 + smoothstep(0.7, 0.9, mirrored.x) * 0.22;
+}
+#endif
+
 #ifdef LAMPS
 uniform vec4 lampPlace[2];
 uniform vec3 lampRadiance[2];
@@ -123,6 +134,10 @@ void main() {
 #endif
 #ifdef TORCH
     light += torchLight(n, glint);
+#endif
+#ifdef STUDIO
+    glint = studioReflection(n) * gloss * gloss;
+    light *= 1.0 - 0.55 * gloss * gloss;
 #endif
 #ifdef LAMPS
     light += lampLight(n, 0) + lampLight(n, 1);
