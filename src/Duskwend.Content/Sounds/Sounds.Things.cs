@@ -1,5 +1,4 @@
 using static Duskwend.Content.Foley;
-using static Duskwend.Content.Instruments;
 using static Duskwend.Content.Loudness;
 using static Duskwend.Content.Mastering;
 using static Duskwend.Content.Synth;

@@ -66,7 +66,7 @@ public sealed partial class Pilot
             return this;
         TimesCaught++;
         Step($"caught by the ghost ({Whereabouts()})").DismissDeath();
-        for (var deadline = PlayedSeconds + 60; !TryWaitForControl(0.5f); TryClick(Overlays.commonPoupu.btn1))
+        for (var deadline = PlayedSeconds + 60; !TryWaitForControl(0.5f); TryClick(Popup.btn1))
         {
             if (!IsInLevel || PlayedSeconds > deadline)
                 Fail($"the player did not survive being caught {TimesCaught} times");

@@ -8,13 +8,6 @@ public sealed partial class Pilot
     public int Carried(PropsName name) =>
         Backpack.propsViews.Where(entry => entry.propsView.model?.info?.name == name).Sum(entry => entry.count);
 
-    /// <summary>Waits for a window to be on top and gives its view.</summary>
-    public T Opened<T>(WinName name) where T : UIViewBase
-    {
-        WaitForWindow(name);
-        return UIController.Instance.Get(name).GetEntityBase<T>()!;
-    }
-
     /// <summary>In the inspection window: takes the item, or puts back what cannot be taken.</summary>
     public Pilot FinishInspecting() => WaitForWindow(WinName.LookUpUI).Press(Key.E).WaitForControl();
 

@@ -5,6 +5,11 @@ public sealed partial class Pilot
     /// <summary>The shapes of window that every screen must hold in.</summary>
     public static readonly (int Width, int Height)[] Sizes = [(1024, 768), (2560, 1080), (1280, 720)];
 
+    /// <summary>The pop-ups, fades and pages that lie over every window.</summary>
+    public static UICommpont Overlays => UIController.Instance.commpont;
+
+    public static CommonPoupu Popup => Overlays.commonPoupu;
+
     /// <summary>Clicks the topmost usable control whose path ends so, once one is there.</summary>
     public Pilot Click(string pathEnding)
     {
@@ -15,7 +20,7 @@ public sealed partial class Pilot
     }
 
     /// <summary>Clicks a control with the real pointer, once it has come to rest and nothing lies over it.</summary>
-    public Pilot Click(Control control, Vector2? fraction = null)
+    public Pilot Click(Control control)
     {
         Step($"click {control.Owner.Path}");
         var needsAlt = Input.IsCaptured;
@@ -26,12 +31,10 @@ public sealed partial class Pilot
         WaitUntil($"{control.Owner.Path} can be clicked", () =>
         {
             var isStill = Vector2.Distance(last.Min, (last = control.Rect.ScreenRect).Min) < 1;
-            return isStill && control.Interactable && CanvasSystem.Current.HitTest(Point())?.Owner.GetInParents<Control>() == control;
+            return isStill && control.Interactable && CanvasSystem.Current.HitTest(last.Center)?.Owner.GetInParents<Control>() == control;
         });
-        ClickAt(Point());
+        ClickAt(last.Center);
         return needsAlt ? Release(Key.Alt) : this;
-
-        Vector2 Point() => control.Rect.ScreenRect.Min + control.Rect.ScreenRect.Size * (fraction ?? new Vector2(0.5f));
     }
 
     /// <summary>Drags the free pointer from the middle of something on the canvas by so many pixels.</summary>
@@ -51,6 +54,19 @@ public sealed partial class Pilot
         () => UIController.Instance.currentUI is { isVisiable: true } window && window.winName == name
             && window.sceneObject!.Get<GroupAlpha>() is null or { Alpha: 1 },
         seconds).Frames(2);
+
+    /// <summary>Waits for a window to be on top and gives its view.</summary>
+    public T Opened<T>(WinName name) where T : UIViewBase
+    {
+        WaitForWindow(name);
+        return UIController.Instance.Get(name).GetEntityBase<T>()!;
+    }
+
+    /// <summary>Clicks a button, and waits until the window that it opens can be left again.</summary>
+    public Pilot Open(string button, WinName window) => Click(button).WaitForWindow(window).Settle();
+
+    /// <summary>Sits out the second in which a window that has just opened ignores its back button.</summary>
+    public Pilot Settle() => Wait(1.1f);
 
     /// <summary>Fails on any text in sight that overflows, lacks a glyph, leaves the screen or lies on another.</summary>
     public Pilot ExpectLegible() => Legibility.Faults() is [_, ..] faults

@@ -57,7 +57,7 @@ public sealed partial class Pilot
 
     private void DismissTutorial()
     {
-        if (Player.player.role is null || UIController.Instance.commpont is not { teachPoupu: { IsRunning: true } page } root)
+        if (Player.player.role is null || Overlays is not { teachPoupu: { IsRunning: true } page } root)
         {
             return;
         }

@@ -8,8 +8,6 @@ public sealed partial class Pilot
     public AIBase? Ghost =>
         BattleController.Instance.GetCtrl<BattleAICtrl>()?.GetAI(ai => ai is LadyGhost { isDead: false, aiView.IsRunning: true }).FirstOrDefault();
 
-    private static UICommpont Overlays => UIController.Instance.commpont;
-
     /// <summary>Starts the game on the save of someone who has seen the prologue and the tutorial, and has chosen this difficulty.</summary>
     public Pilot LaunchAgain(GameModel difficulty = GameModel.Easy)
     {

@@ -1,4 +1,3 @@
-using static Duskwend.Content.Joinery;
 using static Duskwend.Content.Shape;
 
 namespace Duskwend.Content;

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Duskwend.Game;
 
 /// <summary>The base of the tasks that walk the route in the AI's record.</summary>

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Duskwend.Game;
 
 /// <summary>Moves an AI through the navigation agent of its view.</summary>

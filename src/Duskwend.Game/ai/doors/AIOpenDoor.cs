@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Duskwend.Game;
 
 /// <summary>Stops the ghost for a second in every doorway, and opens the door unless it needs a key.</summary>

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Duskwend.Game;
 
 /// <summary>The dog noses an unlocked door open. At a locked one it scratches if it is leading the way, and waits if it is following.</summary>

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Duskwend.Game;
 
 /// <summary>The ghost woman. Her trees hunt; this class kills whoever she comes close to, and times her footsteps.</summary>

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Duskwend.Game;
 
 /// <summary>The sounds that are in the air for AIs to hear, oldest first.</summary>

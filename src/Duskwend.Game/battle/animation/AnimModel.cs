@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Duskwend.Game;
 
 /// <summary>Runs the plays of one animation type and reports their ends.</summary>

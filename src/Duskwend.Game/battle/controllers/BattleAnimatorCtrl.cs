@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Duskwend.Game;
 
 /// <summary>Plays the animation of each animator node, and holds the node until it has ended.</summary>

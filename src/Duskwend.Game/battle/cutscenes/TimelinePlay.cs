@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Duskwend.Game;
 
 /// <summary>A tutorial cut-scene placed in the level, which takes the player's and the HUD's place while it plays.</summary>

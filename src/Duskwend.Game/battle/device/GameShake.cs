@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Duskwend.Game;
 
 /// <summary>Vibrates twice a second for as long as asked, and at least once, unless the player has switched it off.</summary>

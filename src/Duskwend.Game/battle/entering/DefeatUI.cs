@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Duskwend.Game;
 
 /// <summary>Shows how often the player has died, then gives way to the loading screen.</summary>

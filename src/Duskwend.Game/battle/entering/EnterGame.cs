@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Duskwend.Game.EnterBattle;
 
 /// <summary>The first waking of a level: the player lies still for a moment, with no fade, then gets up.</summary>

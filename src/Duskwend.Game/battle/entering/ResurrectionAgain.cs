@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Duskwend.Game.EnterBattle;
 
 /// <summary>The revival after a death. With no hit point left it takes medicine or a video, or else the game is over.</summary>

@@ -138,7 +138,7 @@ public sealed class Monkey : Scenario
         for (var deadline = pilot.PlayedSeconds + 240; pilot.PlayedSeconds < deadline; pilot.Wait(1.1f))
         {
             RestartIfQuit();
-            var overlays = UIController.Instance.commpont;
+            var overlays = Pilot.Overlays;
             if (pilot.HasControl && !pilot.IsCaught)
             {
                 pilot.Expect("time runs in the level", () => Time.Scale == 1).GiveUp();

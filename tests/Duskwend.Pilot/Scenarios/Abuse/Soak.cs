@@ -44,7 +44,7 @@ public sealed class Soak : Scenario
         pilot.GetCaught().Revive();
         if (round % WarmUpRounds == 0)
         {
-            var offer = UIController.Instance.commpont.commonPoupu;
+            var offer = Pilot.Popup;
             pilot.GetCaught().Revive().GetCaught().DismissDeath().WaitUntil("the offer", () => offer.IsRunning, 20).Click(offer.btn2).WaitForMenu();
         }
         else

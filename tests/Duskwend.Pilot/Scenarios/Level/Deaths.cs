@@ -7,8 +7,6 @@ public sealed class Deaths : Scenario
 
     public override string Description => "Dies in the open, in a cabinet and under a bed; is saved by medicine, by a video, and by nothing.";
 
-    private static CommonPoupu Popup => UIController.Instance.commpont.commonPoupu;
-
     public override void Run(Pilot pilot)
     {
         pilot.LaunchAgain().EnterLevel();
@@ -31,18 +29,18 @@ public sealed class Deaths : Scenario
         ExpectBackInPlay(pilot, hitPoints: 1);
         pilot.Expect("the medicine is gone", () => BattleBackpackCtrl.Current!.GetPropByName(MedicineProp.ObjectName) is null);
 
-        pilot.Step("WITH A VIDEO").GetCaught().DismissDeath().WaitUntil("the offer", () => Popup.IsRunning, 20).Wait(0.5f).Shot("offer");
-        pilot.Click(Popup.btn1).WaitForControl().WaitUntil("the hit point", () => pilot.Role.hp > 0);
+        pilot.Step("WITH A VIDEO").GetCaught().DismissDeath().WaitUntil("the offer", () => Pilot.Popup.IsRunning, 20).Wait(0.5f).Shot("offer");
+        pilot.Click(Pilot.Popup.btn1).WaitForControl().WaitUntil("the hit point", () => pilot.Role.hp > 0);
         ExpectBackInPlay(pilot, hitPoints: 1);
 
         pilot.Step("WITH NEITHER").GetCaught().DismissDeath();
-        pilot.WaitUntil("the last words", () => UIController.Instance.commpont.BlackMaskChange.text.Value != "", 30).Wait(1).Shot("the end");
+        pilot.WaitUntil("the last words", () => Pilot.Overlays.BlackMaskChange.text.Value != "", 30).Wait(1).Shot("the end");
         pilot.WaitForMenu().Expect("the level has been left", () => !pilot.IsInLevel && Player.player.role is null);
     }
 
     private static Pilot WatchAttack(Pilot pilot, string scene, string place) => pilot
         .WaitUntil($"the attack {scene}", () => SceneObject.Find(scene + "(Clone)") is not null, 40).Wait(1).Shot($"attack {place}")
-        .WaitUntil("the hint", () => UIController.Instance.commpont.SkipAnimUI.IsRunning, 20).Wait(2).Shot($"hint {place}");
+        .WaitUntil("the hint", () => Pilot.Overlays.SkipAnimUI.IsRunning, 20).Wait(2).Shot($"hint {place}");
 
     private static void ExpectBackInPlay(Pilot pilot, int hitPoints) => pilot
         .Expect($"{hitPoints} hit points", () => pilot.Role.hp == hitPoints && GameUI.View!.heartLines[3 - hitPoints].IsShown)

@@ -47,7 +47,7 @@ public sealed class DogWalk : Scenario
 
     private static bool IsNear(Vector3 point, float metres) => (Dog.GetPosition() - point).Flat.Length() < metres;
 
-    private Pilot AskForAClue() => pilot.WaitForControl().Press(Key.H).Click(UIController.Instance.commpont.commonPoupu.btn1).Wait(3.5f);
+    private Pilot AskForAClue() => pilot.WaitForControl().Press(Key.H).Click(Pilot.Popup.btn1).Wait(3.5f);
 
     private void ExpectAtHeel(Storey storey) => pilot
         .WaitUntil("it is at heel", () => Dog.DistanceToPlayer() < 3.5f && MathF.Abs(Dog.GetPosition().Y - storey.Floor) < 0.1f, 4)

@@ -92,7 +92,7 @@ public sealed class PropsTour : Scenario
 
     private void Television()
     {
-        var popup = UIController.Instance.commpont.commonPoupu;
+        var popup = Pilot.Popup;
         pilot.UseWarily(pilot.Prop(ADTV)).Wait(1);
         Picture("advert").WaitUntil("the reward", () => popup.IsRunning).Wait(0.5f);
         Picture("medicine").Click(popup.btn1).WaitForControl().Expect("two bottles the first time", () => pilot.Carried(YaoPing02) >= 2);

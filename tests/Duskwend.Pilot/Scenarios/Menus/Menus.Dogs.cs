@@ -4,7 +4,7 @@ public sealed partial class Menus
 {
     private void WinADog()
     {
-        Open("Places/Pets", WinName.PetUI);
+        pilot.Open("Places/Pets", WinName.PetUI);
         pilot.Review("dogs").Click(SceneObject.FindComponents<PetItem>()[1].selectBtn);
         for (var watched = 0; watched < 3; watched++)
         {
@@ -26,8 +26,8 @@ public sealed partial class Menus
     {
         var biscuits = Biscuits;
         pilot.EnterLevel().WaitUntil("the shepherd in the house", () => Dog.dog?.aiView?.Owner.Name.StartsWith("GermanShepherd") == true);
-        pilot.WaitForControl().Press(Key.H).WaitUntil("the offer of a clue", () => Popup.IsRunning).Wait(0.3f);
-        pilot.Expect("the biscuits on offer", () => Popup.dogFoodCount.Value == $"{biscuits}").Click(Popup.btn2).Wait(1);
+        pilot.WaitForControl().Press(Key.H).WaitUntil("the offer of a clue", () => Pilot.Popup.IsRunning).Wait(0.3f);
+        pilot.Expect("the biscuits on offer", () => Pilot.Popup.dogFoodCount.Value == $"{biscuits}").Click(Pilot.Popup.btn2).Wait(1);
         pilot.Expect("one biscuit fewer", () => Biscuits == biscuits - 1);
 
         pilot.WaitForControl().Press(Key.Tab).WaitForWindow(WinName.KnapsackUI).Click(View<KnapsackUI>().settingBtn);

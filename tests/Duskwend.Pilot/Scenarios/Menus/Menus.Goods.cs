@@ -7,7 +7,7 @@ public sealed partial class Menus
 
     private void SpinWithoutATicket()
     {
-        Open("Places/Wheel", WinName.TurnTableUI);
+        pilot.Open("Places/Wheel", WinName.TurnTableUI);
         pilot.Review("wheel").Click("Panel/Spin");
         AcceptPopup("no-ticket");
         ExpectSaved("select count(*) from PlayerPropData", "0");
@@ -43,7 +43,7 @@ public sealed partial class Menus
     private void TakeTheDailyTickets()
     {
         var tickets = Tickets;
-        Open("Places/Shop", WinName.Shop);
+        pilot.Open("Places/Shop", WinName.Shop);
         pilot.Review("pantry").Click(DailyTickets.Buybtn).Wait(1).Review("video").Press(Key.Escape).Wait(0.5f);
         pilot.Expect("nothing for a video cut short", () => Tickets == tickets && Time.Scale == 1);
 
@@ -59,7 +59,7 @@ public sealed partial class Menus
         pilot.Expect("a pocketful of biscuits", () => Biscuits == biscuits + 3).Click("Tabs/Pets").Wait(0.5f).Review("pantry-dogs");
 
         Restart(TimeSpan.FromHours(24) - TimeSpan.FromMinutes(1));
-        Open("Places/Shop", WinName.Shop);
+        pilot.Open("Places/Shop", WinName.Shop);
         pilot.Expect("the last minute of the wait", () => DailyTickets is { Buybtn.Interactable: false } cell && cell.BuyText.Value.StartsWith("0:00:"));
         pilot.WaitUntil("the tickets are free again", () => DailyTickets is { FreeText.IsShown: true, Buybtn.Interactable: true }, 70);
         ExpectSaved("select targetTime from PlayerTimeData", "0001-01-01 00:00:00");
@@ -69,15 +69,15 @@ public sealed partial class Menus
     // Until the token has been won, if the tickets last.
     private void SpinEveryTicket()
     {
-        Open("Places/Wheel", WinName.TurnTableUI);
+        pilot.Open("Places/Wheel", WinName.TurnTableUI);
         var wheel = View<TurnTableUI>();
         for (var spin = 0; spin < 3 || (Tickets > 0 && !FB.HasRecord); spin++)
         {
             var before = PropMgr.Instance.props.ToDictionary(goods => goods, goods => goods.Count - (goods is RaffleTickets ? 1 : 0));
-            pilot.Click("Panel/Spin").WaitUntil("the pointer stops", () => Popup.IsRunning, 9);
+            pilot.Click("Panel/Spin").WaitUntil("the pointer stops", () => Pilot.Popup.IsRunning, 9);
             var prize = before.Keys.Single(goods => SavedCount(goods.propID) > before[goods]);
             var pointedAt = wheel.Imagesdd.MaxBy(slot => Vector3.Dot(wheel.ZhiZhen.Up, slot.Transform.Position - wheel.ZhiZhen.Position))!;
-            pilot.Expect($"the pointer on {prize.propType}", () => pointedAt.Sprite!.Name == prize.icon && Popup.icon!.Sprite == pointedAt.Sprite);
+            pilot.Expect($"the pointer on {prize.propType}", () => pointedAt.Sprite!.Name == prize.icon && Pilot.Popup.icon!.Sprite == pointedAt.Sprite);
             pilot.Expect("the tickets left on show", () => wheel.num.Value == $"{Tickets}");
             AcceptPopup(spin == 0 ? "prize" : null);
         }
@@ -88,7 +88,7 @@ public sealed partial class Menus
     private void LookInTheBag()
     {
         pilot.Expect("a dot on the bag", () => View<MainUI>().packageTipObj.IsShown);
-        Open("Places/Bag", WinName.PackageUI);
+        pilot.Open("Places/Bag", WinName.PackageUI);
         foreach (var cell in SceneObject.FindComponents<PropItem>())
         {
             pilot.Click(cell.selectButton).Review($"bag-{cell.propBase.propType}");

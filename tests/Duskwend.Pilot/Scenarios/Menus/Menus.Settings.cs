@@ -9,8 +9,8 @@ public sealed partial class Menus
         pilot.Expect("only Easy is open", () => View<MainUI>().gameModelBtn.Select(card => card.Interactable).SequenceEqual([true, false, false]));
         pilot.Click("Easy/Choose").Wait(1.2f);
 
-        Open("Lines/Settings", WinName.SetUI);
-        Open("Foot/Contact", WinName.ServiceUI);
+        pilot.Open("Lines/Settings", WinName.SetUI);
+        pilot.Open("Foot/Contact", WinName.ServiceUI);
         pilot.Click("Panel/Write").Wait(1).Expect("a notice that there is no address", () => View<NoticeStrip>().strip.IsRunning);
         pilot.Shot("no-address").Wait(5).Review("contact").Press(Key.Escape).WaitForWindow(WinName.SetUI).Review("settings");
         Back();
@@ -31,7 +31,7 @@ public sealed partial class Menus
         pilot.Wait(0.2f).Press(Key.PadB).WaitForWindow(WinName.MainUI);
 
         Restart(TimeSpan.Zero);
-        Open("Lines/Settings", WinName.SetUI);
+        pilot.Open("Lines/Settings", WinName.SetUI);
         page = View<SetUI>();
         pilot.Expect("the volumes after a restart", () => (page.music.Value, page.effect!.Value) == (7, 9) && Mixer.MusicVolume < Mixer.EffectVolume);
         pilot.Expect("the look speed that was set in the level", () => page.rotate!.Value > 1.4f);
@@ -42,11 +42,11 @@ public sealed partial class Menus
     private void DeleteTheSave()
     {
         var save = Path.Combine(pilot.DataFolder, DataMgr.m_playerName);
-        pilot.Click("Tools/DeleteSave").Wait(0.3f).Review("delete-save").Click(Popup.btn2).Wait(0.3f).Expect("the save is kept", () => File.Exists(save));
-        pilot.Click("Tools/DeleteSave").Click(Popup.btn1);
+        pilot.Click("Tools/DeleteSave").Wait(0.3f).Review("delete-save").Click(Pilot.Popup.btn2).Wait(0.3f).Expect("the save is kept", () => File.Exists(save));
+        pilot.Click("Tools/DeleteSave").Click(Pilot.Popup.btn1);
         AcceptPopup();
 
-        Open("Places/Shop", WinName.Shop);
+        pilot.Open("Places/Shop", WinName.Shop);
         pilot.Click("Item(Clone)/Take");
         AcceptPopup();
         pilot.Expect("nothing is saved before the restart", () => !File.Exists(save));

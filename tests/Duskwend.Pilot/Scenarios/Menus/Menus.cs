@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Duskwend.Pilot;
 
 /// <summary>A week between levels, over New Year. What the screens show is checked against what sqlite3 reads from the save.</summary>
@@ -10,8 +8,6 @@ public sealed partial class Menus : Scenario
     public override string Name => "menus";
 
     public override string Description => "Uses the calendar, pantry, wheel, bag, dogs and settings over a week, then deletes the save.";
-
-    private static CommonPoupu Popup => UIController.Instance.commpont.commonPoupu;
 
     private int Biscuits => SavedCount("5");
 
@@ -45,20 +41,17 @@ public sealed partial class Menus : Scenario
         pilot.Launch().WaitForMenu();
     }
 
-    /// <summary>Also sits out the second in which a window ignores its back button.</summary>
-    private void Open(string button, WinName window) => pilot.Click(button).WaitForWindow(window).Wait(1.1f);
-
-    private void Back() => pilot.Wait(1.1f).Click("Page/Back").WaitForMenu();
+    private void Back() => pilot.Settle().Click("Page/Back").WaitForMenu();
 
     private void AcceptPopup(string? picture = null)
     {
-        pilot.WaitUntil("the pop-up", () => Popup.IsRunning, 15).Wait(0.3f);
+        pilot.WaitUntil("the pop-up", () => Pilot.Popup.IsRunning, 15).Wait(0.3f);
         if (picture != null)
         {
             pilot.Review(picture);
         }
 
-        pilot.Click(Popup.btn1).WaitUntil("the pop-up has gone", () => !Popup.IsRunning);
+        pilot.Click(Pilot.Popup.btn1).WaitUntil("the pop-up has gone", () => !Pilot.Popup.IsRunning);
     }
 
     private void WatchVideo(string button) => pilot.Click(button).WaitUntil("the video", () => Time.Scale == 0).WaitUntil("its end", () => Time.Scale == 1);
@@ -67,10 +60,5 @@ public sealed partial class Menus : Scenario
 
     private void ExpectSaved(string query, string answer) => pilot.Expect($"{answer} from \"{query}\", not {Query(query)}", () => Query(query) == answer);
 
-    private string Query(string sql)
-    {
-        string[] arguments = ["-readonly", Path.Combine(pilot.DataFolder, DataMgr.m_playerName), sql];
-        using var sqlite = Process.Start(new ProcessStartInfo("sqlite3", arguments) { RedirectStandardOutput = true })!;
-        return sqlite.StandardOutput.ReadToEnd().Trim();
-    }
+    private string Query(string sql) => Shell.Run("sqlite3", "-readonly", Path.Combine(pilot.DataFolder, DataMgr.m_playerName), sql);
 }

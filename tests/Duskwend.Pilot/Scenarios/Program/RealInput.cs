@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Duskwend.Desktop;
 
 namespace Duskwend.Pilot;
@@ -55,16 +54,8 @@ public sealed class RealInput : Scenario
     private static Pilot Xdotool(Pilot pilot, string command, float frameSeconds = Pilot.FrameSeconds)
     {
         pilot.Step($"xdotool {command}");
-        foreach (var arguments in (string[])[command, "getmouselocation"])
-        {
-            using var process = Process.Start(new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true })!;
-            process.WaitForExit();
-            if (process.ExitCode != 0)
-            {
-                pilot.Fail($"xdotool {arguments} failed");
-            }
-        }
-
+        Shell.Run("xdotool", command.Split(' '));
+        Shell.Run("xdotool", "getmouselocation");
         return pilot.Frames(4, frameSeconds);
     }
 }

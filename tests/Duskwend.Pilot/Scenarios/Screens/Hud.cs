@@ -18,7 +18,7 @@ public sealed class Hud : Scenario
         pilot.TakeGhostMode().Expect("the mode's time is shown", () => View.modleRemainTime.IsRunning && View.ghostImage.IsRunning);
 
         pilot.Use(PropsName.Cup, Spots.GuestBedroom.Middle.Position).WaitForControl().Expect("throwing is offered", () => View.throwBtn.IsRunning && View.lookPoint.IsShown).Review("throw");
-        pilot.Press(Key.H).Wait(0.4f).Review("clue").Click(UIController.Instance.commpont.commonPoupu.btn1).WaitForControl();
+        pilot.Press(Key.H).Wait(0.4f).Review("clue").Click(Pilot.Popup.btn1).WaitForControl();
         pilot.LookAt(View.nextKeyItemMark.keyPropView!.Transform.Position);
         pilot.Expect("the key item is marked", () => View.nextKeyItemMark.markRoot.IsRunning && !View.getClueBtn.IsRunning).Shot("marker");
         pilot.Hold(Key.Alt).Frames(2).Shot("pointer").Release(Key.Alt).Frames(2);

@@ -14,8 +14,6 @@ public sealed class Overlays : Scenario
 
     public override IEnumerable<Option> Options => [Windows.OneLanguage];
 
-    private static UICommpont Root => UIController.Instance.commpont;
-
     public override void Run(Pilot pilot)
     {
         pilot.LaunchAgain().WaitForMenu();
@@ -35,11 +33,11 @@ public sealed class Overlays : Scenario
     {
         foreach (var lesson in Enum.GetValues<TeachType>())
         {
-            Root.teachPoupu.Open(lesson);
-            pilot.Review($"lesson-{lesson}").Click(Root.teachPoupu.sureBtn);
+            Pilot.Overlays.teachPoupu.Open(lesson);
+            pilot.Review($"lesson-{lesson}").Click(Pilot.Overlays.teachPoupu.sureBtn);
         }
 
-        pilot.Wait(0.3f).Review("ghost-offer").Click(Root.commonPoupu.btn1).Wait(0.8f).Review("video").Press(Key.Escape);
+        pilot.Wait(0.3f).Review("ghost-offer").Click(Pilot.Popup.btn1).Wait(0.8f).Review("video").Press(Key.Escape);
         pilot.WaitUntil("time runs again", () => Time.Scale == 1);
     }
 
@@ -48,12 +46,12 @@ public sealed class Overlays : Scenario
         UIController.Instance.OpenCommonPopup(901, 2, 902, 1, false, true, new(903, null, new Color(1, 0, 0)), new(904, null, Color.Grey(0.5f)));
         pilot.Wait(0.3f).Review("revival").Press(Key.Escape).Wait(0.3f);
 
-        GameSettings.Current.YouTubeChannels = [.. Root.YouTubePoupu.channels.Select(_ => "https://example.org")];
-        Root.YouTubePoupu.Owner.SetActive(true);
+        GameSettings.Current.YouTubeChannels = [.. Pilot.Overlays.YouTubePoupu.channels.Select(_ => "https://example.org")];
+        Pilot.Overlays.YouTubePoupu.Owner.SetActive(true);
         pilot.Review("channels").Press(Key.Escape);
 
-        Root.Authority.Open(null, null);
-        pilot.Review("permission").Click(Root.Authority.enterBtn);
+        Pilot.Overlays.Authority.Open(null, null);
+        pilot.Review("permission").Click(Pilot.Overlays.Authority.enterBtn);
     }
 
     private static void ShowCovers(Pilot pilot)
@@ -64,11 +62,11 @@ public sealed class Overlays : Scenario
         UIController.Instance.CloseLoading();
         pilot.Wait(4);
 
-        Root.BlackMaskChange.Open(0.25f);
-        Root.BlackMaskChange.ShowText();
+        Pilot.Overlays.BlackMaskChange.Open(0.25f);
+        Pilot.Overlays.BlackMaskChange.ShowText();
         pilot.Wait(2).Review("death");
-        Root.SkipAnimUI.Owner.SetActive(false);
-        Root.BlackMaskChange.Close(0);
+        Pilot.Overlays.SkipAnimUI.Owner.SetActive(false);
+        Pilot.Overlays.BlackMaskChange.Close(0);
     }
 
     private static void ShowWindows(Pilot pilot)

@@ -5,9 +5,6 @@ namespace Duskwend.Pilot;
 /// <summary>Every window that a player can open, at three shapes of screen and in each language, chosen on the settings page.</summary>
 public sealed class Windows : Scenario
 {
-    // A window's back button is deaf for a second after the window has opened.
-    private const float Settling = 1.1f;
-
     public static readonly Option<bool> OneLanguage = new("--one-language") { Description = "Only the language of --language." };
 
     private static readonly (string Button, WinName Window)[] Places =
@@ -20,8 +17,6 @@ public sealed class Windows : Scenario
     public override string Description => "Opens, stacks and leaves windows and pop-ups by pointer, Esc and gamepad, and checks their texts.";
 
     public override IEnumerable<Option> Options => [OneLanguage];
-
-    private static CommonPoupu Popup => UIController.Instance.commpont.commonPoupu;
 
     public static LanguageSetting[] Languages(Pilot pilot) =>
         pilot.Options.Get(OneLanguage) ? [LanguageController.Instance.currentLanguage] : Enum.GetValues<LanguageSetting>();
@@ -42,13 +37,13 @@ public sealed class Windows : Scenario
 
     private void StackSettingsAndContact(LanguageSetting language)
     {
-        Open("Lines/Settings", WinName.SetUI);
+        pilot.Open("Lines/Settings", WinName.SetUI);
         var choice = SceneObject.FindComponent<SetUI>()!.language!;
         pilot.Click(choice).Review("languages").Click(choice.Options[(int)language]);
         pilot.Expect($"{language} is chosen", () => LanguageController.Instance.currentLanguage == language).Review("settings");
 
-        Open("Foot/Contact", WinName.ServiceUI);
-        pilot.Review("contact").Press(Key.Escape).WaitForWindow(WinName.SetUI).Wait(Settling);
+        pilot.Open("Foot/Contact", WinName.ServiceUI);
+        pilot.Review("contact").Press(Key.Escape).WaitForWindow(WinName.SetUI).Settle();
         pilot.Click("Page/Back").WaitForWindow(WinName.SignInPopUI).Wait(1).Review("calendar").Press(Key.Escape).WaitForMenu();
     }
 
@@ -61,7 +56,7 @@ public sealed class Windows : Scenario
 
         foreach (var (place, window) in Places)
         {
-            Open($"Places/{place}", window);
+            pilot.Open($"Places/{place}", window);
             pilot.Review(place.ToLowerInvariant()).Press(Key.Escape).WaitForMenu();
         }
     }
@@ -73,18 +68,18 @@ public sealed class Windows : Scenario
         LeavePopup(Key.Escape, WinName.GameUI);
         pilot.Press(Key.M).Wait(1).Review("play-mode").Press(Key.Escape).Wait(1);
 
-        pilot.Use(PropsName.Flashlight).Wait(1).Use(PropsName.Note01).WaitForWindow(WinName.LookUpUI).Wait(Settling).Review("note").Press(Key.E).WaitForControl();
-        pilot.Wait(5).Use(PropsName.Key01).WaitForWindow(WinName.LookUpUI).Wait(Settling).Review("key").Click("Words/Take").WaitForControl();
+        pilot.Use(PropsName.Flashlight).Wait(1).Use(PropsName.Note01).WaitForWindow(WinName.LookUpUI).Settle().Review("note").Press(Key.E).WaitForControl();
+        pilot.Wait(5).Use(PropsName.Key01).WaitForWindow(WinName.LookUpUI).Settle().Review("key").Click("Words/Take").WaitForControl();
         pilot.Press(Key.Escape).WaitForWindow(WinName.KnapsackUI).Click(SceneObject.FindComponent<KnapsackUI>()!.items[0].btn).Wait(0.5f).Review("backpack");
-        Open("Page/Settings", WinName.BattleSetUI);
-        pilot.Review("level-settings").Press(Key.Escape).WaitForWindow(WinName.KnapsackUI).Wait(Settling).Press(Key.Escape).LeaveToMenu();
+        pilot.Open("Page/Settings", WinName.BattleSetUI);
+        pilot.Review("level-settings").Press(Key.Escape).WaitForWindow(WinName.KnapsackUI).Settle().Press(Key.Escape).LeaveToMenu();
     }
 
     private void UseAGamepad()
     {
-        FocusOn("Lines/Settings").Shot("gamepad-menu").Press(Key.PadA).WaitForWindow(WinName.SetUI).Wait(Settling);
+        FocusOn("Lines/Settings").Shot("gamepad-menu").Press(Key.PadA).WaitForWindow(WinName.SetUI).Settle();
         ExpectAllWithinReach();
-        pilot.Shot("gamepad-settings").Press(Key.PadB).WaitForWindow(WinName.SignInPopUI).Wait(Settling).Press(Key.PadB).WaitForWindow(WinName.MainUI);
+        pilot.Shot("gamepad-settings").Press(Key.PadB).WaitForWindow(WinName.SignInPopUI).Settle().Press(Key.PadB).WaitForWindow(WinName.MainUI);
         ExpectAllWithinReach();
         foreach (var (place, window) in Places)
         {
@@ -137,8 +132,6 @@ public sealed class Windows : Scenario
         }
     }
 
-    private void Open(string button, WinName window) => pilot.Click(button).WaitForWindow(window).Wait(Settling);
-
     private void LeavePopup(Key key, WinName below) => pilot.Press(key).Wait(0.3f)
-        .Expect("only the pop-up has gone", () => !Popup.IsRunning && UIController.Instance.currentUI!.winName == below);
+        .Expect("only the pop-up has gone", () => !Pilot.Popup.IsRunning && UIController.Instance.currentUI!.winName == below);
 }

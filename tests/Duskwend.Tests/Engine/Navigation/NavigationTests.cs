@@ -29,7 +29,7 @@ public sealed class NavigationTests : IDisposable
     public void Dispose() => run.Dispose();
 
     [Fact]
-    public void The_surface_keeps_off_walls_and_table_tops_and_knows_the_storeys_apart()
+    public void TheSurfaceKeepsOffWallsAndTableTopsAndKnowsTheStoreysApart()
     {
         var surface = Navigation.Surface!;
 
@@ -40,7 +40,7 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
-    public void An_agent_walks_through_the_doorway_and_up_the_ramp_without_leaving_the_floor()
+    public void AnAgentWalksThroughTheDoorwayAndUpTheRampWithoutLeavingTheFloor()
     {
         var agent = AgentAt(Downstairs);
         var nearestToDoorway = float.MaxValue;
@@ -61,7 +61,7 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
-    public void Open_floor_is_crossed_in_one_stretch_and_searching_again_allocates_nothing()
+    public void OpenFloorIsCrossedInOneStretchAndSearchingAgainAllocatesNothing()
     {
         Assert.True(Navigation.FindPath(new Vector3(1, 3.2f, 1), new Vector3(9, 3.2f, 6), path));
         Assert.Equal(2, path.Corners.Count);
@@ -75,7 +75,7 @@ public sealed class NavigationTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void An_agent_stops_at_an_obstacle_and_goes_on_when_it_is_switched_off(bool isSealed)
+    public void AnAgentStopsAtAnObstacleAndGoesOnWhenItIsSwitchedOff(bool isSealed)
     {
         var obstacle = ObstacleAt(Doorway);
         obstacle.IsSealed = isSealed;
@@ -93,7 +93,7 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
-    public void A_path_goes_round_an_obstacle_where_there_is_room()
+    public void APathGoesRoundAnObstacleWhereThereIsRoom()
     {
         ObstacleAt(new Vector3(6, 0, 2.5f));
 
@@ -104,7 +104,7 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
-    public void An_agent_penned_in_by_a_passable_obstacle_brushes_past_it_but_not_past_a_door_behind_it()
+    public void AnAgentPennedInByAPassableObstacleBrushesPastItButNotPastADoorBehindIt()
     {
         var door = ObstacleAt(Doorway);
         ObstacleAt(Doorway).IsPassable = true;

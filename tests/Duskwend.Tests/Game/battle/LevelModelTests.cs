@@ -1,5 +1,3 @@
-using Duskwend.Game;
-
 namespace Duskwend.Tests;
 
 public class LevelModelTests

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Duskwend.Game;
 
 /// <summary>The base of the tasks during which the dog keeps facing whoever is after the player.</summary>
