@@ -24,9 +24,9 @@ internal sealed class HudTexts : TextTable
         Add(1104, en: "Throw it far from you. She will follow the sound.", zh: "把它扔远些，她会循声而去。",
             ru: "Бросьте подальше. Она пойдёт на звук.", es: "Lánzalo lejos de ti. Ella seguirá el ruido.",
             pt: "Jogue para longe. Ela vai seguir o barulho.");
-        Add(1105, en: "She has seen you. Get out of her sight, then hide!", zh: "她看见你了。先甩开她的视线，再躲起来！",
-            ru: "Она вас увидела. Скройтесь из виду и прячьтесь!", es: "Te ha visto. ¡Sal de su vista y escóndete!",
-            pt: "Ela viu você. Saia da vista dela e se esconda!");
+        Add(1105, en: "She is after you. Run, and hide only out of her sight!", zh: "她追来了。快跑，甩开她的视线才能躲！",
+            ru: "Она гонится за вами. Бегите и не прячьтесь у неё на глазах!", es: "Te persigue. ¡Corre, y no te escondas si te ve!",
+            pt: "Ela vem atrás de você. Corra, e só se esconda fora da vista dela!");
     }
 
     private void WriteControls()

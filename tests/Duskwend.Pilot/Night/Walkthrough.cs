@@ -70,10 +70,7 @@ public sealed class Walkthrough(Pilot pilot, bool pictures = false)
     {
         pilot.Step("THE BELL");
         Completing(() => PutIn(ChiLun));
-        pilot.WalkWarilyTo(Spots.Underpass.LastBend.Position);
-        Picture("the underpass");
-        pilot.WalkWarilyTo(Spots.Underpass.LadderFoot.Position);
-        pilot.TryWalkTo(Spots.Underpass.Exit.Position, until: () => BattleController.Instance.CurrentNode?.nodeType == NodeType.Animator);
+        RunTo(Spots.Underpass.LastBend).Picture("the underpass").RunTo(Spots.Underpass.Exit);
         for (var second = 0; BattleController.Instance.mission?.missionID == Mission.LevelId; second += 6)
         {
             pilot.Expect("the ending ends", () => second < 120).Wait(3);
@@ -82,6 +79,14 @@ public sealed class Walkthrough(Pilot pilot, bool pictures = false)
             pilot.Wait(3);
         }
 
+        return this;
+    }
+
+    /// <summary>In the last chase there is nothing to be gained by caution.</summary>
+    private Walkthrough RunTo(Pose place)
+    {
+        while (pilot.TryWalkTo(place.Position, until: () => BattleController.Instance.CurrentNode?.nodeType == NodeType.Animator) == WalkEnd.Caught)
+            pilot.RecoverIfCaught();
         return this;
     }
 

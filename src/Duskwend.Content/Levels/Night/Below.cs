@@ -41,6 +41,7 @@ internal sealed class Below : Act
         Put(PropsName.Note08, BellChamber.OnTable);
         Works = Put(PropsName.ChiLun, BellChamber.Mechanism).LockedBy(Gear).When(Is.Used, Cue.GearFitted);
         Put(PropsName.Gate, Doorways.Underpass).Starts(Do.Lock()).On(Cue.GearFitted, Do.Unlock(), Do.Open(after: 0.3f));
+        Put(PropsName.TriggerDoorway, Underpass.Middle.Offset(new Vector3(0, 0, 1.2f))).When(Is.Entered, Cue.Fleeing, LevelProp.EveryTime);
         Exit = Put(PropsName.Trigger, Underpass.Exit);
 
         PutEach(PropsName.Bottle, Cellar.OnWorkbenchEnd, Storeroom.OnBarrel, BellChamber.OnBarrel, Underpass.OnBarrel);

@@ -31,4 +31,5 @@ internal static class Cue
     public static readonly LevelEvent GreenWireCut = new(32);
 
     public static readonly LevelEvent GearFitted = new(40);
+    public static readonly LevelEvent Fleeing = new(41);
 }

@@ -62,7 +62,8 @@ public sealed class NightLevel : Level
             .PlayerReacts(Below.Alarm);
         var four = Hunted(first + 3, "The bell", AudioName.BGGrilDie, InterrogationRoom.Middle, Bell.Ghost(difficulty))
             .PlayerReacts(Bell.Flight);
-        var chase = Hunted(FirstChaseId + (int)difficulty, "The underpass", AudioName.Outbasement, Underpass.Middle, Bell.Pursuer(difficulty));
+        var chase = Hunted(FirstChaseId + (int)difficulty, "The underpass", AudioName.Outbasement, Underpass.Middle, Bell.Pursuer(difficulty))
+            .PlayerReacts(Bell.Flight);
 
         return start.Then(one, Once.DifficultyIs(difficulty))
             .Then(two, Once.Prop(upstairs.Frame, Is.Unlocked))
