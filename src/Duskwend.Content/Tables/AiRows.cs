@@ -15,9 +15,9 @@ public sealed class AiRows : ConfigRows
         Row(Ghost(GameModel.Normal), walk: 0.7f, explore: 0.9f, run: 1.15f, sight: 7.5f, angle: 120),
         Row(Ghost(GameModel.Hard), walk: 0.65f, explore: 0.8f, run: 0.85f, sight: 9, angle: 140),
         Row(Companion, walk: 0.9f, explore: 1.5f, run: 2.2f, sight: 8, angle: 120),
-        Row(Pursuer(GameModel.Easy), walk: 0.6f, explore: 0.8f, run: 1.9f, sight: 6, angle: 100),
-        Row(Pursuer(GameModel.Normal), walk: 0.7f, explore: 0.9f, run: 2.15f, sight: 7.5f, angle: 120),
-        Row(Pursuer(GameModel.Hard), walk: 0.65f, explore: 0.8f, run: 2.3f, sight: 9, angle: 140),
+        Row(Pursuer(GameModel.Easy), walk: 0.6f, explore: 0.8f, run: 1.8f, sight: 6, angle: 100),
+        Row(Pursuer(GameModel.Normal), walk: 0.7f, explore: 0.9f, run: 2f, sight: 7.5f, angle: 120),
+        Row(Pursuer(GameModel.Hard), walk: 0.65f, explore: 0.8f, run: 2.15f, sight: 9, angle: 140),
     ];
 
     public static int Ghost(GameModel difficulty) => 1 + (int)difficulty;
