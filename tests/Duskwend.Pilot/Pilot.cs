@@ -116,7 +116,8 @@ public sealed partial class Pilot(PilotOptions options) : IDisposable
     }
 
     /// <summary>Where the game stands, and the steps that led there.</summary>
-    internal string Report() => string.Join("\n  ", [$"  seed {options.Seed}; {(runtime is null ? "not running" : Whereabouts())}", .. steps.TakeLast(StepsReported)]);
+    internal string Report() => string.Join("\n  ",
+        [$"  seed {options.Seed}; {(runtime is null ? "not running" : Whereabouts())}", .. steps.TakeLast(StepsReported)]);
 
     private void OnLogged(LogLevel level, string text)
     {

@@ -26,7 +26,8 @@ public static class Shelf
         };
         var asset = vocabulary is null
             ? make()
-            : format!.Read(BakeCache.Get(path + Sources.Digest(Path.GetDirectoryName(callerFile)!, vocabulary), () => ((IBinaryAsset)make()).Write()));
+            : format!.Read(BakeCache.Get(path + Sources.Digest(Path.GetDirectoryName(callerFile)!, vocabulary),
+                () => ((IBinaryAsset)make()).Write()));
         asset.Path = path;
         return asset;
     }

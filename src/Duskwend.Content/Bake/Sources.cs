@@ -13,7 +13,8 @@ public static class Sources
     /// <summary>A text that changes when any file in or below these folders of the project does.</summary>
     public static string Digest(params IEnumerable<string> folders) => string.Concat(folders.Select(folder =>
         Digests.GetOrAdd(Path.GetFullPath(folder, ProjectFolder), static path => Directory.Exists(path)
-            ? BakeCache.Digest([.. Directory.GetFiles(path, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal).SelectMany(File.ReadAllBytes)])
+            ? BakeCache.Digest(
+                [.. Directory.GetFiles(path, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal).SelectMany(File.ReadAllBytes)])
             : "")));
 
     private static string ThisFile([CallerFilePath] string path = "") => path;

@@ -2,13 +2,17 @@ using System.Text;
 
 namespace Duskwend.Content;
 
-/// <summary>Writes what an update server serves: a bundle for each chosen asset, their manifest, the version and the list of files.</summary>
+/// <summary>
+/// Writes what an update server serves: a bundle for each chosen asset, their manifest, the version and the list of files.
+/// </summary>
 public sealed class UpdateSet(TypeCatalog types)
 {
     private readonly SortedDictionary<string, byte[]> files = new(StringComparer.Ordinal);
     private readonly List<string> problems = [];
 
-    /// <summary>A bundle holds whatever its asset refers to, except other chosen assets: on their bundles it depends. Returns the problems met.</summary>
+    /// <summary>
+    /// A bundle holds whatever its asset refers to, except other chosen assets: on their bundles it depends. Returns the problems met.
+    /// </summary>
     public List<string> Write(string folder, string version, IReadOnlyDictionary<string, Asset> assets, IReadOnlyCollection<string> chosen)
     {
         var manifest = new BundleManifest();

@@ -40,7 +40,8 @@ internal sealed partial class Cutscene
 
     /// <summary>A lamp that goes with the camera.</summary>
     public Light Lamp(Vector3 offset, uint color, float intensity, float range) =>
-        Eye.AddChild("Lamp", offset).Add<Light>(light => (light.Color, light.Intensity, light.Range) = (Color.Hex(color), intensity, range));
+        Eye.AddChild("Lamp", offset)
+            .Add<Light>(light => (light.Color, light.Intensity, light.Range) = (Color.Hex(color), intensity, range));
 
     /// <summary>Makes the camera's sight swim, by an amount from 0 to 1 at each time.</summary>
     public void Dazes(Func<float, float> amount)

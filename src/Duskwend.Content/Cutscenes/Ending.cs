@@ -126,7 +126,8 @@ public sealed class Ending : Recipe
         scene.Clip.Show(walker.Name, Morning - 1);
         scene.Lead(
             walker,
-            [(Morning - 1, new(0.3f, 0, -22)), (Morning + 3, new(0.4f, 0, -27)), (Morning + 6, new(0.4f, 0, -27)), (Length + 2, new(0, 0, -39))],
+            [(Morning - 1, new(0.3f, 0, -22)), (Morning + 3, new(0.4f, 0, -27)), (Morning + 6, new(0.4f, 0, -27)),
+                (Length + 2, new(0, 0, -39))],
             (Morning + 2.7f, 180), (Morning + 3.5f, 310), (Morning + 5.8f, 310), (Morning + 6.6f, 180));
         scene.Play(
             dog, (Morning - 1, "walk"), (Morning + 3.4f, "Gou_KuaiYaoWeiBa"), (Morning + 4.4f, "shout"), (Morning + 5, "Gou_KuaiYaoWeiBa"),

@@ -42,7 +42,8 @@ internal static class MarshSet
         return air;
     }
 
-    public static void AddLantern(SceneObject parent) => parent.AddChild("Lantern", HouseExterior.Lantern + new Vector3(-0.3f, -0.1f, -0.9f))
+    public static void AddLantern(
+        SceneObject parent) => parent.AddChild("Lantern", HouseExterior.Lantern + new Vector3(-0.3f, -0.1f, -0.9f))
         .Add<Light>(light => (light.Color, light.Intensity, light.Range) = (Color.Hex(0xFFC27A), 2.2f, 9));
 
     private static Shape Sunned(Shape shape)

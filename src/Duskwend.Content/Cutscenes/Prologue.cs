@@ -89,7 +89,8 @@ public sealed class Prologue : Recipe
         scene.Sound(Length - 2.1f, Sounds.DogBark, 0.7f);
         scene.Shot(TideComes, time =>
         {
-            var eyes = new Vector3(-0.2f, 1.3f, float.Lerp(-45.5f, -39.5f, Ease.OutQuad.Evaluate((time - TideComes) / (Length - TideComes))));
+            var eyes = new Vector3(-0.2f, 1.3f,
+                float.Lerp(-45.5f, -39.5f, Ease.OutQuad.Evaluate((time - TideComes) / (Length - TideComes))));
             return new View(eyes, eyes + new Vector3(0, 0.6f, 10), 54);
         });
     }

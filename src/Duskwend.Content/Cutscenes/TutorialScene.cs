@@ -52,7 +52,8 @@ public static class TutorialScene
                 (0, outside), (1.3f, door), (2.8f, middle), (5.2f, middle), (Peers, near),
                 (Called + 1, near), (Called + 2.5f, new(-0.65f, 0, 2.55f)), (Called + 3.5f, door), (Length, outside),
             ],
-            (1.6f, 270), (2.8f, 235), (4.4f, 235), (5.2f, 150), (Peers, 166), (Called + 0.5f, 166), (Called + 1.4f, 335), (Called + 2.1f, 340),
+            (1.6f, 270), (2.8f, 235), (4.4f, 235), (5.2f, 150), (Peers, 166), (Called + 0.5f, 166),
+            (Called + 1.4f, 335), (Called + 2.1f, 340),
             (Called + 3, 448));
         scene.Play(ghost, (2.6f, "Listen"), (4.9f, "Walk"), (Peers - 0.3f, "Peer"), (Called + 0.6f, "Walk"));
         scene.Sound(0.1f, Sounds.GhostHum, 1, walker);

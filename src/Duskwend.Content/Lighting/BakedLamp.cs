@@ -10,7 +10,8 @@ internal readonly record struct SurfacePoint(Vector3 Position, Vector3 Normal, b
 }
 
 /// <summary>What the bake keeps of a light.</summary>
-internal readonly record struct BakedLamp(LightKind Kind, Vector3 Position, Vector3 Forward, Vector3 Radiance, float Range, float SpotAngle, float Size)
+internal readonly record struct BakedLamp(
+    LightKind Kind, Vector3 Position, Vector3 Forward, Vector3 Radiance, float Range, float SpotAngle, float Size)
 {
     private const float Horizon = 300;
 

@@ -37,7 +37,8 @@ internal sealed class Chart
     /// <summary>In metres.</summary>
     public Vector2 Size { get; }
 
-    public Bounds Bounds => Triangles.Aggregate(Bounds.Empty, (bounds, index) => bounds.Including(scenery.BoundsOf(scenery.Triangles[index])));
+    public Bounds Bounds =>
+        Triangles.Aggregate(Bounds.Empty, (bounds, index) => bounds.Including(scenery.BoundsOf(scenery.Triangles[index])));
 
     public (int Columns, int Rows) Texels { get; set; }
 
@@ -49,7 +50,8 @@ internal sealed class Chart
 
     /// <summary>Where a point of the face lies in the lightmap, in texels.</summary>
     public Vector2 TexelOf(Vector3 point) =>
-        new Vector2(Place.X + 0.5f, Place.Y + 0.5f) + Vector2.Clamp(Flatten(point) / Size, Vector2.Zero, Vector2.One) * new Vector2(Texels.Columns - 1, Texels.Rows - 1);
+        new Vector2(Place.X + 0.5f, Place.Y + 0.5f)
+            + Vector2.Clamp(Flatten(point) / Size, Vector2.Zero, Vector2.One) * new Vector2(Texels.Columns - 1, Texels.Rows - 1);
 
     /// <summary>The points of a grid over the face, row by row. Those far from every triangle, as in a doorway, are left out.</summary>
     public SurfacePoint?[] Points(int columns, int rows)
@@ -60,7 +62,8 @@ internal sealed class Chart
         var inset = Vector2.Min(new Vector2(Inset), Size / 3);
         foreach (var triangle in Triangles.Select(index => scenery.Triangles[index]))
         {
-            Vector2 a = Flatten(scenery.Corner(triangle, 0)), b = Flatten(scenery.Corner(triangle, 1)), c = Flatten(scenery.Corner(triangle, 2));
+            Vector2 a = Flatten(scenery.Corner(triangle, 0)), b = Flatten(scenery.Corner(triangle, 1)),
+                c = Flatten(scenery.Corner(triangle, 2));
             Vector2 from = Vector2.Min(a, Vector2.Min(b, c)) / step, to = Vector2.Max(a, Vector2.Max(b, c)) / step;
             for (var y = Math.Max(0, (int)from.Y); y <= Math.Min(rows - 1, (int)to.Y + 1); y++)
             {
@@ -83,7 +86,8 @@ internal sealed class Chart
 
     private static (Vector3 Shares, float DistanceSquared) NearestInTriangle(Vector2 point, Vector2 a, Vector2 b, Vector2 c)
     {
-        var shares = new Vector3(Vector2.Cross(b - point, c - point), Vector2.Cross(c - point, a - point), Vector2.Cross(a - point, b - point));
+        var shares = new Vector3(Vector2.Cross(b - point, c - point), Vector2.Cross(c - point, a - point),
+            Vector2.Cross(a - point, b - point));
         if (Vector3.GreaterThanOrEqualAll(shares, Vector3.Zero) && Vector3.Sum(shares) > 0)
             return (shares / Vector3.Sum(shares), 0);
         var best = (Shares: Vector3.UnitX, DistanceSquared: float.MaxValue);

@@ -13,7 +13,8 @@ public static class LightBake
     /// <param name="name">The folder of the package that the meshes and the lightmap go into, under "Scenery/".</param>
     public static void Apply(SceneObject root, string name)
     {
-        var renderers = root.GetAllInChildren<MeshRenderer>(true).Where(renderer => renderer is { Mesh: not null } and not SkinnedMeshRenderer).ToList();
+        var renderers = root.GetAllInChildren<MeshRenderer>(true)
+            .Where(renderer => renderer is { Mesh: not null } and not SkinnedMeshRenderer).ToList();
         var cells = root.GetAllInChildren<ViewCell>(true).ToList();
         var map = new ViewMap();
         cells.ForEach(map.Add);
@@ -25,7 +26,8 @@ public static class LightBake
         Bounds[] rooms = [.. cells.Select(cell => cell.Bounds)];
         var ambient = Light.Linear(root.GetInChildren<Atmosphere>(true)?.Ambient ?? Atmosphere.UsualAmbient);
         var traced = TracedLight.Read(
-            BakeCache.Get(Fingerprint(scenery, lamps, [.. doors, .. rooms], ambient), () => new LightTracer(scenery, layout, lamps, ambient, doors).Trace(rooms).Write()),
+            BakeCache.Get(Fingerprint(scenery, lamps, [.. doors, .. rooms], ambient),
+                () => new LightTracer(scenery, layout, lamps, ambient, doors).Trace(rooms).Write()),
             cells.Count);
 
         foreach (var renderer in renderers)
@@ -48,7 +50,8 @@ public static class LightBake
     private static void AddMerged(SceneObject parent, Scenery scenery, LightmapLayout layout, TracedLight light, ViewMap map)
     {
         var batches = scenery.Triangles.Index().GroupBy(
-            entry => (Cells: map.CellsOf(scenery.BoundsOf(entry.Item)), entry.Item.Material, entry.Item.CastsShadows, IsCharted: layout.ChartOf[entry.Index] is not null),
+            entry => (Cells: map.CellsOf(scenery.BoundsOf(entry.Item)), entry.Item.Material,
+                entry.Item.CastsShadows, IsCharted: layout.ChartOf[entry.Index] is not null),
             entry => entry.Index);
         foreach (var (number, batch) in batches.Index())
         {
@@ -84,7 +87,9 @@ public static class LightBake
             Normals = [.. vertices.Select(vertex => vertex.Normal)],
             Uvs = [.. vertices.Select(vertex => vertex.Uv)],
             Colors = vertices.All(vertex => vertex.Tint == Color.White) ? [] : [.. vertices.Select(vertex => vertex.Tint)],
-            LightmapUvs = isCharted ? [.. numbers.Keys.Select(key => key.Chart!.TexelOf(scenery.Vertices[key.Vertex].Position) / size)] : [],
+            LightmapUvs = isCharted
+                ? [.. numbers.Keys.Select(key => key.Chart!.TexelOf(scenery.Vertices[key.Vertex].Position) / size)]
+                : [],
             BakedLight = isCharted ? [] : [.. numbers.Keys.Select(key => light.VertexLight[key.Vertex])],
             Indices = [.. indices],
         };
@@ -94,13 +99,15 @@ public static class LightBake
     {
         using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
         Add<SceneryVertex>(CollectionsMarshal.AsSpan(scenery.Vertices));
-        Add<int>([.. scenery.Triangles.SelectMany(triangle => new[] { triangle.A, triangle.B, triangle.C, triangle.Material, triangle.Source, triangle.CastsShadows ? 1 : 0 })]);
+        Add<int>([.. scenery.Triangles.SelectMany(triangle =>
+            new[] { triangle.A, triangle.B, triangle.C, triangle.Material, triangle.Source, triangle.CastsShadows ? 1 : 0 })]);
         Add<BakedLamp>(lamps);
         Add<Bounds>(boxes);
         Add<Vector3>([ambient]);
         foreach (var material in scenery.Materials)
         {
-            Add<float>([material.Color.R, material.Color.G, material.Color.B, (int)material.Blending, material.IsUnlit ? 1 : 0, material.IsTwoSided ? 1 : 0]);
+            Add<float>([material.Color.R, material.Color.G, material.Color.B, (int)material.Blending,
+                material.IsUnlit ? 1 : 0, material.IsTwoSided ? 1 : 0]);
             Add<byte>(material.Texture?.Write());
         }
         return Convert.ToHexString(hash.GetHashAndReset()) + Sources.Digest("Lighting");

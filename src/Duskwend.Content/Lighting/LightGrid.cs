@@ -8,7 +8,8 @@ internal sealed class LightGrid(int columns, int rows, Vector3?[] values)
         ? this
         : Mapped((x, y) => values[y * columns + x] ?? Around(x, y)).Filled(rounds - 1);
 
-    public LightGrid Smoothed() => Mapped((x, y) => values[y * columns + x] is { } own ? Vector3.Lerp(own, Around(x, y) ?? own, 0.75f) : null);
+    public LightGrid Smoothed() =>
+        Mapped((x, y) => values[y * columns + x] is { } own ? Vector3.Lerp(own, Around(x, y) ?? own, 0.75f) : null);
 
     /// <param name="at">From 0 to 1 each way.</param>
     public Vector3 Sample(Vector2 at)

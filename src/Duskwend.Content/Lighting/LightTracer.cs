@@ -6,7 +6,8 @@ internal sealed record TracedLight(Texture Lightmap, Vector3[] VertexLight, Ligh
     public static TracedLight Read(byte[] bytes, int cells)
     {
         ReadOnlySpan<byte> rest = bytes;
-        var traced = new TracedLight(Texture.Read(PackedArrays.Take<byte>(ref rest)), PackedArrays.Take<Vector3>(ref rest), new LightProbes[cells]);
+        var traced = new TracedLight(Texture.Read(PackedArrays.Take<byte>(ref rest)),
+            PackedArrays.Take<Vector3>(ref rest), new LightProbes[cells]);
         for (var i = 0; i < cells; i++)
             traced.Probes[i] = LightProbes.Read(PackedArrays.Take<byte>(ref rest));
         return traced;
@@ -72,7 +73,8 @@ internal sealed class LightTracer
         Parallel.ForEach(layout.Charts, chart => Finish(chart, pixels));
         Parallel.ForEach(vertices, vertex => vertexLight[vertex.Index] = Soft(vertex.Point, VertexRays, 0) + vertexDirect[vertex.Index]);
         FillBuried(vertexLit, vertexLight);
-        return new TracedLight(lightmap, [.. vertexLight.Select(light => light ?? ambient * 0.3f)], [.. cells.AsParallel().AsOrdered().Select(Probe)]);
+        return new TracedLight(lightmap, [.. vertexLight.Select(light => light ?? ambient * 0.3f)],
+            [.. cells.AsParallel().AsOrdered().Select(Probe)]);
     }
 
     private static Vector3 Reflectance(Material material)
@@ -83,7 +85,8 @@ internal sealed class LightTracer
             using var bitmap = texture.ToBitmap();
             var pixels = bitmap.Bytes;
             var samples = Enumerable.Range(0, 256).Select(i => (int)(i * 7919L % (pixels.Length / 4)) * 4);
-            average = samples.Aggregate(Vector3.Zero, (sum, at) => sum + new Vector3(pixels[at], pixels[at + 1], pixels[at + 2])) / (256 * 255);
+            average = samples.Aggregate(Vector3.Zero,
+                (sum, at) => sum + new Vector3(pixels[at], pixels[at + 1], pixels[at + 2])) / (256 * 255);
         }
         return average * average * Light.Linear(material.Color);
     }
@@ -96,7 +99,9 @@ internal sealed class LightTracer
         return [(int.MaxValue, corner, corner + along, corner + up), (int.MaxValue, corner + along + up, corner + up, corner + along)];
     }
 
-    /// <summary>A vertex buried in something else, like the top of a table's leg, takes the light of its triangle's other corners.</summary>
+    /// <summary>
+    /// A vertex buried in something else, like the top of a table's leg, takes the light of its triangle's other corners.
+    /// </summary>
     private static void FillBuried(SceneryTriangle[] triangles, Vector3?[] light)
     {
         for (var round = 0; round < 2; round++)
@@ -172,7 +177,9 @@ internal sealed class LightTracer
     {
         var (columns, rows) = chart.Texels;
         foreach (var (i, point) in chart.Points(columns, rows).Index())
-            texelDirect[(chart.Place.Y + i / columns) * LightmapLayout.Width + chart.Place.X + i % columns] = point is null ? default : Direct(point.Value);
+            texelDirect[(chart.Place.Y + i / columns) * LightmapLayout.Width + chart.Place.X + i % columns] = point is null
+                ? default
+                : Direct(point.Value);
     }
 
     private void Finish(Chart chart, byte[] pixels)
@@ -180,7 +187,8 @@ internal sealed class LightTracer
         // Soft light changes slowly, so it is traced on a coarser grid than the lamps' shadows.
         var (columns, rows) = chart.Texels;
         var coarse = chart.GridFor(SoftSpacing, Math.Max(columns, rows) / 2 + 1);
-        var traced = chart.Points(coarse.Columns, coarse.Rows).Select((point, i) => point is null ? null : Soft(point.Value, ChartRays, i * i * 0.71f));
+        var traced = chart.Points(coarse.Columns, coarse.Rows)
+            .Select((point, i) => point is null ? null : Soft(point.Value, ChartRays, i * i * 0.71f));
         var soft = new LightGrid(coarse.Columns, coarse.Rows, [.. traced]).Smoothed().Filled(rounds: 3);
         for (var y = 0; y < rows; y++)
         {

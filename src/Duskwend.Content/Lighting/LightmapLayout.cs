@@ -14,7 +14,8 @@ internal sealed class LightmapLayout
     public LightmapLayout(Scenery scenery, Func<Bounds, bool> isIndoors)
     {
         ChartOf = new Chart?[scenery.Triangles.Count];
-        Charts = [.. FlatFaces(scenery).Select(face => new Chart(scenery, face)).Where(chart => Math.Max(chart.Size.X, chart.Size.Y) >= ShortestCharted)];
+        Charts = [.. FlatFaces(scenery).Select(face => new Chart(scenery, face))
+            .Where(chart => Math.Max(chart.Size.X, chart.Size.Y) >= ShortestCharted)];
         foreach (var chart in Charts)
             chart.Triangles.ForEach(triangle => ChartOf[triangle] = chart);
 
@@ -58,7 +59,8 @@ internal sealed class LightmapLayout
             }
         }
         return Enumerable.Range(0, leaders.Length).Where(index => scenery.IsLit(scenery.Triangles[index])).GroupBy(LeaderOf)
-            .Where(face => face.Aggregate(Bounds.Empty, (bounds, index) => bounds.Including(scenery.BoundsOf(scenery.Triangles[index]))).Size.Length() >= ShortestCharted)
+            .Where(face => face.Aggregate(Bounds.Empty,
+                (bounds, index) => bounds.Including(scenery.BoundsOf(scenery.Triangles[index]))).Size.Length() >= ShortestCharted)
             .Select(face => face.ToList());
 
         int LeaderOf(int index)

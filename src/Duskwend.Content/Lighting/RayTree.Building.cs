@@ -34,7 +34,8 @@ internal sealed partial class RayTree
         {
             var child = members.Count > Width ? AddNode(members, nodes, leaves) : ~AddLeaf(members, leaves);
             var padded = bounds.Grown(1e-4f);
-            node = new Node(node.Min.With(lane, padded.Min), node.Max.With(lane, padded.Max), node.Children.WithElement(lane, child), node.Used);
+            node = new Node(node.Min.With(lane, padded.Min), node.Max.With(lane, padded.Max),
+                node.Children.WithElement(lane, child), node.Used);
         }
         nodes[index] = node;
         return index;

@@ -5,7 +5,9 @@ using Eight = System.Runtime.Intrinsics.Vector256<float>;
 
 namespace Duskwend.Content;
 
-/// <summary>Where a ray met a triangle; <paramref name="U"/> and <paramref name="V"/> are the shares of its second and third corner.</summary>
+/// <summary>
+/// Where a ray met a triangle; <paramref name="U"/> and <paramref name="V"/> are the shares of its second and third corner.
+/// </summary>
 internal readonly record struct RayHit(int Triangle, float Distance, float U, float V, bool IsFromBehind);
 
 /// <summary>Triangles in a tree of boxes, eight to a node and eight to a leaf, so that a ray is tested against eight at once.</summary>
@@ -18,7 +20,8 @@ internal sealed partial class RayTree
 
     public bool IsBlocked(Vector3 origin, Vector3 direction, float reach) => Cast(origin, direction, reach, anyWillDo: true, out _);
 
-    public bool FindNearest(Vector3 origin, Vector3 direction, float reach, out RayHit hit) => Cast(origin, direction, reach, false, out hit);
+    public bool FindNearest(Vector3 origin, Vector3 direction, float reach, out RayHit hit) =>
+        Cast(origin, direction, reach, false, out hit);
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool Cast(Vector3 origin, Vector3 direction, float reach, bool anyWillDo, out RayHit hit)
@@ -70,7 +73,8 @@ internal sealed partial class RayTree
         var scale = Eight.One / facing;
         var offset = from - leaf.First;
         var lifted = Triple.Cross(offset, leaf.ToSecond);
-        Eight u = Triple.Dot(offset, across) * scale, v = Triple.Dot(along, lifted) * scale, distance = Triple.Dot(leaf.ToThird, lifted) * scale;
+        Eight u = Triple.Dot(offset, across) * scale, v = Triple.Dot(along, lifted) * scale,
+            distance = Triple.Dot(leaf.ToThird, lifted) * scale;
         var slack = Vector256.Create(-1e-5f);
         var inside = Vector256.GreaterThanOrEqual(u, slack) & Vector256.GreaterThanOrEqual(v, slack)
             & Vector256.LessThanOrEqual(u + v, Eight.One - slack)
@@ -110,6 +114,7 @@ internal sealed partial class RayTree
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public static Triple Cross(in Triple a, in Triple b) => new(a.Y * b.Z - a.Z * b.Y, a.Z * b.X - a.X * b.Z, a.X * b.Y - a.Y * b.X);
 
-        public Triple With(int lane, Vector3 value) => new(X.WithElement(lane, value.X), Y.WithElement(lane, value.Y), Z.WithElement(lane, value.Z));
+        public Triple With(int lane, Vector3 value) =>
+            new(X.WithElement(lane, value.X), Y.WithElement(lane, value.Y), Z.WithElement(lane, value.Z));
     }
 }

@@ -28,7 +28,8 @@ internal sealed class Scenery
                 for (var i = start; i < start + count; i += 3)
                 {
                     var triangle = new SceneryTriangle(
-                        first + mesh.Indices[i], first + mesh.Indices[i + second], first + mesh.Indices[i + third], material, source, renderer.CastsShadows);
+                        first + mesh.Indices[i], first + mesh.Indices[i + second], first + mesh.Indices[i + third],
+                        material, source, renderer.CastsShadows);
                     if (AreaNormal(triangle).LengthSquared() > 1e-16f)
                         Triangles.Add(triangle);
                 }
@@ -47,7 +48,8 @@ internal sealed class Scenery
     public Vector3 AreaNormal(SceneryTriangle triangle) =>
         Vector3.Cross(Corner(triangle, 1) - Corner(triangle, 0), Corner(triangle, 2) - Corner(triangle, 0)) / 2;
 
-    public Bounds BoundsOf(SceneryTriangle triangle) => Bounds.Empty.Including(Corner(triangle, 0)).Including(Corner(triangle, 1)).Including(Corner(triangle, 2));
+    public Bounds BoundsOf(SceneryTriangle triangle) =>
+        Bounds.Empty.Including(Corner(triangle, 0)).Including(Corner(triangle, 1)).Including(Corner(triangle, 2));
 
     public bool IsLit(SceneryTriangle triangle) => !Materials[triangle.Material].IsUnlit;
 

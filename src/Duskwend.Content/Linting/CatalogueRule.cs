@@ -24,7 +24,8 @@ public sealed class CatalogueRule : LintRule
             };
             if (!isSound)
             {
-                lint.Report($"{row.GetType().Name} {GameJson.Write<object>(row)}", "it names a class, row, text or picture that does not exist");
+                lint.Report($"{row.GetType().Name} {GameJson.Write<object>(row)}",
+                    "it names a class, row, text or picture that does not exist");
             }
         }
     }

@@ -5,7 +5,8 @@ public sealed class LevelRule : LintRule
 {
     public override void Check(Lint lint)
     {
-        foreach (var row in new MissionRows().Rows.OfType<MissionData>().Where(row => lint.Levels.All(level => level.levelID != row.missionID)))
+        foreach (var row in new MissionRows().Rows.OfType<MissionData>()
+            .Where(row => lint.Levels.All(level => level.levelID != row.missionID)))
         {
             lint.Report(LevelTable.Path, $"mission {row.missionID} has no level");
         }
@@ -87,5 +88,6 @@ public sealed class LevelRule : LintRule
 
     private static IEnumerable<GamePropsData_1> Props(GameLevelData level) => level.nodeData.SelectMany(node => node.propsData.propsData);
 
-    private static IEnumerable<GameTaskData_2> Conditions(GameNodeData node) => node.taskInfo.predicate.SelectMany(group => group.item ?? []);
+    private static IEnumerable<GameTaskData_2> Conditions(GameNodeData node) =>
+        node.taskInfo.predicate.SelectMany(group => group.item ?? []);
 }

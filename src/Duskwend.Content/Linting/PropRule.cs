@@ -31,7 +31,8 @@ public sealed class PropRule : LintRule
     private static (string Field, int Id)[] TextsOf(PropsView prop) => prop switch
     {
         ViewTakeProp { isMultiply: false } =>
-            [(nameof(prop.m_name), prop.m_name), (nameof(prop.describe), prop.describe), (nameof(prop.unlockDescribe), prop.unlockDescribe)],
+            [(nameof(prop.m_name), prop.m_name), (nameof(prop.describe), prop.describe),
+                (nameof(prop.unlockDescribe), prop.unlockDescribe)],
         InspectedProp => [(nameof(prop.m_name), prop.m_name), (nameof(prop.describe), prop.describe)],
         HeldProp => [(nameof(prop.m_name), prop.m_name)],
         MessageProp message => [(nameof(message.messageID), message.messageID)],

@@ -1,6 +1,8 @@
 namespace Duskwend.Content;
 
-/// <summary>A level's script hangs together: events are sent and heard, locks and items find each other, and pictures and timelines exist.</summary>
+/// <summary>
+/// A level's script hangs together: events are sent and heard, locks and items find each other, and pictures and timelines exist.
+/// </summary>
 public sealed class ScriptRule : LintRule
 {
     public override void Check(Lint lint)
@@ -8,7 +10,8 @@ public sealed class ScriptRule : LintRule
         foreach (var level in lint.Levels.Select(data => new GameLevelInfo(data)))
         {
             var props = level.nodes.SelectMany(node => node.propsInfo.propsList).ToList();
-            var faults = EventFaults(level, props).Concat(LockFaults(props)).Concat(PictureFaults(lint, props)).Concat(TimelineFaults(lint, level));
+            var faults = EventFaults(level, props).Concat(LockFaults(props)).Concat(PictureFaults(lint, props))
+                .Concat(TimelineFaults(lint, level));
             foreach (var (place, fault) in faults.Distinct())
                 lint.Report($"Level {level.levelID}: {place}", fault);
         }

@@ -32,7 +32,8 @@ public sealed partial class TextRule : LintRule
         }
     }
 
-    private static string Placeholders(string text) => string.Concat(Placeholder().Matches(text).Select(match => match.Value).Distinct().Order());
+    private static string Placeholders(string text) =>
+        string.Concat(Placeholder().Matches(text).Select(match => match.Value).Distinct().Order());
 
     [GeneratedRegex(@"\{\d")]
     private static partial Regex Placeholder();

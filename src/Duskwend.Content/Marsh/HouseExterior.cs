@@ -47,7 +47,8 @@ public static class HouseExterior
     {
         var body = Shape.Extruded(HalfWidth * 2, (-HalfDepth, 0), (HalfDepth, 0), (HalfDepth, Eaves), (0, Ridge), (-HalfDepth, Eaves))
             .Turn(0, 90, 0).Projected();
-        var courses = Shape.Box(HalfWidth * 2 + 0.24f, 0.24f, HalfDepth * 2 + 0.24f, 0.04f).Row(3, new(0, 0.3f, 0), new(0, Eaves - 0.1f, 0));
+        var courses = Shape.Box(HalfWidth * 2 + 0.24f, 0.24f, HalfDepth * 2 + 0.24f, 0.04f)
+            .Row(3, new(0, 0.3f, 0), new(0, Eaves - 0.1f, 0));
         var chimney = Shape.Box(1, 4, 2, 0.04f).At(0, Ridge, 0) + Shape.Box(1.25f, 0.25f, 2.25f, 0.04f).At(0, Ridge + 1.8f, 0)
             + Shape.Cylinder(0.18f, 0.7f, 8).Row(3, new(0, Ridge + 2, -0.6f), new(0, Ridge + 2, 0.6f));
         return new Model().Add(Materials.Stone, body).Add(Materials.Plaster, courses.Tinted(0x9A9A94))
@@ -109,7 +110,8 @@ public static class HouseExterior
     {
         var door = Shape.Box(1.5f, 2.5f, 0.06f)
             + Shape.RaisedPanel(0.5f, 0.9f, 0.025f).Row(2, new(0.35f, -0.58f, 0.03f), new(0.35f, 0.55f, 0.03f)).WithMirror();
-        var surround = Shape.Frame(1.5f, 2.5f, 0.25f, 0.16f) + Shape.Extruded(0.5f, (-1.25f, 1.5f), (1.25f, 1.5f), (0, 2.15f)).At(0, 0, 0.1f);
+        var surround = Shape.Frame(1.5f, 2.5f, 0.25f, 0.16f)
+            + Shape.Extruded(0.5f, (-1.25f, 1.5f), (1.25f, 1.5f), (0, 2.15f)).At(0, 0, 0.1f);
         var cage = Shape.Turned(4, (0.2f, 0.16f), (0.03f, 0.34f), (0, 0.34f)) + Shape.Cylinder(0.12f, 0.04f, 4).At(0, -0.19f, 0)
             + Shape.Rod(new(0, 0.34f, 0), new(0, 0.44f, 0.45f), 0.018f);
         return new Model()

@@ -70,7 +70,8 @@ public static class MarshSky
     }
 
     private static Color MistAt(float u, float v) =>
-        Color.White.WithAlpha(Maths.SmoothStep(0.25f, 0.8f, Noise.Clouds(u, v, 4, 2, 8)) * Timing.Swell(v, 0.02f, 0.2f, 0.25f, 0.95f) * 0.6f);
+        Color.White.WithAlpha(
+            Maths.SmoothStep(0.25f, 0.8f, Noise.Clouds(u, v, 4, 2, 8)) * Timing.Swell(v, 0.02f, 0.2f, 0.25f, 0.95f) * 0.6f);
 
     private static Color MoonAt(float u, float v) => Color.Hex(0xE4ECEA)
         .Under(0xA4B4BC, Maths.SmoothStep(0.45f, 0.65f, Noise.Clouds(u, v, 6, 6, 3)) * 0.7f)

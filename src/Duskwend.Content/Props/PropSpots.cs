@@ -15,5 +15,6 @@ public static class PropSpots
     public static Pose InClock(Pose clock) => clock.Offset(new Vector3(0, ClockTemplate.Shelf, 0.04f));
 
     /// <summary>For a note or drawing: flat against a wall.</summary>
-    public static Pose PinnedTo(Pose wall) => new(wall.TransformPoint(new Vector3(0, 0, 0.004f)), wall.Rotation * Quaternion.Euler(90, 0, 0));
+    public static Pose PinnedTo(Pose wall) =>
+        new(wall.TransformPoint(new Vector3(0, 0, 0.004f)), wall.Rotation * Quaternion.Euler(90, 0, 0));
 }

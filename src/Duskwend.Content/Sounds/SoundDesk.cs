@@ -7,7 +7,8 @@ public sealed class SoundDesk : StartScenePart
     {
         var desk = hub.AddChild("Audio");
         var names = Enum.GetValues<AudioName>().Where(name => name != AudioName.None);
-        desk.Add<AudioList>().entries = [.. names.AsParallel().AsOrdered().Select(name => new AudioList.Entry { name = name, clip = Sounds.For(name) })];
+        desk.Add<AudioList>().entries =
+            [.. names.AsParallel().AsOrdered().Select(name => new AudioList.Entry { name = name, clip = Sounds.For(name) })];
         desk.Add<SoundSource>(source => (source.Spatial, source.PlayOnStart) = (false, false));
         desk.Add<AudioSource>().type = AudioType.Music;
     }

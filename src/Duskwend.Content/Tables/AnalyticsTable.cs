@@ -2,7 +2,9 @@ using static Duskwend.Game.AnalyticsManager;
 
 namespace Duskwend.Content;
 
-/// <summary>The configured analytics events: the first time that each step of the level is reached, and its ending on each difficulty.</summary>
+/// <summary>
+/// The configured analytics events: the first time that each step of the level is reached, and its ending on each difficulty.
+/// </summary>
 public sealed class AnalyticsTable : Recipe
 {
     public override void Bake(PackageWriter package)

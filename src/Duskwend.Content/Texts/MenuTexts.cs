@@ -38,11 +38,17 @@ public sealed class MenuTexts : TextTable
         Add(Rate, en: "Rate the game", zh: "评价游戏", ru: "Оценить игру", es: "Valorar el juego", pt: "Avaliar o jogo");
         Add(AgeTitle, en: "Before you go in", zh: "进门之前", ru: "Прежде чем войти", es: "Antes de entrar", pt: "Antes de entrar");
         Add(AgeNotice,
-            en: "Duskwend is a ghost story for players of 16 and over. It has darkness, pursuit, sudden frights and flickering light, and it tells of a lost child.\n\nIt is best played with headphones, and with a rest now and then.",
+            en: "Duskwend is a ghost story for players of 16 and over. It has darkness, pursuit, sudden frights and flickering light, and "
+                + "it tells of a lost child.\n\nIt is best played with headphones, and with a rest now and then.",
             zh: "《Duskwend》是一个适合 16 岁以上玩家的鬼故事，含有黑暗、追逐、突然惊吓和闪烁光线，并涉及儿童失踪的情节。\n\n建议佩戴耳机游玩，并注意适时休息。",
-            ru: "Duskwend — история о призраке для игроков от 16 лет. В ней есть темнота, погони, внезапные испуги и мерцающий свет; она рассказывает о пропавшем ребёнке.\n\nЛучше играть в наушниках и время от времени отдыхать.",
-            es: "Duskwend es una historia de fantasmas para mayores de 16 años. Tiene oscuridad, persecuciones, sustos y luces parpadeantes, y habla de una niña perdida.\n\nSe disfruta más con auriculares y algún descanso.",
-            pt: "Duskwend é uma história de fantasmas para maiores de 16 anos. Tem escuridão, perseguições, sustos e luzes piscantes, e fala de uma criança perdida.\n\nJogue com fones de ouvido e faça pausas de vez em quando.");
+            ru: "Duskwend — история о призраке для игроков от 16 лет. В ней есть темнота, погони, внезапные испуги и мерцающий свет; она "
+                + "рассказывает о пропавшем ребёнке.\n\nЛучше играть в наушниках и время от времени отдыхать.",
+            es: "Duskwend es una historia de fantasmas para mayores de 16 años. "
+                + "Tiene oscuridad, persecuciones, sustos y luces parpadeantes, y habla de una niña perdida.\n\n"
+                + "Se disfruta más con auriculares y algún descanso.",
+            pt: "Duskwend é uma história de fantasmas para maiores de 16 anos. "
+                + "Tem escuridão, perseguições, sustos e luzes piscantes, e fala de uma criança perdida.\n\n"
+                + "Jogue com fones de ouvido e faça pausas de vez em quando.");
         Add(2530,
             en: "Deleting the save loses all your progress, and it cannot be brought back. Are you sure?",
             zh: "删除存档将导致所有数据丢失,且无法找回.你确定要这么做么?",

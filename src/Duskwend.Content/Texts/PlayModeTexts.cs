@@ -15,7 +15,12 @@ public sealed class PlayModeTexts : TextTable
 
     protected override void Write()
     {
-        Add(135, en: "{0} h {1} min left", zh: "剩余 {0} 小时 {1} 分钟", ru: "Осталось {0} ч {1} мин", es: "Quedan {0} h {1} min", pt: "Restam {0} h {1} min");
+        Add(135,
+            en: "{0} h {1} min left",
+            zh: "剩余 {0} 小时 {1} 分钟",
+            ru: "Осталось {0} ч {1} мин",
+            es: "Quedan {0} h {1} min",
+            pt: "Restam {0} h {1} min");
         Add(Title, en: "Play mode", zh: "游戏模式", ru: "Режим игры", es: "Modo de juego", pt: "Modo de jogo");
         Add(Normal, en: "Normal", zh: "普通", ru: "Обычный", es: "Normal", pt: "Normal");
         Add(Practice, en: "Practice", zh: "练习", ru: "Тренировка", es: "Práctica", pt: "Treino");

@@ -9,7 +9,8 @@ public sealed partial class PropTexts
             en: "The tag says “Guest room”. It is wet, and whoever pushed it under the door had small, muddy fingers.",
             zh: "标签上写着“客房”。钥匙是湿的，把它从门缝塞进来的人，手指很小，还沾着泥。",
             ru: "На бирке написано «Гостевая». Ключ мокрый, и у того, кто просунул его под дверь, были маленькие грязные пальцы.",
-            es: "La etiqueta dice «Cuarto de invitados». Está mojada, y quien la pasó bajo la puerta tenía los dedos pequeños y embarrados.",
+            es: "La etiqueta dice «Cuarto de invitados». Está mojada, y quien la pasó bajo la puerta tenía los dedos "
+                + "pequeños y embarrados.",
             pt: "A etiqueta diz “Quarto de hóspedes”. Está molhada, e quem a passou por baixo da porta tinha dedos pequenos e enlameados.");
         Add(LockHint(PropsName.Key01),
             en: "Needs the brass key",

@@ -4,7 +4,12 @@ public sealed partial class PropTexts
 {
     private void WriteParts()
     {
-        Add(Name(PropsName.Badge), en: "Warden's badge", zh: "守潮人的徽章", ru: "Значок смотрителя", es: "Insignia del guarda", pt: "Insígnia do guarda");
+        Add(Name(PropsName.Badge),
+            en: "Warden's badge",
+            zh: "守潮人的徽章",
+            ru: "Значок смотрителя",
+            es: "Insignia del guarda",
+            pt: "Insígnia do guarda");
         Add(Description(PropsName.Badge),
             en: "An anchor on blue enamel. The points of the star are notched like the wards of a key.",
             zh: "蓝色珐琅上嵌着一只船锚。星角上刻着缺口，像钥匙的齿。",
@@ -25,7 +30,12 @@ public sealed partial class PropTexts
             ru: "Им заводят напольные часы. Кто-то не раз его прятал, а кто-то другой всё время находит.",
             es: "Da cuerda a un reloj de pie. Alguien la ha escondido más de una vez, y alguien vuelve a encontrarla.",
             pt: "Dá corda a um relógio de pêndulo. Alguém a escondeu mais de uma vez, e alguém sempre a encontra.");
-        Add(LockHint(PropsName.ClockKey), en: "Needs winding", zh: "需要上发条", ru: "Нужно завести", es: "Hay que darle cuerda", pt: "Precisa de corda");
+        Add(LockHint(PropsName.ClockKey),
+            en: "Needs winding",
+            zh: "需要上发条",
+            ru: "Нужно завести",
+            es: "Hay que darle cuerda",
+            pt: "Precisa de corda");
 
         Add(Name(PropsName.Fuse), en: "Fuse", zh: "保险丝", ru: "Предохранитель", es: "Fusible", pt: "Fusível");
         Add(Description(PropsName.Fuse),
@@ -55,7 +65,12 @@ public sealed partial class PropTexts
             es: "Hace falta un cortaalambres",
             pt: "Precisa de um alicate");
 
-        Add(Name(PropsName.Gear), en: "Bronze gear", zh: "青铜齿轮", ru: "Бронзовая шестерня", es: "Engranaje de bronce", pt: "Engrenagem de bronze");
+        Add(Name(PropsName.Gear),
+            en: "Bronze gear",
+            zh: "青铜齿轮",
+            ru: "Бронзовая шестерня",
+            es: "Engranaje de bronce",
+            pt: "Engrenagem de bronze");
         Add(Description(PropsName.Gear),
             en: "Sixteen teeth, all sound. For want of this the fog bell did not ring.",
             zh: "十六个齿，个个完好。就因为少了它，雾钟没有响。",

@@ -20,8 +20,18 @@ public sealed class RoomNames : TextTable
         Add(IdOf(AreaType.DinindRoom), "Dining Room", "餐厅", "Столовая", "Comedor", "Sala de jantar");
         Add(IdOf(AreaType.CorridorOnTheFirstFloor), "Stair Hall", "楼梯厅", "Лестничный холл", "Vestíbulo de la escalera", "Saguão da escada");
         Add(IdOf(AreaType.Basement), "Cellar", "地窖", "Подвал", "Sótano", "Porão");
-        Add(IdOf(AreaType.Underpass), "Smugglers' Underpass", "走私者的地道", "Ход контрабандистов", "Túnel de los contrabandistas", "Túnel dos contrabandistas");
-        Add(IdOf(AreaType.InterrogationRoom), "Interrogation Room", "审讯室", "Допросная", "Sala de interrogatorios", "Sala de interrogatório");
+        Add(IdOf(AreaType.Underpass),
+            "Smugglers' Underpass",
+            "走私者的地道",
+            "Ход контрабандистов",
+            "Túnel de los contrabandistas",
+            "Túnel dos contrabandistas");
+        Add(IdOf(AreaType.InterrogationRoom),
+            "Interrogation Room",
+            "审讯室",
+            "Допросная",
+            "Sala de interrogatorios",
+            "Sala de interrogatório");
         Add(IdOf(AreaType.StorageRoom), "Storeroom", "储藏室", "Кладовая", "Almacén", "Depósito");
     }
 }

@@ -70,29 +70,44 @@ public sealed class SharedTexts : TextTable
     private void WriteLessons()
     {
         Add(Understood, "Understood", "明白了", "Понятно", "Entendido", "Entendi");
-        Add(ThrowLesson, "Make a noise elsewhere", "声东击西", "Шумите в другом месте", "Haz ruido en otra parte", "Faça barulho em outro lugar");
+        Add(ThrowLesson,
+            "Make a noise elsewhere",
+            "声东击西",
+            "Шумите в другом месте",
+            "Haz ruido en otra parte",
+            "Faça barulho em outro lugar");
         Add(ThrowLesson + 1,
-            en: "She hunts by ear. Aim far from where you mean to go, and throw: she will go to see what broke. Slip past while she is looking.",
+            en: "She hunts by ear. Aim far from where you mean to go, and throw: she will go to see what broke. "
+                + "Slip past while she is looking.",
             zh: "她靠耳朵寻人。瞄准远离你去路的地方扔出去，她会过去查看是什么碎了。趁她查看时悄悄溜走。",
-            ru: "Она охотится на слух. Бросьте вещь подальше от своего пути: она пойдёт смотреть, что разбилось. Тогда и проскользните мимо.",
+            ru: "Она охотится на слух. Бросьте вещь подальше от своего пути: она пойдёт смотреть, что разбилось. "
+                + "Тогда и проскользните мимо.",
             es: "Ella caza de oído. Apunta lejos de tu camino y lanza: irá a ver qué se ha roto. Escabúllete mientras busca.",
             pt: "Ela caça de ouvido. Mire longe do seu caminho e arremesse: ela irá ver o que quebrou. Passe enquanto ela procura.");
         Add(ThrowLesson + 2, "Throw what you hold", "投掷手中的物品", "Бросить предмет", "Lanzar lo que llevas", "Arremessar o que segura");
         Add(HideLesson, "Hide, and keep still", "躲起来，别出声", "Спрячьтесь и замрите", "Escóndete y no te muevas", "Esconda-se e fique imóvel");
         Add(HideLesson + 1,
-            en: "Cabinets and beds keep you safe, so long as she did not see you get in. Break her line of sight first, then wait for her steps to fade.",
+            en: "Cabinets and beds keep you safe, so long as she did not see you get in. "
+                + "Break her line of sight first, then wait for her steps to fade.",
             zh: "只要她没看见你躲进去，柜子里和床底下就是安全的。先甩开她的视线，再等她的脚步声远去。",
-            ru: "В шкафу и под кроватью безопасно, если она не видела, как вы спрятались. Сначала скройтесь из виду, потом ждите, пока стихнут шаги.",
-            es: "Armarios y camas te protegen, siempre que no te haya visto entrar. Sal primero de su vista y espera a que se alejen sus pasos.",
-            pt: "Armários e camas protegem você, desde que ela não tenha visto você entrar. Saia da vista dela e espere os passos se afastarem.");
+            ru: "В шкафу и под кроватью безопасно, если она не видела, как вы спрятались. "
+                + "Сначала скройтесь из виду, потом ждите, пока стихнут шаги.",
+            es: "Armarios y camas te protegen, siempre que no te haya visto entrar. "
+                + "Sal primero de su vista y espera a que se alejen sus pasos.",
+            pt: "Armários e camas protegem você, desde que ela não tenha visto você entrar. "
+                + "Saia da vista dela e espere os passos se afastarem.");
         Add(HideLesson + 2, "Hide, or come out", "躲藏或出来", "Спрятаться или выйти", "Esconderse o salir", "Esconder-se ou sair");
         Add(HealthLesson, "Three chances", "三次机会", "Три попытки", "Tres oportunidades", "Três chances");
         Add(HealthLesson + 1,
-            en: "Each time she catches you, you wake weaker. The pulse in the corner shows how much you have left. Medicine restores it, so search the rooms.",
+            en: "Each time she catches you, you wake weaker. The pulse in the corner shows how much you have left. "
+                + "Medicine restores it, so search the rooms.",
             zh: "每被她抓住一次，你醒来时就更虚弱。屏幕角落的脉搏显示你还能撑多久。药品可以让你恢复，记得搜查各个房间。",
-            ru: "Каждый раз, когда она вас ловит, вы просыпаетесь слабее. Пульс в углу показывает, сколько сил осталось. Лекарство их вернёт: обыщите комнаты.",
-            es: "Cada vez que te atrapa, despiertas más débil. El pulso de la esquina indica cuánto te queda. La medicina lo restaura: registra las habitaciones.",
-            pt: "Cada vez que ela pega você, você acorda com menos forças. O pulso no canto mostra quanto resta. O remédio o restaura: vasculhe os cômodos.");
+            ru: "Каждый раз, когда она вас ловит, вы просыпаетесь слабее. Пульс в углу показывает, сколько сил осталось. "
+                + "Лекарство их вернёт: обыщите комнаты.",
+            es: "Cada vez que te atrapa, despiertas más débil. El pulso de la esquina indica cuánto te queda. "
+                + "La medicina lo restaura: registra las habitaciones.",
+            pt: "Cada vez que ela pega você, você acorda com menos forças. O pulso no canto mostra quanto resta. "
+                + "O remédio o restaura: vasculhe os cômodos.");
         Add(HealthLesson + 2, "See what you carry", "查看随身物品", "Открыть сумку", "Ver lo que llevas", "Ver o que carrega");
         Add(920,
             en: "Too much for you? Walk the house as a ghost for five minutes.",

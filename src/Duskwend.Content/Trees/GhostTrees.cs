@@ -71,7 +71,8 @@ public sealed class GhostTrees : TreeRecipe
     // Under a bed the player is hidden before they are out of her line of sight.
     private static BehaviourTask ChaseOnSight() => When(InOrder(Not(new IfPlayerIsHide()), new IfSeePlayer()), SwitchTo(Module_Chase));
 
-    private static BehaviourTask AttackIfSeenHiding() => When(InOrder(new IfPlayerIsHide(), new IfSeePlayerIsHiding()), SwitchTo(Module_Attack));
+    private static BehaviourTask AttackIfSeenHiding() =>
+        When(InOrder(new IfPlayerIsHide(), new IfSeePlayerIsHiding()), SwitchTo(Module_Attack));
 
     // A sound is heard afresh on every update until it dies away, so she stops listening for a while after each.
     private static BehaviourTask ExploreOnSound(float after) => InOrder(Pause(after), Until(new IfHearSound()), SwitchTo(Module_Explore));

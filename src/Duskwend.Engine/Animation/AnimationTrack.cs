@@ -13,7 +13,9 @@ public enum AnimationChannel
     Number,
 }
 
-/// <summary>What a track moves: a channel of the object at <paramref name="Path"/> below the animated one ("" is that one itself).</summary>
+/// <summary>
+/// What a track moves: a channel of the object at <paramref name="Path"/> below the animated one ("" is that one itself).
+/// </summary>
 /// <param name="Property">For a number, the component and its property, such as "Camera.FieldOfView".</param>
 public readonly record struct AnimationTarget(string Path, AnimationChannel Channel, string Property = "");
 

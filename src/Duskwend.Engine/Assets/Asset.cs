@@ -1,6 +1,8 @@
 namespace Duskwend.Engine;
 
-/// <summary>Content that many objects share. It is stored as JSON of its saved members unless it is an <see cref="IBinaryAsset{T}"/>.</summary>
+/// <summary>
+/// Content that many objects share. It is stored as JSON of its saved members unless it is an <see cref="IBinaryAsset{T}"/>.
+/// </summary>
 public abstract class Asset
 {
     /// <summary>Its name in the package, such as "UI/MainUI"; empty if it has not been given one.</summary>

@@ -7,7 +7,9 @@ public abstract class BranchTask : BehaviourTask
 
     public override ReadOnlySpan<BehaviourTask> Branches => Children;
 
-    /// <summary>Asks a child that is being watched: a condition keeps its start, anything else is run afresh once it has answered.</summary>
+    /// <summary>
+    /// Asks a child that is being watched: a condition keeps its start, anything else is run afresh once it has answered.
+    /// </summary>
     private protected static TaskResult Watch(BehaviourTask child) => child is ConditionTask ? child.Poll() : child.Run();
 
     internal override BehaviourTask CopyFor(BehaviourTree runner)

@@ -20,7 +20,9 @@ public static partial class Input
 
     /// <summary>In units of gravity, as a hand-held device feels it. Holding R or the left bumper shakes the device.</summary>
     public static Vector3 Acceleration =>
-        IsDown(Key.R) || IsDown(Key.PadLeftBumper) ? new Vector3(Time.Frame % 2 == 0 ? 4 : -4, Time.Frame % 2 == 0 ? 3 : -5, 0) : Vector3.Down;
+        IsDown(Key.R) || IsDown(Key.PadLeftBumper)
+            ? new Vector3(Time.Frame % 2 == 0 ? 4 : -4, Time.Frame % 2 == 0 ? 3 : -5, 0)
+            : Vector3.Down;
 
     public static bool HasFocus => Current.HasFocus;
 

@@ -13,7 +13,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color From(Vector4 channels) => new(channels.X, channels.Y, channels.Z, channels.W);
 
-    public static Color Lerp(Color from, Color to, float amount) => From(Vector4.Lerp(from.ToVector4(), to.ToVector4(), Maths.Clamp01(amount)));
+    public static Color Lerp(Color from, Color to, float amount) =>
+        From(Vector4.Lerp(from.ToVector4(), to.ToVector4(), Maths.Clamp01(amount)));
 
     public static Color operator *(Color a, Color b) => From(a.ToVector4() * b.ToVector4());
 

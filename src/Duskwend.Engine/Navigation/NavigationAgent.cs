@@ -1,6 +1,8 @@
 namespace Duskwend.Engine;
 
-/// <summary>Walks its object, whose origin is at its feet, to a destination. It turns before it strides, so it never slides sideways.</summary>
+/// <summary>
+/// Walks its object, whose origin is at its feet, to a destination. It turns before it strides, so it never slides sideways.
+/// </summary>
 public sealed class NavigationAgent : Component
 {
     private const float SurfaceRange = 1.2f;
@@ -121,7 +123,9 @@ public sealed class NavigationAgent : Component
         nextCorner = path.Corners.Count > 0 && (path.Corners[0] - Transform.Position).Flat.Length() < 0.01f ? 1 : 0;
     }
 
-    /// <summary>Turns towards a point a little way along the path, which rounds its corners, and returns the degrees left to turn.</summary>
+    /// <summary>
+    /// Turns towards a point a little way along the path, which rounds its corners, and returns the degrees left to turn.
+    /// </summary>
     private float TurnAlongPath(float seconds)
     {
         const float lookAhead = 0.45f;

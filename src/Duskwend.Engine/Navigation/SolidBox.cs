@@ -20,7 +20,8 @@ public readonly record struct SolidBox(Vector3 Centre, Quaternion Rotation, Vect
         .Where(collider => collider is { IsTrigger: false, IsEnabled: true })
         .Select(collider => collider is BoxCollider box
             ? In(box.Transform, box.Center, box.Size)
-            : new SolidBox((collider.Bounds.Min + collider.Bounds.Max) / 2, Quaternion.Identity, collider.Bounds.Max - collider.Bounds.Min));
+            : new SolidBox((collider.Bounds.Min + collider.Bounds.Max) / 2, Quaternion.Identity,
+                collider.Bounds.Max - collider.Bounds.Min));
 
     /// <summary>A box given in the space of a transform.</summary>
     public static SolidBox In(Transform transform, Vector3 centre, Vector3 size)

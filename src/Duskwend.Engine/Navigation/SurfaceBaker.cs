@@ -14,7 +14,9 @@ public sealed record SurfaceBaker
     /// <summary>In degrees.</summary>
     public float SteepestSlope { get; init; } = 50;
 
-    /// <summary>Bakes the floor that can be walked to from <paramref name="starts"/>, so that roofs and table tops are no part of it.</summary>
+    /// <summary>
+    /// Bakes the floor that can be walked to from <paramref name="starts"/>, so that roofs and table tops are no part of it.
+    /// </summary>
     public WalkableSurface Bake(IReadOnlyList<SolidBox> solids, params Vector3[] starts)
     {
         var floors = FindFloors(GridAround(solids), solids);
@@ -56,7 +58,8 @@ public sealed record SurfaceBaker
     {
         var min = solids.Select(solid => solid.Bounds.Min).Aggregate(Vector3.Min);
         var size = solids.Select(solid => solid.Bounds.Max).Aggregate(Vector3.Max) - min;
-        return new SurfaceGrid(min.X, min.Z, (int)(size.X / CellSize) + 1, (int)(size.Z / CellSize) + 1, CellSize, WalkerRadius, StepHeight);
+        return new SurfaceGrid(min.X, min.Z, (int)(size.X / CellSize) + 1, (int)(size.Z / CellSize) + 1,
+            CellSize, WalkerRadius, StepHeight);
     }
 
     private WalkableSurface FindFloors(SurfaceGrid grid, IReadOnlyList<SolidBox> solids)

@@ -1,7 +1,8 @@
 namespace Duskwend.Engine;
 
 /// <summary>The grid that a walkable surface is laid on, and the walker it was baked for.</summary>
-internal readonly record struct SurfaceGrid(float MinX, float MinZ, int Width, int Depth, float CellSize, float WalkerRadius, float StepHeight)
+internal readonly record struct SurfaceGrid(
+    float MinX, float MinZ, int Width, int Depth, float CellSize, float WalkerRadius, float StepHeight)
 {
     public bool Contains(int x, int z) => x >= 0 && z >= 0 && x < Width && z < Depth;
 

@@ -66,7 +66,8 @@ public sealed class WalkableSurface : Asset, IBinaryAsset<WalkableSurface>
         var grid = MemoryMarshal.Read<SurfaceGrid>(bytes);
         var cells = bytes.AsSpan(Marshal.SizeOf<SurfaceGrid>());
         var half = cells.Length / 2;
-        return new WalkableSurface(grid, [.. MemoryMarshal.Cast<byte, int>(cells[..half])], [.. MemoryMarshal.Cast<byte, float>(cells[half..])]);
+        return new WalkableSurface(grid, [.. MemoryMarshal.Cast<byte, int>(cells[..half])],
+            [.. MemoryMarshal.Cast<byte, float>(cells[half..])]);
     }
 
     public byte[] Write() =>
@@ -105,7 +106,9 @@ public sealed class WalkableSurface : Asset, IBinaryAsset<WalkableSurface>
         return centre + new Vector3(x, rise / CellSize, z);
     }
 
-    /// <summary>The cell nearest to a point, searched in widening rings. Cells under one of the <paramref name="blockers"/> are passed over.</summary>
+    /// <summary>
+    /// The cell nearest to a point, searched in widening rings. Cells under one of the <paramref name="blockers"/> are passed over.
+    /// </summary>
     internal int NearestCell(Vector3 point, float range, NavigationObstacle?[]? blockers = null)
     {
         var (centreX, centreZ) = grid.PlaceOf(point);

@@ -7,7 +7,8 @@ public static class Physics
     public const float Gravity = 9.81f;
 
     /// <summary>The first collider on the masked layers that the ray meets. Colliders that it starts inside are ignored.</summary>
-    public static bool CastRay(Vector3 origin, Vector3 direction, out RayHit hit, float maxDistance = float.MaxValue, int mask = DefaultMask) =>
+    public static bool CastRay(
+        Vector3 origin, Vector3 direction, out RayHit hit, float maxDistance = float.MaxValue, int mask = DefaultMask) =>
         PhysicsWorld.Current.CastRay(origin, direction.Normalized, maxDistance, mask, out hit);
 
     /// <summary>The first accepted collider that a moving sphere or capsule touches.</summary>

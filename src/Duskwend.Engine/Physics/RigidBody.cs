@@ -74,7 +74,8 @@ public sealed class RigidBody : Component
         }
 
         var half = shape.Solid.HalfSize;
-        return Solid.Sphere(shape.Solid.Center, MathF.Max(SmallestRadius, MathF.Min(half.X, MathF.Min(half.Y, half.Z)) + shape.Solid.Radius));
+        return Solid.Sphere(shape.Solid.Center,
+            MathF.Max(SmallestRadius, MathF.Min(half.X, MathF.Min(half.Y, half.Z)) + shape.Solid.Radius));
     }
 
     /// <summary>A hand may be poking through a wall as it lets go, so the body first travels there from its carrier.</summary>
@@ -139,7 +140,9 @@ public sealed class RigidBody : Component
         }
 
         var half = box.HalfSize;
-        var thinnest = box.Rotation * (half.Y <= half.X && half.Y <= half.Z ? Vector3.UnitY : half.X < half.Z ? Vector3.UnitX : Vector3.UnitZ);
+        var thinnest = box.Rotation * (half.Y <= half.X && half.Y <= half.Z
+            ? Vector3.UnitY
+            : half.X < half.Z ? Vector3.UnitX : Vector3.UnitZ);
         thinnest = Vector3.Dot(thinnest, ground) < 0 ? -thinnest : thinnest;
         Turn(Quaternion.Normalize(new Quaternion(Vector3.Cross(thinnest, ground), 1 + Vector3.Dot(thinnest, ground))));
     }

@@ -6,7 +6,8 @@ namespace Duskwend.Engine;
 /// </summary>
 public sealed class Wait
 {
-    private Wait(WaitKind kind, float duration = 0, Func<bool>? condition = null) => (Kind, Duration, Condition) = (kind, duration, condition);
+    private Wait(WaitKind kind, float duration = 0, Func<bool>? condition = null) =>
+        (Kind, Duration, Condition) = (kind, duration, condition);
 
     public static Wait PhysicsStep { get; } = new(WaitKind.PhysicsStep);
 

@@ -14,7 +14,8 @@ public static class Log
     {
         if (exception is StartupException reason)
             Runtime.StopFor(reason);
-        Runtime.CurrentLog?.Write(exception is StartupException ? LogLevel.Error : LogLevel.Fault, at is null ? $"{exception}" : $"{at.Path}: {exception}");
+        Runtime.CurrentLog?.Write(exception is StartupException ? LogLevel.Error : LogLevel.Fault,
+            at is null ? $"{exception}" : $"{at.Path}: {exception}");
     }
 
     /// <summary>Calls game code so that its exception is recorded and the caller goes on.</summary>

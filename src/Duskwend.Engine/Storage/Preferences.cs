@@ -27,7 +27,8 @@ public static class Preferences
 
     public static string GetString(string key, string fallback = "") => Current.Values.GetValueOrDefault(key) as string ?? fallback;
 
-    public static int GetInt(string key, int fallback = 0) => Current.Values.GetValueOrDefault(key) is double number ? (int)number : fallback;
+    public static int GetInt(string key, int fallback = 0) =>
+        Current.Values.GetValueOrDefault(key) is double number ? (int)number : fallback;
 
     public static float GetFloat(string key, float fallback = 0) =>
         Current.Values.GetValueOrDefault(key) is double number ? (float)number : fallback;

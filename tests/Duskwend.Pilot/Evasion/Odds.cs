@@ -24,10 +24,12 @@ internal sealed class Odds
         Gap = hers[player];
 
         // A player who is already too close may still walk straight away from her.
-        (ours, before) = grid.Spread(player, toll, (cell, walked) => Lead(cell, walked) > 0 || (lateBy == 0 && hers[cell] > Gap + walked * 0.7f));
+        (ours, before) =
+            grid.Spread(player, toll, (cell, walked) => Lead(cell, walked) > 0 || (lateBy == 0 && hers[cell] > Gap + walked * 0.7f));
     }
 
-    public static Odds Between(FloorGrid grid, IEnumerable<DoorProp> doors, int ghost, Func<float, float> herSeconds, int player, float ourSpeed)
+    public static Odds Between(
+        FloorGrid grid, IEnumerable<DoorProp> doors, int ghost, Func<float, float> herSeconds, int player, float ourSpeed)
     {
         var toll = new float[grid.Count];
         foreach (var door in doors.Where(door => !door.isOpen))
@@ -53,7 +55,8 @@ internal sealed class Odds
     public float Distance(int cell) => hers[cell];
 
     /// <summary>The odds for a player who has gone to a cell and stayed there a while.</summary>
-    public Odds After(int cell, float seconds) => new(grid, toll, hers, herSeconds, cell, ourSpeed, lateBy + ours[cell] / ourSpeed + seconds);
+    public Odds After(int cell, float seconds) =>
+        new(grid, toll, hers, herSeconds, cell, ourSpeed, lateBy + ours[cell] / ourSpeed + seconds);
 
     /// <summary>A point a few steps along the safe way to a cell.</summary>
     public Vector3 Towards(int cell)

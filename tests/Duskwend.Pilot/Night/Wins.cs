@@ -31,7 +31,8 @@ public sealed class WinAll : Scenario
             if (difficulty != GameModel.Easy)
                 pilot.WaitUntil($"{difficulty} is chosen", () => BattleController.Instance.gameModel == difficulty).EnterLevel();
 
-            pilot.Expect("only the first run is taught", () => BattleController.Instance.CurrentNode!.isTeachNode == (difficulty == GameModel.Easy));
+            pilot.Expect("only the first run is taught",
+                () => BattleController.Instance.CurrentNode!.isTeachNode == (difficulty == GameModel.Easy));
             new Walkthrough(pilot).WholeNight();
             pilot.WaitForMenu().Expect($"{difficulty} is won", () => DiffUnlockMgr.Instance.GetSuccess((int)difficulty));
         }

@@ -40,7 +40,9 @@ public sealed class GameProcess : IDisposable
     }));
 
     public (int Code, string Output, string Errors) WaitForExit() =>
-        process.WaitForExit(HangLimit) ? (process.ExitCode, output.Result, errors.Result) : throw new StepFailure("the program did not end");
+        process.WaitForExit(HangLimit)
+            ? (process.ExitCode, output.Result, errors.Result)
+            : throw new StepFailure("the program did not end");
 
     /// <summary>Answers the milliseconds that it took from the start of the process.</summary>
     public int WaitForFirstPicture()

@@ -42,7 +42,8 @@ public static class Legibility
             return;
 
         // A backdrop or a panel hides whatever was drawn under it.
-        if (node.Get<Image>() is { IsEnabled: true, CatchesPointer: true, Alpha: > 0.5f } cover && node.Get<Control>() is null or { IsNavigable: false })
+        if (node.Get<Image>() is { IsEnabled: true, CatchesPointer: true, Alpha: > 0.5f } cover
+            && node.Get<Control>() is null or { IsNavigable: false })
             texts.RemoveAll(text => cover.Rect.Contains(text.ScreenBlock.Center));
         if (node.Get<Text>() is { IsEnabled: true, Value.Length: > 0 } shown && shown.Alpha * alpha >= FaintestReadable)
             texts.Add(shown);

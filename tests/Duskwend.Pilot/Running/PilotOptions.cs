@@ -7,13 +7,17 @@ namespace Duskwend.Pilot;
 public sealed class PilotOptions(ParseResult parsed, bool needsWindow = false)
 {
     private static readonly Option<bool> WindowOption = new("--window") { Description = "Play in a real window." };
-    private static readonly Option<string> ShotsOption = new("--shots") { Description = "Write the pictures to this folder; needs --window." };
-    private static readonly Option<int> SeedOption = new("--seed") { Description = "The start of all random numbers.", DefaultValueFactory = _ => 1 };
-    private static readonly Option<string> DataOption = new("--data-dir") { Description = "Use and keep this data folder, not an empty one." };
+    private static readonly Option<string> ShotsOption =
+        new("--shots") { Description = "Write the pictures to this folder; needs --window." };
+    private static readonly Option<int> SeedOption =
+        new("--seed") { Description = "The start of all random numbers.", DefaultValueFactory = _ => 1 };
+    private static readonly Option<string> DataOption =
+        new("--data-dir") { Description = "Use and keep this data folder, not an empty one." };
     private static readonly Option<bool> VerboseOption = new("--verbose") { Description = "Print every step, and the game's log." };
 
     private static readonly Option<string> LanguageOption =
-        new Option<string>("--language") { Description = "The game's language.", DefaultValueFactory = _ => "en" }.AcceptOnlyFromAmong(LaunchOptions.Languages);
+        new Option<string>("--language") { Description = "The game's language.", DefaultValueFactory = _ => "en" }
+            .AcceptOnlyFromAmong(LaunchOptions.Languages);
 
     private static readonly Option<(int, int)> SizeOption = LaunchOptions.NewSizeOption();
 

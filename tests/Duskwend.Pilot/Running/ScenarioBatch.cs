@@ -32,10 +32,12 @@ internal static class ScenarioBatch
 
             // A display each, so that no scenario takes the focus or the pointer from another.
             if (OperatingSystem.IsLinux())
-                command.InsertRange(0, ["xvfb-run", "--auto-servernum", $"--server-num={100 + Environment.CurrentManagedThreadId * 10}", "--server-args=-screen 0 2560x1080x24"]);
+                command.InsertRange(0, ["xvfb-run", "--auto-servernum",
+                    $"--server-num={100 + Environment.CurrentManagedThreadId * 10}", "--server-args=-screen 0 2560x1080x24"]);
         }
 
-        using var process = Process.Start(new ProcessStartInfo(command[0], command[1..]) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        using var process =
+            Process.Start(new ProcessStartInfo(command[0], command[1..]) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         var (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
         var ended = process.WaitForExit(HangLimit);
         if (!ended)

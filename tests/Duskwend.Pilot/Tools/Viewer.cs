@@ -8,15 +8,20 @@ public sealed class Viewer : Scenario
     private const float EyeHeight = 1.55f;
 
     private static readonly Option<string> SceneOption = new("--scene") { Description = "Load this scene." };
-    private static readonly Option<string[]> TemplatesOption = Many("--template", "Templates to picture in turn; a final * matches any ending.");
-    private static readonly Option<string[]> PosesOption = Many("--pose", "Camera poses, each x,y,z,yaw[,pitch]. Without any, templates are circled.");
-    private static readonly Option<string[]> RoomsOption = Many("--rooms", "Picture from two corners the view cells whose path holds these words, or all.");
+    private static readonly Option<string[]> TemplatesOption =
+        Many("--template", "Templates to picture in turn; a final * matches any ending.");
+    private static readonly Option<string[]> PosesOption =
+        Many("--pose", "Camera poses, each x,y,z,yaw[,pitch]. Without any, templates are circled.");
+    private static readonly Option<string[]> RoomsOption =
+        Many("--rooms", "Picture from two corners the view cells whose path holds these words, or all.");
     private static readonly Option<string> PlaceOption = new("--at") { Description = "Where the templates stand: x,y,z[,yaw]." };
-    private static readonly Option<int> TurnsOption = new("--turns") { Description = "Pictures in a circle.", DefaultValueFactory = _ => 1 };
+    private static readonly Option<int> TurnsOption =
+        new("--turns") { Description = "Pictures in a circle.", DefaultValueFactory = _ => 1 };
     private static readonly Option<bool> TorchOption = new("--flashlight") { Description = "Carry a flashlight." };
     private static readonly Option<bool> PropsOption = new("--props") { Description = "Stand the level's props in the scene." };
     private static readonly Option<string[]> StatesOption = Many("--state", "Animator states to picture in turn.");
-    private static readonly Option<string[]> TimesOption = Many("--time", "Seconds to let pass before each picture, counted from the start.");
+    private static readonly Option<string[]> TimesOption =
+        Many("--time", "Seconds to let pass before each picture, counted from the start.");
     private static readonly Option<float> LensOption = new("--fov") { Description = "The field of view; 65 in a scene, else 30." };
     private static readonly Option<QualityLevel> QualityOption = new("--quality") { DefaultValueFactory = _ => QualityLevel.Medium };
 
@@ -29,7 +34,8 @@ public sealed class Viewer : Scenario
     public override bool NeedsWindow => true;
 
     public override IEnumerable<Option> Options =>
-        [SceneOption, TemplatesOption, PosesOption, RoomsOption, PlaceOption, TurnsOption, TorchOption, PropsOption, StatesOption, TimesOption, LensOption, QualityOption];
+        [SceneOption, TemplatesOption, PosesOption, RoomsOption, PlaceOption, TurnsOption, TorchOption,
+            PropsOption, StatesOption, TimesOption, LensOption, QualityOption];
 
     public override void Run(Pilot pilot)
     {
@@ -53,12 +59,14 @@ public sealed class Viewer : Scenario
         }
     }
 
-    private static Option<string[]> Many(string name, string description) => new(name) { Description = description, AllowMultipleArgumentsPerToken = true };
+    private static Option<string[]> Many(string name, string description) =>
+        new(name) { Description = description, AllowMultipleArgumentsPerToken = true };
 
     private static float[] Numbers(string? text) => [.. (text ?? "0").Split(',').Select(float.Parse), 0, 0, 0, 0];
 
     private static IEnumerable<string> Matching(string pattern) => pattern.EndsWith('*')
-        ? Assets.Package.Paths.Where(path => path.StartsWith(pattern[..^1], StringComparison.Ordinal) && Assets.Load<Template>(path) is not null).ToList()
+        ? Assets.Package.Paths.Where(path => path.StartsWith(pattern[..^1], StringComparison.Ordinal)
+            && Assets.Load<Template>(path) is not null).ToList()
         : [pattern];
 
     private static Camera AddCamera(PilotOptions options, bool isStudio)
@@ -67,7 +75,8 @@ public sealed class Viewer : Scenario
         if (options.Get(TorchOption))
         {
             eye.AddChild("Flashlight", new Vector3(0.2f, -0.2f, 0), new Vector3(-2, -3, 0)).Add<Light>(light =>
-                (light.Kind, light.SpotAngle, light.Range, light.Intensity, light.CastsShadows, light.Color) = (LightKind.Spot, 62, 14, 2, true, Color.Hex(0xFFF1DA)));
+                (light.Kind, light.SpotAngle, light.Range, light.Intensity, light.CastsShadows, light.Color) =
+                    (LightKind.Spot, 62, 14, 2, true, Color.Hex(0xFFF1DA)));
         }
         return eye.Add<Camera>(camera =>
         {
@@ -79,15 +88,18 @@ public sealed class Viewer : Scenario
     }
 
     private static List<(string Name, Pose Pose)> GivenPoses(PilotOptions options) =>
-        [.. options.Get(PosesOption)!.Select(Numbers).Select((n, i) => ($"{i + 1:00}", new Pose(new Vector3(n[0], n[1], n[2]), Quaternion.Euler(n[4], n[3], 0))))];
+        [.. options.Get(PosesOption)!.Select(Numbers)
+            .Select((n, i) => ($"{i + 1:00}", new Pose(new Vector3(n[0], n[1], n[2]), Quaternion.Euler(n[4], n[3], 0))))];
 
     private static IEnumerable<(string Name, Pose Pose)> RoomPoses(PilotOptions options) =>
         from cell in Graphics.Current.ViewMap.Cells.Index()
-        where options.Get(RoomsOption)!.Any(word => word == "all" || cell.Item.Owner.Path.Contains(word, StringComparison.OrdinalIgnoreCase))
+        where options.Get(RoomsOption)!.Any(word =>
+            word == "all" || cell.Item.Owner.Path.Contains(word, StringComparison.OrdinalIgnoreCase))
         from side in new[] { -1, 1 }
         let bounds = cell.Item.Bounds
         let eye = (bounds.Center + (bounds.Size / 2 - new Vector3(0.7f)) * side).WithY(bounds.Min.Y + EyeHeight)
-        select ($"{cell.Item.Owner.Name}-{cell.Index}{(side < 0 ? 'a' : 'b')}", new Pose(eye, Quaternion.Look(bounds.Center.WithY(eye.Y - 0.3f) - eye)));
+        select ($"{cell.Item.Owner.Name}-{cell.Index}{(side < 0 ? 'a' : 'b')}", new Pose(eye,
+            Quaternion.Look(bounds.Center.WithY(eye.Y - 0.3f) - eye)));
 
     private static List<(string Name, Pose Pose)> Circle(SceneObject model, Camera camera, int turns)
     {

@@ -17,8 +17,8 @@ public sealed partial class Pilot
     {
         var runner = BattleController.Instance;
         var place = Player.player.role?.Transform.Position is { } at ? $"in {Rooms.At(at)?.Name ?? "no room"} at {at:F2}" : "no player";
-        return $"frame {Time.Frame}; mission {runner.mission?.missionID}, node {runner.CurrentNode?.ID} ({runner.CurrentNode?.title}); {place}; "
-            + $"window {UIController.Instance.currentUI?.winName}; time scale {Time.Scale}"
+        return $"frame {Time.Frame}; mission {runner.mission?.missionID}, node {runner.CurrentNode?.ID} ({runner.CurrentNode?.title}); "
+            + $"{place}; window {UIController.Instance.currentUI?.winName}; time scale {Time.Scale}"
             + (Ghost is { } ghost ? $"; the ghost runs {ghost.AiCtrl?.BehavCtrl.BtInfo?.BtName} at {ghost.GetPosition():F2}" : "");
     }
 }

@@ -6,9 +6,12 @@ public sealed partial class Pilot
 
     /// <summary>The ghost of the current node, while she is in play.</summary>
     public AIBase? Ghost =>
-        BattleController.Instance.GetCtrl<BattleAICtrl>()?.GetAI(ai => ai is LadyGhost { isDead: false, aiView.IsRunning: true }).FirstOrDefault();
+        BattleController.Instance.GetCtrl<BattleAICtrl>()?.GetAI(ai => ai is LadyGhost { isDead: false, aiView.IsRunning: true })
+            .FirstOrDefault();
 
-    /// <summary>Starts the game on the save of someone who has seen the prologue and the tutorial, and has chosen this difficulty.</summary>
+    /// <summary>
+    /// Starts the game on the save of someone who has seen the prologue and the tutorial, and has chosen this difficulty.
+    /// </summary>
     public Pilot LaunchAgain(GameModel difficulty = GameModel.Easy)
     {
         Launch();
@@ -68,8 +71,10 @@ public sealed partial class Pilot
         var page = GameUI.View!.modlesPanel.Require<ModelSelectPage>();
 
         // Only practice offers a video while a period is still running, and any period serves ghost mode as well.
-        Click(page.trainBtn).Click(page.saveBtn).WaitUntil("the video has ended", () => Time.Scale == 1 && page.saveBtn.IsRunning).Wait(0.2f);
-        return Click(page.ghostBtn).Click(page.confirm).WaitForControl().Expect("ghost mode", () => GameModelHelper.CurrentModle == GameModelHelper.Ghost);
+        Click(page.trainBtn).Click(page.saveBtn)
+            .WaitUntil("the video has ended", () => Time.Scale == 1 && page.saveBtn.IsRunning).Wait(0.2f);
+        return Click(page.ghostBtn).Click(page.confirm).WaitForControl()
+            .Expect("ghost mode", () => GameModelHelper.CurrentModle == GameModelHelper.Ghost);
     }
 
     /// <summary>Walks up to the ghost until she has the player.</summary>

@@ -116,6 +116,7 @@ public sealed partial class Pilot
         Physics.FindOverlaps(Solid.Sphere(place + Vector3.Up * 0.6f, 0.3f), inTheWay);
         return toEye.Length() < MathF.Sqrt(Role.interactionDistance) - 0.06f
             && !inTheWay.Exists(collider => !collider.IsTrigger && collider is not CharacterController && collider.Body is null)
-            && (!Physics.CastRay(prop.LookPosition, toEye, out var hit, toEye.Length(), prop.layerMask) || hit.Collider is CharacterController);
+            && (!Physics.CastRay(prop.LookPosition, toEye, out var hit, toEye.Length(), prop.layerMask)
+                || hit.Collider is CharacterController);
     }
 }

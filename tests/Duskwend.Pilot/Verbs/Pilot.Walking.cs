@@ -26,13 +26,17 @@ public sealed partial class Pilot
     {
         Step($"walk to {point:F1}");
         var end = TryWalkTo(point, within);
-        return end == WalkEnd.Arrived ? this : Fail($"the walk to {point:F1} ended as {end}; in the way: {way.Blocker?.Owner.Path ?? "no door"}");
+        return end == WalkEnd.Arrived
+            ? this
+            : Fail($"the walk to {point:F1} ended as {end}; in the way: {way.Blocker?.Owner.Path ?? "no door"}");
     }
 
     /// <summary>Walks to a spot and faces its way.</summary>
     public Pilot WalkTo(Pose spot) => WalkTo(spot.Position).Face(spot.Rotation.EulerAngles.Y);
 
-    /// <summary>As <see cref="WalkTo(Vector3, float)"/>, but says how it ended, and stops early once <paramref name="until"/> holds.</summary>
+    /// <summary>
+    /// As <see cref="WalkTo(Vector3, float)"/>, but says how it ended, and stops early once <paramref name="until"/> holds.
+    /// </summary>
     public WalkEnd TryWalkTo(Vector3 point, float within = 0.2f, Func<bool>? until = null)
     {
         until ??= static () => false;
@@ -181,7 +185,8 @@ public sealed partial class Pilot
         var top = foot.TransformPoint(new Vector3(0, Storey.Height, 1.6f));
         var isUp = Navigation.FindPath(top, point, way);
         var (from, to) = isUp ? (foot.Position, top) : (top, foot.Position);
-        if (!Navigation.FindPath(to, point, way) || !Navigation.FindPath(Feet, from, way) || TryWalkTo(from, until: until) != WalkEnd.Arrived)
+        if (!Navigation.FindPath(to, point, way) || !Navigation.FindPath(Feet, from, way)
+            || TryWalkTo(from, until: until) != WalkEnd.Arrived)
         {
             return false;
         }

@@ -44,5 +44,6 @@ public static class Certificates
 /// <summary>A test that needs <see cref="Certificates.Trusted"/> to be trusted.</summary>
 public sealed class TrustedCertificateFactAttribute : FactAttribute
 {
-    public TrustedCertificateFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Only on Linux can one process alone trust a certificate.";
+    public TrustedCertificateFactAttribute() =>
+        Skip = OperatingSystem.IsLinux() ? null : "Only on Linux can one process alone trust a certificate.";
 }

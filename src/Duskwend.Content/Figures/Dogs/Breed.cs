@@ -20,9 +20,11 @@ public sealed record Breed(
         Color.Hex(0xCE8E3E).Under(0xAE6826, Maths.SmoothStep(0.46f, 0.6f, point.Y) * Maths.SmoothStep(0.47f, 0.3f, point.Z))
             .Under(
                 0xE8C080,
-                Underside(point) + Maths.SmoothStep(-0.38f, -0.45f, point.Z) * Maths.SmoothStep(0.47f, 0.4f, point.Y) + Snout(point, 0.11f) * 0.7f));
+                Underside(point) + Maths.SmoothStep(-0.38f, -0.45f, point.Z) * Maths.SmoothStep(0.47f, 0.4f, point.Y)
+                    + Snout(point, 0.11f) * 0.7f));
 
-    public static Breed GermanShepherd { get; } = new(nameof(GermanShepherd), 0.95f, 0.145f, 0.024f, 0.6f, true, 0x3A2C22, 0x3F5A6B, point =>
+    public static Breed GermanShepherd { get; } = new(nameof(GermanShepherd), 0.95f, 0.145f, 0.024f,
+        0.6f, true, 0x3A2C22, 0x3F5A6B, point =>
         Color.Hex(0xB27638).Under(0xD0A468, Underside(point))
             .Under(
                 0x24211F,

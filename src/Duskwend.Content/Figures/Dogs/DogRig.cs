@@ -26,7 +26,8 @@ public sealed class DogRig : Skeleton
         Fore = AddLegs(
             "Fore", Chest, -1, new(0.08f, 0.44f, 0.25f), new(0.082f, 0.3f, 0.18f), new(0.072f, 0.09f, 0.205f), new(0.072f, 0.025f, 0.22f));
         Hind = AddLegs(
-            "Hind", Hips, 1, new(0.07f, 0.47f, -0.28f), new(0.088f, 0.31f, -0.2f), new(0.082f, 0.155f, -0.345f), new(0.082f, 0.025f, -0.33f));
+            "Hind", Hips, 1, new(0.07f, 0.47f, -0.28f), new(0.088f, 0.31f, -0.2f), new(0.082f, 0.155f, -0.345f),
+            new(0.082f, 0.025f, -0.33f));
     }
 
     /// <summary>The middle of the braincase.</summary>

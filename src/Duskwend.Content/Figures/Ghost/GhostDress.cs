@@ -35,7 +35,8 @@ internal static class GhostDress
     /// <param name="layer">0 for the gown; 1 for the shorter, torn overskirt on top of it.</param>
     public static Shape Skirt(int layer) =>
         Shape.Sheet(
-            60, layer == 0 ? 12 : 7, (u, v) => SkirtPoint(u, layer == 0 ? 1 - v : (1 - v) * (0.6f + 0.12f * MathF.Cos(u * MathF.Tau)), layer))
+            60, layer == 0 ? 12 : 7,
+            (u, v) => SkirtPoint(u, layer == 0 ? 1 - v : (1 - v) * (0.6f + 0.12f * MathF.Cos(u * MathF.Tau)), layer))
             .Remapped(uv => layer == 0 ? uv : new Vector2(1 - uv.X, uv.Y));
 
     public static IEnumerable<(Bone Bone, float Pull)> SkirtPulls(Vector3 point)
@@ -78,7 +79,8 @@ internal static class GhostDress
             .Under(0x17181A, Line(y - 1.705f, 0.012f) * 1.5f)
             .Under(
                 0x3C463E,
-                Maths.SmoothStep(1.15f, 0.9f, y) * 0.6f + Maths.SmoothStep(0.5f, 0.85f, Noise.Clouds(u, v, 44, 4, 8, 2) + (y - 1.55f) * 0.7f) * 0.6f);
+                Maths.SmoothStep(1.15f, 0.9f, y) * 0.6f
+                    + Maths.SmoothStep(0.5f, 0.85f, Noise.Clouds(u, v, 44, 4, 8, 2) + (y - 1.55f) * 0.7f) * 0.6f);
     }
 
     private static Color Cloth(float u, float v, int across)

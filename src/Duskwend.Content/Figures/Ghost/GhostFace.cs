@@ -58,7 +58,8 @@ internal static class GhostFace
     {
         // Silt has run from both eyes, but not alike.
         var runs = Noise.Smooth(x * 5 + half.Y * 0.12f + 0.5f, half.Y * 3 + 0.5f, 46, 3, 21);
-        var tears = Maths.SmoothStep(0.3f, 0.75f, runs * Spot(half, 0.032f, -0.012f, 0.022f, 0.125f, 0.2f) * 1.25f) * Maths.SmoothStep(0, -0.01f, half.Y);
+        var tears = Maths.SmoothStep(0.3f, 0.75f, runs * Spot(half, 0.032f, -0.012f, 0.022f, 0.125f, 0.2f) * 1.25f)
+            * Maths.SmoothStep(0, -0.01f, half.Y);
         var socket = half with { Y = half.Y + (half.X - 0.03f) * 0.25f };
         var eye = Spot(socket, 0.03f, 0, 0.0135f, 0.0088f, 0.75f);
         return color
@@ -70,7 +71,8 @@ internal static class GhostFace
             .Under(0xF4FAF0, Spot(half, 0.0295f, 0.0008f, 0.0052f, 0.0052f, 0.55f))
             .Under(0x050506, Spot(half, 0.0295f, 0.0008f, 0.0017f, 0.0017f, 0.6f))
             .Under(
-                0x060608, Maths.SmoothStep(0.0028f, 0.0048f, half.Y - (half.X - 0.03f) * 0.22f) * Spot(half, 0.03f, 0.004f, 0.018f, 0.012f, 0.7f))
+                0x060608, Maths.SmoothStep(0.0028f, 0.0048f, half.Y - (half.X - 0.03f) * 0.22f)
+                    * Spot(half, 0.03f, 0.004f, 0.018f, 0.012f, 0.7f))
             .Under(0x30343A, Line(half.X - 0.005f - half.Y * 0.08f, 0.003f) * Spot(half, 0, 0.02f, 0.03f, 0.018f) * blotches * 0.8f);
     }
 

@@ -26,7 +26,8 @@ public static class GhostFigure
     /// <param name="graph">A cut-scene's own motions, in place of those she haunts the house with.</param>
     public static Figure AttachTo(SceneObject view, AnimatorGraph? graph = null) =>
         Body.AttachTo(
-            view, "Ghost", Skin.Once("Figures/Ghost/Mesh", Model), Material, graph ?? Shelf.Once("Figures/Ghost/Graph", GhostMotions.Graph));
+            view, "Ghost", Skin.Once("Figures/Ghost/Mesh", Model), Material,
+            graph ?? Shelf.Once("Figures/Ghost/Graph", GhostMotions.Graph));
 
     private static Texture Paint()
     {
@@ -97,10 +98,12 @@ public static class GhostFigure
         {
             var (side, layer) = (i % 2 * 2 - 1, i / 2 / LocksInLayer);
             var bearing = side * float.Lerp(60, 176, (i / 2 % LocksInLayer + layer * 0.5f) / (LocksInLayer - 0.5f));
-            return hair.Ribbon(Fall(hair, bearing, 0.005f + layer * 0.007f, 0.55f + Noise.Hash(i) * 0.28f, i), 0.062f, 13, i % 3 == 0, taper: 0.7f);
+            return hair.Ribbon(Fall(hair, bearing, 0.005f + layer * 0.007f, 0.55f + Noise.Hash(i) * 0.28f, i),
+                0.062f, 13, i % 3 == 0, taper: 0.7f);
         });
         var strays = Shape.Many(
-            4, i => hair.Ribbon(Fall(hair, new[] { -44f, -30, 47, 40 }[i], 0.012f, 0.42f + i * 0.06f, i), i % 2 == 0 ? 0.026f : 0.009f, 13));
+            4, i => hair.Ribbon(Fall(hair, new[] { -44f, -30, 47, 40 }[i], 0.012f, 0.42f + i * 0.06f, i),
+                i % 2 == 0 ? 0.026f : 0.009f, 13));
         return tresses + strays;
     }
 

@@ -89,7 +89,8 @@ public static partial class GhostMotions
         Body.Gaze(posture, 4, turn, -turn * 0.6f, crane: 16);
         HangArms(posture, phase, 6);
         Body.Hold(
-            posture, Left, new Vector3(-0.27f + Wave(twoCycles) * 0.07f, 1.3f + Wave(phase) * 0.02f, 0.66f), new(0, -0.15f, 1), Vector3.Down);
+            posture, Left, new Vector3(-0.27f + Wave(twoCycles) * 0.07f, 1.3f + Wave(phase) * 0.02f, 0.66f),
+            new(0, -0.15f, 1), Vector3.Down);
     });
 
     public static Motion Hunting() => Motion.Gait(0.85f, 1.15f, (posture, phase) =>
@@ -154,7 +155,8 @@ public static partial class GhostMotions
         posture.Turn(Body.Mane, degrees * 0.6f, 0, Wave(phase, 1, 0.25f) * degrees);
         foreach (var side in Sides)
         {
-            posture.Turn(Body.Locks[side], Wave(phase, 0.5f, 0.1f * side) * degrees * 0.5f, 0, Wave(phase, 1, 0.2f + side * 0.06f) * degrees);
+            posture.Turn(Body.Locks[side], Wave(phase, 0.5f, 0.1f * side) * degrees * 0.5f, 0,
+                Wave(phase, 1, 0.2f + side * 0.06f) * degrees);
         }
     }
 

@@ -21,7 +21,8 @@ public sealed class GhostRig : Person
         base.Settle(posture);
         posture.Place(
             Train,
-            (posture.PositionOf(Feet.Left) + posture.PositionOf(Feet.Right)).Flat * 0.25f + posture.PositionOf(Hips).Flat * 0.5f + Train.Rest);
+            (posture.PositionOf(Feet.Left) + posture.PositionOf(Feet.Right)).Flat * 0.25f
+                + posture.PositionOf(Hips).Flat * 0.5f + Train.Rest);
         posture.Orient(Train, posture.LocalRotation(Train));
     }
 }

@@ -33,7 +33,8 @@ public static class GirlFigure
         Body.AttachTo(parent, "Girl", Mesh, Material("Asleep", true), new Repertoire(Body, 0).Add(GirlMotions.Sleeping(), "Asleep").Graph);
 
     /// <summary>On the floor at her crayons, and never looking up.</summary>
-    public static Figure AttachDrawing(SceneObject parent) => AttachTo(parent, new Repertoire(Body, 0).Add(GirlMotions.Drawing(), "Drawing").Graph);
+    public static Figure AttachDrawing(SceneObject parent) =>
+        AttachTo(parent, new Repertoire(Body, 0).Add(GirlMotions.Drawing(), "Drawing").Graph);
 
     private static Material Material(string name, bool isAsleep) => Shelf.Once($"Figures/Girl/{name}", () => new Material
     {
@@ -64,7 +65,8 @@ public static class GirlFigure
     private static Skin Model()
     {
         var head = GirlFace.Sculpt().ToShape(0.003f, 1000, point => point.Z > 0.035f ? 12 : 1)
-            .Shaded(point => Color.White.Under(HairColor, Maths.SmoothStep(0.012f, -0.005f, point.Z) * Maths.SmoothStep(-0.07f, -0.05f, point.Y)));
+            .Shaded(point =>
+                Color.White.Under(HairColor, Maths.SmoothStep(0.012f, -0.005f, point.Z) * Maths.SmoothStep(-0.07f, -0.05f, point.Y)));
         var coat = Coat();
         var skin = new Skin()
             .Add(FacePatch.Project(head, GirlFace.Area).At(Body.Skull), Body.HeadPulls(GirlFace.Mouth))
@@ -78,7 +80,8 @@ public static class GirlFigure
             .Add(Plain(Flare(0.26f, 0.195f, 0.14f, 0.155f, 12) + Flare(0.25f, 0.24f, 0, 0.14f, 4), 0xA8A89C), Body.SkirtPulls);
         foreach (var y in new[] { 0.875f, 0.8f, 0.725f })
         {
-            skin.Add(Plain(Shape.Ellipsoid(0.011f, 0.011f, 0.005f, 6).At(coat.FromAhead(0, y, 0.2f, 0)!.Value), 0x2E241C), coat.Pulls(0.03f));
+            skin.Add(Plain(Shape.Ellipsoid(0.011f, 0.011f, 0.005f, 6).At(coat.FromAhead(0, y, 0.2f, 0)!.Value), 0x2E241C),
+                coat.Pulls(0.03f));
         }
 
         foreach (var side in Pair.Sides)
@@ -144,7 +147,8 @@ public static class GirlFigure
 
     private static Shape Plait()
     {
-        Vector3[] line = [new(0.064f, -0.05f, -0.01f), new(0.072f, -0.11f, 0.035f), new(0.07f, -0.18f, 0.075f), new(0.066f, -0.27f, 0.088f)];
+        Vector3[] line =
+            [new(0.064f, -0.05f, -0.01f), new(0.072f, -0.11f, 0.035f), new(0.07f, -0.18f, 0.075f), new(0.066f, -0.27f, 0.088f)];
         var strands = Shape.Many(2, strand => Shape.Tube(
             t => 0.0115f - t * 0.004f,
             [.. Enumerable.Range(0, 19).Select(i => Spline.At(i / 18f, line) + Person.Round(i * 0.22f + strand * 0.5f) * 0.007f)],

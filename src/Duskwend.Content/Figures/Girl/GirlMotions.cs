@@ -96,7 +96,8 @@ public static class GirlMotions
         Body.Gaze(posture, float.Lerp(62 * down, -24 * down - 4, lookingUp), Wave(time, 3) * 8 * busy, 7 + 8 * lookingUp);
         SwingArms(posture, 0, 0, 8 + 45 * down);
         var scribble = new Vector3(Wave(time, 0.5f) * 0.035f + Wave(time, 3) * 0.03f, 0, Wave(time, 0.5f, 0.25f) * 0.025f) * busy;
-        Body.Hold(posture, Right, new Vector3(0.07f, 0.055f, 0.3f) + scribble, new(-0.3f, -0.4f, 1), new(-0.7f, -1, 0), Rise(bent, 0.25f, 1));
+        Body.Hold(posture, Right, new Vector3(0.07f, 0.055f, 0.3f) + scribble, new(-0.3f, -0.4f, 1),
+            new(-0.7f, -1, 0), Rise(bent, 0.25f, 1));
         Body.Hold(posture, Left, new Vector3(-0.15f, 0.025f, 0.26f), new(0.3f, 0, 1), Vector3.Down, Rise(bent, 0.25f, 1));
         Body.Hands.Right.Curl(posture, 0.45f * down);
     }

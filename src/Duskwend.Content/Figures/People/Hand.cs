@@ -86,7 +86,8 @@ public sealed class Hand
                 .Add(Form.Limb(lastJoint, girth * 0.8f, tip, girth * 0.68f * plumpness), 0.001f, middle);
         }
 
-        var shape = clay.ToShape(0.0028f * size, triangles).Shaded(point => Color.White * (0.5f + 0.5f * clay.Openness(point, 0.02f * size)));
+        var shape = clay.ToShape(0.0028f * size, triangles)
+            .Shaded(point => Color.White * (0.5f + 0.5f * clay.Openness(point, 0.02f * size)));
         skin.Add(finish(shape), clay.Pulls(0.007f * size));
     }
 

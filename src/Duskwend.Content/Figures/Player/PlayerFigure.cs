@@ -29,7 +29,9 @@ public static class PlayerFigure
         return new PlayerRig(arms.Bones[Body.CameraRoot.Index], arms.Bones[Body.Hold.Index], body);
     }
 
-    /// <summary>The right hand closed round an upright grip of that radius at the origin, with its sleeve running back out of view.</summary>
+    /// <summary>
+    /// The right hand closed round an upright grip of that radius at the origin, with its sleeve running back out of view.
+    /// </summary>
     /// <param name="tilt">How far the grip leans forward, in degrees.</param>
     public static Model Fist(float grip, float tilt = 0)
     {
@@ -58,7 +60,8 @@ public static class PlayerFigure
         return joint.AddChild("Lid").Add<MeshRenderer>(renderer =>
         {
             renderer.Mesh = faded.ToMesh();
-            renderer.SharedMaterial = new Material { Blending = Blending.Transparent, IsUnlit = true, IsTwoSided = true, IgnoresFog = true };
+            renderer.SharedMaterial =
+                new Material { Blending = Blending.Transparent, IsUnlit = true, IsTwoSided = true, IgnoresFog = true };
             (renderer.DrawsInFront, renderer.CastsShadows) = (true, false);
         }).Owner;
     }

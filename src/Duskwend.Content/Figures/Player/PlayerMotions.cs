@@ -19,7 +19,8 @@ internal static class PlayerMotions
         .Add(Motion.Loop(1, (posture, time) => Bob(posture, time, 0.025f)), "Climb.Default")
         .Add(new Motion(0.4f, Recoil), "Shoot.Default").Then("Idle.Default")
         .Add(new Motion(0.6f, Squat), "Squat.Default")
-        .Add(new Motion(1.6f, (posture, time) => Wake(posture, time, 3 - 3 * Rise(time, 0, 1.3f), 1 - Rise(time, 1, 1.6f))), "Death.Default")
+        .Add(new Motion(1.6f, (posture, time) => Wake(posture, time, 3 - 3 * Rise(time, 0, 1.3f), 1 - Rise(time, 1, 1.6f))),
+            "Death.Default")
         .Add(new Motion(0.1f, (posture, _) => Wake(posture, 0, stage: 0, sight: 0)), "Resurrection.0")
         .Add(Waking(8, 0, (2.2f, 0), (3.5f, 1), (3.8f, 1), (5, 2), (5.9f, 2.05f), (7.6f, 3)), "Resurrection.Default")
         .Add(Waking(5.5f, 0.4f, (1.5f, 0), (2.3f, 1), (2.5f, 1), (3.3f, 2), (3.8f, 2.05f), (5.2f, 3)), "ResurrectionAgain.Default")
@@ -62,7 +63,8 @@ internal static class PlayerMotions
         Wake(posture, time, Keyframes.At(time, stages), sight, weakness);
     })
     {
-        Extras = clip => clip.Dazed($"{Body.CameraRoot.Path}/Camera", time => Math.Min(1, 0.7f + 0.3f * weakness) * (1 - Rise(time, 1, length * 0.7f))),
+        Extras = clip =>
+            clip.Dazed($"{Body.CameraRoot.Path}/Camera", time => Math.Min(1, 0.7f + 0.3f * weakness) * (1 - Rise(time, 1, length * 0.7f))),
     };
 
     private static void Drink(Posture posture, float time)

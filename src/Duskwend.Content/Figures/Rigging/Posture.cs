@@ -56,7 +56,8 @@ public sealed class Posture(Skeleton skeleton)
     /// <param name="isKept">Chooses triangles by where they lie at rest.</param>
     public Shape Freeze(Mesh mesh, Func<Vector3, bool> isKept)
     {
-        var corners = mesh.Indices.Chunk(3).Where(triangle => isKept(mesh.Positions[triangle[0]])).SelectMany(triangle => triangle).ToArray();
+        var corners = mesh.Indices.Chunk(3).Where(triangle => isKept(mesh.Positions[triangle[0]]))
+            .SelectMany(triangle => triangle).ToArray();
         var used = corners.Distinct().Order().ToList();
         return new Shape([.. used.Select(Carried)], [.. corners.Select(corner => used.BinarySearch(corner))]);
 

@@ -11,10 +11,13 @@ public sealed class Skin
     private readonly List<Shape> shapes = [];
     private readonly List<BoneWeights> weights = [];
 
-    /// <summary>Sculpting is slow, so the mesh is kept between bakes until the caller's folder or the figures' vocabulary changes.</summary>
+    /// <summary>
+    /// Sculpting is slow, so the mesh is kept between bakes until the caller's folder or the figures' vocabulary changes.
+    /// </summary>
     public static Mesh Once(string path, Func<Skin> model, [CallerFilePath] string callerFile = "") => Shelf.Once(path, () =>
     {
-        var sources = Sources.Digest(Path.GetDirectoryName(callerFile)!, "Figures/Rigging", "Figures/Sculpting", "Figures/People", "Shapes");
+        var sources = Sources.Digest(Path.GetDirectoryName(callerFile)!, "Figures/Rigging",
+            "Figures/Sculpting", "Figures/People", "Shapes");
         return Mesh.Read(BakeCache.Get(path + sources, () => model().ToMesh().Write()));
     });
 

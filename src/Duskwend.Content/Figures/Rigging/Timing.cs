@@ -17,7 +17,8 @@ public static class Timing
     public static float Jolt(float time, float at, float lasting = 0.3f) => Swell(time, at, at + 0.06f, at + 0.07f, at + lasting);
 
     /// <summary>An uneven shiver from -1 to 1, which repeats each second.</summary>
-    public static float Tremor(float time, int seed = 0) => Wave(time * 7, 1, seed * 0.31f) * 0.6f + Wave(time * 11, 1, seed * 0.77f) * 0.4f;
+    public static float Tremor(float time, int seed = 0) =>
+        Wave(time * 7, 1, seed * 0.31f) * 0.6f + Wave(time * 11, 1, seed * 0.77f) * 0.4f;
 
     /// <summary>
     /// Where a foot is at a phase of its cycle: planted and passing evenly under the body for <paramref name="planted"/> of it,

@@ -1,6 +1,8 @@
 namespace Duskwend.Content;
 
-/// <summary>Turns a distance field into triangles: one point in each grid cell that the surface crosses, joined to its neighbours.</summary>
+/// <summary>
+/// Turns a distance field into triangles: one point in each grid cell that the surface crosses, joined to its neighbours.
+/// </summary>
 internal sealed class Casting(Func<Vector3, float> distance, Bounds bounds, float grain)
 {
     private readonly Dictionary<Cell, float> samples = [];

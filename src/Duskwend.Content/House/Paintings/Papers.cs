@@ -60,7 +60,8 @@ internal static class Papers
         var depth = Noise.Clouds(u, v, 4, 3, 8, 5);
         var ground = Color.Hex(depth > 0.54f ? 0xB8A470 : depth > 0.46f ? 0xD4C8A0 : 0xA4B4A8u);
         return ground
-            * (1 - Maths.SmoothStep(0.005f, 0, MathF.Abs(depth - 0.54f)) * 0.6f - Maths.SmoothStep(0.003f, 0, MathF.Abs(depth - 0.46f)) * 0.3f);
+            * (1 - Maths.SmoothStep(0.005f, 0, MathF.Abs(depth - 0.54f)) * 0.6f
+                - Maths.SmoothStep(0.003f, 0, MathF.Abs(depth - 0.46f)) * 0.3f);
     }).Draw(canvas =>
     {
         canvas.Rosette(310, 190, 16, () => canvas.Stroke("M0 0 V-400", Sepia.WithAlpha(0.16f), 0.7f));

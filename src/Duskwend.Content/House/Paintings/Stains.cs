@@ -55,7 +55,8 @@ internal static class Stains
     public static Material Shade => Materials.Painted(
         "Shade",
         () => new Painting(32, 32, (u, v) =>
-            Color.Black.WithAlpha(Maths.SmoothStep(0.49f, 0.3f, MathF.Abs(u - 0.5f)) * Maths.SmoothStep(0.49f, 0.3f, MathF.Abs(v - 0.5f)) * 0.7f)),
+            Color.Black.WithAlpha(
+                Maths.SmoothStep(0.49f, 0.3f, MathF.Abs(u - 0.5f)) * Maths.SmoothStep(0.49f, 0.3f, MathF.Abs(v - 0.5f)) * 0.7f)),
         material => (material.Blending, material.IsUnlit) = (Blending.Transparent, true));
 
     public static Material Puddle => Materials.Painted(

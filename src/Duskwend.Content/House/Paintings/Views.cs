@@ -35,7 +35,8 @@ internal static class Views
         () => new Painting(128, 128, (u, v) => Color.Hex(0x66747C) * (0.75f + 0.5f * Noise.Smooth((u + v * 0.6f) / 2, 0, 9, 1, 4)))
             .Wash(
                 Color.Hex(0x2A2418),
-                (u, v) => Maths.SmoothStep(0.6f, 0.8f, Noise.Clouds(u, v, 9, 9, 2) * 0.7f + new Vector2(u - 0.5f, v - 0.5f).Length() * 0.8f))
+                (u, v) => Maths.SmoothStep(0.6f, 0.8f,
+                    Noise.Clouds(u, v, 9, 9, 2) * 0.7f + new Vector2(u - 0.5f, v - 0.5f).Length() * 0.8f))
             .Draw(canvas => canvas.Stroke("M96 14 L72 52 L78 70 L50 118 M72 52 L40 44 M78 70 L112 84", Color.Hex(0xC8D0D0, 0.7f), 0.7f)),
         material => material.Gloss = 1);
 

@@ -15,7 +15,8 @@ public abstract class Level(int missionId, SceneName scene, string title)
     private readonly List<LevelNode> nodes = [];
     private int nextPropId = FirstPropId;
 
-    public static IEnumerable<GameLevelData> All => Bakery.EveryKindOf<Level>().Select(level => level.Convert()).OrderBy(level => level.levelID);
+    public static IEnumerable<GameLevelData> All =>
+        Bakery.EveryKindOf<Level>().Select(level => level.Convert()).OrderBy(level => level.levelID);
 
     public LevelNode Node(int id, string description)
     {

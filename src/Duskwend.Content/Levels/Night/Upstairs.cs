@@ -31,7 +31,8 @@ internal sealed class Upstairs : Act
         Put(PropsName.Note04, Study.OnDesk);
         Put(PropsName.Drawing03, PropSpots.PinnedTo(Study.Wall));
         var badge = Put(PropsName.Badge, Study.OnDeskEnd, Study.OnMantel, PropSpots.InDrawer(Study.Chest)).When(Is.Taken, Cue.BadgeTaken);
-        Frame = Put(PropsName.BadgeFrame, Gallery.BadgeFrame).LockedBy(badge).When(Is.Unlocked, Cue.BadgeSet).On(Cue.BadgeSet, Do.StopGlowing());
+        Frame = Put(PropsName.BadgeFrame, Gallery.BadgeFrame).LockedBy(badge).When(Is.Unlocked, Cue.BadgeSet)
+            .On(Cue.BadgeSet, Do.StopGlowing());
 
         // The alarm clock calls her into the master bedroom, and leaves the way to the frame clear for a while.
         Put(PropsName.AlarmClock, MasterBedroom.OnFarBedside).On(Cue.BadgeTaken, Do.Play(after: 1), Do.Silence(after: 8));

@@ -12,9 +12,11 @@ public static partial class Do
         /// <summary>Starts the girl's lament as the music.</summary>
         public static Reaction Lament => new(PlayerAction.Lament, "", "");
 
-        public static Reaction Zoom(float fieldOfView, float seconds) => new(PlayerAction.Zoom, LevelText.Of(seconds), LevelText.Of(fieldOfView));
+        public static Reaction Zoom(float fieldOfView, float seconds) =>
+            new(PlayerAction.Zoom, LevelText.Of(seconds), LevelText.Of(fieldOfView));
 
-        public static Reaction SetSpeed(float speed, float after = 0) => new(PlayerAction.SetSpeed, LevelText.Of(speed), LevelText.Of(after));
+        public static Reaction SetSpeed(float speed, float after = 0) =>
+            new(PlayerAction.SetSpeed, LevelText.Of(speed), LevelText.Of(after));
 
         public static Reaction RestoreSpeed(float after = 0) => new(PlayerAction.RestoreSpeed, LevelText.Of(after), "");
 

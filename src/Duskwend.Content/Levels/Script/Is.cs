@@ -3,7 +3,9 @@ namespace Duskwend.Content;
 /// <summary>A state in which a prop sends events. <see cref="Is"/> names them.</summary>
 public readonly record struct Condition(string Id);
 
-/// <summary>The conditions of each prop family. A prop judges them when it acts: when it is tapped, taken, moved, entered or seen.</summary>
+/// <summary>
+/// The conditions of each prop family. A prop judges them when it acts: when it is tapped, taken, moved, entered or seen.
+/// </summary>
 public static class Is
 {
     /// <summary>An item goes into the backpack, or the flashlight into the hand. Cartridges, weapons and throwables send nothing.</summary>

@@ -9,7 +9,8 @@ internal static class ApplianceModels
 
     public static Model Television(Material casing, uint tint)
     {
-        var aerial = Shape.Rod(new(0, 0.49f, -0.08f), new(0.2f, 0.82f, -0.12f), 0.003f, 4) + Shape.Sphere(0.007f, 6).At(0.2f, 0.82f, -0.12f);
+        var aerial = Shape.Rod(new(0, 0.49f, -0.08f), new(0.2f, 0.82f, -0.12f), 0.003f, 4)
+            + Shape.Sphere(0.007f, 6).At(0.2f, 0.82f, -0.12f);
         var grille = Shape.Box(0.075f, 0.005f, 0.004f, 0).Row(9, new(-0.225f, 0.09f, 0.191f), new(-0.225f, 0.21f, 0.191f));
         return new Model()
             .Add(casing, (Shape.Block(new(-0.3f, 0.03f, -0.2f), new(0.3f, 0.47f, 0.19f), 0.02f)
@@ -26,7 +27,8 @@ internal static class ApplianceModels
         static Shape Arch(float radius, float foot, float depth) =>
             Shape.Extruded(depth, [(-radius, foot), (radius, foot), .. Outline.Arc(0, 0.2f, radius, 0, 180, 10)]);
 
-        var fret = Shape.Many(5, i => Shape.Box(0.011f, 0.15f, 0.006f, 0.002f).At(0, 0.09f, 0).Turn(0, 0, (i - 2) * 22)).At(0, 0.14f, 0.094f);
+        var fret = Shape.Many(5, i => Shape.Box(0.011f, 0.15f, 0.006f, 0.002f).At(0, 0.09f, 0).Turn(0, 0, (i - 2) * 22))
+            .At(0, 0.14f, 0.094f);
         return new Model()
             .Add(Materials.Oak, Arch(0.145f, 0.02f, 0.18f), fret)
             .Add(Materials.DarkWood, Shape.Block(new(-0.158f, 0, -0.098f), new(0.158f, 0.025f, 0.1f), 0.008f),

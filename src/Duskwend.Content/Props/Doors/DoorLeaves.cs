@@ -44,7 +44,8 @@ internal static class DoorLeaves
             .Block(new(-Edge + i * plank, 0.005f, -Face * 0.7f), new(-Edge + (i + 1) * plank, Height, Face * 0.7f), 0.007f)
             .Tinted(Color.Grey(0.72f + 0.28f * Noise.Hash(i, 3))));
         var ledges = Shape.Box(Width - 0.08f, 0.15f, 0.025f).Row(3, new(0, 0.3f, -0.03f), new(0, 1.9f, -0.03f));
-        var braces = Shape.Beam(new(0.42f, 0.38f, -0.028f), new(-0.42f, 1.02f, -0.028f), 0.02f, 0.12f).Row(2, Vector3.Zero, new(0, 0.8f, 0));
+        var braces = Shape.Beam(new(0.42f, 0.38f, -0.028f), new(-0.42f, 1.02f, -0.028f), 0.02f, 0.12f)
+            .Row(2, Vector3.Zero, new(0, 0.8f, 0));
         var strap = Shape.Extruded(0.008f, (Edge, -0.04f), (Edge, 0.04f), (-0.1f, 0.02f), (-0.15f, 0.05f), (-0.25f, 0), (-0.15f, -0.05f),
             (-0.1f, -0.02f))
             + Hardware.Stud(0.013f).Row(5, new(-0.16f, 0, 0.004f), new(0.48f, 0, 0.004f));

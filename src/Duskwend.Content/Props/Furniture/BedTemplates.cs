@@ -34,7 +34,8 @@ public sealed class BedTemplates : PropRecipe
             (0.02f, 0), (0.035f, 0.08f), (0.024f, 0.14f), (0.04f, 0.32f), (0.04f, height - 0.16f), (0.022f, height - 0.12f),
                 (0.042f, height - 0.06f), (0.03f, height - 0.015f), (0, height));
         static Shape Board(float height) =>
-            Shape.Extruded(0.03f, Outline.Symmetric((0.6f, Underside), (0.6f, height - 0.14f), (0.4f, height - 0.11f), (0.2f, height - 0.02f),
+            Shape.Extruded(0.03f,
+                Outline.Symmetric((0.6f, Underside), (0.6f, height - 0.14f), (0.4f, height - 0.11f), (0.2f, height - 0.02f),
                 (0.05f, height)))
             + Shape.RaisedPanel(0.46f, height - Underside - 0.26f).At(0.27f, (height + Underside) / 2 - 0.06f, 0.015f).WithMirror();
 

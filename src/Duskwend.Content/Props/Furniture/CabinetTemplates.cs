@@ -46,7 +46,8 @@ public sealed class CabinetTemplates : PropRecipe
         var leaf = Leaf(material, tint, isJoinery);
         foreach (var side in (int[])[1, -1])
         {
-            var hinge = cabinet.Owner.Part("Hinge", side > 0 ? leaf : leaf.Mirrored(), new Vector3(side * HalfWidth, 0, HalfDepth - 0.005f));
+            var hinge = cabinet.Owner.Part("Hinge", side > 0 ? leaf : leaf.Mirrored(),
+                new Vector3(side * HalfWidth, 0, HalfDepth - 0.005f));
             cabinet.m_anim.Add(hinge.Swings(new Vector3(0, side * 105, 0), 0.5f));
         }
 

@@ -22,7 +22,8 @@ public sealed class ChestTemplates : PropRecipe
         Model Front(float y, float height) => new Model()
             .Add(wood, (Shape.Box(0.78f, height, 0.02f) + Shape.RaisedPanel(0.74f, height - 0.04f, 0.007f).At(0, 0, 0.01f)).At(0, y, 0.225f)
                 .Tinted(tint))
-            .Add(Materials.Brass, handle.At(0.22f, y + 0.01f, 0.242f).WithMirror(), Hardware.Disc(0.016f, 0.002f, 8).At(0, y + 0.02f, 0.242f))
+            .Add(Materials.Brass, handle.At(0.22f, y + 0.01f, 0.242f).WithMirror(),
+                Hardware.Disc(0.016f, 0.002f, 8).At(0, y + 0.02f, 0.242f))
             .Add(Materials.Brass, Hardware.Keyhole(0.02f).At(0, y + 0.02f, 0.244f));
 
         var body = Shape.Block(new(0.395f, 0.09f, -0.24f), new(0.43f, 0.87f, 0.23f)).WithMirror()
@@ -61,7 +62,8 @@ public sealed class ChestTemplates : PropRecipe
             + Shape.Block(new(-0.255f, 0.28f, 0), new(0.255f, 0.31f, 0.205f), 0.01f);
         var jars = Shape.Turned(8, (0.025f, 0), (0.025f, 0.06f), (0.014f, 0.07f), (0.016f, 0.085f), (0, 0.085f))
             .Row(3, new(-0.15f, -0.26f, 0.07f), new(0.02f, -0.26f, 0.09f));
-        cupboard.Owner.Part("Body", new Model().Add(Materials.PaintedWood, body.Tinted(enamel)).Add(Materials.China, jars.Tinted(0x7C8C94)));
+        cupboard.Owner.Part("Body",
+            new Model().Add(Materials.PaintedWood, body.Tinted(enamel)).Add(Materials.China, jars.Tinted(0x7C8C94)));
         Wall(cupboard.Owner, new(-0.23f, -0.28f, 0), new(0.23f, 0.28f, 0.17f));
 
         var cross = Shape.Box(0.16f, 0.05f, 0.002f, 0) + Shape.Box(0.05f, 0.16f, 0.003f, 0);

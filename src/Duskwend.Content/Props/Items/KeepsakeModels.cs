@@ -36,7 +36,8 @@ internal static class KeepsakeModels
                 Shape.Ring(0.141f, 0.004f, 16, 4).At(0, 0.19f, 0))
             .Add(Materials.China, Shape.Cylinder(0.135f, 0.002f, 16).At(0, 0.21f, 0).Tinted(0x0A1816))
             .Add(Materials.China, shoe.Turn(-22, 40, 10).At(0.02f, 0.222f, 0).Tinted(0xA02428))
-            .Add(Materials.Rubber, Shape.Ellipsoid(0.021f, 0.008f, 0.028f, 8).At(0, 0.014f, -0.028f).Turn(-22, 40, 10).At(0.02f, 0.222f, 0));
+            .Add(Materials.Rubber,
+                Shape.Ellipsoid(0.021f, 0.008f, 0.028f, 8).At(0, 0.014f, -0.028f).Turn(-22, 40, 10).At(0.02f, 0.222f, 0));
     }
 
     /// <summary>A rag doll, sitting.</summary>
@@ -61,7 +62,8 @@ internal static class KeepsakeModels
     public static Model Telephone()
     {
         static Vector3[] Section(float y, float width, float front, float back) =>
-            [.. Outline.RoundedRectangle(width, front - back, 0.018f).Select(point => new Vector3(point.X, y, point.Y + (front + back) / 2))];
+            [.. Outline.RoundedRectangle(width, front - back, 0.018f)
+                .Select(point => new Vector3(point.X, y, point.Y + (front + back) / 2))];
 
         var body = Shape.Loft([Section(0, 0.19f, 0.1f, -0.09f), Section(0.025f, 0.185f, 0.098f, -0.088f),
             Section(0.095f, 0.115f, 0.008f, -0.06f)]);

@@ -7,7 +7,8 @@ public sealed class KeepsakeTemplates : PropRecipe
     [
         .. Enumerable.Range(0, PropTexts.Notes).Select(i => Paper(PropsName.Note01 + i, Letters.Page(i), 0.17f, 0.23f)),
         .. Enumerable.Range(0, PropTexts.Drawings).Select(i => Paper(PropsName.Drawing01 + i, Crayons.Drawing(i), 0.28f, 0.21f)),
-        Inspected<ViewOnlyProp>(PropsName.RingPhoto, KeepsakeModels.Photograph(), KeepsakeModels.Photograph().Turn(-12, 0, 0)).KnownByName(),
+        Inspected<ViewOnlyProp>(PropsName.RingPhoto, KeepsakeModels.Photograph(),
+            KeepsakeModels.Photograph().Turn(-12, 0, 0)).KnownByName(),
         Standing<ViewOnlyProp>(PropsName.shuitong, KeepsakeModels.Bucket(), tilt: 38).KnownByName(),
         Standing<ViewOnlyProp>(PropsName.Doll, KeepsakeModels.Doll(), tilt: 8),
         Phone(),

@@ -56,6 +56,7 @@ public sealed class BellWorksTemplate : PropRecipe
             .Add(Materials.Steel, Shape.Rod(Axle.WithZ(-0.3f), Axle.WithZ(0.38f), 0.011f, 8))
             .Add(Materials.Brass, Hardware.Disc(0.05f, 0.03f).At(Axle.WithZ(0.23f)))
             .Add(Materials.Rope, Shape.Ring(0.13f, 0.018f, 12, 5).Facing().Row(9, drum, drum.WithZ(0.1f)),
-                Shape.Rod(new(drum.X - 0.13f, drum.Y, -0.1f), new(0, 1.62f, 0), 0.018f), Shape.Rod(new(0, 1.6f, 0), new(0, 2.9f, 0), 0.018f));
+                Shape.Rod(new(drum.X - 0.13f, drum.Y, -0.1f), new(0, 1.62f, 0), 0.018f),
+                Shape.Rod(new(0, 1.6f, 0), new(0, 2.9f, 0), 0.018f));
     }
 }

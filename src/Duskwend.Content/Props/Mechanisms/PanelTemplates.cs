@@ -1,6 +1,8 @@
 namespace Duskwend.Content;
 
-/// <summary>What is screwed to the walls: the badge's frame, the fuse box and the alarm's wiring. Each has its origin on the wall.</summary>
+/// <summary>
+/// What is screwed to the walls: the badge's frame, the fuse box and the alarm's wiring. Each has its origin on the wall.
+/// </summary>
 public sealed class PanelTemplates : PropRecipe
 {
     private const float WirePitch = 0.2f;

@@ -29,17 +29,20 @@ internal static class Crayons
     {
         canvas.Shade("M0 350H560V420H0Z", Green);
         canvas.Shade("M50 170L180 90L310 170Z", Red);
-        canvas.Wax("M70 170V350H290V170M50 170L180 90L310 170ZM155 350V270H205V350M95 195h45v45h-45zM220 195h45v45h-45zM117 195v45M242 195v45", Black);
+        canvas.Wax("M70 170V350H290V170M50 170L180 90L310 170ZM155 350V270H205V350"
+            + "M95 195h45v45h-45zM220 195h45v45h-45zM117 195v45M242 195v45", Black);
         canvas.Shade("M150 82Q152 22 180 22Q208 22 210 82Z", Yellow);
         canvas.Wax("M142 84Q156 70 155 48Q180 6 205 48Q204 70 218 84ZM120 36l-22 -10M116 62h-26M240 36l22 -10M244 62h26", Brown);
         canvas.Shade("M430 150L385 350H480Z", Grey);
-        canvas.Wax("M430 150L385 350H480ZM430 170L382 190L396 122M430 170L482 260M430 148a24 28 0 1 1 1 0M410 100q-14 50 -6 110M450 100q20 50 14 120M422 116v5M440 116v5M424 136h14", Black);
+        canvas.Wax("M430 150L385 350H480ZM430 170L382 190L396 122M430 170L482 260M430 148a24 28 0 1 1 1 0"
+            + "M410 100q-14 50 -6 110M450 100q20 50 14 120M422 116v5M440 116v5M424 136h14", Black);
         Girl(canvas, 515, 350, 0.8f);
     }
 
     private static void Fog(SKCanvas canvas)
     {
-        canvas.Wax("M10 370q30 -24 60 0t60 0t60 0t60 0t60 0t60 0t60 0t60 0t60 0M10 400q30 -24 60 0t60 0t60 0t60 0t60 0t60 0t60 0t60 0t60 0", Blue);
+        canvas.Wax("M10 370q30 -24 60 0t60 0t60 0t60 0t60 0t60 0t60 0t60 0t60 0M10 400q30 -24 60 0t60 0t60 0t60 0t60 0t60 0t60 0t60 0t60 0",
+            Blue);
         var whirl = Enumerable.Range(0, 420).Select(i =>
         {
             var reach = 95 + i * 0.4f + 34 * Noise.Hash(i / 3);
@@ -53,7 +56,8 @@ internal static class Crayons
     {
         canvas.Shade("M330 50H500V390H330Z", Brown);
         canvas.Wax("M330 390V50H500V390M20 390H540M355 230a10 10 0 1 1 1 0M70 80H250V290H70ZM88 98H232V272H88Z", Black);
-        const string star = "M160 120L175 155L210 140L195 172L226 188L194 202L208 236L175 220L160 254L146 220L112 236L126 202L94 188L126 172L110 140L146 155Z";
+        const string star = "M160 120L175 155L210 140L195 172L226 188L194 202L208 236"
+            + "L175 220L160 254L146 220L112 236L126 202L94 188L126 172L110 140L146 155Z";
         canvas.Shade(star, Yellow);
         canvas.Wax(star, Yellow);
         canvas.Anchor(160, 186, 56, Blue);
@@ -63,7 +67,8 @@ internal static class Crayons
     private static void ClockAndFish(SKCanvas canvas)
     {
         canvas.Shade("M80 160H170V390H80Z", Brown);
-        canvas.Wax("M80 160V390H170V160M60 160V40H190V160ZM125 146a46 46 0 1 1 1 0M125 100l-10 28M125 100l-34 16M125 190v110M125 330a15 15 0 1 1 1 0", Black);
+        canvas.Wax("M80 160V390H170V160M60 160V40H190V160ZM125 146a46 46 0 1 1 1 0"
+            + "M125 100l-10 28M125 100l-34 16M125 190v110M125 330a15 15 0 1 1 1 0", Black);
         canvas.Shade("M290 190H520V330H290Z", Blue.WithAlpha(0.6f));
         canvas.Wax("M290 160V330H520V160M310 330V390M500 330V390", Black);
         canvas.Wax("M350 240Q390 200 440 240L470 218V262L440 240Q390 280 350 240M372 236v3", Red);

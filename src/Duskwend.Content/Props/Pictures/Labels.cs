@@ -79,7 +79,8 @@ internal static class Labels
     });
 
     /// <summary>Reeds and wading birds in blue on white, for half the way round a vase.</summary>
-    public static Material Porcelain => Materials.Painted("Props/Porcelain", () => new Painting(256, 256, Color.Hex(0xE8E8DE)).Draw(canvas =>
+    public static Material Porcelain => Materials.Painted("Props/Porcelain",
+        () => new Painting(256, 256, Color.Hex(0xE8E8DE)).Draw(canvas =>
     {
         foreach (var (top, height) in ((int, int)[])[(0, 12), (44, 5), (56, 12), (220, 4), (232, 14)])
             canvas.Bar(0, top, 256, height, Blue);

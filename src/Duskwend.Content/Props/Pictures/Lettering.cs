@@ -34,7 +34,9 @@ internal static class Lettering
             var (lean, loop) = (rise * 0.35f, height * (Noise.Hash(i, 2, seed) > 0.45f ? 1.2f : 0.35f));
             return i == 0 || kind < 0.17f
                 ? $"M{at + height} {y}"
-                : $"C{at + loop + lean} {y - rise} {at + height * 0.6f - loop * 0.7f + lean} {y - rise} {at + height * 0.55f} {y - height * 0.1f}Q{at + height * 0.7f} {y + 1} {at + height / 1.15f} {y}";
+                : $"C{at + loop + lean} {y - rise} {at + height * 0.6f - loop * 0.7f + lean} {y - rise} "
+                    + $"{at + height * 0.55f} {y - height * 0.1f}"
+                    + $"Q{at + height * 0.7f} {y + 1} {at + height / 1.15f} {y}";
         });
         canvas.Stroke(string.Concat(strokes), color, height * 0.17f);
     }

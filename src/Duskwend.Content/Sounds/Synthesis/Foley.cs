@@ -7,7 +7,8 @@ namespace Duskwend.Content;
 public static class Foley
 {
     public static Sound Thump(float pitch, float seconds) =>
-        Sine(seconds, time => pitch * (1 + 0.9f * MathF.Exp(-time * 45))).Dying(0.002f) + Noise(seconds * 0.6f).Below(pitch * 5).Dying().At(0, 0.5f);
+        Sine(seconds, time => pitch * (1 + 0.9f * MathF.Exp(-time * 45))).Dying(0.002f)
+            + Noise(seconds * 0.6f).Below(pitch * 5).Dying().At(0, 0.5f);
 
     public static Sound Wood(float pitch, float seconds = 0.16f) =>
         Ring(seconds, pitch, 1, 1.58f, 2.31f, 3.2f, 4.7f).At(0, 0.7f)
@@ -21,7 +22,8 @@ public static class Foley
     public static Sound Metal(float pitch, float seconds) =>
         Ring(seconds, pitch, 1, 1.52f, 2.32f, 2.79f, 3.87f, 5.1f, 6.3f).At(0) + Tick(pitch * 2, 0.02f).At(0, 0.6f);
 
-    public static Sound Glass(float pitch, float seconds) => Ring(seconds, pitch, 1, 1.73f, 2.57f, 3.4f).At(0) + Tick(6000, 0.01f).At(0, 0.5f);
+    public static Sound Glass(float pitch, float seconds) =>
+        Ring(seconds, pitch, 1, 1.73f, 2.57f, 3.4f).At(0) + Tick(6000, 0.01f).At(0, 0.5f);
 
     /// <summary>A cast bell, with its hum an octave down and its minor third; a twin a hair sharp makes it throb.</summary>
     public static Sound Bell(float pitch, float seconds) =>
@@ -34,7 +36,8 @@ public static class Foley
     public static Sound Creak(float seconds, float body, Sweep slips, [CallerLineNumber] int seed = 0)
     {
         var catching = Wander(0.88f, 1.12f, 17, seed);
-        return Clicks(seconds, time => slips(time) * catching(time), 0.07f, seed).Shaped(Wander(0.3f, 1, 9, seed + 1)).Faded(seconds / 6, seconds / 4)
+        return Clicks(seconds, time => slips(time) * catching(time), 0.07f, seed).Shaped(Wander(0.3f, 1, 9, seed + 1))
+            .Faded(seconds / 6, seconds / 4)
             .Through(16, body, body * 1.73f, body * 2.6f, body * 3.9f, body * 5.3f);
     }
 
@@ -43,29 +46,35 @@ public static class Foley
         .Through(4, body, body * 2.1f, body * 4.4f);
 
     public static Sound Rustle(float seconds, float brightness, [CallerLineNumber] int seed = 0) =>
-        (Clicks(seconds, _ => 500, 1, seed) + Noise(seconds, seed) * 0.2f).Around(brightness, 0.8f).Shaped(Wander(0.05f, 1, 22, seed)).Swelling(0.35f);
+        (Clicks(seconds, _ => 500, 1, seed) + Noise(seconds, seed) * 0.2f).Around(brightness, 0.8f)
+            .Shaped(Wander(0.05f, 1, 22, seed)).Swelling(0.35f);
 
-    public static Sound Whoosh(float seconds, float from, float to) => Noise(seconds).Around(Glide((0, from), (seconds, to)), 1.6f).Swelling(0.6f);
+    public static Sound Whoosh(float seconds, float from, float to) =>
+        Noise(seconds).Around(Glide((0, from), (seconds, to)), 1.6f).Swelling(0.6f);
 
     public static Sound Jingle(int count, float seconds, float pitch, [CallerLineNumber] int seed = 0) =>
         Scatter(count, seconds, (_, chance) => Metal(pitch * (0.7f + chance * 0.8f), 0.1f + chance * 0.12f), seed);
 
     public static Sound Shatter(float pitch, int shards) =>
         Noise(0.14f).Above(pitch * 0.7f).Dying().At(0) + Thump(170, 0.08f).At(0, 0.5f) + Glass(pitch * 0.6f, 0.2f).At(0, 0.6f)
-        + Scatter(shards, 0.7f, (_, chance) => Glass(pitch * (0.8f + 1.7f * chance), 0.06f + 0.15f * chance), shards).Dying().At(0.01f, 0.9f);
+        + Scatter(shards, 0.7f, (_, chance) => Glass(pitch * (0.8f + 1.7f * chance), 0.06f + 0.15f * chance), shards)
+            .Dying().At(0.01f, 0.9f);
 
     public static Sound Bubble(float pitch) => Sine(0.07f, time => pitch * (1 + time * 14)).Dying(0.002f);
 
     public static Sound Arc(float seconds, [CallerLineNumber] int seed = 0) =>
-        (Buzz(seconds, _ => 100).Above(900) + Clicks(seconds, _ => 170, 1, seed).Above(1500) * 3).Shaped(Wander(0, 1, 34, seed)).Overdriven(3).Faded(0.003f, 0.04f);
+        (Buzz(seconds, _ => 100).Above(900) + Clicks(seconds, _ => 170, 1, seed).Above(1500) * 3)
+            .Shaped(Wander(0, 1, 34, seed)).Overdriven(3).Faded(0.003f, 0.04f);
 
     public static Sound Step(float pitch, [CallerLineNumber] int seed = 0) =>
         Thump(pitch * 0.6f, 0.13f).At(0, 0.8f) + Wood(pitch * 1.5f, 0.09f).Below(2600).At(0.002f, 0.75f)
         + Wood(pitch * 2.1f, 0.06f).Below(2000).At(0.085f, 0.3f) + Rustle(0.16f, 1800, seed).At(0.03f, 0.12f);
 
-    public static Sound Pulse(float level = 1) => (Thump(52, 0.22f).At(0) + Thump(66, 0.16f).At(0.24f, 0.7f)).Overdriven(1.8f).Below(260).At(0, level);
+    public static Sound Pulse(float level = 1) =>
+        (Thump(52, 0.22f).At(0) + Thump(66, 0.16f).At(0.24f, 0.7f)).Overdriven(1.8f).Below(260).At(0, level);
 
     public static Sound Wind(float seconds, float pitch, [CallerLineNumber] int seed = 0) =>
         Noise(seconds, seed).Around(Wander(pitch * 0.6f, pitch * 1.5f, 0.35f, seed), 1.3f).Shaped(Wander(0.35f, 1, 0.4f, seed)).At(0)
-        + Noise(seconds, seed + 1).Around(Wander(pitch * 1.3f, pitch * 2.2f, 0.3f, seed + 1), 22).Shaped(Wander(0, 1, 0.3f, seed + 2)).At(0, 0.4f);
+        + Noise(seconds, seed + 1).Around(Wander(pitch * 1.3f, pitch * 2.2f, 0.3f, seed + 1), 22)
+            .Shaped(Wander(0, 1, 0.3f, seed + 2)).At(0, 0.4f);
 }

@@ -14,7 +14,8 @@ public static class Instruments
 
     /// <summary>An upright that has stood too long in the damp: two strings to a note, no longer in tune with each other.</summary>
     public static Sound Piano(float note) =>
-        (Ring(4.5f, Hertz(note), 1, 2.002f, 3.008f, 4.02f, 5.04f, 6.07f, 7.1f) + Ring(4, Hertz(note + 0.09f), 1, 2.003f, 3.01f) * 0.6f).Below(Hertz(note) * 2.5f + 500).At(0)
+        (Ring(4.5f, Hertz(note), 1, 2.002f, 3.008f, 4.02f, 5.04f, 6.07f, 7.1f)
+            + Ring(4, Hertz(note + 0.09f), 1, 2.003f, 3.01f) * 0.6f).Below(Hertz(note) * 2.5f + 500).At(0)
         + Foley.Thump(110, 0.06f).At(0, 0.08f);
 
     public static Sound Comb(float note) => Ring(2.4f, Hertz(note), 1, 2.01f, 6.27f).At(0) + Foley.Tick(4200, 0.015f).At(0, 0.1f);
@@ -30,12 +31,14 @@ public static class Instruments
     public static Sound Rim(float seconds, float note) =>
         (Sine(seconds, Hertz(note)) + Sine(seconds, Hertz(note) + 2.3f) * 0.5f + Sine(seconds, Hertz(note) * 2.76f) * 0.06f).Swelling();
 
-    public static Sound Drum(float pitch) => Foley.Thump(pitch, 0.7f).Overdriven(1.8f) + Noise(0.12f).Around(pitch * 7, 1).Dying().At(0, 0.3f);
+    public static Sound Drum(float pitch) =>
+        Foley.Thump(pitch, 0.7f).Overdriven(1.8f) + Noise(0.12f).Around(pitch * 7, 1).Dying().At(0, 0.3f);
 
     public static Sound Play(IEnumerable<(int Note, float Beats)> tune, float beat, Func<float, Sound> instrument)
     {
         var start = 0f;
-        return Sound.Sequence(tune.Select((step, i) => (((start += step.Beats) - step.Beats) * beat, instrument(step.Note).At(0, i % 3 == 0 ? 1 : 0.8f))));
+        return Sound.Sequence(tune.Select((step, i) =>
+            (((start += step.Beats) - step.Beats) * beat, instrument(step.Note).At(0, i % 3 == 0 ? 1 : 0.8f))));
     }
 
     /// <summary>Chords that each swell out of the one before.</summary>

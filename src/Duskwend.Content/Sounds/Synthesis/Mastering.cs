@@ -22,13 +22,16 @@ public static class Mastering
         Shelf.Once($"Sounds/{name}", () => new AudioClip(Levelled(Trimmed(make().Above(28)).Samples, loudness, Sound.Rate)));
 
     public static AudioClip Loop(Loudness loudness, float seconds, Func<Sound> make, [CallerMemberName] string name = "") =>
-        Shelf.Once($"Sounds/{name}", () => new AudioClip(Levelled(make().InRoom(0.4f, 0.12f).Above(28).Wrapped(seconds).Samples, loudness, Sound.Rate)));
+        Shelf.Once($"Sounds/{name}", () =>
+            new AudioClip(Levelled(make().InRoom(0.4f, 0.12f).Above(28).Wrapped(seconds).Samples, loudness, Sound.Rate)));
 
     /// <summary>A stereo loop in a large hall, at half the rate since it is long and has no top to lose.</summary>
-    public static AudioClip Music(Loudness loudness, float seconds, Func<Sound> make, [CallerMemberName] string name = "") => Shelf.Once($"Sounds/{name}", () =>
+    public static AudioClip Music(
+        Loudness loudness, float seconds, Func<Sound> make, [CallerMemberName] string name = "") => Shelf.Once($"Sounds/{name}", () =>
     {
         var dry = make();
-        var ears = Enumerable.Range(0, 2).Select(ear => dry.InRoom(3.2f, 0.4f, ear).Between(30, 7000).Below(7000).Wrapped(seconds).Samples).ToArray();
+        var ears = Enumerable.Range(0, 2)
+            .Select(ear => dry.InRoom(3.2f, 0.4f, ear).Between(30, 7000).Below(7000).Wrapped(seconds).Samples).ToArray();
         float[] interleaved = [.. Enumerable.Range(0, ears[0].Length).Select(i => ears[i % 2][i / 2 * 2])];
         return new AudioClip(Levelled(interleaved, loudness, Sound.Rate), Sound.Rate / 2, channels: 2);
     });

@@ -18,7 +18,8 @@ public sealed partial class Sound(float[] samples)
 
     public static Sound operator *(Sound sound, float gain) => sound.Changed((sample, _) => sample * gain);
 
-    public static Sound Of(float seconds, Sweep sampleAt) => new Sound(new float[(int)(seconds * Rate)]).Changed((_, time) => sampleAt(time));
+    public static Sound Of(float seconds, Sweep sampleAt) =>
+        new Sound(new float[(int)(seconds * Rate)]).Changed((_, time) => sampleAt(time));
 
     public static Sound Mix(IEnumerable<Sound> layers) => Sequence(layers.Select(layer => (0f, layer)));
 

@@ -15,7 +15,8 @@ public static class Synth
     {
         var random = new Random(seed);
         float[] turns = [.. Enumerable.Range(0, 509).Select(_ => float.Lerp(low, high, random.NextSingle()))];
-        return time => float.Lerp(turns[(int)(time * rate) % turns.Length], turns[((int)(time * rate) + 1) % turns.Length], Maths.SmoothStep(0, 1, time * rate % 1));
+        return time => float.Lerp(turns[(int)(time * rate) % turns.Length],
+            turns[((int)(time * rate) + 1) % turns.Length], Maths.SmoothStep(0, 1, time * rate % 1));
     }
 
     public static Sweep Wobble(float centre, float depth, float rate) => time => centre + depth * MathF.Sin(MathF.Tau * rate * time);
@@ -65,7 +66,8 @@ public static class Synth
     public static Sound Bed(float seconds, Func<float, Sound> make)
     {
         const float Overlap = 0.8f;
-        return make(seconds + Overlap).Shaped(time => MathF.Sin(MathF.PI / 2 * Maths.Clamp01(Math.Min(time, seconds + Overlap - time) / Overlap)));
+        return make(seconds + Overlap)
+            .Shaped(time => MathF.Sin(MathF.PI / 2 * Maths.Clamp01(Math.Min(time, seconds + Overlap - time) / Overlap)));
     }
 
     private static Sound Wave(float seconds, Sweep frequency, Func<float, float, float> shape)

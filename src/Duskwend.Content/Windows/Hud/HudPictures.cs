@@ -6,7 +6,8 @@ namespace Duskwend.Content;
 /// <summary>The HUD's own sprites. The HUD resets several tints to white, so those pictures carry their colours themselves.</summary>
 internal static class HudPictures
 {
-    public static Sprite DarkDisc => Sprite("HudDisc", 128, 128, canvas => canvas.DrawCircle(64, 64, 63, Fill(Palette.Ink.WithAlpha(0.45f))));
+    public static Sprite DarkDisc =>
+        Sprite("HudDisc", 128, 128, canvas => canvas.DrawCircle(64, 64, 63, Fill(Palette.Ink.WithAlpha(0.45f))));
 
     public static Sprite Banner => Sprite("HudBanner", 900, 110, canvas =>
     {

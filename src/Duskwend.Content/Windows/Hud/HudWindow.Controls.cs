@@ -42,7 +42,8 @@ public sealed partial class HudWindow
         hud.trainImage = hud.modelsBtn.Owner.AddPicture("Practice", Icons.Book, Palette.Amber).Stretch(22).Hidden();
         hud.ghostImage = hud.modelsBtn.Owner.AddPicture("Ghost", Icons.Ghost, Palette.Amber).Stretch(22).Hidden();
         hud.modleSelectRed = hud.modelsBtn.Owner.AddBadge("New").Require<Image>();
-        hud.modleRemainTime = hud.modelsBtn.Owner.AddText("TimeLeft", TextStyle.Number.Sized(28).Shadowed).At(Anchor.Bottom, 0, -108, 160, 36).Hidden();
+        hud.modleRemainTime = hud.modelsBtn.Owner.AddText("TimeLeft", TextStyle.Number.Sized(28).Shadowed)
+            .At(Anchor.Bottom, 0, -108, 160, 36).Hidden();
 
         hud.getClueBtn = Button(row, "Clue", Icons.Paw, HudTexts.Clue, Key.H, Key.PadX);
         hud.tipsSeleceRed = hud.getClueBtn.Owner.AddBadge("New").Require<Image>();
@@ -64,7 +65,8 @@ public sealed partial class HudWindow
         hud.hideBtnAnim = Throb(hud.hideBtn.Owner, TweenedProperty.Scale, 1.18f, seconds: 0.5f);
 
         UIBtnBase HandButton(string name, Sprite icon, int caption) =>
-            Button(root, name, icon, caption, Key.MouseRight, Key.PadRightTrigger).At(Anchor.BottomRight, -Margin - 40, 124, 112, 112).Hidden();
+            Button(root, name, icon, caption, Key.MouseRight, Key.PadRightTrigger)
+                .At(Anchor.BottomRight, -Margin - 40, 124, 112, 112).Hidden();
     }
 
     private static UIBtnBase Button(SceneObject parent, string name, Sprite icon, int caption, params Key[] keys)

@@ -36,7 +36,8 @@ public sealed partial class HudWindow : Recipe
         status.AddPlate("Shade", Plates.Glow, Palette.Ink.WithAlpha(0.5f)).Stretch(-380, -140, -160, -240);
         hud.heartLines = [Hearts(status, 3, Palette.Bone), Hearts(status, 2, Palette.Amber), Hearts(status, 1, Widgets.Primary).Hidden()];
         hud.heartLines[1].Hidden();
-        hud.gameProgressText = status.AddText("Progress", TextStyle.Caption.Sized(27).Left.In(Palette.Brass).Shadowed).At(Anchor.TopLeft, 2, -72, 600, 38);
+        hud.gameProgressText = status.AddText("Progress", TextStyle.Caption.Sized(27).Left.In(Palette.Brass).Shadowed)
+            .At(Anchor.TopLeft, 2, -72, 600, 38);
         hud.missionText = status.AddText("Task", TextStyle.Story.Sized(40).TopLeft.Shadowed).At(Anchor.TopLeft, 0, -112, 600, 150);
     }
 
@@ -57,7 +58,8 @@ public sealed partial class HudWindow : Recipe
     private static void AddNotices(SceneObject root, GameUI hud)
     {
         hud.playerInAreaGo = root.AddPlate("RoomBanner", HudPictures.Banner).At(Anchor.Top, 0, -150, 820, 96).Hidden();
-        hud.playerInArea = root.AddText("RoomName", TextStyle.Title.Sized(54).In(Color.White).Shadowed).At(Anchor.Top, 0, -156, 700, 84).Hidden();
+        hud.playerInArea = root.AddText("RoomName", TextStyle.Title.Sized(54).In(Color.White).Shadowed)
+            .At(Anchor.Top, 0, -156, 700, 84).Hidden();
 
         var found = root.AddPlate("Found", Plates.Fade, Palette.Ink.WithAlpha(0.7f)).At(Anchor.TopLeft, 0, -320, 760, 84).Hidden().Owner;
         found.AddPicture("Key", Icons.Key, Palette.Amber).At(Anchor.Left, Margin, 0, 44, 44);
@@ -79,7 +81,8 @@ public sealed partial class HudWindow : Recipe
         hud.nextKeyItemMark.disText = mark.AddText("Distance", TextStyle.Number.Sized(28).Shadowed).At(Anchor.Bottom, 0, -54, 160, 40);
     }
 
-    private static TweenAnimation Throb(SceneObject part, TweenedProperty property, float value, float seconds) => part.Add<TweenAnimation>(tween =>
+    private static TweenAnimation Throb(
+        SceneObject part, TweenedProperty property, float value, float seconds) => part.Add<TweenAnimation>(tween =>
     {
         (tween.Property, tween.Value, tween.Duration) = (property, new Vector3(value), seconds);
         (tween.Loops, tween.LoopMode) = (Tween.Forever, LoopMode.PingPong);

@@ -27,7 +27,8 @@ public static class PlayModePage
         page.confirm = body.AddButton("Confirm", PlayModeTexts.Confirm, isPrimary: true).At(Anchor.Bottom, 0, 50, 620, 100);
         page.highTime = page.confirm.Owner.AddText("TimeLeft", TextStyle.Caption).At(Anchor.Bottom, 0, -56, 620, 44);
 
-        var notice = body.AddLabel(PlayModeTexts.NoVideo, TextStyle.Caption.In(Palette.Amber), "NoVideo").Across(Anchor.Bottom, -6, 44).Owner;
+        var notice = body.AddLabel(PlayModeTexts.NoVideo, TextStyle.Caption.In(Palette.Amber), "NoVideo")
+            .Across(Anchor.Bottom, -6, 44).Owner;
         notice.Add<GroupAlpha>().Alpha = 0;
         page.keyPropTipCanvas = notice.Hidden().Add<NoVideoNotice>();
         return root;

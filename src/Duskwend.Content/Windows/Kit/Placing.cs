@@ -51,7 +51,8 @@ public static class Placing
 
     extension<T>(T widget) where T : Component
     {
-        public T At(Vector2 anchor, float x, float y, float width, float height) => widget.Then(widget.Owner.At(anchor, x, y, width, height));
+        public T At(Vector2 anchor, float x, float y, float width, float height) =>
+            widget.Then(widget.Owner.At(anchor, x, y, width, height));
 
         /// <summary>Moves it and keeps its size.</summary>
         public T At(Vector2 anchor, float x, float y) => widget.At(anchor, x, y, widget.Rect.Size.X, widget.Rect.Size.Y);
@@ -62,7 +63,8 @@ public static class Placing
 
         public T Stretch(float margin = 0) => widget.Then(widget.Owner.Stretch(margin));
 
-        public T Across(Vector2 anchor, float y, float height, float margin = 0) => widget.Then(widget.Owner.Across(anchor, y, height, margin));
+        public T Across(Vector2 anchor, float y, float height, float margin = 0) =>
+            widget.Then(widget.Owner.Across(anchor, y, height, margin));
 
         public T Hidden() => widget.Then(widget.Owner.Hidden());
 

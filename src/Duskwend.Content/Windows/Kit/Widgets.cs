@@ -35,7 +35,8 @@ public static partial class Widgets
     }
 
     /// <summary>An unseen rectangle that stops the pointer: a drag area, or a shield over what lies below.</summary>
-    public static SceneObject AddTouchArea(this SceneObject parent, string name) => parent.AddPlate(name, null, Color.Clear).Catching().Owner;
+    public static SceneObject AddTouchArea(this SceneObject parent, string name) =>
+        parent.AddPlate(name, null, Color.Clear).Catching().Owner;
 
     /// <summary>What the preview camera sees of the prop on the inspection stage, on a clear ground.</summary>
     public static RawPicture AddStagePicture(this SceneObject parent, string name)
@@ -73,7 +74,8 @@ public static partial class Widgets
     }
 
     /// <summary>A text that the game's code fills in.</summary>
-    public static Text AddText(this SceneObject parent, string name, TextStyle style, string value = "") => parent.AddBox(name).Add<Text>(text =>
+    public static Text AddText(this SceneObject parent, string name, TextStyle style, string value = "") => parent.AddBox(name)
+        .Add<Text>(text =>
     {
         (text.Typeface, text.FontSize, text.SmallestSize) = (style.Typeface, style.Size, style.Size * SmallestShare);
         (text.IsBold, text.IsItalic, text.Tracking, text.Alignment) = (style.IsBold, style.IsItalic, style.Tracking, style.Alignment);

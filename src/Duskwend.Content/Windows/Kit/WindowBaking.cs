@@ -8,7 +8,8 @@ public static class WindowBaking
         package.Template(UIController.GetUIPrefabPath(Enum.Parse<WinName>(root.Name)), root);
 
     /// <summary>Bakes the window of that name, whose view <paramref name="build"/> fills in.</summary>
-    public static void Window<TView>(this PackageWriter package, WinName name, Action<SceneObject, TView> build) where TView : UIViewBase, new()
+    public static void Window<TView>(this PackageWriter package, WinName name, Action<SceneObject, TView> build)
+        where TView : UIViewBase, new()
     {
         var root = Widgets.Root($"{name}");
         build(root, root.Add<TView>());

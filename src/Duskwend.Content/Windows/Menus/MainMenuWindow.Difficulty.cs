@@ -24,8 +24,10 @@ public sealed partial class MainMenuWindow
         var face = card.Owner;
         (card.mainUi, card.difIndex, card.DimsWhenDisabled) = (menu, index, false);
         face.AddPlate("Picture", menu.diffSp[index]).At(Anchor.Top, 0, -16, 560, 315);
-        card.title = face.AddLabel(MenuTexts.DifficultyNames + index, TextStyle.Title.In(Color.Grey(0.5f)), "Title").Across(Anchor.Top, -344, 90, 24);
-        face.AddLabel(MenuTexts.DifficultyStories + index, TextStyle.Body.Sized(33).In(Palette.Mist), "Story").Across(Anchor.Top, -436, 150, 40);
+        card.title = face.AddLabel(MenuTexts.DifficultyNames + index, TextStyle.Title.In(Color.Grey(0.5f)), "Title")
+            .Across(Anchor.Top, -344, 90, 24);
+        face.AddLabel(MenuTexts.DifficultyStories + index, TextStyle.Body.Sized(33).In(Palette.Mist), "Story")
+            .Across(Anchor.Top, -436, 150, 40);
         card.successTime = face.AddText("BestTime", TextStyle.Number.Sized(32)).Across(Anchor.Bottom, 136, 48, 24);
         card.select = face.AddButton("Choose", MenuTexts.Choose, isPrimary: true).At(Anchor.Bottom, 0, 30, 380, 92).Hidden();
         card.onGo = card.select.Owner;
@@ -59,7 +61,8 @@ public sealed partial class MainMenuWindow
         var dialog = panel.Owner.AddDialog(MenuTexts.Unlocked, 1100, 960);
         var body = dialog.Body;
         (panel.mainUi, panel.close, menu.unlockDiffPanel) = (menu, dialog.Close, panel);
-        panel.diffImages = [.. menu.diffSp.Select((picture, index) => body.AddPlate($"Image{index}", picture).At(Anchor.Top, 0, 0, 720, 405))];
+        panel.diffImages =
+            [.. menu.diffSp.Select((picture, index) => body.AddPlate($"Image{index}", picture).At(Anchor.Top, 0, 0, 720, 405))];
         panel.diff = body.AddText("Name", TextStyle.Heading.Sized(72)).Across(Anchor.Top, -416, 100);
         body.AddLabel(MenuTexts.UnlockedHint, TextStyle.Caption).Across(Anchor.Top, -516, 90);
         panel.okBtn = body.AddButton("Accept", MenuTexts.TryIt, isPrimary: true, Icons.Video).At(Anchor.Bottom, 0, 0, 480, 100);

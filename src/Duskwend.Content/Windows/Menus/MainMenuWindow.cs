@@ -88,7 +88,8 @@ public sealed partial class MainMenuWindow : Recipe
         menu.MoreGameBtn = Link(links, "MoreGames", nameof(GameSettings.MoreGamesPage), MenuTexts.MoreGames);
         Link(links, "Rate", nameof(GameSettings.StorePage), MenuTexts.Rate).Calls.Add(new MethodCall(menu, nameof(menu.MarkBtn)));
 
-        menu.banners = [.. new[] { "FirstBanner", "SecondBanner" }.Select(name => links.AddPlate(name, null, Color.Clear).Sized(340, 68).Hidden())];
+        menu.banners = [.. new[] { "FirstBanner", "SecondBanner" }.Select(name =>
+            links.AddPlate(name, null, Color.Clear).Sized(340, 68).Hidden())];
         menu.b1 = Link(menu.banners[0].Owner, "Hollowpine", nameof(GameSettings.HollowpinePage));
         menu.b2 = Link(menu.banners[1].Owner, "Crossfang", nameof(GameSettings.CrossfangPage));
     }

@@ -12,7 +12,8 @@ public static class MenuWidgets
 
     public static NoVideoNotice AddNoVideoNotice(this SceneObject root)
     {
-        var notice = root.AddLabel(PlayModeTexts.NoVideo, TextStyle.Body.In(Palette.Amber).Shadowed, "NoVideo").At(Anchor.Middle, 0, -512, 1600, 52);
+        var notice = root.AddLabel(PlayModeTexts.NoVideo, TextStyle.Body.In(Palette.Amber).Shadowed, "NoVideo")
+            .At(Anchor.Middle, 0, -512, 1600, 52);
         notice.Owner.Add<GroupAlpha>().Alpha = 0;
         return notice.Owner.Hidden().Add<NoVideoNotice>();
     }

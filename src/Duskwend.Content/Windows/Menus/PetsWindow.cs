@@ -26,7 +26,8 @@ public sealed class PetsWindow : Recipe
         stand.AddPlate("Glow", Plates.Glow, Palette.Amber.WithAlpha(0.2f)).At(Anchor.Top, 0, -20, 900, 680);
         view.show3DPetImage = stand.AddBox("Dog").At(Anchor.Top, 0, -10, 680, 680).Add<RawPicture>();
         view.followBtn = stand.AddButton("Follow", GoodsTexts.TakeAlong, isPrimary: true, Icons.Paw).At(Anchor.Bottom, 0, 52, 520, 100);
-        view.followedObj = stand.AddLabel(GoodsTexts.ComesAlong, TextStyle.Heading.In(Palette.Moss), "Following").Across(Anchor.Bottom, 52, 100).Owner;
+        view.followedObj = stand.AddLabel(GoodsTexts.ComesAlong, TextStyle.Heading.In(Palette.Moss), "Following")
+            .Across(Anchor.Bottom, 52, 100).Owner;
 
         // The progress belongs to the button, so that it is shown and hidden with it.
         view.buyBtn = stand.AddButton("Video", GoodsTexts.WatchVideo, isPrimary: true, Icons.Video).At(Anchor.BottomRight, -64, 52);
@@ -53,7 +54,8 @@ public sealed class PetsWindow : Recipe
     {
         var stage = SceneObject.Draft("UIPetShow");
         stage.AddChild("Camera", new Vector3(0, 0.82f, -2.25f), new Vector3(10, 0, 0)).Add<Camera>(camera =>
-            (camera.FieldOfView, camera.Far, camera.Mask, camera.HasStudioLight, camera.Background) = (30, 10, Layers.Mask(Layers.UIPet), true, Color.Clear));
+            (camera.FieldOfView, camera.Far, camera.Mask, camera.HasStudioLight, camera.Background) =
+                (30, 10, Layers.Mask(Layers.UIPet), true, Color.Clear));
         stage.Add<PetShownController>().Content = stage.AddChild("Content", default, new Vector3(0, 225, 0)).Transform;
         return stage;
     }

@@ -53,7 +53,8 @@ public sealed class SettingsWindows : Recipe
             .AddDropDown("Languages", ControlWidth, "中文", "English", "Русский", "Español", "Português").At(Anchor.Right, 0, 0);
     }
 
-    private static SceneObject Switches(SceneObject row) => row.AddRow("Choices", Gap).At(Anchor.Right, 0, 0, ControlWidth, 80).Add<ToggleGroup>().Owner;
+    private static SceneObject Switches(SceneObject row) =>
+        row.AddRow("Choices", Gap).At(Anchor.Right, 0, 0, ControlWidth, 80).Add<ToggleGroup>().Owner;
 
     private static Toggle Choice(SceneObject switches, string name, int textId, int of)
     {

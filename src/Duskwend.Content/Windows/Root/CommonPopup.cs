@@ -14,7 +14,8 @@ public static class CommonPopup
         var popup = root.Add<CommonPoupu>();
 
         var panel = root.AddPanel("Panel").Sized(Width, 600);
-        panel.Add<StackLayout>(stack => (stack.IsVertical, stack.FitsContent, stack.Spacing, stack.Padding) = (true, true, 20, new Vector2(0, 62)));
+        panel.Add<StackLayout>(stack =>
+            (stack.IsVertical, stack.FitsContent, stack.Spacing, stack.Padding) = (true, true, 20, new Vector2(0, 62)));
         AddWordsAndPictures(popup, panel);
         AddButtons(popup, panel);
 
@@ -66,7 +67,8 @@ public static class CommonPopup
             Icons.Medal(PopupIcon.Ghost, Icons.Ghost, Palette.Bone),
             .. GoodsPictures.All,
             IconPainter.Sprite(PopupIcon.OneBottle, ItemModels.Medicine()),
-            IconPainter.Sprite(PopupIcon.TwoBottles, ItemModels.Medicine().At(0.034f, 0, -0.03f).Add(ItemModels.Medicine().At(-0.03f, 0, 0.02f))),
+            IconPainter.Sprite(PopupIcon.TwoBottles,
+                ItemModels.Medicine().At(0.034f, 0, -0.03f).Add(ItemModels.Medicine().At(-0.03f, 0, 0.02f))),
         ];
     }
 }

@@ -46,7 +46,8 @@ public sealed class LoadingScreen : Recipe
         var bell = parent.AddPicture("Bell", Icons.Bell, Palette.Brass).Sized(120, 120);
         bell.Transform.LocalEulerAngles = new Vector3(0, 0, -16);
         var swing = bell.Owner.Add<TweenAnimation>();
-        (swing.Property, swing.Value, swing.Duration, swing.Ease) = (TweenedProperty.LocalAngles, new Vector3(0, 0, 16), 0.8f, Ease.InOutSine);
+        (swing.Property, swing.Value, swing.Duration, swing.Ease) =
+            (TweenedProperty.LocalAngles, new Vector3(0, 0, 16), 0.8f, Ease.InOutSine);
         (swing.Loops, swing.LoopMode, swing.InRealTime, swing.PlayOnStart) = (Tween.Forever, LoopMode.PingPong, true, true);
         return bell;
     }

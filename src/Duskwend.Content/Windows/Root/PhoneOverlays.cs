@@ -14,14 +14,16 @@ public static class PhoneOverlays
         video.dial = face.AddPicture("Dial", Plates.Ring, Palette.Amber);
         video.dial.Fill = ImageFill.Clockwise;
         video.countdown = face.AddText("Countdown", TextStyle.Body.Sized(96));
-        video.warning = card.AddLabel(SharedTexts.WaitForReward, TextStyle.Body.Shadowed, "Warning").At(Anchor.Middle, 0, -190, 1500, 110).Owner;
+        video.warning = card.AddLabel(SharedTexts.WaitForReward, TextStyle.Body.Shadowed, "Warning")
+            .At(Anchor.Middle, 0, -190, 1500, 110).Owner;
         video.closeButton = card.AddIconButton("Close", Icons.Close).At(Anchor.TopRight, -70, -60).TiedTo(Key.Escape, Key.PadB);
     }
 
     public static void AddNotices(SceneObject layer)
     {
         var notices = layer.AddBox("Notices").Add<NoticeStrip>();
-        var strip = notices.Owner.AddPlate("Strip", Plates.Band, Palette.Ink.WithAlpha(0.95f)).At(Anchor.Bottom, 0, 90, 2000, 130).Hidden().Owner;
+        var strip = notices.Owner.AddPlate("Strip", Plates.Band, Palette.Ink.WithAlpha(0.95f))
+            .At(Anchor.Bottom, 0, 90, 2000, 130).Hidden().Owner;
         strip.AddRule().At(Anchor.Top, 0, 7, 1500, 14);
         notices.strip = strip.Add<GroupAlpha>();
         notices.text = strip.AddText("Text", TextStyle.Body.Sized(36)).Stretch(300, 10, 300, 14);

@@ -16,7 +16,8 @@ public sealed class ClosingSequenceWindow : Recipe
         var view = root.Add<ProducerUI>(made => (made.canPhysicExit, made.cameraOriginArray) = (false, Shots));
         view.producerCameraContainer = root.AddChild("CameraContainer");
         view.producerCamera = view.producerCameraContainer.AddChild("Camera");
-        view.producerCamera.Add<Camera>(camera => (camera.Depth, camera.Mask) = (5, ~Layers.Mask(Layers.ViewProp, Layers.UIPet, Layers.Player)));
+        view.producerCamera.Add<Camera>(camera =>
+            (camera.Depth, camera.Mask) = (5, ~Layers.Mask(Layers.ViewProp, Layers.UIPet, Layers.Player)));
 
         view.bgContainer = root.AddBox("BgContainer").Sized(0, 0).Rect;
         view.bg = view.bgContainer.Owner.AddBox("Bg").Sized(2600, 2000).Rect;

@@ -66,7 +66,8 @@ public static class Icons
     /// <param name="lines">An SVG path to be stroked.</param>
     /// <param name="solid">An SVG path to be filled.</param>
     /// <param name="name">Unique among the icons.</param>
-    public static Sprite Draw(string lines = "", string solid = "", [CallerMemberName] string name = "") => Sprite($"Icon{name}", Size, Size, canvas =>
+    public static Sprite Draw(
+        string lines = "", string solid = "", [CallerMemberName] string name = "") => Sprite($"Icon{name}", Size, Size, canvas =>
     {
         canvas.Scale(Size / Grid);
         if (lines.Length > 0)

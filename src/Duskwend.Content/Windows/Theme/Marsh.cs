@@ -31,7 +31,8 @@ public static class Marsh
 
     private static void DrawSky(SKCanvas canvas, Random random)
     {
-        canvas.DrawPaint(Gradient(new(0, 0), new(0, Horizon), Color.Hex(0x05080C), Color.Hex(0x0C151C), Color.Hex(0x1A2B34), Color.Hex(0x3B5158)));
+        canvas.DrawPaint(
+            Gradient(new(0, 0), new(0, Horizon), Color.Hex(0x05080C), Color.Hex(0x0C151C), Color.Hex(0x1A2B34), Color.Hex(0x3B5158)));
         canvas.DrawPaint(Radial(Moon, 420, Color.Hex(0xB7C9C8, 0.26f), Color.Hex(0x8FA9B0, 0.07f), Color.Hex(0x8FA9B0, 0)));
         canvas.DrawCircle(Moon, 44, Fill(Color.Hex(0xCFD8CF, 0.8f), blur: 2.5f));
         for (var cloud = 0; cloud < 34; cloud++)
@@ -65,7 +66,8 @@ public static class Marsh
         canvas.DrawPath(Path("M-28 -180V-226H-22V-262H-32L-2 -300L28 -262H18V-226H24V-180ZM-14 -230H10V-252Q-2 -268 -14 -252Z"), dark);
         canvas.DrawPath(Path("M-9 -236Q-7 -256 -2 -256Q3 -256 5 -236Z"), dark);
         canvas.DrawPath(Path("M-2 -298V-324M-12 -314H9"), Line(Color.Hex(0x0A1115), 2));
-        canvas.DrawPath(Path("M-214 -14Q-208 -70 -190 -104M-206 -58Q-230 -84 -224 -116M-198 -84Q-170 -92 -156 -120M-190 -104Q-190 -126 -174 -142"),
+        canvas.DrawPath(
+            Path("M-214 -14Q-208 -70 -190 -104M-206 -58Q-230 -84 -224 -116M-198 -84Q-170 -92 -156 -120M-190 -104Q-190 -126 -174 -142"),
             Line(Color.Hex(0x0A1115), 3.5f));
         foreach (var x in (ReadOnlySpan<float>)[-96, -52, -8, 36, 78])
         {

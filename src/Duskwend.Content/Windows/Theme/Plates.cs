@@ -29,7 +29,8 @@ public static class Plates
     public static Sprite Button => Sprite("Button", 96, 96, canvas =>
         canvas.DrawPath(Chamfered(96, 2, 14), Gradient(new(0, 0), new(0, 96), Color.Grey(0.5f), Color.Grey(0.3f))), border: 22);
 
-    public static Sprite Frame => Sprite("Frame", 96, 96, canvas => canvas.DrawPath(Chamfered(96, 2, 14), Line(Color.White, 2.5f)), border: 22);
+    public static Sprite Frame =>
+        Sprite("Frame", 96, 96, canvas => canvas.DrawPath(Chamfered(96, 2, 14), Line(Color.White, 2.5f)), border: 22);
 
     /// <summary>Light caught inside a frame, for whatever is hovered or chosen.</summary>
     public static Sprite Lit => Sprite("Lit", 96, 96, canvas =>
@@ -91,7 +92,8 @@ public static class Plates
         {
             var (x, y) = MathF.SinCos(random.NextSingle() * MathF.Tau);
             var (reach, radius) = (1.02f + 0.4f * random.NextSingle(), 5 + 26 * random.NextSingle());
-            canvas.DrawCircle(320 + x * 320 * reach, 180 + y * 180 * reach, radius, Fill(Color.White.WithAlpha(0.3f), blur: radius * 0.45f));
+            canvas.DrawCircle(320 + x * 320 * reach, 180 + y * 180 * reach, radius,
+                Fill(Color.White.WithAlpha(0.3f), blur: radius * 0.45f));
         }
     });
 

@@ -35,10 +35,12 @@ public static class Sketch
     public static SKPath Chamfered(float size, float inset, float cut)
     {
         var (low, high) = (inset, size - inset);
-        return Path($"M{low + cut} {low}H{high - cut}L{high} {low + cut}V{high - cut}L{high - cut} {high}H{low + cut}L{low} {high - cut}V{low + cut}Z");
+        return Path($"M{low + cut} {low}H{high - cut}L{high} {low + cut}V{high - cut}"
+            + $"L{high - cut} {high}H{low + cut}L{low} {high - cut}V{low + cut}Z");
     }
 
-    public static SKPath Diamond(float x, float y, float reach) => Path($"M{x - reach} {y}L{x} {y - reach}L{x + reach} {y}L{x} {y + reach}Z");
+    public static SKPath Diamond(float x, float y, float reach) =>
+        Path($"M{x - reach} {y}L{x} {y - reach}L{x + reach} {y}L{x} {y + reach}Z");
 
     private static SKPaint Shaded(SKShader shader) => new() { IsAntialias = true, IsDither = true, Shader = shader };
 }

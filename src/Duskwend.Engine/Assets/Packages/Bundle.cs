@@ -30,7 +30,9 @@ public sealed class Bundle
 
     /// <summary>Opens a file once for each version number, however often it is asked for.</summary>
     public static Bundle? OpenVersion(string path, int version) =>
-        Opened.Versions.GetValueOrDefault((path, version)) is { IsOpen: true } known ? known : Opened.Versions[(path, version)] = Open(path);
+        Opened.Versions.GetValueOrDefault((path, version)) is { IsOpen: true } known
+            ? known
+            : Opened.Versions[(path, version)] = Open(path);
 
     public static Bundle? FromBytes(byte[] bytes) => Attempt("a bundle", () => new Bundle(Package.FromZip(bytes, Assets.Package.Types)));
 

@@ -45,7 +45,8 @@ public sealed class Package
             throw Damaged(broken.File, null);
         return package;
 
-        bool IsWhole(PackageEntry entry) => new FileInfo(Path.Combine(folder, entry.File)) is { Exists: true } file && file.Length == entry.Length;
+        bool IsWhole(PackageEntry entry) =>
+            new FileInfo(Path.Combine(folder, entry.File)) is { Exists: true } file && file.Length == entry.Length;
 
         Exception Damaged(string file, Exception? cause) =>
             new StartupException($"The game's content is damaged ({file}); build or install the game again.", cause);

@@ -64,7 +64,8 @@ public sealed class PackageWriter(TypeCatalog types)
         foreach (var stale in Directory.GetFiles(Path.GetFullPath(folder), "*", SearchOption.AllDirectories).Except(wanted.Keys))
             System.IO.File.Delete(stale);
 
-        var changed = wanted.Where(file => !System.IO.File.Exists(file.Key) || !System.IO.File.ReadAllBytes(file.Key).AsSpan().SequenceEqual(file.Value)).ToList();
+        var changed = wanted.Where(file =>
+            !System.IO.File.Exists(file.Key) || !System.IO.File.ReadAllBytes(file.Key).AsSpan().SequenceEqual(file.Value)).ToList();
         foreach (var (path, bytes) in changed)
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);

@@ -26,7 +26,8 @@ internal sealed class AssetReader(TypeCatalog types, Func<string, Asset?> load)
             FillMembers(component, json);
     }
 
-    private static float ReadFloat(JsonElement json) => json.ValueKind == JsonValueKind.String ? float.Parse(json.GetString()!) : json.GetSingle();
+    private static float ReadFloat(JsonElement json) =>
+        json.ValueKind == JsonValueKind.String ? float.Parse(json.GetString()!) : json.GetSingle();
 
     private static object ReadPlain(JsonElement json, Type type) => type switch
     {
@@ -85,7 +86,8 @@ internal sealed class AssetReader(TypeCatalog types, Func<string, Asset?> load)
         SavedKind.Floats => ReadFloats(json, type.Type),
         SavedKind.Reference => Resolve(json.GetString()!),
         SavedKind.Asset => load(json.GetString()!) ?? throw new InvalidDataException($"The asset {json.GetString()} is missing."),
-        SavedKind.Array when type.IsPackable && json.ValueKind == JsonValueKind.String => Unpack(json.GetBytesFromBase64(), type.Element!.Type),
+        SavedKind.Array when type.IsPackable && json.ValueKind == JsonValueKind.String =>
+            Unpack(json.GetBytesFromBase64(), type.Element!.Type),
         SavedKind.Array => ReadArray(json, type),
         SavedKind.List => ReadList(json, type),
         SavedKind.Map => ReadMap(json, type),

@@ -22,7 +22,8 @@ public sealed class MethodCall
     /// <summary>The callable method of a component by that name, or null.</summary>
     public static MethodInfo? Find(Component target, string name, int argumentCount) => target.GetType()
         .GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
-        .FirstOrDefault(method => method.Name == name && method.GetParameters().Length == argumentCount && method.IsDefined(typeof(CallableAttribute)));
+        .FirstOrDefault(method => method.Name == name && method.GetParameters().Length == argumentCount
+            && method.IsDefined(typeof(CallableAttribute)));
 
     /// <summary>Makes the call, unless its target is gone. What the method throws is logged.</summary>
     public void Invoke()

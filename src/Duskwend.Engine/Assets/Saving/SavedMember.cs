@@ -12,7 +12,8 @@ internal sealed class SavedMember(MemberInfo member)
     public SavedType Type { get; } = SavedType.Of(member is FieldInfo info ? info.FieldType : ((PropertyInfo)member).PropertyType);
 
     /// <summary>Whether it is a reference that its declaration says is never null.</summary>
-    public bool IsRequired => isRequired ??= Type.Kind is SavedKind.Reference or SavedKind.Asset && Nullability.ReadState == NullabilityState.NotNull;
+    public bool IsRequired =>
+        isRequired ??= Type.Kind is SavedKind.Reference or SavedKind.Asset && Nullability.ReadState == NullabilityState.NotNull;
 
     private NullabilityInfo Nullability =>
         member is FieldInfo info ? new NullabilityInfoContext().Create(info) : new NullabilityInfoContext().Create((PropertyInfo)member);

@@ -32,7 +32,8 @@ internal sealed class SavedType
     private static readonly ConcurrentDictionary<Type, SavedType> Known = [];
 
     private static readonly Type[] FloatStructs =
-        [typeof(Vector2), typeof(Vector3), typeof(Vector4), typeof(Quaternion), typeof(Matrix4x4), typeof(Color), typeof(Rect), typeof(Bounds), typeof(Pose)];
+        [typeof(Vector2), typeof(Vector3), typeof(Vector4), typeof(Quaternion), typeof(Matrix4x4),
+            typeof(Color), typeof(Rect), typeof(Bounds), typeof(Pose)];
 
     private SavedType(Type type)
     {
@@ -56,7 +57,8 @@ internal sealed class SavedType
             if (Element.Kind == SavedKind.Unsupported)
                 Kind = SavedKind.Unsupported;
         }
-        IsPackable = Kind == SavedKind.Array && type.GetElementType() == Element!.Type && (Element.Type.IsPrimitive || Element.Kind == SavedKind.Floats);
+        IsPackable = Kind == SavedKind.Array && type.GetElementType() == Element!.Type
+            && (Element.Type.IsPrimitive || Element.Kind == SavedKind.Floats);
     }
 
     public Type Type { get; }
@@ -84,7 +86,8 @@ internal sealed class SavedType
             yield break;
         foreach (var inherited in FindMembers(type.BaseType))
             yield return inherited;
-        foreach (var member in type.GetMembers(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+        foreach (var member in type.GetMembers(
+            BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
         {
             if (member is not (FieldInfo or PropertyInfo))
                 continue;

@@ -15,10 +15,13 @@ public sealed class TypeCatalog(params Assembly[] gameAssemblies)
     {
         if (!found.TryGetValue(name, out var type) && name.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '.' or '+' or '_'))
         {
-            type = assemblies.Select(assembly => assembly.GetType(name)).FirstOrDefault(candidate => candidate is not null && Holds(candidate));
+            type = assemblies.Select(assembly => assembly.GetType(name))
+                .FirstOrDefault(candidate => candidate is not null && Holds(candidate));
             if (type is not null)
                 found[name] = type;
         }
-        return type is not null && type.IsAssignableTo(expected) ? type : throw new InvalidDataException($"{name} is not a known {expected.Name}.");
+        return type is not null && type.IsAssignableTo(expected)
+            ? type
+            : throw new InvalidDataException($"{name} is not a known {expected.Name}.");
     }
 }

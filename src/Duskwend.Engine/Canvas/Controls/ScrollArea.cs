@@ -31,7 +31,8 @@ public sealed class ScrollArea : Component, IDragHandler, IWheelHandler
 
     public void BeginDrag(PointerEvent pointer) => owed = Vector2.Zero;
 
-    public void Drag(PointerEvent pointer) => Slide(this.Rect.ToLocal(pointer.Position) - this.Rect.ToLocal(pointer.Position - pointer.Delta));
+    public void Drag(PointerEvent pointer) =>
+        Slide(this.Rect.ToLocal(pointer.Position) - this.Rect.ToLocal(pointer.Position - pointer.Delta));
 
     public void EndDrag(PointerEvent pointer)
     {
@@ -44,7 +45,8 @@ public sealed class ScrollArea : Component, IDragHandler, IWheelHandler
     {
         var view = this.Rect.LocalRect.Grown(-RevealMargin);
         var box = target.ScreenRect;
-        owed = Vector2.Max(view.Min - this.Rect.ToLocal(box.Min), Vector2.Zero) + Vector2.Min(view.Max - this.Rect.ToLocal(box.Max), Vector2.Zero);
+        owed = Vector2.Max(view.Min - this.Rect.ToLocal(box.Min), Vector2.Zero)
+            + Vector2.Min(view.Max - this.Rect.ToLocal(box.Max), Vector2.Zero);
     }
 
     protected override void LateTick()

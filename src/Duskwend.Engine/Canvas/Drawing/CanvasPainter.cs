@@ -121,7 +121,8 @@ internal sealed class CanvasPainter
         if (alpha < FaintestAlpha)
             return;
 
-        if (node.Get<Graphic>() is { IsEnabled: true } graphic && graphic.Color * graphic.Tint is var color && color.A * alpha >= FaintestAlpha)
+        if (node.Get<Graphic>() is { IsEnabled: true } graphic && graphic.Color * graphic.Tint is var color
+            && color.A * alpha >= FaintestAlpha)
         {
             (toScreen, currentClip) = (node.LocalToWorld, clip);
             graphic.Paint(this, color.WithAlpha(color.A * alpha));

@@ -66,7 +66,8 @@ public sealed class GlyphAtlas
         using var filter = isBlurred ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur) : null;
 
         // A hair of extra weight: light strokes on a dark ground look starved when blended in sRGB.
-        using var paint = new SKPaint { IsAntialias = true, MaskFilter = filter, Style = SKPaintStyle.StrokeAndFill, StrokeWidth = 0.15f + blur };
+        using var paint =
+            new SKPaint { IsAntialias = true, MaskFilter = filter, Style = SKPaintStyle.StrokeAndFill, StrokeWidth = 0.15f + blur };
         canvas.Clear();
         canvas.Translate(shift - box.Left, -box.Top);
         canvas.DrawPath(outline, paint);

@@ -8,7 +8,9 @@ public abstract class Graphic : Component, ITinted
 
     public float Alpha { get => Color.A; set => Color = Color.WithAlpha(value); }
 
-    /// <summary>Whether the pointer stops here, seen or not. One that fills the screen also shuts out the keys of whatever is below.</summary>
+    /// <summary>
+    /// Whether the pointer stops here, seen or not. One that fills the screen also shuts out the keys of whatever is below.
+    /// </summary>
     [Saved]
     public bool CatchesPointer { get; set => CanvasSystem.Change(this, ref field, value); }
 

@@ -16,7 +16,8 @@ internal static class RichText
         var rest = text.AsSpan();
         while (!rest.IsEmpty)
         {
-            if (readsTags && rest[0] == '<' && rest.IndexOf('>') is > 0 and var end && Apply(rest[1..end], style, plain, fontSize) is { } next)
+            if (readsTags && rest[0] == '<' && rest.IndexOf('>') is > 0 and var end
+                && Apply(rest[1..end], style, plain, fontSize) is { } next)
             {
                 style = next;
                 rest = rest[(end + 1)..];
@@ -30,17 +31,18 @@ internal static class RichText
         }
     }
 
-    private static StyledCharacter? Apply(ReadOnlySpan<char> tag, StyledCharacter style, StyledCharacter plain, float fontSize) => tag switch
-    {
-        "b" => style with { IsBold = true },
-        "/b" => style with { IsBold = plain.IsBold },
-        "i" => style with { IsItalic = true },
-        "/i" => style with { IsItalic = plain.IsItalic },
-        "/color" => style with { Color = null },
-        "/size" => style with { Scale = 1 },
-        _ when tag.StartsWith("color=#") && tag.Length == 13 && uint.TryParse(tag[7..], NumberStyles.HexNumber, null, out var rgb) =>
-            style with { Color = Color.Hex(rgb) },
-        _ when tag.StartsWith("size=") && int.TryParse(tag[5..], out var size) => style with { Scale = size / fontSize },
-        _ => null,
-    };
+    private static StyledCharacter? Apply(
+        ReadOnlySpan<char> tag, StyledCharacter style, StyledCharacter plain, float fontSize) => tag switch
+        {
+            "b" => style with { IsBold = true },
+            "/b" => style with { IsBold = plain.IsBold },
+            "i" => style with { IsItalic = true },
+            "/i" => style with { IsItalic = plain.IsItalic },
+            "/color" => style with { Color = null },
+            "/size" => style with { Scale = 1 },
+            _ when tag.StartsWith("color=#") && tag.Length == 13 && uint.TryParse(tag[7..], NumberStyles.HexNumber, null, out var rgb) =>
+                style with { Color = Color.Hex(rgb) },
+            _ when tag.StartsWith("size=") && int.TryParse(tag[5..], out var size) => style with { Scale = size / fontSize },
+            _ => null,
+        };
 }

@@ -77,7 +77,8 @@ public sealed class Sightlines
         for (var corner = 0; corner < 8; corner++)
         {
             var point = new Vector3(
-                (corner & 1) == 0 ? box.Min.X : box.Max.X, (corner & 2) == 0 ? box.Min.Y : box.Max.Y, (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
+                (corner & 1) == 0 ? box.Min.X : box.Max.X, (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
+                (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
             var clip = Vector4.Transform(point, worldToClip);
             if (clip.W < 0.01f)
                 return Frustum.WholeView;
@@ -88,7 +89,9 @@ public sealed class Sightlines
         return new Vector4(min.X, min.Y, max.X, max.Y);
     }
 
-    private static Vector4 Span(Vector4 a, Vector4 b) => new(Math.Min(a.X, b.X), Math.Min(a.Y, b.Y), Math.Max(a.Z, b.Z), Math.Max(a.W, b.W));
+    private static Vector4 Span(Vector4 a, Vector4 b) =>
+        new(Math.Min(a.X, b.X), Math.Min(a.Y, b.Y), Math.Max(a.Z, b.Z), Math.Max(a.W, b.W));
 
-    private static Vector4 Overlap(Vector4 a, Vector4 b) => new(Math.Max(a.X, b.X), Math.Max(a.Y, b.Y), Math.Min(a.Z, b.Z), Math.Min(a.W, b.W));
+    private static Vector4 Overlap(Vector4 a, Vector4 b) =>
+        new(Math.Max(a.X, b.X), Math.Max(a.Y, b.Y), Math.Min(a.Z, b.Z), Math.Min(a.W, b.W));
 }

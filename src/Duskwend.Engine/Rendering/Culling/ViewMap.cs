@@ -110,7 +110,8 @@ public sealed class ViewMap
             {
                 Bounds a = cells[i].Bounds, b = cells[j].Bounds;
                 if (a.Overlaps(b.Grown(Snug)))
-                    openings.Add((Bounds.Empty.Including(Vector3.Max(a.Min, b.Min)).Including(Vector3.Min(a.Max, b.Max)), (1UL << i) | (1UL << j)));
+                    openings.Add((Bounds.Empty.Including(Vector3.Max(a.Min, b.Min))
+                        .Including(Vector3.Min(a.Max, b.Max)), (1UL << i) | (1UL << j)));
             }
         }
     }

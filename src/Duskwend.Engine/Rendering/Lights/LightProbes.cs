@@ -17,7 +17,8 @@ public sealed class LightProbes(Bounds bounds, int[] counts, Vector3[] faces) : 
     public static LightProbes Read(byte[] bytes)
     {
         ReadOnlySpan<byte> rest = bytes;
-        return new LightProbes(PackedArrays.Take<Bounds>(ref rest)[0], PackedArrays.Take<int>(ref rest), PackedArrays.Take<Vector3>(ref rest));
+        return new LightProbes(PackedArrays.Take<Bounds>(ref rest)[0], PackedArrays.Take<int>(ref rest),
+            PackedArrays.Take<Vector3>(ref rest));
     }
 
     public byte[] Write()

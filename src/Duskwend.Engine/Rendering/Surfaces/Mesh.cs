@@ -35,7 +35,8 @@ public sealed class Mesh : Asset, IBinaryAsset<Mesh>
     /// <summary>How many indices each material draws, in order. Empty when one material draws them all.</summary>
     public int[] PartSizes { get; init; } = [];
 
-    public Bounds Bounds => bounds ??= Positions.Length == 0 ? default : Positions.Aggregate(Bounds.Empty, (box, point) => box.Including(point));
+    public Bounds Bounds =>
+        bounds ??= Positions.Length == 0 ? default : Positions.Aggregate(Bounds.Empty, (box, point) => box.Including(point));
 
     public int PartCount => Math.Max(1, PartSizes.Length);
 

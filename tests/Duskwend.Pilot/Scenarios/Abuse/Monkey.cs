@@ -5,11 +5,13 @@ namespace Duskwend.Pilot;
 /// <summary>Presses everything at random, then checks that a player could still carry on.</summary>
 public sealed class Monkey : Scenario
 {
-    private static readonly Option<float> Minutes = new("--minutes") { Description = "How long the monkey plays.", DefaultValueFactory = _ => 20 };
+    private static readonly Option<float> Minutes =
+        new("--minutes") { Description = "How long the monkey plays.", DefaultValueFactory = _ => 20 };
 
     private static readonly Key[] AllKeys = [.. Enum.GetValues<Key>().Where(key => key is not (Key.None or Key.F11))];
     private static readonly Key[] WalkingKeys = [Key.W, Key.W, Key.W, Key.A, Key.S, Key.D, Key.Alt, Key.R];
-    private static readonly Key[] PlayKeys = [Key.E, Key.E, Key.E, Key.MouseRight, Key.Tab, Key.Escape, Key.Escape, Key.Space, Key.H, Key.M];
+    private static readonly Key[] PlayKeys =
+        [Key.E, Key.E, Key.E, Key.MouseRight, Key.Tab, Key.Escape, Key.Escape, Key.Space, Key.H, Key.M];
 
     private Pilot pilot = null!;
     private Random random = null!;
@@ -36,7 +38,8 @@ public sealed class Monkey : Scenario
             RestartIfQuit();
         }
 
-        Console.WriteLine($"the monkey spent {framesInLevel * Pilot.FrameSeconds / 60:F0} minutes in the level, and pressed {propsPressed} props");
+        Console.WriteLine(
+            $"the monkey spent {framesInLevel * Pilot.FrameSeconds / 60:F0} minutes in the level, and pressed {propsPressed} props");
         LetGo();
         FindTheMenu();
         pilot.Expect("time runs and nothing is frozen", () => Time.Scale == 1 && !UIController.Instance.isFreezed && !Mixer.Paused);
@@ -122,10 +125,12 @@ public sealed class Monkey : Scenario
             return;
         }
 
-        var near = pilot.Props.Where(prop => prop.showInteractionUI).OrderBy(prop => Vector3.Distance(prop.LookPosition, pilot.Eye)).Take(10).ToArray();
+        var near = pilot.Props.Where(prop => prop.showInteractionUI)
+            .OrderBy(prop => Vector3.Distance(prop.LookPosition, pilot.Eye)).Take(10).ToArray();
         var patience = pilot.PlayedSeconds + 8;
         if (near.Length > 0 && Any(near) is var chosen
-            && pilot.Step($"try {chosen.Owner.Name}").TryWalkTo(chosen, () => !pilot.HasControl || pilot.PlayedSeconds > patience) == WalkEnd.Arrived)
+            && pilot.Step($"try {chosen.Owner.Name}")
+                .TryWalkTo(chosen, () => !pilot.HasControl || pilot.PlayedSeconds > patience) == WalkEnd.Arrived)
         {
             propsPressed += pilot.TryPress(chosen) ? 1 : 0;
         }
@@ -152,7 +157,9 @@ public sealed class Monkey : Scenario
             var choices = CanvasSystem.Current.ReachableControls;
             if (!(pilot.TryClick(overlays.SkipAnimUI.skipBtn) || pilot.TryClick(SceneObject.FindComponent<PromptAnimation>()?.btn)))
             {
-                _ = random.Next(3) == 0 && choices.Count > 0 && pilot.TryClick(choices[random.Next(choices.Count)]) ? pilot : pilot.Press(Key.Escape);
+                _ = random.Next(3) == 0 && choices.Count > 0 && pilot.TryClick(choices[random.Next(choices.Count)])
+                    ? pilot
+                    : pilot.Press(Key.Escape);
             }
         }
 
@@ -167,7 +174,8 @@ public sealed class Monkey : Scenario
             : !role.HasControl || !role.roleCamera.IsRunning ? "the HUD is up but the player is not in control"
             : role.ContainBuff(BuffID.Hiding) != role.ContainBuff(BuffID.Hide) ? "the player is half hidden"
             : role.ContainBuff(BuffID.Hide) && BattleBackpackCtrl.Current?.hideProp is null ? "the player is hidden in nothing"
-            : !CanvasSystem.Current.ReachableControls.Contains(GameUI.View!.bagBtn) && !Input.IsHeld(Key.MouseLeft) ? "the HUD does not answer"
+            : !CanvasSystem.Current.ReachableControls.Contains(GameUI.View!.bagBtn) && !Input.IsHeld(Key.MouseLeft)
+                ? "the HUD does not answer"
             : null;
         oddFrames = oddity is null ? 0 : oddFrames + 1;
         if (oddFrames > 4 / Pilot.FrameSeconds)

@@ -8,7 +8,8 @@ public sealed class Soak : Scenario
     private const int WarmUpRounds = 3;
     private const long MostGrowth = 4 << 20;
 
-    private static readonly Option<int> Rounds = new("--rounds") { Description = "How often the level is entered.", DefaultValueFactory = _ => 30 };
+    private static readonly Option<int> Rounds =
+        new("--rounds") { Description = "How often the level is entered.", DefaultValueFactory = _ => 30 };
 
     public override string Name => "soak";
 
@@ -45,7 +46,8 @@ public sealed class Soak : Scenario
         if (round % WarmUpRounds == 0)
         {
             var offer = Pilot.Popup;
-            pilot.GetCaught().Revive().GetCaught().DismissDeath().WaitUntil("the offer", () => offer.IsRunning, 20).Click(offer.btn2).WaitForMenu();
+            pilot.GetCaught().Revive().GetCaught().DismissDeath().WaitUntil("the offer", () => offer.IsRunning, 20)
+                .Click(offer.btn2).WaitForMenu();
         }
         else
         {

@@ -5,7 +5,8 @@ public sealed class Deaths : Scenario
 {
     public override string Name => "deaths";
 
-    public override string Description => "Dies in the open, in a cabinet and under a bed; is saved by medicine, by a video, and by nothing.";
+    public override string Description =>
+        "Dies in the open, in a cabinet and under a bed; is saved by medicine, by a video, and by nothing.";
 
     public override void Run(Pilot pilot)
     {
@@ -29,7 +30,8 @@ public sealed class Deaths : Scenario
         ExpectBackInPlay(pilot, hitPoints: 1);
         pilot.Expect("the medicine is gone", () => BattleBackpackCtrl.Current!.GetPropByName(MedicineProp.ObjectName) is null);
 
-        pilot.Step("WITH A VIDEO").GetCaught().DismissDeath().WaitUntil("the offer", () => Pilot.Popup.IsRunning, 20).Wait(0.5f).Shot("offer");
+        pilot.Step("WITH A VIDEO").GetCaught().DismissDeath().WaitUntil("the offer", () => Pilot.Popup.IsRunning, 20)
+            .Wait(0.5f).Shot("offer");
         pilot.Click(Pilot.Popup.btn1).WaitForControl().WaitUntil("the hit point", () => pilot.Role.hp > 0);
         ExpectBackInPlay(pilot, hitPoints: 1);
 
@@ -44,7 +46,8 @@ public sealed class Deaths : Scenario
 
     private static void ExpectBackInPlay(Pilot pilot, int hitPoints) => pilot
         .Expect($"{hitPoints} hit points", () => pilot.Role.hp == hitPoints && GameUI.View!.heartLines[3 - hitPoints].IsShown)
-        .Expect("the player stands free", () => !pilot.Role.ContainBuff(BuffID.Hiding) && pilot.Role.roleCamera.FieldOfView == pilot.Role.cameraFov)
+        .Expect("the player stands free",
+            () => !pilot.Role.ContainBuff(BuffID.Hiding) && pilot.Role.roleCamera.FieldOfView == pilot.Role.cameraFov)
         .Expect("the ghost is back", () => pilot.Ghost is not null);
 
     /// <summary>Slips onto the landing while she is on the far side of her round, and gets in as she comes back.</summary>

@@ -6,7 +6,8 @@ public sealed class DogWalk : Scenario
 
     public override string Name => "dog";
 
-    public override string Description => "The dog follows over the storeys, guards, barks at a chase, scratches at a door and leads to an item.";
+    public override string Description =>
+        "The dog follows over the storeys, guards, barks at a chase, scratches at a door and leads to an item.";
 
     private static Dog Dog => Dog.dog ?? throw new StepFailure("there is no dog");
 
@@ -30,10 +31,13 @@ public sealed class DogWalk : Scenario
         var night = new Walkthrough(pilot).Waking();
         var wardrobe = (HideProp)pilot.Prop(PropsName.Cabinet);
         pilot.Step("IT GUARDS").HideIn(wardrobe);
-        pilot.WaitUntil("it sits by the wardrobe", () => IsPlaying(DogClips.Sit) && IsNear(wardrobe.dogGuardPoint!.Position, 1.3f)).Shot("on guard").ComeOut();
+        pilot.WaitUntil("it sits by the wardrobe", () => IsPlaying(DogClips.Sit) && IsNear(wardrobe.dogGuardPoint!.Position, 1.3f))
+            .Shot("on guard").ComeOut();
 
-        pilot.Step("IT BARKS AT A CHASE").WalkTo(Doorways.GuestBedroom.Outside.Position).WaitUntil("she gives chase", () => pilot.Role.aiChase, 120);
-        pilot.WaitUntil("it barks", () => Dog.dogState == DogState.Fight && Mixer.Current.PlayingSources.Contains(Dog.audioSource!.audioSource), 1);
+        pilot.Step("IT BARKS AT A CHASE").WalkTo(Doorways.GuestBedroom.Outside.Position)
+            .WaitUntil("she gives chase", () => pilot.Role.aiChase, 120);
+        pilot.WaitUntil("it barks",
+            () => Dog.dogState == DogState.Fight && Mixer.Current.PlayingSources.Contains(Dog.audioSource!.audioSource), 1);
         pilot.LookAt(Dog.GetPosition() + Vector3.Up).Shot("barking");
 
         pilot.Step("IT FOLLOWS OVER THE STOREYS");

@@ -9,7 +9,8 @@ public sealed class GhostHunt : Scenario
 
     public override string Name => "ghost";
 
-    public override string Description => "She patrols, listens, chases, searches and kills; falls to the taser alone; obeys the play modes.";
+    public override string Description =>
+        "She patrols, listens, chases, searches and kills; falls to the taser alone; obeys the play modes.";
 
     private AIBase Ghost => pilot.Ghost ?? throw new StepFailure("the ghost is not in play");
 
@@ -56,16 +57,20 @@ public sealed class GhostHunt : Scenario
 
     private void ComesToFootsteps()
     {
-        pilot.Step("SHE COMES TO FOOTSTEPS").WaitUntil("she is far off", () => Ghost.DistanceToPlayer() > 9, 90).ComeOut().WalkTo(BehindTheBedroomWall);
+        pilot.Step("SHE COMES TO FOOTSTEPS").WaitUntil("she is far off", () => Ghost.DistanceToPlayer() > 9, 90)
+            .ComeOut().WalkTo(BehindTheBedroomWall);
         pilot.WaitUntil("she passes behind the wall", () => Ghost.DistanceToPlayer() < 3 && !Ghost.HasLineToPlayer(), 120);
-        pilot.Face(270).HoldUntil(Key.W, () => Tree == BehaviorName.Module_Explore, 1).Expect("she has heard", () => Tree == BehaviorName.Module_Explore);
-        pilot.HideIn(Wardrobe).WaitUntil("she is in the bedroom", () => Rooms.GuestBedroom.Contains(Ghost.GetPosition()), 30).Wait(2).Shot("through the slats");
+        pilot.Face(270).HoldUntil(Key.W, () => Tree == BehaviorName.Module_Explore, 1)
+            .Expect("she has heard", () => Tree == BehaviorName.Module_Explore);
+        pilot.HideIn(Wardrobe).WaitUntil("she is in the bedroom", () => Rooms.GuestBedroom.Contains(Ghost.GetPosition()), 30)
+            .Wait(2).Shot("through the slats");
         GivesUp();
     }
 
     private void LosesAPlayerWhoHidUnseen()
     {
-        pilot.Step("SHE LOSES A PLAYER WHO HID UNSEEN").WaitUntil("she is on the landing", () => IsNear(Spots.Patrols.Upper[0], 1), 120).ComeOut();
+        pilot.Step("SHE LOSES A PLAYER WHO HID UNSEEN")
+            .WaitUntil("she is on the landing", () => IsNear(Spots.Patrols.Upper[0], 1), 120).ComeOut();
         pilot.WalkTo(Spots.Patrols.Upper[3].WithZ(6.3f)).LookAt(Spots.Patrols.Upper[1] + Vector3.Up * 1.5f);
         pilot.WaitUntil("she gives chase", () => pilot.Role.aiChase, 60).Shot("seen").HideIn(Wardrobe);
         pilot.WaitUntil("she searches", () => Ghost.state == AIState.Check, 30);
@@ -96,9 +101,12 @@ public sealed class GhostHunt : Scenario
         pilot.Step("SHE CHASES THROUGH A DOOR AND DOWN THE STAIRS").WalkTo(Spots.Hall.StairFoot.Position);
         pilot.WaitUntil("she gives chase", () => pilot.Role.aiChase, 120);
         var door = (DoorProp)pilot.Prop(PropsName.DoorBadge);
-        LeadHerTo(Doorways.Stairs.Outside.Position, Spots.Patrols.Upper[^1], Spots.Patrols.Upper[4], Spots.Patrols.Upper[3], Spots.Patrols.Upper[1]);
-        pilot.Expect("she has come upstairs", () => Ghost.GetPosition().Y > Storey.Upper.Floor - 0.1f).WalkTo(Doorways.Stairs.Inside.Position + Vector3.Left * 0.3f);
-        pilot.Expect("the door can be shut on her", () => pilot.TryPress(door) && !door.isOpen).WalkTo(Spots.Gallery.StairTop.Position + Vector3.Left * 1.5f);
+        LeadHerTo(Doorways.Stairs.Outside.Position, Spots.Patrols.Upper[^1], Spots.Patrols.Upper[4],
+            Spots.Patrols.Upper[3], Spots.Patrols.Upper[1]);
+        pilot.Expect("she has come upstairs", () => Ghost.GetPosition().Y > Storey.Upper.Floor - 0.1f)
+            .WalkTo(Doorways.Stairs.Inside.Position + Vector3.Left * 0.3f);
+        pilot.Expect("the door can be shut on her", () => pilot.TryPress(door) && !door.isOpen)
+            .WalkTo(Spots.Gallery.StairTop.Position + Vector3.Left * 1.5f);
         pilot.WaitUntil("she opens it", () => door.isOpen, 20);
         LeadHerTo(Spots.Hall.StairFoot.Position, Spots.Patrols.Hall[2], Spots.Patrols.Hall[1]);
         pilot.Expect("she has followed down", () => Ghost.GetPosition().Y < 0.1f && !pilot.IsCaught);
@@ -108,8 +116,10 @@ public sealed class GhostHunt : Scenario
     {
         var pistol = (M1911)pilot.Prop(PropsName.M1911);
         var bullets = pistol.bulletCount;
-        pilot.Step("THE PISTOL DOES NOT HELP").UseWarily(pistol).WalkWarilyTo(Spots.Patrols.Hall[2]).WaitUntil("there is a clear shot", pilot.HasClearShot, 120);
-        pilot.FireAt(Ghost.aiView!.ChestPoint.Position).Wait(0.6f).Expect("she is unhurt", () => pistol.bulletCount < bullets && !Ghost.isDead);
+        pilot.Step("THE PISTOL DOES NOT HELP").UseWarily(pistol).WalkWarilyTo(Spots.Patrols.Hall[2])
+            .WaitUntil("there is a clear shot", pilot.HasClearShot, 120);
+        pilot.FireAt(Ghost.aiView!.ChestPoint.Position).Wait(0.6f)
+            .Expect("she is unhurt", () => pistol.bulletCount < bullets && !Ghost.isDead);
     }
 
     /// <summary>Walks on, but never so far ahead that she loses the trail.</summary>
@@ -123,7 +133,8 @@ public sealed class GhostHunt : Scenario
     }
 
     private void GivesUp() =>
-        pilot.WaitUntil("she gives up", () => Tree == BehaviorName.Module_Patrol, 40).Expect("she did not find the player", () => !pilot.IsCaught);
+        pilot.WaitUntil("she gives up", () => Tree == BehaviorName.Module_Patrol, 40)
+            .Expect("she did not find the player", () => !pilot.IsCaught);
 
     private bool IsNear(Vector3 point, float metres) => Vector3.Distance(Ghost.GetPosition(), point) < metres;
 

@@ -66,7 +66,8 @@ public sealed class LongPatrols : Scenario
         Physics.FindOverlaps(Solid.Sphere(feet + Vector3.Up * 0.5f, 0.1f), touched);
 
         // A door's leaf may swing through whoever stands in its way.
-        var wall = touched.Find(solid => solid is { IsTrigger: false, Body: null } and not CharacterController && solid.Owner.GetInParents<DoorProp>() is null);
+        var wall = touched.Find(solid =>
+            solid is { IsTrigger: false, Body: null } and not CharacterController && solid.Owner.GetInParents<DoorProp>() is null);
         return wall is null ? null : $"inside {wall.Owner.Path}";
     }
 }

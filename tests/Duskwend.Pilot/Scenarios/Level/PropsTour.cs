@@ -72,7 +72,8 @@ public sealed class PropsTour : Scenario
         Inspect(Drawing01, Phone, KeyShell);
         var cup = pilot.Prop(Cup, near: Spots.Bathroom.OnBasin.Position);
         pilot.UseWarily(cup).WaitForControl().LookAt(Spots.Bathroom.Floor.Position + Vector3.Up);
-        Picture("cup in hand").FireAt(Spots.Bathroom.Floor.Position).WaitUntil("the cup breaks", () => !cup.Exists(), seconds: 3).Wait(0.1f);
+        Picture("cup in hand").FireAt(Spots.Bathroom.Floor.Position)
+            .WaitUntil("the cup breaks", () => !cup.Exists(), seconds: 3).Wait(0.1f);
         Picture("cup breaks");
 
         UseItemOn(DoorPainted, Doorways.GirlsRoom);
@@ -100,7 +101,8 @@ public sealed class PropsTour : Scenario
         if (pilot.TimesCaught == 0)
             pilot.GetCaught().RecoverIfCaught();
         var (hearts, bottles) = (pilot.Role.hp, pilot.Carried(YaoPing02));
-        pilot.TakeMedicine().Expect("one heart for one bottle", () => pilot.Role.hp == hearts + 1 && pilot.Carried(YaoPing02) == bottles - 1);
+        pilot.TakeMedicine()
+            .Expect("one heart for one bottle", () => pilot.Role.hp == hearts + 1 && pilot.Carried(YaoPing02) == bottles - 1);
     }
 
     private void GroundFloor()

@@ -32,7 +32,9 @@ public sealed partial class Menus
 
         pilot.WaitForControl().Press(Key.Tab).WaitForWindow(WinName.KnapsackUI).Click(View<KnapsackUI>().settingBtn);
         pilot.WaitForWindow(WinName.BattleSetUI).Review("settings-in-level").Expect("time stands still", () => Time.Scale == 0);
-        pilot.Click("Look/Slider").Expect("the player turns at the new speed", () => pilot.Role.mulRotateSpeed == View<SetUI>().rotate!.Value);
-        pilot.Click("Page/Back").WaitForWindow(WinName.KnapsackUI).Press(Key.Escape).WaitUntil("time runs again", () => Time.Scale == 1).LeaveToMenu();
+        pilot.Click("Look/Slider")
+            .Expect("the player turns at the new speed", () => pilot.Role.mulRotateSpeed == View<SetUI>().rotate!.Value);
+        pilot.Click("Page/Back").WaitForWindow(WinName.KnapsackUI).Press(Key.Escape)
+            .WaitUntil("time runs again", () => Time.Scale == 1).LeaveToMenu();
     }
 }

@@ -54,11 +54,13 @@ public sealed partial class Menus : Scenario
         pilot.Click(Pilot.Popup.btn1).WaitUntil("the pop-up has gone", () => !Pilot.Popup.IsRunning);
     }
 
-    private void WatchVideo(string button) => pilot.Click(button).WaitUntil("the video", () => Time.Scale == 0).WaitUntil("its end", () => Time.Scale == 1);
+    private void WatchVideo(string button) =>
+        pilot.Click(button).WaitUntil("the video", () => Time.Scale == 0).WaitUntil("its end", () => Time.Scale == 1);
 
     private int SavedCount(string goods) => Util.ToInt(Query($"select count from PlayerPropData where propID = '{goods}'"));
 
-    private void ExpectSaved(string query, string answer) => pilot.Expect($"{answer} from \"{query}\", not {Query(query)}", () => Query(query) == answer);
+    private void ExpectSaved(string query, string answer) =>
+        pilot.Expect($"{answer} from \"{query}\", not {Query(query)}", () => Query(query) == answer);
 
     private string Query(string sql) => Shell.Run("sqlite3", "-readonly", Path.Combine(pilot.DataFolder, DataMgr.m_playerName), sql);
 }

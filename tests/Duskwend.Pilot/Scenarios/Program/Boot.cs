@@ -12,7 +12,8 @@ public sealed class Boot : Scenario
     public override void Run(Pilot pilot)
     {
         pilot.Launch().Wait(2);
-        pilot.Expect("both databases in the data folder", () => new[] { "Config.db", "Data.db" }.All(name => File.Exists(Path.Combine(pilot.DataFolder, name))));
+        pilot.Expect("both databases in the data folder",
+            () => new[] { "Config.db", "Data.db" }.All(name => File.Exists(Path.Combine(pilot.DataFolder, name))));
         pilot.Expect("the default player", () => DataMgr.Instance.GetSqlService<PlayerData>().tableList is [{ ID: 1, nickName: "Player" }]);
         pilot.Expect("the machine's clock as the server time", () => (TimeUtil.Instance.nowTime - pilot.Now).Duration().TotalSeconds < 2);
         pilot.Expect("tomorrow's two reminders", () => Reminders(pilot) == 2);

@@ -9,7 +9,8 @@ public sealed class RealInput : Scenario
 
     public override string Name => "real-input";
 
-    public override string Description => "With xdotool: W walks, the mouse turns the view alike at any frame rate, and a window frees the pointer.";
+    public override string Description =>
+        "With xdotool: W walks, the mouse turns the view alike at any frame rate, and a window frees the pointer.";
 
     public override TestMode TestMode => OperatingSystem.IsLinux() ? TestMode.InWindow : TestMode.Never;
 
@@ -25,7 +26,8 @@ public sealed class RealInput : Scenario
 
         var (start, ahead) = (pilot.Feet, pilot.Role.Transform.Forward);
         Xdotool(pilot, "keydown w").Wait(0.4f);
-        Xdotool(pilot, "keyup w").Expect("W has walked forwards and stopped", () => Vector3.Dot(pilot.Feet - start, ahead) > 0.6f && !pilot.Role.isMove);
+        Xdotool(pilot, "keyup w")
+            .Expect("W has walked forwards and stopped", () => Vector3.Dot(pilot.Feet - start, ahead) > 0.6f && !pilot.Role.isMove);
 
         foreach (var (framesPerSecond, moves) in ((int, int)[])[(15, 1), (240, 12)])
         {
@@ -37,7 +39,8 @@ public sealed class RealInput : Scenario
 
             var turn = View(pilot) - before;
             pilot.Expect(
-                $"the view to turn right and down by {Counts * pilot.Role.MouseDegrees} degrees at {framesPerSecond} frames a second; it turned {turn}",
+                $"the view to turn right and down by {Counts * pilot.Role.MouseDegrees} degrees "
+                    + $"at {framesPerSecond} frames a second; it turned {turn}",
                 () => Vector2.Distance(turn, new Vector2(Counts * pilot.Role.MouseDegrees)) < 0.2f);
         }
 
@@ -48,7 +51,8 @@ public sealed class RealInput : Scenario
         Xdotool(pilot, "key Escape").WaitUntil("the mouse is captured again", () => pilot.HasControl);
     }
 
-    private static Vector2 View(Pilot pilot) => new(pilot.Role.Transform.EulerAngles.Y, Maths.DeltaAngle(0, pilot.Role.cameraRoot.LocalEulerAngles.X));
+    private static Vector2 View(Pilot pilot) =>
+        new(pilot.Role.Transform.EulerAngles.Y, Maths.DeltaAngle(0, pilot.Role.cameraRoot.LocalEulerAngles.X));
 
     /// <summary>The closing question is answered only after the server has sent the events on, so the next frames find them.</summary>
     private static Pilot Xdotool(Pilot pilot, string command, float frameSeconds = Pilot.FrameSeconds)

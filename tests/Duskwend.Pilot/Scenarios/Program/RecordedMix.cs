@@ -7,7 +7,8 @@ public sealed class RecordedMix : Scenario
 {
     private const float QuietestSecond = -60;
 
-    private static readonly Option<string> RecordOption = new("--record") { Description = "Write each act's mix to this folder as a WAV file." };
+    private static readonly Option<string> RecordOption =
+        new("--record") { Description = "Write each act's mix to this folder as a WAV file." };
 
     public override string Name => "mix";
 
@@ -42,9 +43,11 @@ public sealed class RecordedMix : Scenario
             heard.Clear();
             play();
             if (pilot.Options.Get(RecordOption) is { } folder)
-                File.WriteAllBytes(Path.Combine(Directory.CreateDirectory(folder).FullName, $"{act}.wav"), new AudioClip([.. heard], channels: 2).Write());
+                File.WriteAllBytes(Path.Combine(Directory.CreateDirectory(folder).FullName, $"{act}.wav"),
+                    new AudioClip([.. heard], channels: 2).Write());
             var peak = heard.Max(MathF.Abs);
-            var seconds = heard.Chunk(2 * Mixer.SampleRate).Select(second => 10 * MathF.Log10(second.Average(sample => sample * sample))).ToList();
+            var seconds = heard.Chunk(2 * Mixer.SampleRate)
+                .Select(second => 10 * MathF.Log10(second.Average(sample => sample * sample))).ToList();
             var silent = seconds.Count(level => level < QuietestSecond);
             pilot.Expect($"{act} stays below full scale, not at {peak:F2}", () => peak < 0.985f);
             pilot.Expect($"{act} is not silent for {silent} of its {seconds.Count} seconds", () => silent <= seconds.Count / 8);

@@ -43,7 +43,8 @@ public sealed class Overlays : Scenario
 
     private static void ShowPopups(Pilot pilot)
     {
-        UIController.Instance.OpenCommonPopup(901, 2, 902, 1, false, true, new(903, null, new Color(1, 0, 0)), new(904, null, Color.Grey(0.5f)));
+        UIController.Instance.OpenCommonPopup(901, 2, 902, 1, false, true, new(903, null, new Color(1, 0, 0)),
+            new(904, null, Color.Grey(0.5f)));
         pilot.Wait(0.3f).Review("revival").Press(Key.Escape).Wait(0.3f);
 
         GameSettings.Current.YouTubeChannels = [.. Pilot.Overlays.YouTubePoupu.channels.Select(_ => "https://example.org")];

@@ -14,7 +14,8 @@ public sealed class Windows : Scenario
 
     public override string Name => "windows";
 
-    public override string Description => "Opens, stacks and leaves windows and pop-ups by pointer, Esc and gamepad, and checks their texts.";
+    public override string Description =>
+        "Opens, stacks and leaves windows and pop-ups by pointer, Esc and gamepad, and checks their texts.";
 
     public override IEnumerable<Option> Options => [OneLanguage];
 
@@ -68,9 +69,11 @@ public sealed class Windows : Scenario
         LeavePopup(Key.Escape, WinName.GameUI);
         pilot.Press(Key.M).Wait(1).Review("play-mode").Press(Key.Escape).Wait(1);
 
-        pilot.Use(PropsName.Flashlight).Wait(1).Use(PropsName.Note01).WaitForWindow(WinName.LookUpUI).Settle().Review("note").Press(Key.E).WaitForControl();
+        pilot.Use(PropsName.Flashlight).Wait(1).Use(PropsName.Note01).WaitForWindow(WinName.LookUpUI)
+            .Settle().Review("note").Press(Key.E).WaitForControl();
         pilot.Wait(5).Use(PropsName.Key01).WaitForWindow(WinName.LookUpUI).Settle().Review("key").Click("Words/Take").WaitForControl();
-        pilot.Press(Key.Escape).WaitForWindow(WinName.KnapsackUI).Click(SceneObject.FindComponent<KnapsackUI>()!.items[0].btn).Wait(0.5f).Review("backpack");
+        pilot.Press(Key.Escape).WaitForWindow(WinName.KnapsackUI).Click(SceneObject.FindComponent<KnapsackUI>()!.items[0].btn)
+            .Wait(0.5f).Review("backpack");
         pilot.Open("Page/Settings", WinName.BattleSetUI);
         pilot.Review("level-settings").Press(Key.Escape).WaitForWindow(WinName.KnapsackUI).Settle().Press(Key.Escape).LeaveToMenu();
     }
@@ -79,7 +82,8 @@ public sealed class Windows : Scenario
     {
         FocusOn("Lines/Settings").Shot("gamepad-menu").Press(Key.PadA).WaitForWindow(WinName.SetUI).Settle();
         ExpectAllWithinReach();
-        pilot.Shot("gamepad-settings").Press(Key.PadB).WaitForWindow(WinName.SignInPopUI).Settle().Press(Key.PadB).WaitForWindow(WinName.MainUI);
+        pilot.Shot("gamepad-settings").Press(Key.PadB).WaitForWindow(WinName.SignInPopUI).Settle()
+            .Press(Key.PadB).WaitForWindow(WinName.MainUI);
         ExpectAllWithinReach();
         foreach (var (place, window) in Places)
         {
@@ -118,7 +122,8 @@ public sealed class Windows : Scenario
     {
         var unvisited = CanvasSystem.Current.ReachableControls.Where(control => control.IsNavigable).ToList();
         Wander(until: () => unvisited.RemoveAll(control => control == CanvasInput.Current.Focused) > 0 && unvisited.Count == 0);
-        pilot.Expect($"the gamepad reaches {string.Join(", ", unvisited.Select(control => control.Owner.Name))}", () => unvisited.Count == 0);
+        pilot.Expect($"the gamepad reaches {string.Join(", ", unvisited.Select(control => control.Owner.Name))}",
+            () => unvisited.Count == 0);
     }
 
     private void Wander(Func<bool> until)

@@ -7,7 +7,8 @@ public sealed class SoundsTests
     public void EveryClipIsAudibleUnclippedAndJoinsItsOwnStartWithoutAClick()
     {
         var package = GamePackage.Open();
-        var clips = package.Paths.Where(path => path.StartsWith("Sounds/", StringComparison.Ordinal)).Select(path => package.Load<AudioClip>(path)!).ToList();
+        var clips = package.Paths.Where(path => path.StartsWith("Sounds/", StringComparison.Ordinal))
+            .Select(path => package.Load<AudioClip>(path)!).ToList();
 
         Assert.NotEmpty(clips);
         Assert.All(clips, clip =>

@@ -94,7 +94,8 @@ public sealed class BehaviourTreeTests : IDisposable
 
     private string Told() => string.Join(' ', story);
 
-    private Narrated Step(string name, Func<BehaviourTask, TaskResult>? update = null) => new(name, story, update ?? (_ => TaskResult.Success));
+    private Narrated Step(string name, Func<BehaviourTask, TaskResult>? update = null) =>
+        new(name, story, update ?? (_ => TaskResult.Success));
 
     private Narrated Endless(string name) => Step(name, _ => TaskResult.Running);
 

@@ -68,7 +68,8 @@ public sealed class CanvasTests : IDisposable
         run.Click(rows[5]);
 
         var start = rows[1].Rect.ScreenRect.Center;
-        Array.ForEach([InputEvent.PointerAt(start), InputEvent.Down(Key.MouseLeft), InputEvent.PointerAt(start + new Vector2(0, 20)), InputEvent.Up(Key.MouseLeft)], Input.Push);
+        Array.ForEach([InputEvent.PointerAt(start), InputEvent.Down(Key.MouseLeft),
+            InputEvent.PointerAt(start + new Vector2(0, 20)), InputEvent.Up(Key.MouseLeft)], Input.Push);
         run.Frames();
         Assert.Equal(start.Y + 20, rows[1].Rect.ScreenRect.Center.Y, 0.1f);
 

@@ -14,7 +14,8 @@ public sealed class PreferencesTests
 
         // What a kill in the middle of the next write would leave behind.
         run.Restart(() => File.WriteAllText(Path.Combine(run.DataFolder, Preferences.FileName + ".new"), "{ \"cou"));
-        Assert.Equal(("雾钟 \"bell\"", int.MaxValue, 0.3f), (Preferences.GetString("name"), Preferences.GetInt("count"), Preferences.GetFloat("volume")));
+        Assert.Equal(("雾钟 \"bell\"", int.MaxValue, 0.3f),
+            (Preferences.GetString("name"), Preferences.GetInt("count"), Preferences.GetFloat("volume")));
         Assert.Equal(5, Preferences.GetInt("name", 5));
     }
 

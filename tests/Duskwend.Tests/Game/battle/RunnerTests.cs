@@ -153,7 +153,8 @@ public class RunnerTests
             finishAction.Add(new RunTimeAction(() => heard.Add("second step")));
         }
 
-        public override void OnTaskResult(bool result, GameNodeEvent node, GameTaskInfo? taskInfo) => heard.Add($"result {result} {node.ID}");
+        public override void OnTaskResult(bool result, GameNodeEvent node, GameTaskInfo? taskInfo) =>
+            heard.Add($"result {result} {node.ID}");
     }
 
     private sealed class EarlySpy(List<string> heard) : Spy(heard, "early")

@@ -96,7 +96,8 @@ public sealed class HubTests : IDisposable
         for (var i = 0; i < 4; i++)
         {
             ResMgr.Instance.PreloadPrefab<TextAsset>("Nowhere", (_, _) => throw new InvalidOperationException());
-            ResMgr.Instance.PreloadPrefab<Template>(i == 0 ? "Nowhere" : "Scenes/UIScene", (asset, _) => arrivals.Add((Time.Frame, asset != null)));
+            ResMgr.Instance.PreloadPrefab<Template>(i == 0 ? "Nowhere" : "Scenes/UIScene",
+                (asset, _) => arrivals.Add((Time.Frame, asset != null)));
         }
 
         run.Until(() => ResMgr.Instance.IsIdle);

@@ -103,7 +103,8 @@ public sealed class TimeTests : IDisposable
         {
         }
 
-        client.GetStream().Write(Encoding.UTF8.GetBytes($"HTTP/1.1 {status}\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n{body}"));
+        client.GetStream()
+            .Write(Encoding.UTF8.GetBytes($"HTTP/1.1 {status}\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n{body}"));
         return request;
     }
 

@@ -111,7 +111,8 @@ public sealed class UpdateTests : IDisposable
         NotiData? last = null;
         var target = Path.Combine(run.DataFolder, "fetched");
         ThreadManager.Instance.Start();
-        ThreadManager.Instance.AddEvent(new ThreadEvent(NotiConst.UPDATE_DOWNLOAD, Downloader.AddressOf("maps/big file.ab"), target), notice => last = notice);
+        ThreadManager.Instance.AddEvent(new ThreadEvent(NotiConst.UPDATE_DOWNLOAD, Downloader.AddressOf("maps/big file.ab"), target),
+            notice => last = notice);
         run.Await(() => last?.evName == NotiConst.UPDATE_DOWNLOAD);
         ThreadManager.Instance.Stop();
 

@@ -8,7 +8,8 @@ public sealed class UtilTests
         Assert.Equal([12, 0, 0, -3], new object?[] { " 12 ", "1.5", null, -3 }.Select(Util.ToInt));
         Assert.Equal([1.5f, 0, 0, 2], new object?[] { " 1.5", "1,5", "abc", 2 }.Select(Util.ToFloat));
         Assert.Equal([true, false, false], new object?[] { " TRUE ", "1", null }.Select(Util.ToBool));
-        Assert.Equal([GameModel.Hard, GameModel.Normal, 0, (GameModel)3], new object?[] { "hard", "1", "", 3 }.Select(Util.ToEnum<GameModel>));
+        Assert.Equal([GameModel.Hard, GameModel.Normal, 0, (GameModel)3],
+            new object?[] { "hard", "1", "", 3 }.Select(Util.ToEnum<GameModel>));
         Assert.Equal(DateTime.MinValue, Util.ToDateTime("never"));
     }
 
@@ -31,7 +32,8 @@ public sealed class UtilTests
 
         Assert.Equal(letters, Enumerable.Range(0, 50).Select(_ => Util.Random(letters)).Distinct().Order());
         Assert.Equal("acca", string.Concat(
-            Util.GetNext(letters, 'c', true), Util.GetNext(letters, 'c', false), Util.GetPrevious(letters, 'a', true), Util.GetPrevious(letters, 'a', false)));
+            Util.GetNext(letters, 'c', true), Util.GetNext(letters, 'c', false),
+            Util.GetPrevious(letters, 'a', true), Util.GetPrevious(letters, 'a', false)));
         Assert.Equal("bca", new string(Tools.OffectArray(letters, -1)));
         Assert.Equal(["d", "bc", "a"], Tools.CompareList(letters, ['b', 'c', 'd']).Select(list => string.Concat(list)));
     }
@@ -44,7 +46,8 @@ public sealed class UtilTests
         pets[0].petID = "3";
 
         Assert.Equal("2", copy.petID);
-        Assert.IsType<System.Text.Json.JsonElement>(Util.ToObject<object>("""{"$type":"Duskwend.Game.Token, Duskwend.Game"}"""u8.ToArray()));
+        Assert.IsType<System.Text.Json.JsonElement>(
+            Util.ToObject<object>("""{"$type":"Duskwend.Game.Token, Duskwend.Game"}"""u8.ToArray()));
     }
 
     [Theory]

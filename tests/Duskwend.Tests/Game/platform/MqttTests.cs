@@ -40,7 +40,8 @@ public sealed class MqttTests : IDisposable
 
         Assert.Equal(["yes"], replies);
         Assert.Equal($"{MqttProtocolVersion.V310} warden:lantern", greeting);
-        Assert.All(published, message => Assert.Equal(("Tide/Ask/0", MqttQualityOfServiceLevel.ExactlyOnce), (message.Topic, message.QualityOfServiceLevel)));
+        Assert.All(published,
+            message => Assert.Equal(("Tide/Ask/0", MqttQualityOfServiceLevel.ExactlyOnce), (message.Topic, message.QualityOfServiceLevel)));
         Assert.DoesNotContain(run.Logged, line => line.Contains("lantern"));
     }
 
@@ -105,7 +106,8 @@ public sealed class MqttTests : IDisposable
         await Start();
         answer = reply;
         for (var caller = 0; caller < 2; caller++)
-            ConfigService.Instance.GetConfig(E_ConfigType.Adverts, (open, param) => replies.Add($"{open} {param!["gifts"]}"), () => replies.Add("failed"));
+            ConfigService.Instance.GetConfig(E_ConfigType.Adverts, (open, param) => replies.Add($"{open} {param!["gifts"]}"),
+                () => replies.Add("failed"));
         run.Await(() => replies.Count == 2);
 
         Assert.Equal([outcome, outcome], replies);
@@ -131,7 +133,8 @@ public sealed class MqttTests : IDisposable
         }
 
         broker = new MqttServerFactory().CreateMqttServer(options.Build());
-        broker.ValidatingConnectionAsync += hello => Task.FromResult(greeting = $"{hello.ProtocolVersion} {hello.UserName}:{hello.Password}");
+        broker.ValidatingConnectionAsync += hello =>
+            Task.FromResult(greeting = $"{hello.ProtocolVersion} {hello.UserName}:{hello.Password}");
         broker.InterceptingPublishAsync += Answer;
         await broker.StartAsync();
 

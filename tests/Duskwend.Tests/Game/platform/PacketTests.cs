@@ -47,7 +47,8 @@ public sealed class PacketTests : IDisposable
     {
         var damaged = Frame([1, 2, 3]);
         damaged[^1] ^= 1;
-        server.Send([.. damaged, 0, 0, 3, 0, 0xE9, 3, 0, .. Wrap([1, 2, 3], false), .. Wrap(GameEncryption.AESEncryptionByte([9]), true), .. Frame([4])]);
+        server.Send([.. damaged, 0, 0, 3, 0, 0xE9, 3, 0, .. Wrap([1, 2, 3], false),
+            .. Wrap(GameEncryption.AESEncryptionByte([9]), true), .. Frame([4])]);
         server.Send(RandomBytes(new Random(6), 400_000));
         server.Close();
         run.Await(() => Client.Connect("127.0.0.1", listener.Port()));

@@ -51,7 +51,12 @@ public sealed class PhoneTests : IDisposable
     {
         UACommunication.Instance.AddReward(OnReply);
         SDKMessage.GetInstance().MyZQAntiAddiction.ZQShowRegister((first, second) => replies.Add(first + second), () => { }, () => { });
-        foreach (var message in new[] { "RewardAd true", "OnAdStateChange six", "RemoveReward x", "RegisterSuccessCallBack a", "RegisterSuccessCallBack a|b|c", "RegisterSuccessCallBack d|e" })
+        string[] messages =
+        [
+            "RewardAd true", "OnAdStateChange six", "RemoveReward x",
+            "RegisterSuccessCallBack a", "RegisterSuccessCallBack a|b|c", "RegisterSuccessCallBack d|e",
+        ];
+        foreach (var message in messages)
         {
             DeviceMessages.Send("UACommunication", message.Split(' ')[0], message.Split(' ')[1]);
         }

@@ -11,7 +11,8 @@ public sealed class PropScriptTests : IDisposable
     [Fact]
     public void RulesFireAsOftenAsTheirCountsAndRatesAllow()
     {
-        var twice = bench.Apply(bench.Script(PropsName.Fish).When(Is.Examined, Cue, times: 2).When(Is.Examined, Other, LevelProp.EveryTime));
+        var twice = bench.Apply(bench.Script(PropsName.Fish).When(Is.Examined, Cue, times: 2)
+            .When(Is.Examined, Other, LevelProp.EveryTime));
         var never = bench.Apply(bench.Script(PropsName.Fish).When(Is.Examined, Cue, times: 0).When(Is.Examined, Cue, chance: 0)
             .When(Is.Entered, Cue));
         for (var i = 0; i < 3; i++)

@@ -7,9 +7,11 @@ public sealed class ChangingTextTests
     public void EveryTaskHintAndItemFitsItsSlotInEveryLanguage()
     {
         using var run = new TestRun().WithServices().WithWindows();
-        var (hud, backpack, inspection) = (View<GameUI>(WinName.GameUI), View<KnapsackUI>(WinName.KnapsackUI), View<LookUpUI>(WinName.LookUpUI));
+        var (hud, backpack, inspection) =
+            (View<GameUI>(WinName.GameUI), View<KnapsackUI>(WinName.KnapsackUI), View<LookUpUI>(WinName.LookUpUI));
         var texts = LanguageController.Instance;
-        var props = Enum.GetValues<PropsName>().Select(name => ResMgr.LoadPackaged<InspectedProp>($"PropsItem/{name}")).OfType<InspectedProp>().ToList();
+        var props = Enum.GetValues<PropsName>().Select(name => ResMgr.LoadPackaged<InspectedProp>($"PropsItem/{name}"))
+            .OfType<InspectedProp>().ToList();
         var tasks = Enum.GetValues<GameModel>().SelectMany(DataMgr.Instance.GetGameProgressConfig).Select(step => step.taskID).ToList();
         Assert.NotEmpty(props);
         Assert.NotEmpty(tasks);

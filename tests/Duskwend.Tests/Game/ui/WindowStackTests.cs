@@ -42,7 +42,8 @@ public sealed class WindowStackTests : IDisposable
         run.Seconds(1);
         Assert.Equal([Main], Windows.winList);
         Assert.Equal(
-            ["MainUI closing", "SetUI refreshed", "MainUI closed", "SetUI opened", "SetUI closing", "MainUI refreshed first", "SetUI closed", "MainUI opened"],
+            ["MainUI closing", "SetUI refreshed", "MainUI closed", "SetUI opened", "SetUI closing",
+                "MainUI refreshed first", "SetUI closed", "MainUI opened"],
             Calls);
     }
 

@@ -12,7 +12,8 @@ public static class MenuPictures
     [
         View("Dusk", [0xFF1F2A44, 0xFF6A4A58, 0xFFE39A55], moon: 0xFFFFE3B0, litWindows: 7, _ => { }),
         View("Night", [0xFF070B16, 0xFF1B3048, 0xFF5B8096], moon: 0xFFDDEAF2, litWindows: 3, easel => easel.At(112, 75, Mother, 0.2f)),
-        View("SmallHours", [0xFF0A0406, 0xFF3A0D12, 0xFF9A3324], moon: 0xFFF08A64, litWindows: 1, easel => easel.At(116, 104, Mother, 0.78f)),
+        View("SmallHours", [0xFF0A0406, 0xFF3A0D12, 0xFF9A3324], moon: 0xFFF08A64, litWindows: 1,
+            easel => easel.At(116, 104, Mother, 0.78f)),
     ];
 
     public static Sprite Flats => Sprite("UI/Menus/Flats", 1280, 720, easel =>
@@ -81,7 +82,8 @@ public static class MenuPictures
         easel.Glow(moonX, 30, 48, moon & 0x90FFFFFF).Soft(Oval(moonX, 30, 9), 0.25f, moon);
         for (var i = 0; i < 14; i++)
         {
-            easel.Soft(Oval(chance.Next(180), 8 + chance.Next(42), 14 + chance.Next(24), 0.6f + chance.NextSingle() * 1.6f), 1.1f, sky[0] & 0x70FFFFFF);
+            easel.Soft(Oval(chance.Next(180), 8 + chance.Next(42), 14 + chance.Next(24), 0.6f + chance.NextSingle() * 1.6f),
+                1.1f, sky[0] & 0x70FFFFFF);
         }
 
         // Mud banks between the creeks, wider apart as they come nearer.
@@ -102,7 +104,8 @@ public static class MenuPictures
             .Fill("M13 -39V-44A3.5 3.5 0 0 1 20 -44V-39Z", 0x607C8794)
             .At(16.5f, -42.6f, bell => Bell(bell, wall), 0.27f)
             .Line("M-26 -4H-44M-44 0V-6M-38 -1V-6M-32 -2V-6", 0.6f, wall);
-        (float X, float Y)[] windows = [(-1.7f, -33), (-20, -23), (6, -12), (-11, -12), (15, -23), (-20, -12), (-2, -23), (-11, -23), (6, -23), (15, -12)];
+        (float X, float Y)[] windows =
+            [(-1.7f, -33), (-20, -23), (6, -12), (-11, -12), (15, -23), (-20, -12), (-2, -23), (-11, -23), (6, -23), (15, -12)];
         foreach (var (index, (x, y)) in windows.Index())
         {
             var isLit = index < litWindows;
@@ -118,7 +121,8 @@ public static class MenuPictures
         .Fill("M-3 -84L-10 -79C-14 -66 -14 -52 -15 -38L-13 -33L-11.5 -39L-8 -66L-6 -58C-12 -40 -14 -18 -22 0H30C14 -14 12 -40 6 -58"
             + "L8 -66L11.5 -39L13 -33L15 -38C14 -52 14 -66 10 -79L3 -84Z", 0xFFB9BDBA, 0xFF6F7575, 0x00303436)
         .Line("M-2 -56Q-6 -30 -9 -8M3 -56Q5 -30 12 -8", 0.5f, 0x40000000)
-        .Fill("M1 -100C-7 -100 -8 -90 -9 -80L-10 -62L-7 -68L-6 -54L-3 -70L-1 -80L3 -78L5 -58L7 -68L10 -60C9 -76 11 -100 1 -100Z", 0xFF050506)
+        .Fill("M1 -100C-7 -100 -8 -90 -9 -80L-10 -62L-7 -68L-6 -54L-3 -70L-1 -80L3 -78L5 -58L7 -68L10 -60C9 -76 11 -100 1 -100Z",
+            0xFF050506)
         .Fill("M1 -96C-3 -92 -3 -85 0.5 -81C4 -84 4.5 -91 1 -96Z", 0xFFD5D8D0)
         .Soft(Oval(-0.9f, -89.5f, 1, 1.2f) + Oval(2.3f, -89.2f, 1, 1.2f) + Oval(0.6f, -84.3f, 0.6f, 1.1f), 0.2f, 0xFF050506);
 
@@ -128,7 +132,8 @@ public static class MenuPictures
         for (var i = 0; i < 170; i++)
         {
             var fromEdge = MathF.Pow(chance.NextSingle(), 1.6f) * 70;
-            var (x, height, lean) = (i % 2 == 0 ? fromEdge : easel.Width - fromEdge, 6 + chance.NextSingle() * (30 - fromEdge * 0.38f), chance.Next(-3, 7));
+            var (x, height, lean) =
+                (i % 2 == 0 ? fromEdge : easel.Width - fromEdge, 6 + chance.NextSingle() * (30 - fromEdge * 0.38f), chance.Next(-3, 7));
             easel.Line($"M{x} 101q0 {-height * 0.6f} {lean} {-height}", 0.35f, 0xFF040507);
             if (i % 7 == 0)
             {
