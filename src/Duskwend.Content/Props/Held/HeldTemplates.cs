@@ -46,6 +46,7 @@ public sealed class HeldTemplates : PropRecipe
         var taser = Gun<TaserProp>(PropsName.Taser, HeldModels.Taser(), HeldModels.TaserLoad(), out var cartridge);
         taser.bullet = cartridge.Hidden();
         taser.Owner.Speaker();
+        taser.Owner.Add<KeptInReach>(kept => kept.body = taser.Require<RigidBody>());
         taser.fireAudio = Sound(AudioName.GunShot, heardWithin: 8);
         return taser;
     }
