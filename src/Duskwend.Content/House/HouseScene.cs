@@ -12,6 +12,10 @@ public sealed class HouseScene : Recipe
             var owner = root.AddChild($"{room.Name} room");
             scenery.Put(Decay.Cobwebs(room)).Add(Stains.Shade, ShadesIn(room)).AttachTo(owner);
             AddVolumes(owner, room);
+            if (!Rooms.Passages.Contains(room))
+            {
+                AddRoomProp(owner, room);
+            }
         }
 
         foreach (var opening in Doorways.All.Select(doorway => doorway.Bounds).Concat(Wells.All))
@@ -46,6 +50,19 @@ public sealed class HouseScene : Recipe
                 trigger.UIText = RoomNames.IdOf(room.Area).ToString();
             });
         }
+    }
+
+    /// <summary>Tells the ghost that the player is behind this room's doors.</summary>
+    private static void AddRoomProp(SceneObject owner, Room room)
+    {
+        var inside = owner.AddChild("Inside");
+        inside.Layer = Layers.TriggerLayer;
+        foreach (var box in room.Boxes)
+        {
+            inside.Add<BoxCollider>(collider => (collider.Center, collider.Size, collider.IsTrigger) = (box.Center, box.Size, true));
+        }
+
+        inside.Add<RoomProp>();
     }
 
     private static void AddLadderVolume(SceneObject root)

@@ -69,6 +69,9 @@ public static class Rooms
         CellarFoot, Cellar, BellChamber, Storeroom, InterrogationRoom, Underpass, SluiceHut,
     ];
 
+    /// <summary>The corridors, stairs and tunnels: nobody shuts themselves in there.</summary>
+    public static IReadOnlyList<Room> Passages { get; } = [Gallery, Stairhead, Hall, CellarHead, CellarFoot, Cellar, Underpass, SluiceHut];
+
     public static Room? At(Vector3 point) => All.FirstOrDefault(room => room.Contains(point));
 
     internal static Rect Space(float west, float south, float east, float north) => Rect.Between(new(west, south), new(east, north));

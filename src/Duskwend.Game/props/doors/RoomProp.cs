@@ -53,7 +53,9 @@ public sealed class RoomProp : Component, ITriggerListener
             return null;
 
         nearestDoor = chosen;
-        if (chosen.Owner.GetInChildren<NavigationObstacle>(includeHidden: true) is { } obstacle)
+
+        // The leaf's own obstacle; the barrier that keeps her from walking through a shut door is not the room's to lift.
+        if ((chosen.m_transform ?? chosen.Transform).Get<NavigationObstacle>() is { } obstacle)
         {
             obstacle.IsEnabled = false;
             obstacle.CallLater(() => obstacle.IsEnabled = true, passageSeconds);

@@ -104,6 +104,24 @@ public sealed class GhostTests : IDisposable
         Assert.DoesNotContain(SceneObject.FindComponents<DoorProp>(), door => door.isOpen);
     }
 
+    [Fact]
+    public void EachRoomKnowsThePlayerAndOnlyTheDoorsInItsOwnWalls()
+    {
+        var doors = SceneObject.FindComponents<OpenDoorTrigger>().Select(doorway => doorway.doorProp).ToList();
+        PlayModePeriod.Announce(GameModelHelper.Practice);
+        foreach (var room in Rooms.All)
+        {
+            role.ChangeTrans(room.Boxes.First().Center, Vector3.Zero);
+            run.Frames(4);
+            Assert.Equal(Rooms.Passages.Contains(room), role.room is null);
+
+            doors.ForEach(door => door.isOpen = door.isLock = door.locking = !(door.canInteraction = true));
+            role.room?.OpenAllDoor();
+            var own = doors.Where(door => role.room is not null && room.Boxes.Any(box => box.Grown(0.15f).Contains(door.LookPosition)));
+            Assert.Equal(own, doors.Where(door => door.isOpen));
+        }
+    }
+
     private void StandBeforeThePlayer(float metres)
     {
         Ghost.AiCtrl!.Pause(animPause: false);
