@@ -2,7 +2,7 @@ namespace Duskwend.Content;
 
 /// <summary>
 /// The goods, and every way of getting them between levels. Dog food buys clues in the house; tickets buy spins of the wheel,
-/// which mostly gives dog food; the calendar and the shop give some of each.
+/// which mostly gives dog food; the calendar gives some of each, and the shop the day's tickets.
 /// </summary>
 public sealed class GoodsRows : ConfigRows
 {
@@ -16,8 +16,7 @@ public sealed class GoodsRows : ConfigRows
 
     private const int DailyTicketsItem = 1;
     private const int BiscuitItem = 2;
-    private const int BiscuitTinItem = 3;
-    private const int TicketItem = 4;
+    private const int TicketItem = 3;
 
     public override IEnumerable<SqlData> Rows =>
     [
@@ -25,12 +24,11 @@ public sealed class GoodsRows : ConfigRows
         Goods(Tickets, "RaffleTickets", TicketIcon, name: 2563, TicketItem),
         Goods(Lucky, "FB", LuckyIcon, name: 2566, item: 0),
 
-        Item(DailyTicketsItem, "FreeRaffleTickets", title: 123, Tickets, count: 5, isHot: true),
-        Item(BiscuitItem, "DogFood", title: 2570, DogFood, count: 1, isHot: true),
-        Item(BiscuitTinItem, "DogFood", title: 2571, DogFood, count: 3, isHot: false),
+        Item(DailyTicketsItem, "FreeRaffleTickets", title: 123, Tickets, count: 5, isOnShelf: true),
 
-        // On no tab of the shop: it is there for the calendar to hand out.
-        Item(TicketItem, "RaffleTickets", title: 2563, Tickets, count: 1, isHot: false, type: 0),
+        // These are for the calendar to hand out. On a shelf they could be taken without end, since nothing has a price.
+        Item(BiscuitItem, "DogFood", title: 2560, DogFood, count: 1, isOnShelf: false),
+        Item(TicketItem, "RaffleTickets", title: 2563, Tickets, count: 1, isOnShelf: false),
 
         Day(1, DogFood, 2),
         Day(2, Tickets, 2),
@@ -59,16 +57,16 @@ public sealed class GoodsRows : ConfigRows
         propUnit = name + 2,
     };
 
-    private static PurchaseItemData Item(int id, string kind, int title, int goods, int count, bool isHot, int type = 1) => new()
+    private static PurchaseItemData Item(int id, string kind, int title, int goods, int count, bool isOnShelf) => new()
     {
         ID = id,
         field = kind,
         descriptionIndex = $"{title}",
         PropID = goods,
         count = count,
-        isHot = isHot,
+        isHot = isOnShelf,
         isFree = true,
-        type = type,
+        type = (int)(isOnShelf ? PurchiseItemType.Prop : PurchiseItemType.Hot),
         iconName = IconOf(goods),
         typeicon = IconOf(goods),
         sort = id,

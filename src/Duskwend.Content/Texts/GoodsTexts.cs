@@ -90,14 +90,12 @@ public sealed class GoodsTexts : TextTable
             es: "Esperando la hora",
             pt: "Aguardando a hora");
         Add(123, en: "The day's tickets", zh: "每日抽奖券", ru: "Билеты на сегодня", es: "Boletos del día", pt: "Bilhetes do dia");
-        Add(2570, en: "One for the road", zh: "路上带一块", ru: "Одна на дорожку", es: "Una para el camino", pt: "Um para a viagem");
-        Add(2571, en: "A pocketful", zh: "满满一口袋", ru: "Полный карман", es: "Un bolsillo lleno", pt: "Um bolso cheio");
         Add(HotHint,
-            en: "Nothing here has a price. The tickets come once a day; the biscuit tin never seems to empty.",
-            zh: "这里的东西都不要钱。抽奖券每天一份，饼干罐却好像永远不会空。",
-            ru: "Здесь всё даром. Билеты появляются раз в день, а банка с галетами будто бездонная.",
-            es: "Aquí nada tiene precio. Los boletos llegan una vez al día; la lata de galletas nunca se vacía.",
-            pt: "Aqui nada tem preço. Os bilhetes chegam uma vez por dia; a lata de biscoitos nunca se esvazia.");
+            en: "Nothing here has a price. Fresh tickets come once a day; spend them at the wheel to win biscuits for your dog.",
+            zh: "这里的东西都不要钱。抽奖券每天一份，拿去抽奖，就能给你的狗赢来饼干。",
+            ru: "Здесь всё даром. Билеты появляются раз в день, а на колесе за них можно выиграть галеты для собаки.",
+            es: "Aquí nada tiene precio. Los boletos llegan una vez al día; úsalos en la ruleta y gana galletas para tu perro.",
+            pt: "Aqui nada tem preço. Os bilhetes chegam uma vez por dia; use-os na roleta e ganhe biscoitos para o seu cão.");
         Add(PetsHint,
             en: "Dogs still looking for a home wait here. Win them over under Dogs, on the title screen.",
             zh: "还没有家的狗在这里等你。可在主菜单的“伙伴”中赢得它们。",

@@ -14,8 +14,12 @@ public sealed class ShopWindow : Recipe
 
         var shelf = page.Body.AddPanel("Shelf").At(Anchor.Bottom, 0, 0, 1500, 720);
         view.hotRect = Shelf(shelf, "Today");
-        view.hotRect.Owner.AddLabel(GoodsTexts.HotHint, TextStyle.Story.Sized(40).In(Palette.Mist)).At(Anchor.Right, -16, 0, 440, 500);
         view.itemRect = Shelf(shelf, "Goods").Hidden();
+        foreach (var goods in (ScrollArea[])[view.hotRect, view.itemRect])
+        {
+            goods.Owner.AddLabel(GoodsTexts.HotHint, TextStyle.Story.Sized(46).In(Palette.Mist)).At(Anchor.Right, -60, 0, 820, 500);
+        }
+
         view.Pet = shelf.AddBox("PetPage").Hidden();
         view.Pet.AddLabel(GoodsTexts.PetsHint, TextStyle.Story.Sized(40).In(Palette.Mist)).At(Anchor.Right, -60, 0, 440, 500);
         view.petRect = Shelf(view.Pet, "Pets");

@@ -26,6 +26,7 @@ public sealed class TurnTableUI : UIViewBase
 
     public NoVideoNotice keyPropTipCanvas = null!;
 
+    private List<TurntableData> turntabledatas = [];
     private Tween? tweener;
 
     /// <summary>The prizes by slot, clockwise from the right.</summary>
@@ -35,7 +36,8 @@ public sealed class TurnTableUI : UIViewBase
 
     public override void OnChildStart()
     {
-        props = [.. TurntableMgr.Instance.tdList.OrderBy(row => row.ID).Select(row => PropMgr.Instance.GetProp(row.propID)!)];
+        turntabledatas = [.. TurntableMgr.Instance.tdList.OrderBy(row => row.ID)];
+        props = turntabledatas.ConvertAll(row => PropMgr.Instance.GetProp(row.propID)!);
         Cancel.AddListener(OnClickCancel);
         turnBtn.AddListener(OnClickTurn);
         GetChoujiang.AddListener(OnGetChoujiang);
@@ -101,7 +103,7 @@ public sealed class TurnTableUI : UIViewBase
         }
 
         var start = ZhiZhen.LocalEulerAngles;
-        var end = SlotAngle(props.FindIndex(goods => goods.name == prize.name)) - TenTurns;
+        var end = SlotAngle(SlotOf(prize, count)) - TenTurns;
         tweener = Tween.Value(start.Z, end, SpinSeconds, angle => ZhiZhen.LocalEulerAngles = start.WithZ(angle))
             .Eased(RotatetweenCurve).InRealTime().OnComplete(() =>
             {
@@ -111,6 +113,12 @@ public sealed class TurnTableUI : UIViewBase
                 ShowTurnButton();
             });
     }
+
+    /// <summary>The first slot that shows the goods; of several that do, the one with the amount given.</summary>
+    private int SlotOf(PropBase prize, int count) =>
+        turntabledatas.FindIndex(row => row.propID == prize.propID && row.count == count) is var exact and >= 0
+            ? exact
+            : props.FindIndex(goods => goods.name == prize.name);
 
     private void OnAdsReward(string flag, string adType)
     {

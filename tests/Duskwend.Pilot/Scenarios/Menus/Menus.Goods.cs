@@ -52,11 +52,9 @@ public sealed partial class Menus
         pilot.Wait(2).Expect("five tickets, and a day to wait", () => Tickets == tickets + 5 && DailyTickets.BuyText.Value.StartsWith("23:59:5"));
         ExpectSaved("select timeID, strftime('%s', targetTime) - strftime('%s', time) from PlayerTimeData", "FreeRaffleTicketsTimeClock|86400");
 
-        var biscuits = Biscuits;
         pilot.Click("Tabs/Goods").Wait(0.2f).Review("pantry-goods");
-        pilot.Expect("the countdown on this tab too", () => DailyTickets.BuyText.Value.StartsWith("23:59")).Click("Item(Clone)/Take");
-        AcceptPopup();
-        pilot.Expect("a pocketful of biscuits", () => Biscuits == biscuits + 3).Click("Tabs/Pets").Wait(0.5f).Review("pantry-dogs");
+        pilot.Expect("the countdown on this tab too", () => DailyTickets.BuyText.Value.StartsWith("23:59"));
+        pilot.Click("Tabs/Pets").Wait(0.5f).Review("pantry-dogs");
 
         Restart(TimeSpan.FromHours(24) - TimeSpan.FromMinutes(1));
         pilot.Open("Places/Shop", WinName.Shop);
@@ -78,6 +76,9 @@ public sealed partial class Menus
             var prize = before.Keys.Single(goods => SavedCount(goods.propID) > before[goods]);
             var pointedAt = wheel.Imagesdd.MaxBy(slot => Vector3.Dot(wheel.ZhiZhen.Up, slot.Transform.Position - wheel.ZhiZhen.Position))!;
             pilot.Expect($"the pointer on {prize.propType}", () => pointedAt.Sprite!.Name == prize.icon && Pilot.Popup.icon!.Sprite == pointedAt.Sprite);
+            var amount = pointedAt.Owner.Parent!.FindChild("Amount")?.Require<Text>().Value;
+            var gained = SavedCount(prize.propID) - before[prize];
+            pilot.Expect($"the field's {amount} agrees with {gained} gained", () => gained == 1 || amount == $"×{gained}");
             pilot.Expect("the tickets left on show", () => wheel.num.Value == $"{Tickets}");
             AcceptPopup(spin == 0 ? "prize" : null);
         }

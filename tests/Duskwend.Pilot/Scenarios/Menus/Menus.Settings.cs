@@ -46,8 +46,8 @@ public sealed partial class Menus
         pilot.Click("Tools/DeleteSave").Click(Pilot.Popup.btn1);
         AcceptPopup();
 
-        pilot.Open("Places/Shop", WinName.Shop);
-        pilot.Click("Item(Clone)/Take");
+        pilot.Open("Places/Wheel", WinName.TurnTableUI);
+        WatchVideo("Panel/Video");
         AcceptPopup();
         pilot.Expect("nothing is saved before the restart", () => !File.Exists(save));
 
