@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Duskwend.Content;
 
 /// <summary>The table from which the game learns the player's animation states and how long a play of each lasts.</summary>
@@ -18,7 +16,7 @@ public sealed class PlayerAnimationTable : Recipe
                 fullName = $"Base.{folder.Key}",
                 animStateList = folder.Select(Describe).ToDictionary(state => state.fullName),
             });
-        package.Text(RoleAnimCtrl.TablePath, JsonSerializer.Serialize(machines, RoleAnimCtrl.TableFormat));
+        package.Text(RoleAnimCtrl.TablePath, GameJson.Write(machines));
     }
 
     private static AnimStateInfo Describe(AnimatorState state) => new()

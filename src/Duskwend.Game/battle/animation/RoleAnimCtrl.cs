@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Duskwend.Game;
 
 /// <summary>The player's animations.</summary>
@@ -7,14 +5,12 @@ public sealed class RoleAnimCtrl : AnimCtrlBase
 {
     public const string TablePath = "Role/AC/ACPlayer";
 
-    public static readonly JsonSerializerOptions TableFormat = new() { IncludeFields = true };
-
     public RoleAnimCtrl(Component role) : base(role.Owner.GetInChildren<Animator>(includeHidden: true)!) => InitAnimsData();
 
     protected override void InitAnimsData()
     {
         var table = Assets.Load<TextAsset>(TablePath)?.Text ?? "{}";
-        stateMachineSets = JsonSerializer.Deserialize<Dictionary<string, AnimStateMachineInfo>>(table, TableFormat) ?? [];
+        stateMachineSets = GameJson.Read<Dictionary<string, AnimStateMachineInfo>>(table) ?? [];
         base.InitAnimsData();
     }
 }

@@ -30,13 +30,8 @@ public sealed class ChapterAnimatorCtrl : Singleton<ChapterAnimatorCtrl>
     /// <summary>A new animation, or none when the id is unknown or its class does not exist.</summary>
     public IChapterAnimator? Get(string ID)
     {
-        var type = animtorDic.TryGetValue(ID, out var info) ? Type.GetType($"Duskwend.Game.ChapterAnimator.{info.className}") : null;
-        if (type == null || Activator.CreateInstance(type) is not IChapterAnimator animator)
-        {
-            return null;
-        }
-
-        animator.ID = ID;
+        var animator = ClassByName.Create<IChapterAnimator>($"ChapterAnimator.{animtorDic.GetValueOrDefault(ID)?.className}");
+        animator?.ID = ID;
         return animator;
     }
 

@@ -108,7 +108,7 @@ public sealed class ResurrectionAgain : WakeUp
 
     private void OfferLastChance()
     {
-        if (Runner.GetCtrl<BattleBackpackCtrl>() is { } backpack && backpack.GetPropByName(MedicineProp.ObjectName) is { } medicine)
+        if (BattleBackpackCtrl.Current is { } backpack && backpack.GetPropByName(MedicineProp.ObjectName) is { } medicine)
         {
             medicine.Use();
             backpack.UseProp(medicine, true);
@@ -122,8 +122,8 @@ public sealed class ResurrectionAgain : WakeUp
         {
             UIController.Instance.OpenCommonPopup(title: 901, sprite: 2, content: 902, poupuType: 1, showBanner: false, showClose: false,
             [
-                new ButtonOption(903, ViewAD, new Color(1, 0, 0), true, true),
-                new ButtonOption(904, ClosePopup, new Color(0.5f, 0.5f, 0.5f), true, true),
+                new ButtonOption(903, ViewAD, ButtonOption.Red),
+                new ButtonOption(904, ClosePopup, ButtonOption.Grey),
             ]);
             Analytics.ShowRewardVideoWindow(Placement);
         }

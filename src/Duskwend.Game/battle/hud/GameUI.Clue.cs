@@ -14,7 +14,7 @@ public sealed partial class GameUI
 
     /// <summary>The prop that the current step of the progress list is about.</summary>
     private static PropsModel? KeyItem => Progress?.GetCurrentProgress() is { propID: not BattleProgressCtrl.NoProp } step
-        ? Runner.GetCtrl<BattlePropsCtrl>()?.GetProps(step.propID)
+        ? BattlePropsCtrl.Current?.GetProps(step.propID)
         : null;
 
     private static bool IsKeyItemPlaced => KeyItem is { } model && model.m_view.Exists();
@@ -84,6 +84,18 @@ public sealed partial class GameUI
         }
     }
 
+    private void OfferClue()
+    {
+        if (isTeachNode)
+        {
+            getClueBtn.Owner.SetActive(false);
+        }
+        else if (ShowNani())
+        {
+            ShowWH();
+        }
+    }
+
     private void RefreshKeyPoint()
     {
         nextKeyItemMark.StopRefresh();
@@ -120,10 +132,7 @@ public sealed partial class GameUI
 
         // The step was judged while this node's props were still loading.
         NextPrograss();
-        if (!isTeachNode)
-        {
-            ShowWH();
-        }
+        OfferClue();
     }
 
     private void OpenKeyItemMark()

@@ -76,14 +76,13 @@ public sealed partial class GameUI
     private void ClickADBtn()
     {
         var food = DogFood.Count;
-        var green = new Color(0.4196f, 0.6823f, 0.3176f);
         Root.commonPoupu.dogFoodCount.Value = food.ToString();
         Runner.FreezeTime();
         Root.HideTitle();
         UIController.Instance.OpenCommonPopup(PopupIcon.Hint, LanguageController.Instance.GetContent(ClueOfferText), "",
         [
-            new ButtonOption(WatchVideoText, LookAD, new Color(1, 0, 0), true, true),
-            food > 0 ? new ButtonOption(UseDogFoodText, UseDogFood, green, true, true) : new ButtonOption(NoDogFoodText, null, green, true, false),
+            new ButtonOption(WatchVideoText, LookAD, ButtonOption.Red),
+            food > 0 ? new ButtonOption(UseDogFoodText, UseDogFood, ButtonOption.Green) : new ButtonOption(NoDogFoodText, null, ButtonOption.Green, enable2: false),
         ]);
         UIController.Instance.ShowCloseBtn(true);
         tipsSeleceRed.Owner.SetActive(false);

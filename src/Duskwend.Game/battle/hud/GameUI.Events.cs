@@ -51,11 +51,6 @@ public sealed partial class GameUI
     {
         isTeachNode = node.isTeachNode;
         modelsBtn.Owner.SetActive(!isTeachNode && OffersPlayModes);
-        if (ShowNani())
-        {
-            ShowWH();
-        }
-
         Progress?.RefreshProgressUI();
         keyItemWait?.Stop();
         keyItemWait = Runner.StartMissionRoutine(ShowClueOncePlaced());

@@ -16,7 +16,7 @@ public sealed partial class GameUI
 
     private bool playHideBtnAnim;
 
-    private static BattleBackpackCtrl? Backpack => Runner.GetCtrl<BattleBackpackCtrl>();
+    private static BattleBackpackCtrl? Backpack => BattleBackpackCtrl.Current;
 
     /// <summary>Shows the button that leaves the hiding place, pulsing.</summary>
     public void ShowHideBtn()

@@ -26,7 +26,7 @@ public sealed partial class GameUI
     {
         if (data.type == BattleProgressCtrl.TakeStep)
         {
-            showKeyItemID = Runner.GetCtrl<BattlePropsCtrl>()?.GetNameById(data.propID) ?? 0;
+            showKeyItemID = BattlePropsCtrl.Current?.GetNameById(data.propID) ?? 0;
             showKeyPropPanel = true;
         }
 
@@ -37,6 +37,9 @@ public sealed partial class GameUI
     {
         ShowProgress(data, progress);
         NextPrograss();
+
+        // Not every step ends in a window, whose closing would bring the button back: the taser goes straight into the hand.
+        OfferClue();
     }
 
     public void ShowKeyPropTip(int propid)

@@ -58,15 +58,7 @@ public sealed partial class GameUI : UIViewBase
             ShowKeyPropTip(showKeyItemID);
         }
 
-        if (isTeachNode)
-        {
-            getClueBtn.Owner.SetActive(false);
-        }
-        else if (ShowNani())
-        {
-            ShowWH();
-        }
-
+        OfferClue();
         RefreshCurrentProgress();
         propTip.RefreshLanguage();
     }

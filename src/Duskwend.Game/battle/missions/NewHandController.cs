@@ -3,6 +3,8 @@ namespace Duskwend.Game;
 /// <summary>Remembers which tutorials have been passed, and holds the tutorial timelines of the running mission.</summary>
 public sealed class NewHandController : Singleton<NewHandController>
 {
+    public const string FirstTutorial = "1";
+
     public readonly Dictionary<string, TimelinePlay> timeLineDic = [];
 
     public string GetNewHandRecordKey(string id) => "Newhand_" + id;

@@ -22,7 +22,7 @@ public partial class Role
 
     private static BlackMaskChange BlackMask => UIController.Instance.commpont.BlackMaskChange;
 
-    private static BattleBackpackCtrl? Backpack => BattleController.Instance.GetCtrl<BattleBackpackCtrl>();
+    private static BattleBackpackCtrl? Backpack => BattleBackpackCtrl.Current;
 
     private static AdSDKBase Adverts => SDKMessage.GetInstance().MyAdSDKBase;
 

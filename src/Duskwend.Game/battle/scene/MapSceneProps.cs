@@ -24,9 +24,8 @@ public sealed class MapSceneProps : Component
             return;
         }
 
-        model.m_view = view;
-        view.model = model;
-        BattleController.Instance.GetCtrl<BattlePropsCtrl>()?.OnPropsCreat(model.m_info?.ID ?? model.ID, model);
+        model.Link(view);
+        BattlePropsCtrl.Current?.OnPropsCreat(model.m_info?.ID ?? model.ID, model);
         view.Init();
         view.ResetState();
     }

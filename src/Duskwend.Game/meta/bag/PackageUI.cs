@@ -117,7 +117,7 @@ public sealed class PackageUI : UIViewBase
     {
         if (!SDKMessage.GetInstance().MyAdSDKBase.IsAdCache(E_AdScene.Turnable))
         {
-            keyPropTipCanvas.Show();
+            ShowNoAd();
             return;
         }
 
@@ -125,6 +125,8 @@ public sealed class PackageUI : UIViewBase
         UACommunication.Instance.AddReward(OnAdsReward);
         AnalyticsManagerBase.GetInstance().OnEvent("RewardVideo10Click");
     }
+
+    private void ShowNoAd() => keyPropTipCanvas.Show();
 
     private void OnAdsReward(string flag, string adType)
     {

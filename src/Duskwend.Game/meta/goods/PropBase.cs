@@ -3,6 +3,8 @@ namespace Duskwend.Game;
 /// <summary>One kind of goods. It keeps no count of its own: the save is read when asked and written at once.</summary>
 public abstract class PropBase : IProp
 {
+    private int unitText;
+
     public string propID { get; private set; } = "";
 
     public PropType propType { get; private set; }
@@ -22,7 +24,8 @@ public abstract class PropBase : IProp
     /// <summary>Text id of the description, as digits.</summary>
     public string describe { get; private set; } = "";
 
-    public string propUnit { get; private set; } = "";
+    /// <summary>The word that it is counted in, in the current language.</summary>
+    public string propUnit => LanguageController.Instance.GetContent(unitText);
 
     public int Count => SavedRow?.count ?? 0;
 
@@ -68,7 +71,7 @@ public abstract class PropBase : IProp
         field = row.field;
         purchaseID = row.purchaseID;
         describe = row.describe;
-        propUnit = LanguageController.Instance.GetContent(row.propUnit);
+        unitText = row.propUnit;
     }
 
     public virtual void OnGet(int count)

@@ -15,7 +15,7 @@ public sealed class PropMgr : Singleton<PropMgr>
         {
             if (ClassByName.Create<PropBase>(row.field) is not { } goods)
             {
-                GameDebug.LogError($"Goods {row.propID} name the unknown class {row.field}");
+                Log.Warning($"Goods {row.propID} are left out: there is no goods class \"{row.field}\".");
                 continue;
             }
 

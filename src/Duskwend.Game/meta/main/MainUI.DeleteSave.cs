@@ -11,7 +11,7 @@ public sealed partial class MainUI
 
     public void OnDeleteUserData()
     {
-        var cancel = new ButtonOption(CancelText, Windows.commpont.commonPoupu.Close, Color.Grey(0.5f));
+        var cancel = new ButtonOption(CancelText, Windows.commpont.commonPoupu.Close, ButtonOption.Grey);
         Windows.OpenCommonPopup(WarningIcon, MenuText.Of(DeleteWarningText), "", [RewardPopup.Dismiss(atOnce: true, then: DeleteSave), cancel]);
 
         // One press too many on a gamepad must not cost the save.

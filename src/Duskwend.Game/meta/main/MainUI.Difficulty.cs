@@ -25,6 +25,8 @@ public sealed partial class MainUI
     /// <summary>The difficulty whose unlocking is still to be announced, or 0.</summary>
     private static int PendingUnlock => (int)DiffUnlockMgr.Instance.CheckNeedPopTips();
 
+    public void SelectGameModel() => OpenGameModelWindow();
+
     public void OpenGameModelWindow() => SwapPanels(gameBtnsGrop, gameModelGroup, () => gameModelBtn[Difficulty].IsOn = true);
 
     [Callable]

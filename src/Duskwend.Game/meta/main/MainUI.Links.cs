@@ -57,7 +57,7 @@ public sealed partial class MainUI
     public void EnterHidingGame()
     {
         Windows.FreezeUI(btnStart);
-        var ok = new ButtonOption(RewardPopup.OkText, Windows.commpont.commonPoupu.Close, new Color(0.4196f, 0.6823f, 0.3176f));
+        var ok = new ButtonOption(RewardPopup.OkText, Windows.commpont.commonPoupu.Close, ButtonOption.Green);
         Windows.OpenCommonPopup(title: 910, sprite: 4, content: 911, poupuType: 1, showBanner: false, showClose: false, [ok]);
         Windows.UnFreezeUI(btnStart);
     }

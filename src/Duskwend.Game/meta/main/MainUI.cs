@@ -3,8 +3,6 @@ namespace Duskwend.Game;
 /// <summary>The title screen, shown over the house while the menu's mission runs.</summary>
 public sealed partial class MainUI : UIViewBase
 {
-    private const string FirstTutorial = "1";
-
     public UIBtnBase btnStart = null!;
     public UIBtnBase btnStart1 = null!;
     public UIBtnBase btnSet = null!;
@@ -26,7 +24,7 @@ public sealed partial class MainUI : UIViewBase
     public override void OnChildStart()
     {
         btnStart.AddListener(EnterGame);
-        btnStart1.AddListener(OpenGameModelWindow);
+        btnStart1.AddListener(SelectGameModel);
         btnSet.AddListener(OpenSetPage);
         btnPet.AddListener(OnClickPet);
         btnPackage.AddListener(OnClickPackage);
@@ -58,7 +56,7 @@ public sealed partial class MainUI : UIViewBase
         fadeIn?.Stop();
         fadeIn = GamePlay.Instance.StartCoroutine(FadeIn());
         chapterPreviewBtn.Owner.SetActive(DiffUnlockMgr.Instance.GetSuccess((int)GameModel.Hard));
-        if (NewHandController.Instance.IsPass(FirstTutorial))
+        if (NewHandController.Instance.IsPass(NewHandController.FirstTutorial))
         {
             SwitchBanners();
         }

@@ -8,8 +8,6 @@ public static class RewardPopup
     /// <summary>Takes the name of what was given, and its amount.</summary>
     private const int ReceivedText = 169;
 
-    private static readonly Color Red = Color.Hex(0xF2483A);
-
     private static CommonPoupu Panel => UIController.Instance.commpont.commonPoupu;
 
     public static string Received(string name, string amount) => MenuText.Format(ReceivedText, name, amount);
@@ -19,7 +17,7 @@ public static class RewardPopup
     {
         Panel.CloseSelf(atOnce);
         then?.Invoke();
-    }, Red);
+    }, ButtonOption.Red);
 
     public static void Show(string icon, string content, int buttonText = OkText) =>
         UIController.Instance.OpenCommonPopup(icon, content, "", [Dismiss(buttonText)]);

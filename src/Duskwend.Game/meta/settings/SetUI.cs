@@ -147,7 +147,7 @@ public sealed class SetUI : UIViewBase
 
         var battle = BattleController.Instance;
         battle.GetCtrl<BattleAICtrl>()?.Destroy();
-        battle.GetCtrl<BattlePropsCtrl>()?.Destroy();
+        BattlePropsCtrl.Current?.Destroy();
         battle.UnfreezeTime();
         battle.BackToMain();
         Owner.SetActive(false);

@@ -6,10 +6,16 @@ public sealed class SignInPopUI : UIViewBase
     public SignInGood[] signInGoods = [];
     public UIBtnBase cancelBtn = null!;
 
+    private List<SignInItem> signInItem = [];
+
     /// <summary>Today's cell, counted from 1.</summary>
     public int day { get; private set; }
 
-    public override void OnChildStart() => cancelBtn.AddListener(OnClickCancel);
+    public override void OnChildStart()
+    {
+        signInItem = SignSystem.Instance.GetItems();
+        cancelBtn.AddListener(OnClickCancel);
+    }
 
     /// <summary>The argument, if any, is the number of days of the cycle already taken.</summary>
     public override void Refresh(params object?[] args)
@@ -19,7 +25,7 @@ public sealed class SignInPopUI : UIViewBase
         for (var i = 0; i < signInGoods.Length; i++)
         {
             signInGoods[i].id = i + 1;
-            signInGoods[i].Refresh(SignSystem.Instance.GetItems()[i], SetData, day);
+            signInGoods[i].Refresh(signInItem[i], SetData, day);
         }
     }
 

@@ -8,7 +8,6 @@ public sealed partial class ADTVProp
     private const int RewardPropID = 9991;
     private const int OneBottleText = 905;
     private const int TwoBottlesText = 906;
-    private const int AcceptText = 907;
 
     public void PlayAD()
     {
@@ -90,7 +89,7 @@ public sealed partial class ADTVProp
             Backpack?.AddProp(bottle);
 
         var (icon, text) = bottles == 1 ? (PopupIcon.OneBottle, OneBottleText) : (PopupIcon.TwoBottles, TwoBottlesText);
-        var accept = new ButtonOption(AcceptText, CallBack, new Color(1, 0, 0), true, true);
+        var accept = new ButtonOption(RewardPopup.OkText, CallBack, ButtonOption.Red);
         UIController.Instance.OpenCommonPopup(icon, LanguageController.Instance.GetContent(text), "", [accept]);
     }
 }

@@ -4,7 +4,6 @@ namespace Duskwend.Game;
 public sealed partial class ADTVProp : PropsView
 {
     private const int Unlimited = 10000000;
-    private const string FirstTutorial = "1";
 
     /// <summary>Text ids of the marker's line with and without a video on offer.</summary>
     public int T_hadAD = 617, T_noAD = 618;
@@ -47,7 +46,7 @@ public sealed partial class ADTVProp : PropsView
     public void OnGameModelChange(GameModel obj)
     {
         count = 0;
-        maxCount = NewHandController.Instance.IsPass(FirstTutorial) ? LimitOn(obj) : 0;
+        maxCount = NewHandController.Instance.IsPass(NewHandController.FirstTutorial) ? LimitOn(obj) : 0;
         if (maxCount == 0)
             ADCache(false);
     }

@@ -8,13 +8,15 @@ public sealed class AudioPropRadio : AudioProp
 
     public Color openColor;
 
+    private MeshRenderer? meshRender;
     private Material? mat;
     private Color closeColor;
 
     protected override void Started()
     {
         base.Started();
-        mat = render?.GetInChildren<MeshRenderer>()?.Material;
+        meshRender = render?.GetInChildren<MeshRenderer>();
+        mat = meshRender?.Material;
         if (mat is not null)
             closeColor = Emission.Enable(mat);
     }

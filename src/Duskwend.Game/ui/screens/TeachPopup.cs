@@ -85,7 +85,7 @@ public sealed class TeachPopup : Component
         {
             windows.commpont.commonPoupu.Close();
             ChangeGameModel();
-        }, new Color(1, 0, 0));
+        }, ButtonOption.Red);
         windows.OpenCommonPopup(PopupIcon.Ghost, texts.GetContent(OfferText), texts.GetContent(OfferDetailText), watch);
     }
 

@@ -81,6 +81,52 @@ public class RoleTests
     }
 
     [Fact]
+    public void StepsWrapForEachListOfClips()
+    {
+        using var run = new TestRun();
+        var role = run.InTheLevel();
+        (role.walkAudio, role.climbAudio) = ([.. Enumerable.Repeat(role.walkAudio[0], 5)], [role.climbAudio[0]]);
+
+        Assert.Null(Record.Exception(() =>
+        {
+            role.PlayWalkAudio();
+            role.PlayWalkAudio();
+            role.PlayClimbAudio();
+        }));
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void TheDeathAdvertsCountdownIsOverOnAnyOtherDate(int monthsAgo, bool isOver)
+    {
+        using var run = new TestRun();
+        var role = run.InTheLevel();
+        LocalFileMgr.SetDateTime("RoleInitTime", Time.Now.AddMonths(-monthsAgo));
+        role.interstitialVideo = 1;
+
+        role.Init(role.roleInfo!);
+
+        Assert.Equal(isOver ? -1 : 1, role.interstitialVideo);
+    }
+
+    [Fact]
+    public void TheClueButtonComesBackAfterAStepThatOpensNoWindow()
+    {
+        using var run = new TestRun();
+        run.InTheLevel();
+        var (hud, props) = (GameUI.View!, BattlePropsCtrl.Current!);
+        var step = BattleController.Instance.GetCtrl<BattleProgressCtrl>()!.GetCurrentProgress();
+        hud.ShowTips();
+        Assert.Equal((true, false), (hud.nextKeyItemMark.KeyItemShow(), hud.getClueBtn.IsRunning));
+
+        step.type = BattleProgressCtrl.LookStep;
+        props.ViewProp(props.GetProps(step.propID));
+
+        Assert.Equal((false, true), (hud.nextKeyItemMark.KeyItemShow(), hud.getClueBtn.IsRunning));
+    }
+
+    [Fact]
     public void BuffsAreRefusedLayeredAndTimedByTheirKind()
     {
         using var run = new TestRun();

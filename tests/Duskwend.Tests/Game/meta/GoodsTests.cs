@@ -40,6 +40,21 @@ public sealed class GoodsTests : IDisposable
     }
 
     [Fact]
+    public void TheUnitWordFollowsTheLanguageAndARowOfAnUnknownClassIsLeftOut()
+    {
+        DataMgr.Instance.GetSqlService<PropData>().tableList.Insert(0, new PropData { propID = "99", field = "Unicorn" });
+        PropMgr.Instance.Init(new AsyncLoadProcess());
+        Assert.Equal(["5", "6", "7"], PropMgr.Instance.props.Select(goods => goods.propID));
+        Assert.Contains(run.Logged, line => line.Contains("Unicorn"));
+
+        Assert.Equal(3, new[] { 0, 1, 2 }.Select(language =>
+        {
+            LanguageController.Instance.ChangeLanguage((LanguageSetting)language);
+            return Food.propUnit;
+        }).Distinct().Count());
+    }
+
+    [Fact]
     public void TheRecorderReadsItsFileOrStartsEmpty()
     {
         RecorderMgr.InitRecorder();

@@ -82,6 +82,55 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Fact]
+    public void TheBagsVideoGivesOneOfTheSelectedGoodsAndASecondNoticeStartsItsWaitAfresh()
+    {
+        OpenAfterAWinOnEasy(isAnnounced: true);
+        run.Click(Menu.btnPackage);
+        var bag = SceneObject.FindComponent<PackageUI>()!;
+        bag.SelectProp(TurntableMgr.Tickets);
+        bag.GotoAds();
+        run.Until(() => Popup.IsRunning);
+        Assert.Equal((TurntableMgr.Tickets, 1), (bag.currentSelectedProp, TurntableMgr.Tickets!.Count));
+
+        for (var notice = 0; notice < 2; notice++)
+        {
+            bag.keyPropTipCanvas.Show();
+            run.Seconds(3);
+            Assert.Equal(1, bag.keyPropTipCanvas.Require<GroupAlpha>().Alpha);
+        }
+
+        run.Seconds(1.2f);
+        Assert.False(bag.keyPropTipCanvas.IsRunning);
+    }
+
+    [Fact]
+    public void TheSettingsKeepALookSpeedSetWithoutARoleAndCanBeClosedWhileTimeStandsStill()
+    {
+        OpenAfterAWinOnEasy(isAnnounced: true);
+        Player.player.UnloadRole();
+        var languageChanges = 0;
+        LanguageController.Instance.onLanguageChanged += _ => languageChanges++;
+        for (var visit = 1; visit <= 2; visit++)
+        {
+            run.Click(Menu.btnSet);
+            run.Until(() => SceneObject.FindComponent<SetUI>() != null);
+            var page = SceneObject.FindComponent<SetUI>()!;
+            (Time.Scale, page.flag) = (0, true);
+            page.Refresh();
+            (page.rotate!.Value, page.language!.Value) = (1.5f, visit + 1);
+            run.Seconds(1.1f);
+            run.Click(page.closeSetting);
+            Assert.Equal((false, visit), (page.IsRunning, languageChanges));
+            Time.Scale = 1;
+            run.Seconds(1.5f);
+            run.Click(SceneObject.FindComponent<SignInPopUI>()!.cancelBtn);
+        }
+
+        Player.player.LoadRole(BattleController.Instance.roleTransform);
+        Assert.Equal(1.5f, Player.player.role!.mulRotateSpeed);
+    }
+
+    [Fact]
     public void AFailedRegistrationEndsTheGame()
     {
         run.AtTheMenu();

@@ -4,7 +4,7 @@ namespace Duskwend.Game.GameTask;
 public sealed class TriggerProps(GameTaskData_2 data) : GameTaskInfo(data)
 {
     public override bool IsReachPredicate() =>
-        BattleController.Instance.GetCtrl<BattlePropsCtrl>()?.GetProps(Util.ToInt(arg1))?.IsTrigger(arg2) ?? false;
+        BattlePropsCtrl.Current?.GetProps(Util.ToInt(arg1))?.IsTrigger(arg2) ?? false;
 
     public override bool isPreReach() => true;
 }
