@@ -7,7 +7,7 @@ namespace Duskwend.Pilot;
 public sealed class Bench : Scenario
 {
     private static readonly Option<int> EveryOption =
-        new("--every") { Description = "Draw and time one frame in so many.", DefaultValueFactory = _ => 15 };
+        new("--every") { Description = "Draw and time one frame in so many.", DefaultValueFactory = _ => 20 };
 
     public override string Name => "bench";
 

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Duskwend.Desktop;
@@ -15,8 +16,8 @@ internal sealed unsafe class GpuProgram
         this.gl = gl;
         var header = "#version 330 core\n" + string.Concat(defines.Select(define => $"#define {define}\n"));
         handle = gl.CreateProgram();
-        Attach(ShaderType.VertexShader, header + vertex);
-        Attach(ShaderType.FragmentShader, header + fragment);
+        Attach(ShaderType.VertexShader, header, vertex);
+        Attach(ShaderType.FragmentShader, header, fragment);
         gl.LinkProgram(handle);
         if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
             throw new InvalidDataException(gl.GetProgramInfoLog(handle));
@@ -77,10 +78,13 @@ internal sealed unsafe class GpuProgram
         return location;
     }
 
-    private void Attach(ShaderType type, string source)
+    private void Attach(ShaderType type, params string[] sources)
     {
         var shader = gl.CreateShader(type);
-        gl.ShaderSource(shader, source);
+        var texts = sources.Select(Marshal.StringToCoTaskMemUTF8).ToArray();
+        fixed (nint* first = texts)
+            gl.ShaderSource(shader, (uint)texts.Length, (byte**)first, null);
+        Array.ForEach(texts, Marshal.FreeCoTaskMem);
         gl.CompileShader(shader);
         if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
             throw new InvalidDataException(gl.GetShaderInfoLog(shader));
