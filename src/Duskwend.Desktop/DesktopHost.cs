@@ -58,7 +58,8 @@ internal static class DesktopHost
         machine.OpenAddress = address => SDL_OpenURL(address.AbsoluteUri);
         machine.SystemLanguage = Locales.NameOfFirst();
         machine.Rumble = () => controls.Rumble(RumbleSeconds);
-        machine.PicturesFolder = Environment.GetFolderPath(Environment.SpecialFolder.MyPictures) is { Length: > 0 } pictures ? pictures : null;
+        machine.PicturesFolder = Environment.GetFolderPath(Environment.SpecialFolder.MyPictures) is { Length: > 0 } pictures
+            ? pictures : null;
     }
 
     private static void Loop(Runtime runtime, GameWindow window, Controls controls)

@@ -32,13 +32,21 @@ public sealed record LaunchOptions(string? Language, string DataFolder, (int Wid
     /// <summary>Answers the exit code: that of <paramref name="play"/>, unless the command line is wrong or asks only for help.</summary>
     internal static int Read(string[] arguments, Func<LaunchOptions, int> play)
     {
-        var language = new Option<string>("--language") { Description = "The game's language; the choice is kept.", HelpName = string.Join('|', Languages) };
+        var language = new Option<string>("--language")
+        {
+            Description = "The game's language; the choice is kept.",
+            HelpName = string.Join('|', Languages)
+        };
         language.Validators.Add(result =>
         {
             if (result.Tokens is [var given] && !Languages.Contains(given.Value))
                 result.AddError($"The language must be one of {string.Join(", ", Languages)}.");
         });
-        var folder = new Option<string>("--data-dir") { Description = $"Where saves, settings and the log are kept ({UsualDataFolder}).", HelpName = "folder" };
+        var folder = new Option<string>("--data-dir")
+        {
+            Description = $"Where saves, settings and the log are kept ({UsualDataFolder}).",
+            HelpName = "folder"
+        };
         folder.Validators.Add(result =>
         {
             if (result.Tokens is [{ Value: "" }])

@@ -6,7 +6,8 @@ namespace Duskwend.Desktop;
 internal static class Locales
 {
     /// <summary>The code of the first that the game speaks, or else of English.</summary>
-    public static string FirstSpoken() => Preferred().Select(locale => locale.Language).FirstOrDefault(LaunchOptions.Languages.Contains) ?? "en";
+    public static string FirstSpoken() =>
+        Preferred().Select(locale => locale.Language).FirstOrDefault(LaunchOptions.Languages.Contains) ?? "en";
 
     /// <summary>The first of all, as <see cref="Machine.SystemLanguage"/> names it.</summary>
     public static string NameOfFirst() => Preferred().FirstOrDefault() switch

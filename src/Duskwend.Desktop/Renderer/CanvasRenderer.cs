@@ -39,7 +39,8 @@ internal sealed unsafe class CanvasRenderer(Gpu gpu)
     {
         var sheet = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, sheet);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.R8, GlyphAtlas.Size, GlyphAtlas.Size, 0, PixelFormat.Red, PixelType.UnsignedByte, null);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.R8, GlyphAtlas.Size, GlyphAtlas.Size, 0, PixelFormat.Red,
+            PixelType.UnsignedByte, null);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, 0);
         return sheet;
     }
@@ -58,6 +59,7 @@ internal sealed unsafe class CanvasRenderer(Gpu gpu)
             return;
         gpu.Bind(0, glyphs, Sampling.Flat);
         fixed (byte* rows = &atlas.Pixels[first * GlyphAtlas.Size])
-            gpu.Gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, first, GlyphAtlas.Size, (uint)count, PixelFormat.Red, PixelType.UnsignedByte, rows);
+            gpu.Gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, first, GlyphAtlas.Size, (uint)count, PixelFormat.Red,
+                PixelType.UnsignedByte, rows);
     }
 }

@@ -7,7 +7,7 @@ namespace Duskwend.Desktop;
 /// <summary>Draws a frame with OpenGL: the cameras that have targets, those of the window by depth, then the canvases.</summary>
 internal sealed class Renderer : IGraphicsDevice
 {
-    private const int FramesBetweenSweeps = 300;
+    private const float SecondsBetweenSweeps = 60;
 
     private readonly Gpu gpu;
     private readonly SceneRenderer scene;
@@ -15,7 +15,7 @@ internal sealed class Renderer : IGraphicsDevice
     private readonly CanvasRenderer canvas;
     private readonly List<Camera> cameras = [];
     private RenderTexture? windowScene, targetScene;
-    private int frames;
+    private double sweptAt;
 
     public Renderer(GL gl)
     {
@@ -30,8 +30,11 @@ internal sealed class Renderer : IGraphicsDevice
 
     public void DrawFrame()
     {
-        if (++frames % FramesBetweenSweeps == 0)
+        if (Math.Abs(Time.RealElapsed - sweptAt) > SecondsBetweenSweeps)
+        {
+            sweptAt = Time.RealElapsed;
             gpu.Sweep();
+        }
         SortCameras();
         foreach (var camera in cameras)
         {

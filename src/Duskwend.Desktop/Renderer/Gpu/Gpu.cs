@@ -32,9 +32,9 @@ internal sealed unsafe class Gpu
         Gl = gl;
         var name = gl.GetStringS(StringName.Renderer);
         IsSoftware = new[] { "llvmpipe", "softpipe", "Software", "Basic Render" }.Any(name.Contains);
-        Meshes = new(mesh => new GpuMesh(gl, mesh), mesh => mesh.Dispose());
-        straight = new(_ => new GpuTexture(gl), texture => texture.Dispose());
-        premultiplied = new(_ => new GpuTexture(gl), texture => texture.Dispose());
+        Meshes = new(mesh => new GpuMesh(gl, mesh));
+        straight = new(_ => new GpuTexture(gl));
+        premultiplied = new(_ => new GpuTexture(gl), dropsIdle: true);
         samplers = [.. Enum.GetValues<Sampling>().Select(NewSampler)];
 
         // Every shader writes premultiplied colour, so one function serves for covering and for adding.

@@ -61,7 +61,8 @@ internal sealed unsafe class GpuTexture(GL gl) : IDisposable
     }
 
     private void Allocate(Engine.Texture texture, byte* pixels) => gl.TexImage2D(
-        TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0, PixelFormat.Rgba,
+            PixelType.UnsignedByte, pixels);
 
     private void MakeTarget(RenderTexture target)
     {

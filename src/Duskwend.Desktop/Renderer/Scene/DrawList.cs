@@ -55,7 +55,8 @@ internal sealed class DrawList
 
             // By the farthest corner, a room's walls come after its furniture although the camera stands between them.
             var farthest = Vector3.Max(Vector3.Abs(bounds.Min - eye), Vector3.Abs(bounds.Max - eye)).Length();
-            Solid.Add(new DrawItem(renderer, placement, part, renderer.DrawsInFront ? 0 : farthest + (placement.Cells == 0 ? OutOfDoors : 0)));
+            Solid.Add(new DrawItem(renderer, placement, part, renderer.DrawsInFront ? 0 : farthest
+                + (placement.Cells == 0 ? OutOfDoors : 0)));
         }
     }
 }

@@ -19,7 +19,8 @@ internal sealed class ParticleRenderer(Gpu gpu)
         foreach (var emitter in graphics.Emitters)
         {
             var place = new Bounds(emitter.Transform.Position, emitter.Transform.Position);
-            if (emitter.IsStopped || !camera.Shows(emitter.Owner.Layer) || !sightlines.Reach(emitter.WorldBounds, graphics.ViewMap.CellsOf(place)))
+            if (emitter.IsStopped || !camera.Shows(emitter.Owner.Layer) || !sightlines.Reach(emitter.WorldBounds,
+                graphics.ViewMap.CellsOf(place)))
                 continue;
             Gather(emitter, camera.Transform, lighting);
             var program = emitter.Texture is null ? spots ??= Compile() : pictures ??= Compile("PICTURE");
@@ -47,14 +48,16 @@ internal sealed class ParticleRenderer(Gpu gpu)
     {
         const int Upwards = 2;
         var origin = emitter.Transform.Position;
-        var roomLight = Graphics.Current.ViewMap.TryGetProbes(origin, 0, out var probes) ? probes.Sample(origin, Upwards) : new Vector3(0.3f);
+        var roomLight = Graphics.Current.ViewMap.TryGetProbes(origin, 0, out var probes)
+            ? probes.Sample(origin, Upwards) : new Vector3(0.3f);
         vertices.Clear();
         for (var number = 0; number < emitter.Count; number++)
         {
             if (!emitter.TryGetParticle(number, out var particle))
                 continue;
             var color = particle.Color;
-            var light = emitter.Glows ? Vector3.One : Vector3.SquareRoot(Vector3.Min(roomLight + TorchAt(particle.Position, lighting.Torch), Vector3.One));
+            var light = emitter.Glows ? Vector3.One : Vector3.SquareRoot(Vector3.Min(roomLight
+                + TorchAt(particle.Position, lighting.Torch), Vector3.One));
 
             // Dust in the dark must not show as dark specks, so the less light a particle has, the less it covers.
             var tint = new Vector4(new Vector3(color.R, color.G, color.B) * light, emitter.Glows ? 0 : light.Y) * color.A;

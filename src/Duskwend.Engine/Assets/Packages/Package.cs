@@ -96,6 +96,7 @@ public sealed class Package
         var format = BinaryFormat.Of(type);
         var asset = format?.Read(bytes) ?? (Asset)SavedType.Of(type).Create();
         asset.Path = entry.Path;
+        (asset as Texture)?.RereadWith(() => ReadFile(entry.Path)!);
         loaded[entry.Path] = asset;
         try
         {

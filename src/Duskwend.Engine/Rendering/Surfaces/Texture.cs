@@ -6,7 +6,7 @@ namespace Duskwend.Engine;
 public class Texture : Asset, IBinaryAsset<Texture>
 {
     private const int PngHeaderLength = 24;
-    private readonly byte[]? png;
+    private Func<byte[]>? png;
     private byte[]? pixels;
 
     /// <param name="pixels">Red, green, blue and straight alpha, top row first. Left out, the picture is clear.</param>
@@ -21,7 +21,7 @@ public class Texture : Asset, IBinaryAsset<Texture>
     {
         if (png.Length < PngHeaderLength || !png.AsSpan(1, 3).SequenceEqual("PNG"u8))
             throw new InvalidDataException("The picture is not a PNG.");
-        this.png = png;
+        this.png = () => png;
         Width = System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(16));
         Height = System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(20));
     }
@@ -77,7 +77,7 @@ public class Texture : Asset, IBinaryAsset<Texture>
     {
         var layout = premultiplied ? Layout.WithAlphaType(SKAlphaType.Premul) : Layout;
         if (pixels is null && png is not null)
-            return SKBitmap.Decode(png, layout) ?? throw new InvalidDataException($"The picture {Path} is damaged.");
+            return SKBitmap.Decode(png(), layout) ?? throw new InvalidDataException($"The picture {Path} is damaged.");
         var bitmap = new SKBitmap(layout);
         using var image = SKImage.FromPixelCopy(Layout, Pixels);
         image.ReadPixels(layout, bitmap.GetPixels());
@@ -88,12 +88,15 @@ public class Texture : Asset, IBinaryAsset<Texture>
     public byte[] Write()
     {
         if (png is not null && Version == 0)
-            return png;
+            return png();
         using var image = SKImage.FromPixelCopy(Layout, Pixels);
         using var map = image.PeekPixels();
         using var data = map.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, 2))!;
         return data.ToArray();
     }
+
+    /// <summary>Lets the PNG go, to be read again by whoever needs it: the window takes each picture only once.</summary>
+    internal void RereadWith(Func<byte[]> read) => png = read;
 
     private byte[] Decoded()
     {

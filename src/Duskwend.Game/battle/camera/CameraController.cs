@@ -82,7 +82,8 @@ public sealed class CameraController : Singleton<CameraController>
 
     public T? GetPostProcessing<T>(PostProcessID name) where T : PostProcessingBase => m_effDic.GetValueOrDefault(name) as T;
 
-    public T? CreateCamera<T>(string name, Transform parent) where T : Component => cameraTemplates.GetValueOrDefault(name)?.Copy(parent).Get<T>();
+    public T? CreateCamera<T>(string name, Transform parent) where T : Component =>
+        cameraTemplates.GetValueOrDefault(name)?.Copy(parent).Get<T>();
 
     public T? CreateCamera<T>(string name, Vector3 position) where T : Component => cameraTemplates.GetValueOrDefault(name)
         ?.Copy(setUp: copy => (copy.Transform.Position, copy.Transform.Rotation) = (position, Quaternion.Identity)).Get<T>();

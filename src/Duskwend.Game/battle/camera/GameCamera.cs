@@ -7,7 +7,8 @@ public sealed class GameCamera : ImageEffect
 
     public Camera? camera { get; private set; }
 
-    public override void Apply(RenderTexture source, RenderTexture destination) => CameraController.Instance.OnRenderImage(source, destination);
+    public override void Apply(RenderTexture source, RenderTexture destination) =>
+        CameraController.Instance.OnRenderImage(source, destination);
 
     protected override void Created()
     {

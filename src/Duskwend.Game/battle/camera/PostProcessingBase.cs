@@ -39,7 +39,8 @@ public abstract class PostProcessingBase
         m_complete = true;
     }
 
-    protected static float FloatAt(object?[] args, int index, float otherwise) => index < args.Length ? Util.ToFloat(args[index]) : otherwise;
+    protected static float FloatAt(object?[] args, int index, float otherwise) =>
+        index < args.Length ? Util.ToFloat(args[index]) : otherwise;
 
     protected static int IntAt(object?[] args, int index, int otherwise) => index < args.Length ? Util.ToInt(args[index]) : otherwise;
 

@@ -7,7 +7,8 @@ public sealed class BlackMaskPost : EffectProfile
 
     public override bool HasWork => Blend > 0;
 
-    public override void Apply(RenderTexture source, RenderTexture destination) => Runtime.Current.Get<BlackMask>().Render(this, source, destination);
+    public override void Apply(RenderTexture source, RenderTexture destination) =>
+        Runtime.Current.Get<BlackMask>().Render(this, source, destination);
 }
 
 public sealed class BlackMask() : StackEffect<BlackMaskPost>(ShaderName)

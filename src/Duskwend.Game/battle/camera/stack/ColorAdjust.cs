@@ -11,7 +11,8 @@ public sealed class ColorAdjustPost : EffectProfile
 
     public override bool HasWork => (Brightness, Saturation, Contrast) != (1, 1, 1);
 
-    public override void Apply(RenderTexture source, RenderTexture destination) => Runtime.Current.Get<ColorAdjust>().Render(this, source, destination);
+    public override void Apply(RenderTexture source, RenderTexture destination) =>
+        Runtime.Current.Get<ColorAdjust>().Render(this, source, destination);
 }
 
 public sealed class ColorAdjust() : StackEffect<ColorAdjustPost>(ShaderName)

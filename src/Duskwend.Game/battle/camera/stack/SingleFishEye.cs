@@ -13,7 +13,8 @@ public sealed class SingleFishEyePost : EffectProfile
 
     public override bool HasWork => (Factor, Strength) != (0, 0);
 
-    public override void Apply(RenderTexture source, RenderTexture destination) => Runtime.Current.Get<SingleFishEye>().Render(this, source, destination);
+    public override void Apply(RenderTexture source, RenderTexture destination) =>
+        Runtime.Current.Get<SingleFishEye>().Render(this, source, destination);
 }
 
 public sealed class SingleFishEye() : StackEffect<SingleFishEyePost>(ShaderName)
