@@ -7,7 +7,10 @@ public sealed class PetShowMgr : Component
 
     private readonly Dictionary<PetData, PetShownController> petDic = [];
 
-    public static PetShowMgr Instance => Runtime.Current.Find<PetShowMgr>()
+    /// <summary>None until <see cref="Instance"/> has made it.</summary>
+    public static PetShowMgr? instance => Runtime.Current.Find<PetShowMgr>();
+
+    public static PetShowMgr Instance => instance
         ?? Runtime.Current.Provide(Make<PetShowMgr>("UI/PetShowMgr", UIController.Instance.commpont.UIRoot));
 
     /// <summary>The live picture of the pet.</summary>

@@ -13,6 +13,10 @@ public class PurchaseCountDownItem : PurchaseItem, ICountDown
 
     public Clock? clock { get; set; }
 
+    public bool hasGetNetTime => TimeUtil.Instance.hasGetNetTime;
+
+    public DateTime nowTime => TimeUtil.Instance.nowTime;
+
     public void RecordTime()
     {
         clock = Clock.Get(timeID);
@@ -24,12 +28,12 @@ public class PurchaseCountDownItem : PurchaseItem, ICountDown
     /// <summary>The ticks left; -1 without the server's time or a countdown. Asking ends a countdown that has run out.</summary>
     public long GetTotalTick()
     {
-        if (!TimeUtil.Instance.hasGetNetTime || clock == null)
+        if (!hasGetNetTime || clock == null)
         {
             return -1;
         }
 
-        var left = clock.targetTime - TimeUtil.Instance.nowTime;
+        var left = clock.targetTime - nowTime;
         if (left >= TimeSpan.Zero)
         {
             return left.Ticks;

@@ -35,7 +35,7 @@ public sealed class PurchaseItemUI : Component, IPoolObject
         ShowAmount(item);
 
         var waiting = item as PurchaseCountDownItem;
-        var lacksServerTime = waiting != null && !TimeUtil.Instance.hasGetNetTime;
+        var lacksServerTime = waiting is { hasGetNetTime: false };
         noNet.Owner.SetActive(lacksServerTime);
         Buybtn.Interactable = !lacksServerTime;
         BuyText.Value = MenuText.Of(TakeText);

@@ -51,7 +51,7 @@ public sealed class Shop : UIViewBase
     public override void OnCloseStart()
     {
         base.OnCloseStart();
-        PetShowMgr.Instance.CloseAll();
+        PetShowMgr.instance?.CloseAll();
     }
 
     public void OnClickCancel() => this.BackIfClickable();
@@ -66,7 +66,7 @@ public sealed class Shop : UIViewBase
         UIBtnBase tab, ScrollArea area, ObjectPool<TCell> pool, Transform parent, List<PurchaseItem> items, Action<TCell, PurchaseItem> fill)
         where TCell : Component, IPoolObject
     {
-        PetShowMgr.Instance.CloseAll();
+        PetShowMgr.instance?.CloseAll();
         hotbtn.Interactable = tab != hotbtn;
         itembtn.Interactable = tab != itembtn;
         petbtn.Interactable = tab != petbtn;

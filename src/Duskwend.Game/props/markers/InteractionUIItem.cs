@@ -49,6 +49,8 @@ public sealed class InteractionUIItem : Component, IPoolObject
 
     public bool IsHandShown => hand.Owner.IsShown;
 
+    private CanvasRect trans => Owner.Rect;
+
     public void Init(PropsView p)
     {
         prop = p;
@@ -86,7 +88,7 @@ public sealed class InteractionUIItem : Component, IPoolObject
 
     public void Refresh(Vector2 position, float squaredDistance)
     {
-        Owner.Rect.AnchoredPosition = position;
+        trans.AnchoredPosition = position;
         ShowHand(squaredDistance <= interactionDis && position.Length() <= HandWithinOfCentre);
     }
 

@@ -131,6 +131,24 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Fact]
+    public void WithoutTheServersTimeTheDailyTicketsWaitAndSaySoInThePlayersLanguage()
+    {
+        OpenAfterAWinOnEasy(isAnnounced: true);
+        LanguageController.Instance.ChangeLanguage((LanguageSetting)1);
+        PurchaseSystem.Instance.itemList.OfType<PurchaseCountDownItem>().Single().RecordTime();
+        Menu.OnClickShop();
+        run.Seconds(0.5f);
+        var cell = SceneObject.FindComponent<PurchaseItemUI>()!;
+
+        TimeUtil.Instance.hasGetNetTime = false;
+        run.Seconds(1);
+        Assert.Equal(LanguageController.Instance.GetContent(101), cell.BuyText.Value);
+
+        cell.Refresh(cell.m_purchaseItem);
+        Assert.Equal((true, false), (cell.noNet.IsRunning, cell.Buybtn.Interactable));
+    }
+
+    [Fact]
     public void AFailedRegistrationEndsTheGame()
     {
         run.AtTheMenu();
