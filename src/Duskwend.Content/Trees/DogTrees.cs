@@ -20,7 +20,7 @@ public sealed class DogTrees : TreeRecipe
         (Module_Dog_Follow1, "Keeps to heel, and amuses itself while the player stands.", InOrder(
             Trot(),
             Forever(FirstOf(
-                When(new IfDistance { distance = 5.5f }, Run()),
+                When(new IfDistance { distance = 5.5f }, Run(), StandWhileThePlayerDoes()),
                 When(new IfDistance { distance = 2.8f }, Trot()),
                 InOrder(
                     FacePlayer(seconds: 2),
@@ -32,7 +32,7 @@ public sealed class DogTrees : TreeRecipe
             Bark(),
             Forever(FirstOf(
                 When(new IfNotFight(), SwitchTo(Module_Dog_Follow1)),
-                When(new IfDistance { distance = 3.5f }, Run()),
+                When(new IfDistance { distance = 3.5f }, Run(), StandWhileThePlayerDoes()),
                 InOrder(FaceGhost(), Bark()))))),
 
         (Module_Dog_Fight, "Stands its ground against the chaser until the chase is over.", InOrder(
@@ -59,6 +59,10 @@ public sealed class DogTrees : TreeRecipe
     private static BehaviourTask Trot() => new MoveToPlayerFollowPoint { anim = DogClips.Walk, moveSpeed = TrotSpeed };
 
     private static BehaviourTask Run() => new MoveToPlayerFollowPoint { anim = DogClips.Run, moveSpeed = RunSpeed };
+
+    // A few stairs below the player the dog is at heel and yet counts as far off, so it would run on the spot.
+    private static BehaviourTask StandWhileThePlayerDoes() =>
+        FirstOf(new IfPlayerMoving(), Race(Keep(DogClips.Idle), Pause(1), Until(new IfPlayerMoving())));
 
     private static BehaviourTask FacePlayer(float seconds) => new RotateToTarget { rotationSpeed = TurnPerUpdate, time = seconds };
 

@@ -22,7 +22,7 @@ public sealed class GirlTrees : TreeRecipe
             new BlinkMove())),
 
         (Default_LittleGirl4, "Draws on the floor until the player comes close, looks up, and rushes.", InOrder(
-            Race(Keep($"Specified.{AISpecifiedAnimName.draw_ing}"), Until(PlayerWithin(2.2f))),
+            Race(Keep($"Specified.{AISpecifiedAnimName.draw_ing}"), Until(PlayerWithin(3))),
             Perform(AISpecifiedAnimName.draw_end, thenWait: 0.4f),
             SwitchTo(Default_LittleGirl5))),
 

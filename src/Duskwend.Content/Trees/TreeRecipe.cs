@@ -35,7 +35,9 @@ public abstract class TreeRecipe : Recipe
 
     protected static BehaviourTask SwitchTo(BehaviorName tree) => new SwitchBT { behaviorName = tree };
 
-    protected static BehaviourTask PlayerWithin(float metres) => Not(new IfDistance { distance = metres });
+    /// <summary>Distance alone would also hold through a wall, and anywhere once the player is dead.</summary>
+    protected static BehaviourTask PlayerWithin(float metres) =>
+        InOrder(Not(new IfDistance { distance = metres }), Not(new IfMissPlayer()));
 
     /// <summary>Plays a state until something else ends the task.</summary>
     protected static BehaviourTask Keep(string state) => new PlayAnim { anim = state };

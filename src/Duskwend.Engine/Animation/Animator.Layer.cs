@@ -31,8 +31,13 @@ public sealed partial class Animator
                 playing.Clear();
             }
 
-            fadeSeconds = fade;
-            playing.Add(new Playing(state, normalizedTime * state.Length, playing.Count == 0 ? 1 : 0));
+            // A gait keeps step with the ground. Started over at every new destination, it would never finish a stride.
+            if (state.GroundSpeed <= 0 || playing.Count == 0 || playing[^1].State != state)
+            {
+                fadeSeconds = fade;
+                playing.Add(new Playing(state, normalizedTime * state.Length, playing.Count == 0 ? 1 : 0));
+            }
+
             foreach (var hook in state.Hooks)
             {
                 hook.Entered(animator);

@@ -81,8 +81,8 @@ public static class GirlMotions
     private static Motion Pointing() => new(3, (posture, time) =>
     {
         var raised = Rise(time, 0.2f, 1.3f);
-        Idle(posture, time, 8 - 10 * raised);
-        Body.Hold(posture, Right, new Vector3(0.13f, 0.94f, 0.345f), new(0, 0.12f, 1), new(-0.5f, -1, 0), raised);
+        Idle(posture, time, 8 + 14 * raised);
+        Body.Hold(posture, Right, new Vector3(0.16f, 0.78f, 0.32f), new(0.1f, -0.4f, 1), new(-0.5f, -1, 0), raised);
         Body.Hands.Right.Point(posture, raised);
     });
 

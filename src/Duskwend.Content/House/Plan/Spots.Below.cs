@@ -56,7 +56,7 @@ public static partial class Spots
         public static readonly Pose OnRackEnd = Rack.On(-0.5f, 1, 0.3f);
         public static readonly Pose OnCrate = Crate.On(0, CrateTop, 0.1f);
         public static readonly Pose OnBarrel = Barrel.On(0, BarrelTop, 0);
-        public static readonly Pose Floor = Storey.Below.At(3.3f, 2.4f, Side.West);
+        public static readonly Pose Floor = Storey.Below.At(0.35f, 1.3f, 10);
         public static readonly Pose Wall = Rooms.Storeroom.North(2.3f, EyeLevel);
     }
 

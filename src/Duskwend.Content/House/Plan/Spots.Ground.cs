@@ -94,7 +94,7 @@ public static partial class Spots
         public static readonly Pose OnTableSide = Table.On(0.1f, TableTop, -0.25f, 180);
         public static readonly Pose OnDresser = Dresser.On(0, SideboardTop, 0.37f);
         public static readonly Pose OnDrainer = Sink.On(0.5f, SideboardTop, 0.35f);
-        public static readonly Pose Floor = Storey.Ground.At(16.1f, 6, Side.East);
+        public static readonly Pose Floor = Storey.Ground.At(18.5f, 10.4f, Side.West);
         public static readonly Pose Wall = Rooms.Kitchen.North(16.3f, 1.6f);
     }
 

@@ -78,7 +78,7 @@ internal sealed class GroundFloor : Act
 
     public static IEnumerable<LevelAi> Girls =>
     [
-        LevelAi.Girl(GirlScene.WalksAndPoints, Doorways.LivingRoomToHall.Inside, Doorways.Washroom.Outside.Position).Hidden().On(Cue.FishSeen, Do.Appear(after: 1)),
+        LevelAi.Girl(GirlScene.WalksAndPoints, Doorways.LivingRoomToHall.Inside, Washroom.Bucket.Position + new Vector3(0.7f, 0, -0.25f)).Hidden().On(Cue.FishSeen, Do.Appear(after: 1)),
         LevelAi.Girl(GirlScene.DrawsThenRushes, Kitchen.Floor),
     ];
 

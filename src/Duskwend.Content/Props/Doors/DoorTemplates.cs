@@ -14,10 +14,10 @@ public sealed class DoorTemplates : PropRecipe
         Door<DoorProp>(PropsName.DoorOak, DoorLeaves.Panelled(Materials.Oak, 0xFFFFFF)),
         Door<DoorProp>(PropsName.DoorPlank, DoorLeaves.Planked()),
         Door<DoorProp>(PropsName.DoorIron, DoorLeaves.Iron()),
-        Gating(Door<DoorProp>(PropsName.Gate, DoorLeaves.Barred(), isSolid: false)),
+        Door<DoorProp>(PropsName.Gate, DoorLeaves.Barred(), isSolid: false),
         Knocking(),
-        Gating(Chained()),
-        Gating(Bolted()),
+        Chained(),
+        Bolted(),
         Front(),
     ];
 
@@ -42,7 +42,7 @@ public sealed class DoorTemplates : PropRecipe
         doorway.Add<OpenDoorTrigger>(trigger => trigger.doorProp = door);
 
         var barrier = door.Owner.Add<NavigationObstacle>(obstacle => (obstacle.Center, obstacle.Size) = (middle.WithX(0), size));
-        door.Owner.Add<DoorBarrier>(shut => (shut.door, shut.obstacle) = (door, barrier));
+        door.Owner.Add<DoorBarrier>(shut => (shut.door, shut.obstacle, shut.doorwayOnceUnlocked) = (door, barrier, doorway));
 
         door.Owner.Speaker();
         door.interactionType = DoorProp.InteractionType.Rotation;
@@ -55,13 +55,6 @@ public sealed class DoorTemplates : PropRecipe
         door.openAuido = Sound(AudioName.OpenDoor);
         door.closeAudio = Sound(AudioName.CloseDoor);
         door.autoOpenAudio = Sound(AudioName.AutodoorOpen);
-        return door;
-    }
-
-    /// <summary>A door between two acts, which the ghost must not open before its time.</summary>
-    private static DoorProp Gating(DoorProp door)
-    {
-        door.Require<DoorBarrier>().doorwayOnceUnlocked = door.Owner.RequireChild("Doorway");
         return door;
     }
 

@@ -31,6 +31,9 @@ public sealed class BlinkMove : MAction
 {
     public float delay = 1;
     public float dispearDelay = 1;
+    public float startTime;
+    public int curIndex;
+    public List<Vector3> patrolPoints = [];
 
     public static void BlinkToUI() => EventCenter.Dispatch(ConstKey.Event_UIShowGirl, 1f);
 

@@ -50,7 +50,8 @@ public sealed partial class GameUI
     /// <summary>The nearer the pursuer, the faster the pulse.</summary>
     private IEnumerator PulseWarning()
     {
-        while (aiChasePlayer && chasePlayerAI is { isActive: true, isDead: false } ai && ai.aiView.Exists() && Player.player.role is { } role)
+        // Practice mode hides her without a change of state.
+        while (aiChasePlayer && chasePlayerAI is { isActive: true, isDead: false, IsShown: true } ai && Player.player.role is { } role)
         {
             var distance = Vector3.Distance(role.Transform.Position, ai.aiView.Transform.Position);
             var seconds = Math.Clamp(distance, 3, 10) * 0.1f * imageAnimSpeed;

@@ -95,13 +95,31 @@ public sealed class GhostTests : IDisposable
     }
 
     [Fact]
-    public void SheDoesNotOpenTheStairsBeforeTheirTime()
+    public void SheOpensNoDoorThatTheLevelHasLocked()
+    {
+        var controllers = Ghost.AiCtrl!;
+        controllers.BehavCtrl.RemoveBehavior();
+        foreach (var beyond in (Pose[])[Spots.Hall.StairFoot, Doorways.Bathroom.Inside])
+        {
+            controllers.MoveCtrl.MoveTo(beyond.Position, 2, stopDis: 0);
+            run.Until(controllers.MoveCtrl.IsMoveEnd, 30);
+            run.Seconds(1);
+            Assert.DoesNotContain(SceneObject.FindComponents<DoorProp>(), door => door.isOpen);
+        }
+    }
+
+    [Fact]
+    public void TheChaseWarningGoesWhenPracticeTakesHerAway()
     {
         run.Until(() => Ghost.state == AIState.Patrol);
-        AIPerception.Instance.AddSoundInPool(new SceneSoundInfo(Spots.Hall.StairFoot.Position, -1, 0.1f));
-        run.Until(() => Ghost.state == AIState.Check, 30);
-        run.Until(() => Ghost.state == AIState.Patrol, 30);
-        Assert.DoesNotContain(SceneObject.FindComponents<DoorProp>(), door => door.isOpen);
+        Ghost.AiCtrl!.BehavCtrl.SwitchBT(BehaviorName.Default_LadyGhostGuide2);
+        run.Until(() => GameUI.View!.warningImage.IsRunning);
+        PlayModePeriod.Announce(GameModelHelper.Practice);
+        run.Seconds(2);
+        for (var frame = 0; frame < 3; frame++, run.Frames())
+        {
+            Assert.False(GameUI.View!.warningImage.IsRunning);
+        }
     }
 
     [Fact]

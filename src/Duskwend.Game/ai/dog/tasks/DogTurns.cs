@@ -137,6 +137,7 @@ public sealed class RotateToPlayerPlayIdle : DogRiseAndTurn
     private const float TrackingPerUpdate = 5;
 
     public string[] anims = [DogClips.LieDown, DogClips.Sit, DogClips.Spin];
+    public bool lookPlayer;
 
     private bool canLook;
 
