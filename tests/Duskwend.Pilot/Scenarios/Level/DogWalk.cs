@@ -14,6 +14,7 @@ public sealed class DogWalk : Scenario
     public override void Run(Pilot pilot)
     {
         this.pilot = pilot;
+        AiWatch.Keep(pilot);
         pilot.LaunchAgain().EnterLevel().Wait(1).LookAt(Dog.GetPosition()).Shot("at the start");
 
         pilot.Step("IT LEADS TO THE KEY ITEM").Use(PropsName.Note01).FinishInspecting().Wait(2).WalkTo(Spots.GuestBedroom.Wake.Position);

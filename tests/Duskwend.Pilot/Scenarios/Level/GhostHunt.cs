@@ -21,6 +21,7 @@ public sealed class GhostHunt : Scenario
     public override void Run(Pilot pilot)
     {
         this.pilot = pilot;
+        AiWatch.Keep(pilot);
         pilot.LaunchAgain(GameModel.Normal).EnterLevel();
         var night = new Walkthrough(pilot).Waking();
         Patrols();

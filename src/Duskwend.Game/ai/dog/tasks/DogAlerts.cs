@@ -7,6 +7,13 @@ public abstract class DogAlert : DogAction
 
     private AIBase? ai;
 
+    // A chase can begin while the dog is on its way somewhere, and it would glide there barking.
+    public override void OnStart()
+    {
+        base.OnStart();
+        Move.PauseMove();
+    }
+
     // The head is turned late, or the animator would pose it straight again before it is drawn.
     public override void OnLateUpdate()
     {
