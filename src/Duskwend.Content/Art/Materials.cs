@@ -62,13 +62,6 @@ public static partial class Materials
 
     public static Material Stone => Tiled(2.2f, 0.15f, Masonry.Rubble);
 
-    public static Material Glass => Shelf.Once("Materials/Glass", () => new Material
-    {
-        Color = new Color(0.7f, 0.82f, 0.84f, 0.25f),
-        Blending = Blending.Transparent,
-        Gloss = 1,
-    });
-
     /// <summary>A colour that shines whatever the light: flames, bulbs, lit dials.</summary>
     public static Material Glow(Color color) =>
         Shelf.Once($"Materials/Glow{(uint)color.ToSkia():X8}", () => new Material { Color = color, IsUnlit = true });

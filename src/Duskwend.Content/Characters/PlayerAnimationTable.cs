@@ -3,7 +3,9 @@ namespace Duskwend.Content;
 /// <summary>The table from which the game learns the player's animation states and how long a play of each lasts.</summary>
 public sealed class PlayerAnimationTable : Recipe
 {
-    /// <summary>A loop goes on by itself. Its play counts as over at once, so that asking for it again is never taken for a repeat.</summary>
+    /// <summary>
+    /// A loop goes on by itself. Its play counts as over at once, so that asking for it again is never taken for a repeat.
+    /// </summary>
     private const double PlayOfALoop = 0.01;
 
     public override void Bake(PackageWriter package)

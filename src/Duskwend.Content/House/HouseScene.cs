@@ -25,7 +25,8 @@ public sealed class HouseScene : Recipe
 
         AddLadderVolume(root);
         root.Add<NavigationArea>().Surface =
-            new SurfaceBaker().Bake([.. SolidBox.Under(root), .. LevelFurniture.Boxes], Spots.GuestBedroom.Middle.Position, Spots.Underpass.Exit.Position);
+            new SurfaceBaker().Bake([.. SurfaceBaker.BoxesUnder(root), .. LevelFurniture.Boxes],
+                Spots.GuestBedroom.Middle.Position, Spots.Underpass.Exit.Position);
         LightBake.Apply(root, "House");
         TutorialScene.AddTo(root);
         package.Scene(Level.HouseScene.ToString(), [root]);
@@ -34,9 +35,9 @@ public sealed class HouseScene : Recipe
     /// <summary>
     /// The light is baked without the level's furniture, which would seem to float but for a shade laid under each piece.
     /// </summary>
-    private static IEnumerable<Shape> ShadesIn(Room room) => LevelFurniture.Boxes.Where(box => room.Contains(box.Centre)).Select(box =>
-        Shape.Panel(box.Size.X * 1.45f, box.Size.Z * 1.55f).Turn(-90, 0, 0)
-            .At(new Pose(box.Centre.WithY(room.Storey.Floor + 0.014f), box.Rotation)));
+    private static IEnumerable<Shape> ShadesIn(Room room) => LevelFurniture.Boxes.Where(box => room.Contains(box.Center)).Select(box =>
+        Shape.Panel(box.HalfSize.X * 2.9f, box.HalfSize.Z * 3.1f).Turn(-90, 0, 0)
+            .At(new Pose(box.Center.WithY(room.Storey.Floor + 0.014f), box.Rotation)));
 
     private static void AddVolumes(SceneObject owner, Room room)
     {

@@ -8,8 +8,7 @@ public sealed class ReachRule : LintRule
 
     public override void Check(Lint lint)
     {
-        var levels = GameJson.Read<GameLevelData[]>(lint.Find<TextAsset>(LevelTable.Path)?.Text ?? "[]")!;
-        foreach (var level in levels.Select(data => new GameLevelInfo(data)))
+        foreach (var level in lint.Levels.Select(data => new GameLevelInfo(data)))
         {
             var scene = lint.Find<Template>(Scenes.PathOf(level.sceneName.ToString()));
             if (scene?.Root.GetInChildren<NavigationArea>(includeHidden: true)?.Surface is not { } surface)

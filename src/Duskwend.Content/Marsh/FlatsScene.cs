@@ -33,7 +33,7 @@ public sealed class FlatsScene : Recipe
             .AttachTo(root);
         var distance = new Model().Add(HouseExterior.Build(), HouseExterior.Bell().At(HouseExterior.BellPivot)).At(House).Add(Saltings());
         distance.AttachTo(root);
-        root.Add<NavigationArea>().Surface = new SurfaceBaker().Bake([.. SolidBox.Under(root)], Start.Position);
+        root.Add<NavigationArea>().Surface = new SurfaceBaker().Bake([.. SurfaceBaker.BoxesUnder(root)], Start.Position);
         LightBake.Apply(root, "Flats");
 
         var reflection = distance.Changed(shape => shape.Scaled(1, -1, 1).At(0, WaterLevel * 2, 0)).Tinted(Color.Grey(0.55f));

@@ -79,5 +79,6 @@ public sealed class GoodsRows : ConfigRows
         ? new() { Day = day, ItemID = BiscuitItem, Type = "DogFood", Num = count }
         : new() { Day = day, ItemID = TicketItem, Type = "RaffleTickets", Num = count };
 
-    private static TurntableData Prize(int goods, int count, float weight) => new() { propID = $"{goods}", count = count, probability = weight };
+    private static TurntableData Prize(int goods, int count, float weight) =>
+        new() { propID = $"{goods}", count = count, probability = weight };
 }

@@ -29,7 +29,8 @@ public sealed class GoodsTexts : TextTable
     {
         Add(DogFood, en: "Dog biscuit", zh: "狗饼干", ru: "Собачья галета", es: "Galleta de perro", pt: "Biscoito canino");
         Add(2561,
-            en: "Hard, dry and irresistible. Ask for a clue in the house and give your dog one: it will lead you to the next thing you need.",
+            en: "Hard, dry and irresistible. Ask for a clue in the house and give your dog one: it will lead you to the "
+                + "next thing you need.",
             zh: "又干又硬，却让狗无法抗拒。在宅子里查看线索时喂它一块，它就会带你找到下一件要紧的东西。",
             ru: "Твёрдая, сухая и неотразимая. Попросите в доме подсказку и угостите собаку: она приведёт вас к следующей нужной вещи.",
             es: "Dura, seca e irresistible. Pide una pista en la casa y dale una a tu perro: te llevará a lo próximo que necesitas.",
@@ -52,9 +53,11 @@ public sealed class GoodsTexts : TextTable
             pt: "Uma ficha numerada que dá sorte.");
         Add(2568, en: "pcs", zh: "枚", ru: "шт.", es: "uds.", pt: "un.");
         Add(133,
-            en: "Every tide-warden wore one on the flats, and no two have the same number. It opens no door. It is only luck, and it is yours.",
+            en: "Every tide-warden wore one on the flats, and no two have the same number. It opens no door. "
+                + "It is only luck, and it is yours.",
             zh: "每位守潮人下滩时都戴着一枚，编号各不相同。它打不开任何门，只是一份运气，现在归你了。",
-            ru: "Каждый смотритель носил такой на отмелях, и двух одинаковых номеров нет. Дверей он не открывает. Это просто удача, и она ваша.",
+            ru: "Каждый смотритель носил такой на отмелях, и двух одинаковых номеров нет. Дверей он не открывает. "
+                + "Это просто удача, и она ваша.",
             es: "Cada guarda de mareas llevaba una, y no hay dos con el mismo número. No abre ninguna puerta. Solo es suerte, y es tuya.",
             pt: "Todo guarda das marés usava uma, e não há duas com o mesmo número. Não abre porta alguma. É só sorte, e é sua.");
         Add(176,

@@ -51,7 +51,12 @@ internal sealed class HudTexts : TextTable
         Add(119, en: "Watch a video", zh: "观看视频", ru: "Смотреть видео", es: "Ver un vídeo", pt: "Ver um vídeo");
         Add(120, en: "Feed the dog", zh: "喂狗粮", ru: "Покормить собаку", es: "Dar de comer", pt: "Dar ração");
         Add(121, en: "No dog food", zh: "没有狗粮", ru: "Корма нет", es: "No hay comida", pt: "Sem ração");
-        Add(901, en: "Your heart is failing", zh: "你的心跳越来越弱", ru: "Сердце сдаёт", es: "Te falla el corazón", pt: "Seu coração está falhando");
+        Add(901,
+            en: "Your heart is failing",
+            zh: "你的心跳越来越弱",
+            ru: "Сердце сдаёт",
+            es: "Te falla el corazón",
+            pt: "Seu coração está falhando");
         Add(902, en: "You have no medicine left. Watch a video to find one last pill?", zh: "药已经用完了。观看视频，找到最后一粒药？",
             ru: "Лекарство кончилось. Посмотреть видео и найти последнюю таблетку?",
             es: "No te quedan medicinas. ¿Ver un vídeo para encontrar una última pastilla?",
@@ -73,8 +78,11 @@ internal sealed class HudTexts : TextTable
         Add(3102, en: "A cup that breaks in another room will draw her there.", zh: "在别的房间摔碎一只杯子，就能把她引过去。",
             ru: "Чашка, разбитая в другой комнате, уведёт её туда.", es: "Una taza rota en otra habitación la atraerá hacia allí.",
             pt: "Uma xícara quebrada em outro cômodo vai atraí-la para lá.");
-        Add(3103, en: "Whenever you enter a room, look for a cabinet or a bed first.", zh: "每进一个房间，先找好柜子或床。",
-            ru: "Войдя в комнату, первым делом найдите шкаф или кровать.", es: "Al entrar en una habitación, busca primero un armario o una cama.",
+        Add(3103,
+            en: "Whenever you enter a room, look for a cabinet or a bed first.",
+            zh: "每进一个房间，先找好柜子或床。",
+            ru: "Войдя в комнату, первым делом найдите шкаф или кровать.",
+            es: "Al entrar en una habitación, busca primero un armario o una cama.",
             pt: "Ao entrar num cômodo, procure primeiro um armário ou uma cama.");
         Add(3104, en: "Your heart will not bear a third fright without medicine.", zh: "没有药，你的心脏经不起第三次惊吓。",
             ru: "Без лекарства сердце не выдержит третьего испуга.", es: "Sin medicina, tu corazón no aguantará un tercer susto.",
@@ -87,8 +95,11 @@ internal sealed class HudTexts : TextTable
             ru: "Найденное осталось при вас, а отпертые двери остаются отпертыми.",
             es: "Lo que encontraste sigue siendo tuyo, y las cerraduras abiertas siguen abiertas.",
             pt: "O que você achou ainda é seu, e as portas destrancadas continuam assim.");
-        Add(3107, en: "Bullets pass through her. Only a shock will bring her down.", zh: "子弹会穿过她的身体，只有电击才能放倒她。",
-            ru: "Пули проходят сквозь неё. Свалить её может только разряд.", es: "Las balas la atraviesan. Solo una descarga puede derribarla.",
+        Add(3107,
+            en: "Bullets pass through her. Only a shock will bring her down.",
+            zh: "子弹会穿过她的身体，只有电击才能放倒她。",
+            ru: "Пули проходят сквозь неё. Свалить её может только разряд.",
+            es: "Las balas la atraviesan. Solo una descarga puede derribarla.",
             pt: "As balas a atravessam. Só um choque pode derrubá-la.");
         Add(3110, en: "By morning the tide had gone out. Nobody came back over the causeway.", zh: "天亮时，潮水退了。堤道上，再没有人回来。",
             ru: "К утру вода ушла. По дамбе никто не вернулся.", es: "Por la mañana bajó la marea. Nadie regresó por la calzada.",

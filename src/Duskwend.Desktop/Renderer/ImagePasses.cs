@@ -22,11 +22,11 @@ internal sealed class ImagePasses(Gpu gpu)
     public bool Supports(Shader shader) => Find(shader, 0) is not null;
 
     /// <param name="destination">None for the window.</param>
-    public void Draw(Texture source, RenderTexture? destination, Material? material = null, int number = 0, bool blends = false)
+    public void Draw(Texture source, RenderTexture? destination, Material? material = null, int number = 0)
     {
         var pass = (material?.Shader is { } shader ? Find(shader, number) : null) ?? Find(copy.Shader!, 0)!;
         gpu.DrawInto(destination);
-        gpu.BeginFlat(blends);
+        gpu.BeginFlat(blends: false);
         pass.Program.Use();
         var unit = 0;
         foreach (var (name, type) in pass.Uniforms)

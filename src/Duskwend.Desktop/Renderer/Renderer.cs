@@ -42,23 +42,19 @@ internal sealed class Renderer : IGraphicsDevice
                 DrawCamera(camera);
         }
 
-        // The topmost camera that covers the window hides all those below it.
-        var lowestShown = cameras.FindLastIndex(static camera => camera is { Target: null, IsOverlay: false });
-        if (lowestShown < 0)
-            Clear(null, alpha: 1);
-        for (var i = Math.Max(0, lowestShown); i < cameras.Count; i++)
-        {
-            if (cameras[i].Target is null)
-                DrawCamera(cameras[i]);
-        }
+        // The topmost camera on the window hides all those below it.
+        if (cameras.FindLast(static camera => camera.Target is null) is { } topmost)
+            DrawCamera(topmost);
+        else
+            ClearWindow();
         canvas.Draw(Runtime.Current.Get<CanvasSystem>().Draw());
     }
 
     public void DrawCamera(Camera camera)
     {
         var quality = QualitySettings.For(Graphics.Quality, gpu.IsSoftware);
-        if (camera.Target is not null || camera.IsOverlay)
-            quality = quality with { Scale = 1, SmoothsEdges = camera.HasStudioLight && camera.Target is not null };
+        if (camera.Target is not null)
+            quality = quality with { Scale = 1, SmoothsEdges = camera.HasStudioLight };
         if (quality is { Scale: 1, SmoothsEdges: false } && !camera.Effects.Exists(static effect => effect.HasWork))
         {
             scene.Draw(camera, camera.Target, quality);
@@ -66,12 +62,10 @@ internal sealed class Renderer : IGraphicsDevice
         }
 
         var picture = Resized(ref camera.Target is null ? ref windowScene : ref targetScene, camera.PixelSize * quality.Scale);
-        if (camera.IsOverlay)
-            Clear(picture, alpha: 0);
         scene.Draw(camera, picture, quality);
         passes.Scene = (camera.KeepsDepth ? picture : null, new Vector2(camera.Near, camera.Far));
         var finished = ApplyEffects(camera, picture);
-        passes.Draw(finished, camera.Target, quality.SmoothsEdges ? passes.EdgeSmoothing : null, blends: camera.IsOverlay);
+        passes.Draw(finished, camera.Target, quality.SmoothsEdges ? passes.EdgeSmoothing : null);
         if (finished != picture)
             finished.GiveBack();
     }
@@ -144,10 +138,10 @@ internal sealed class Renderer : IGraphicsDevice
         return picture = new RenderTexture(width, height);
     }
 
-    private void Clear(RenderTexture? target, float alpha)
+    private void ClearWindow()
     {
-        gpu.DrawInto(target);
-        gpu.Gl.ClearColor(0, 0, 0, alpha);
+        gpu.DrawInto(null);
+        gpu.Gl.ClearColor(0, 0, 0, 1);
         gpu.Gl.Clear(ClearBufferMask.ColorBufferBit);
     }
 }

@@ -19,9 +19,6 @@ public sealed class ClipBuilder(string name, float length, bool loops = false)
     public ClipBuilder Turn(string path, Func<float, Quaternion> rotation) =>
         Track(new AnimationTarget(path, AnimationChannel.Rotation), time => rotation(time).AsVector4());
 
-    public ClipBuilder Scale(string path, Func<float, Vector3> scale) =>
-        Track(new AnimationTarget(path, AnimationChannel.Scale), time => new Vector4(scale(time), 0));
-
     /// <summary>Shows the object between two moments and hides it otherwise.</summary>
     public ClipBuilder Show(string path, float from = 0, float until = float.MaxValue) => Show(path, time => time >= from && time < until);
 

@@ -24,7 +24,7 @@ public sealed class NavigationObstacle : Component
     private bool hasChanged;
     private long stampedVersion;
 
-    internal SolidBox Box => SolidBox.In(Transform, Center, Size);
+    internal Solid Box => Solid.Box(Transform.TransformPoint(Center), Transform.Rotation, Size * Vector3.Abs(Transform.WorldScale));
 
     /// <summary>Whether it has moved or changed since this was last asked.</summary>
     internal bool TakeChange()

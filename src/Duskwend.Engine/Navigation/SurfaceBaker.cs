@@ -14,10 +14,16 @@ public sealed record SurfaceBaker
     /// <summary>In degrees.</summary>
     public float SteepestSlope { get; init; } = 50;
 
+    /// <summary>The solid colliders in a tree of objects, dormant or live. A round collider counts as the box about it.</summary>
+    public static IEnumerable<Solid> BoxesUnder(SceneObject root) => root.GetAllInChildren<Collider>(includeHidden: true)
+        .Where(collider => collider is { IsTrigger: false, IsEnabled: true })
+        .Select(collider => collider.Solid)
+        .Select(solid => solid.IsBox ? solid : Solid.Box(solid.Center, Quaternion.Identity, solid.Bounds.Size));
+
     /// <summary>
     /// Bakes the floor that can be walked to from <paramref name="starts"/>, so that roofs and table tops are no part of it.
     /// </summary>
-    public WalkableSurface Bake(IReadOnlyList<SolidBox> solids, params Vector3[] starts)
+    public WalkableSurface Bake(IReadOnlyList<Solid> solids, params Vector3[] starts)
     {
         var floors = FindFloors(GridAround(solids), solids);
 
@@ -54,7 +60,7 @@ public sealed record SurfaceBaker
         return reached;
     }
 
-    private SurfaceGrid GridAround(IReadOnlyList<SolidBox> solids)
+    private SurfaceGrid GridAround(IReadOnlyList<Solid> solids)
     {
         var min = solids.Select(solid => solid.Bounds.Min).Aggregate(Vector3.Min);
         var size = solids.Select(solid => solid.Bounds.Max).Aggregate(Vector3.Max) - min;
@@ -62,7 +68,7 @@ public sealed record SurfaceBaker
             CellSize, WalkerRadius, StepHeight);
     }
 
-    private WalkableSurface FindFloors(SurfaceGrid grid, IReadOnlyList<SolidBox> solids)
+    private WalkableSurface FindFloors(SurfaceGrid grid, IReadOnlyList<Solid> solids)
     {
         var spans = Slice(grid, solids);
         var columns = new List<int>();
@@ -99,7 +105,7 @@ public sealed record SurfaceBaker
         return true;
     }
 
-    private List<Span>?[] Slice(SurfaceGrid grid, IReadOnlyList<SolidBox> solids)
+    private List<Span>?[] Slice(SurfaceGrid grid, IReadOnlyList<Solid> solids)
     {
         var leastFlatness = MathF.Cos(float.DegreesToRadians(SteepestSlope));
         var spans = new List<Span>?[grid.Width * grid.Depth];

@@ -40,7 +40,8 @@ public sealed class Walkthrough(Pilot pilot, bool pictures = false)
         pilot.Step("UPSTAIRS").Wait(8 * pace.NextSingle());
         Examine(Phone).Take(KeyShell).Unlock(Doorways.GirlsRoom).Examine(Drawing02).Take(Key02);
         Unlock(Doorways.MasterBedroom).Examine(RingPhoto).Use(Vase, near: Spots.MasterBedroom.OnMantel);
-        pilot.WalkWarilyTo(Spots.GirlsRoom.Sleeper.Position.WithY(Storey.Upper.Floor) + Vector3.Forward).LookAt(Spots.GirlsRoom.Sleeper.Position);
+        pilot.WalkWarilyTo(Spots.GirlsRoom.Sleeper.Position.WithY(Storey.Upper.Floor) + Vector3.Forward)
+            .LookAt(Spots.GirlsRoom.Sleeper.Position);
         Picture("the sleeper").Take(KeyAnchor);
 
         // The vase calls her to the far corner, away from the study.
@@ -51,7 +52,8 @@ public sealed class Walkthrough(Pilot pilot, bool pictures = false)
     public Walkthrough GroundFloor()
     {
         pilot.Step("THE GROUND FLOOR").Wait(40 * pace.NextSingle());
-        Completing(() => Use(PropsName.Fish)).Examine(shuitong).Take(ClockKey).Completing(() => PutIn(PropsName.Clock)).Take(Fuse, near: Spots.Hall.Clock);
+        Completing(() => Use(PropsName.Fish)).Examine(shuitong).Take(ClockKey).Completing(() => PutIn(PropsName.Clock))
+            .Take(Fuse, near: Spots.Hall.Clock);
         Take(Key03).Unlock(Doorways.Kitchen).Take(Fuse, near: Spots.Kitchen.Middle);
         return Completing(() => PutIn(ElectricBox).PutIn(ElectricBox));
     }
@@ -85,7 +87,8 @@ public sealed class Walkthrough(Pilot pilot, bool pictures = false)
     /// <summary>In the last chase there is nothing to be gained by caution.</summary>
     private Walkthrough RunTo(Pose place)
     {
-        while (pilot.TryWalkTo(place.Position, until: () => BattleController.Instance.CurrentNode?.nodeType == NodeType.Animator) == WalkEnd.Caught)
+        while (pilot.TryWalkTo(place.Position, until: () => BattleController.Instance.CurrentNode?.nodeType == NodeType.Animator)
+            == WalkEnd.Caught)
             pilot.RecoverIfCaught();
         return this;
     }
@@ -108,7 +111,8 @@ public sealed class Walkthrough(Pilot pilot, bool pictures = false)
     });
 
     private Walkthrough Unlock(Doorway doorway) =>
-        Completing(() => Use(pilot.Props.OfType<DoorProp>().MinBy(door => Vector3.Distance(door.Transform.Position, doorway.Pose.Position))!).UseItem());
+        Completing(() =>
+            Use(pilot.Props.OfType<DoorProp>().MinBy(door => Vector3.Distance(door.Transform.Position, doorway.Pose.Position))!).UseItem());
 
     private Walkthrough Unlock(PropsName door) => Completing(() => PutIn(door));
 
@@ -144,7 +148,8 @@ public sealed class Walkthrough(Pilot pilot, bool pictures = false)
     private void OpenWhatHolds(PropsView item)
     {
         var holder = pilot.Props.FirstOrDefault(view => view.model?.m_info?.name is Drawer or DrawerPainted or Cupboard
-            && (view.Transform.Position - item.Transform.Position) is var offset && offset.Flat.Length() < 0.15f && MathF.Abs(offset.Y) < 0.8f);
+            && (view.Transform.Position - item.Transform.Position) is var offset && offset.Flat.Length() < 0.15f
+            && MathF.Abs(offset.Y) < 0.8f);
         if (holder is not null)
             Use(holder);
     }

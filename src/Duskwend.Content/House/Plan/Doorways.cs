@@ -77,9 +77,5 @@ public static class Doorways
         CellarFoot, BellChamber, Storeroom, InterrogationRoom, Underpass, Marsh,
     ];
 
-    /// <summary>The doorways in a room's walls.</summary>
-    public static IEnumerable<Doorway> Of(Room room) =>
-        All.Where(doorway => room.Boxes.Any(box => box.Overlaps(doorway.Bounds.Grown(0.01f))));
-
     private static Doorway Through(Pose wall) => new(wall.Offset(new Vector3(0, 0, -Room.WallThickness / 2), 180));
 }

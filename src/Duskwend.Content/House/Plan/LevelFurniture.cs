@@ -20,7 +20,7 @@ public static class LevelFurniture
         Hall.Chest, Porch.Chest, LivingRoom.Chest, DiningRoom.Chest, Kitchen.Chest, Cellar.Chest, Storeroom.Chest, InterrogationRoom.Chest,
     ];
 
-    public static IEnumerable<SolidBox> Boxes =>
+    public static IEnumerable<Solid> Boxes =>
     [
         .. Cabinets.Select(pose => Box(pose, 1.2f, 2.15f, 0.75f)),
         .. Beds.Select(pose => Box(pose, 1.3f, 0.7f, 2.1f)),
@@ -29,6 +29,6 @@ public static class LevelFurniture
         Box(BellChamber.Mechanism, 1.6f, 2, 1),
     ];
 
-    private static SolidBox Box(Pose pose, float width, float height, float depth) =>
-        new(pose.Position + Vector3.Up * height / 2, pose.Rotation, new Vector3(width, height, depth));
+    private static Solid Box(Pose pose, float width, float height, float depth) =>
+        Solid.Box(pose.Position + Vector3.Up * height / 2, pose.Rotation, new Vector3(width, height, depth));
 }

@@ -16,8 +16,6 @@ public sealed class Room(string name, AreaType area, Storey storey, params Rect[
     public IEnumerable<Bounds> Boxes =>
         spaces.Select(space => new Bounds(storey.Point(space.X, space.Y), storey.Point(space.Max.X, space.Max.Y, Storey.Headroom)));
 
-    public Bounds Bounds => Boxes.Aggregate((all, box) => all.Including(box));
-
     public bool Contains(Vector3 point) => Boxes.Any(box => box.Grown(0.01f).Contains(point));
 
     /// <summary>A pose on the face of the room's northernmost wall at this x, looking into the room.</summary>

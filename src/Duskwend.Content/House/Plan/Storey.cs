@@ -21,8 +21,6 @@ public sealed record Storey(float Floor)
 
     public static Storey Upper { get; } = new(Height);
 
-    public float Ceiling => Floor + Headroom;
-
     public Vector3 Point(float x, float z, float height = 0) => new(x, Floor + height, z);
 
     public Pose At(float x, float z, Side facing = Side.North, float height = 0) => new(Point(x, z, height), (float)facing);

@@ -23,7 +23,8 @@ internal sealed class Below : Act
         // Spent cartridges come back to where they lay, so no run of misses can end the game.
         var taser = Put(PropsName.Taser, InterrogationRoom.OnTable).LockedBy(
             Put(PropsName.TaserBullet, InterrogationRoom.OnTableEnd),
-            Put(PropsName.TaserBullet, InterrogationRoom.OnTable.Offset(new Vector3(0.4f, 0, 0)), normal: PropSpots.InDrawer(InterrogationRoom.Chest)),
+            Put(PropsName.TaserBullet, InterrogationRoom.OnTable.Offset(new Vector3(0.4f, 0, 0)),
+                normal: PropSpots.InDrawer(InterrogationRoom.Chest)),
             Put(PropsName.TaserBullet, easy: Cellar.OnCrate, normal: null));
 
         GhostsKey = Put(PropsName.Key05, UnderTheFloor);

@@ -54,15 +54,18 @@ public sealed class NightLevel : Level
         var first = FirstActId + ActsInANight * (int)difficulty;
         var one = Hunted(first, "Upstairs", AudioName.BG03, GuestBedroom.Wake, Upstairs.Ghost(difficulty))
             .Place(upstairs.PropsOn(difficulty));
-        var two = Hunted(first + 1, "The ground floor", AudioName.BG04, GuestBedroom.Wake, [GroundFloor.Ghost(difficulty), .. GroundFloor.Girls])
+        var two = Hunted(first + 1, "The ground floor", AudioName.BG04, GuestBedroom.Wake,
+            [GroundFloor.Ghost(difficulty), .. GroundFloor.Girls])
             .Place(groundFloor.PropsOn(difficulty));
         var three = Hunted(first + 2, "Below", AudioName.Inbasement, Washroom.Middle, below.Ghost(difficulty), Below.Girl)
             .Place(below.PropsOn(difficulty));
-        var returned = Hunted(FirstReturnId + (int)difficulty, "The wires", AudioName.Inbasement, Storeroom.Middle, Below.GhostReturned(difficulty))
+        var returned = Hunted(FirstReturnId + (int)difficulty, "The wires", AudioName.Inbasement,
+            Storeroom.Middle, Below.GhostReturned(difficulty))
             .PlayerReacts(Below.Alarm);
         var four = Hunted(first + 3, "The bell", AudioName.BGGrilDie, InterrogationRoom.Middle, Bell.Ghost(difficulty))
             .PlayerReacts(Bell.Flight);
-        var chase = Hunted(FirstChaseId + (int)difficulty, "The underpass", AudioName.Outbasement, Underpass.Middle, Bell.Pursuer(difficulty))
+        var chase = Hunted(FirstChaseId + (int)difficulty, "The underpass", AudioName.Outbasement,
+            Underpass.Middle, Bell.Pursuer(difficulty))
             .PlayerReacts(Bell.Flight);
 
         return start.Then(one, Once.DifficultyIs(difficulty))

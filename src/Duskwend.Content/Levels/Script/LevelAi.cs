@@ -48,7 +48,8 @@ public sealed class LevelAi
 
     /// <summary>The ghost of the last chase: fast, and after the player wherever they are.</summary>
     public static LevelAi Pursuer(GameModel difficulty, Pose start, params IEnumerable<Vector3> route) =>
-        new(AIModelID.MWife, AIType.Enemy, AISubType.LadyGhost, AiRows.Pursuer(difficulty), (BehaviorName)GhostScene.HuntsRelentlessly, start, route);
+        new(AIModelID.MWife, AIType.Enemy, AISubType.LadyGhost, AiRows.Pursuer(difficulty),
+            (BehaviorName)GhostScene.HuntsRelentlessly, start, route);
 
     /// <summary>She stops briefly at every point but the last, and finds her own way round corners.</summary>
     public static LevelAi Girl(GirlScene scene, Pose start, params IEnumerable<Vector3> route) =>

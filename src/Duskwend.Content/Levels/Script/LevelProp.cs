@@ -18,8 +18,6 @@ public sealed class LevelProp(int id, PropsName name, Pose pose)
 
     public int Id => id;
 
-    public PropsName Name => name;
-
     public Pose Pose { get; private set; } = pose;
 
     /// <summary>The same prop, with the same id and rules, lying elsewhere. Lock it and hide it first.</summary>

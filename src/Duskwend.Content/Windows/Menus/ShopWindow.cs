@@ -38,7 +38,8 @@ public sealed class ShopWindow : Recipe
         return tab;
     }
 
-    private static ScrollArea Shelf(SceneObject parent, string name) => parent.AddScroll(name, isHorizontal: true, spacing: 30).Stretch(44, 36, 44, 36);
+    private static ScrollArea Shelf(SceneObject parent, string name) =>
+        parent.AddScroll(name, isHorizontal: true, spacing: 30).Stretch(44, 36, 44, 36);
 
     private static SceneObject Card(SceneObject patterns, string name, out Text title)
     {

@@ -5,7 +5,7 @@ namespace Duskwend.Desktop;
 /// <summary>A picture in the device's memory, bottom row first; a render texture's comes with the means to draw into it.</summary>
 internal sealed unsafe class GpuTexture(GL gl) : IDisposable
 {
-    private int version = -1;
+    private bool isSent;
 
     public uint Handle { get; } = gl.GenTexture();
 
@@ -35,13 +35,13 @@ internal sealed unsafe class GpuTexture(GL gl) : IDisposable
         return depth;
     }
 
-    /// <summary>Binds the picture to the active unit, first sending its pixels if they are new.</summary>
+    /// <summary>Binds the picture to the active unit, first sending its pixels if it has not yet.</summary>
     public void Bind(Engine.Texture texture, bool premultiplied)
     {
         gl.BindTexture(TextureTarget.Texture2D, Handle);
-        if (version == texture.Version)
+        if (isSent)
             return;
-        version = texture.Version;
+        isSent = true;
         if (texture is RenderTexture target)
         {
             MakeTarget(target);

@@ -45,7 +45,7 @@ internal sealed class SceneRenderer
         gpu.DrawInto(target);
         var background = lighting.Atmosphere?.FogColor ?? camera.Background;
         gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);
-        gl.Clear(ClearBufferMask.DepthBufferBit | (camera.IsOverlay ? 0 : ClearBufferMask.ColorBufferBit));
+        gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.ColorBufferBit);
         foreach (var item in list.Solid)
             Draw(item);
         if (camera is { Target: null, HasStudioLight: false })

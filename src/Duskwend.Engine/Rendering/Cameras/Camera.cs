@@ -3,25 +3,8 @@ namespace Duskwend.Engine;
 /// <summary>A point of view. Cameras draw in order of depth; screen positions are pixels with y up.</summary>
 public sealed class Camera : Component
 {
-    public const string MainTag = "MainCamera";
-
     private Frustum frustum;
     private (int Pose, float FieldOfView, float Aspect, float Near, float Far) frustumKey;
-
-    /// <summary>The topmost running camera tagged "MainCamera".</summary>
-    public static Camera? Main
-    {
-        get
-        {
-            Camera? main = null;
-            foreach (var camera in Graphics.Current.Cameras)
-            {
-                if (camera.Owner.Tag == MainTag && (main is null || camera.Depth >= main.Depth))
-                    main = camera;
-            }
-            return main;
-        }
-    }
 
     /// <summary>From the bottom of the view to its top, in degrees.</summary>
     [Saved] public float FieldOfView { get; set; } = 60;
@@ -34,9 +17,6 @@ public sealed class Camera : Component
 
     /// <summary>The layers it shows.</summary>
     [Saved] public int Mask { get; set; } = Layers.All;
-
-    /// <summary>Draws over the cameras below it instead of covering them with its background.</summary>
-    [Saved] public bool IsOverlay { get; set; }
 
     /// <summary>Lights what it shows like an exhibit, with no fog, grain or scene lights: for previews of props and pets.</summary>
     [Saved] public bool HasStudioLight { get; set; }
@@ -89,8 +69,6 @@ public sealed class Camera : Component
     }
 
     public Vector3 WorldToScreen(Vector3 point) => WorldToViewport(point) * new Vector3(PixelSize, 1);
-
-    public Vector3 ScreenToWorld(Vector3 point) => ViewportToWorld(point / new Vector3(PixelSize, 1));
 
     /// <summary>Draws into <see cref="Target"/> at once.</summary>
     public void DrawNow() => Graphics.Current.Device?.DrawCamera(this);

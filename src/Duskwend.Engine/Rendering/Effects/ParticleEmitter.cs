@@ -27,8 +27,6 @@ public sealed class ParticleEmitter : Component
 
     [Saved] public bool Loops { get; set; }
 
-    [Saved] public bool PlaysWhenShown { get; set; } = true;
-
     /// <summary>The longest a particle lives. Lives, speeds and sizes vary down to half of what is given.</summary>
     [Saved] public float Lifetime { get; set; } = 1;
 
@@ -71,20 +69,6 @@ public sealed class ParticleEmitter : Component
 
     private float Age => (float)(Time.Elapsed - startedAt);
 
-    /// <summary>Starts afresh, together with the emitters below this one.</summary>
-    public void Play()
-    {
-        foreach (var emitter in Owner.GetAllInChildren<ParticleEmitter>())
-            emitter.Begin();
-    }
-
-    /// <summary>Lets no more particles go, here or below; those in the air live on.</summary>
-    public void Stop()
-    {
-        foreach (var emitter in Owner.GetAllInChildren<ParticleEmitter>())
-            emitter.emitsFor = Math.Min(emitter.emitsFor, emitter.Age);
-    }
-
     /// <summary>False when the particle of that number is not in the air.</summary>
     public bool TryGetParticle(int number, out Particle particle)
     {
@@ -117,8 +101,7 @@ public sealed class ParticleEmitter : Component
     protected override void Enabled()
     {
         Graphics.Current.Emitters.Add(this);
-        if (PlaysWhenShown)
-            Begin();
+        Begin();
     }
 
     protected override void Disabled()

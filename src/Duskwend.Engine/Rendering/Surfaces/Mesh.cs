@@ -85,8 +85,4 @@ public sealed class Mesh : Asset, IBinaryAsset<Mesh>
 
 /// <summary>The bones that move a vertex, as indices into the renderer's list, with weights that add up to 1.</summary>
 [StructLayout(LayoutKind.Sequential)]
-public readonly record struct BoneWeights(byte Bone0, byte Bone1, byte Bone2, byte Bone3, Vector4 Weights)
-{
-    public static BoneWeights Between(int first, int second, float shareOfSecond) =>
-        new((byte)first, (byte)second, 0, 0, new Vector4(1 - shareOfSecond, shareOfSecond, 0, 0));
-}
+public readonly record struct BoneWeights(byte Bone0, byte Bone1, byte Bone2, byte Bone3, Vector4 Weights);

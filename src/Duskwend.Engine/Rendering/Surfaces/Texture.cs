@@ -32,10 +32,7 @@ public class Texture : Asset, IBinaryAsset<Texture>
 
     public int Height { get; }
 
-    /// <summary>Grows with every <see cref="MarkChanged"/>, so that the window knows to take the pixels again.</summary>
-    public int Version { get; private set; }
-
-    /// <summary>Red, green, blue and straight alpha, top row first. Call <see cref="MarkChanged"/> after writing to them.</summary>
+    /// <summary>Red, green, blue and straight alpha, top row first.</summary>
     public byte[] Pixels => pixels ??= png is null ? new byte[Width * Height * 4] : Decoded();
 
     private SKImageInfo Layout => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
@@ -70,8 +67,6 @@ public class Texture : Asset, IBinaryAsset<Texture>
         return texture;
     }
 
-    public void MarkChanged() => Version++;
-
     /// <summary>A bitmap of the caller's own, laid out as <see cref="Pixels"/>. A PNG is decoded into it and nothing is kept.</summary>
     public SKBitmap ToBitmap(bool premultiplied = false)
     {
@@ -87,7 +82,7 @@ public class Texture : Asset, IBinaryAsset<Texture>
     /// <summary>The picture as a PNG.</summary>
     public byte[] Write()
     {
-        if (png is not null && Version == 0)
+        if (png is not null)
             return png();
         using var image = SKImage.FromPixelCopy(Layout, Pixels);
         using var map = image.PeekPixels();

@@ -49,8 +49,10 @@ public sealed partial class Menus
 
         pilot.Click(DailyTickets.Buybtn);
         AcceptPopup();
-        pilot.Wait(2).Expect("five tickets, and a day to wait", () => Tickets == tickets + 5 && DailyTickets.BuyText.Value.StartsWith("23:59:5"));
-        ExpectSaved("select timeID, strftime('%s', targetTime) - strftime('%s', time) from PlayerTimeData", "FreeRaffleTicketsTimeClock|86400");
+        pilot.Wait(2).Expect("five tickets, and a day to wait",
+            () => Tickets == tickets + 5 && DailyTickets.BuyText.Value.StartsWith("23:59:5"));
+        ExpectSaved("select timeID, strftime('%s', targetTime) - strftime('%s', time) from PlayerTimeData",
+            "FreeRaffleTicketsTimeClock|86400");
 
         pilot.Click("Tabs/Goods").Wait(0.2f).Review("pantry-goods");
         pilot.Expect("the countdown on this tab too", () => DailyTickets.BuyText.Value.StartsWith("23:59"));
@@ -58,7 +60,8 @@ public sealed partial class Menus
 
         Restart(TimeSpan.FromHours(24) - TimeSpan.FromMinutes(1));
         pilot.Open("Places/Shop", WinName.Shop);
-        pilot.Expect("the last minute of the wait", () => DailyTickets is { Buybtn.Interactable: false } cell && cell.BuyText.Value.StartsWith("0:00:"));
+        pilot.Expect("the last minute of the wait",
+            () => DailyTickets is { Buybtn.Interactable: false } cell && cell.BuyText.Value.StartsWith("0:00:"));
         pilot.WaitUntil("the tickets are free again", () => DailyTickets is { FreeText.IsShown: true, Buybtn.Interactable: true }, 70);
         ExpectSaved("select targetTime from PlayerTimeData", "0001-01-01 00:00:00");
         Back();
@@ -75,7 +78,8 @@ public sealed partial class Menus
             pilot.Click("Panel/Spin").WaitUntil("the pointer stops", () => Pilot.Popup.IsRunning, 9);
             var prize = before.Keys.Single(goods => SavedCount(goods.propID) > before[goods]);
             var pointedAt = wheel.Imagesdd.MaxBy(slot => Vector3.Dot(wheel.ZhiZhen.Up, slot.Transform.Position - wheel.ZhiZhen.Position))!;
-            pilot.Expect($"the pointer on {prize.propType}", () => pointedAt.Sprite!.Name == prize.icon && Pilot.Popup.icon!.Sprite == pointedAt.Sprite);
+            pilot.Expect($"the pointer on {prize.propType}",
+                () => pointedAt.Sprite!.Name == prize.icon && Pilot.Popup.icon!.Sprite == pointedAt.Sprite);
             var amount = pointedAt.Owner.Parent!.FindChild("Amount")?.Require<Text>().Value;
             var gained = SavedCount(prize.propID) - before[prize];
             pilot.Expect($"the field's {amount} agrees with {gained} gained", () => gained == 1 || amount == $"×{gained}");
@@ -93,7 +97,8 @@ public sealed partial class Menus
         foreach (var cell in SceneObject.FindComponents<PropItem>())
         {
             pilot.Click(cell.selectButton).Review($"bag-{cell.propBase.propType}");
-            pilot.Expect($"the saved count of {cell.propBase.propType}", () => cell.countText.Value == $"{SavedCount(cell.propBase.propID)}");
+            pilot.Expect($"the saved count of {cell.propBase.propType}",
+                () => cell.countText.Value == $"{SavedCount(cell.propBase.propID)}");
         }
 
         pilot.Expect("the token's saved number", () => View<PackageUI>().idText.Value.EndsWith(Query("select userID from PlayerUserData")));

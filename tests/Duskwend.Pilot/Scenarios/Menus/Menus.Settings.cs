@@ -6,7 +6,8 @@ public sealed partial class Menus
     {
         pilot.Click("Tools/About").Review("age-notice").Press(Key.Escape);
         pilot.Click("Lines/Difficulty").Wait(1.2f).Review("difficulties");
-        pilot.Expect("only Easy is open", () => View<MainUI>().gameModelBtn.Select(card => card.Interactable).SequenceEqual([true, false, false]));
+        pilot.Expect("only Easy is open",
+            () => View<MainUI>().gameModelBtn.Select(card => card.Interactable).SequenceEqual([true, false, false]));
         pilot.Click("Easy/Choose").Wait(1.2f);
 
         pilot.Open("Lines/Settings", WinName.SetUI);
@@ -33,16 +34,19 @@ public sealed partial class Menus
         Restart(TimeSpan.Zero);
         pilot.Open("Lines/Settings", WinName.SetUI);
         page = View<SetUI>();
-        pilot.Expect("the volumes after a restart", () => (page.music.Value, page.effect!.Value) == (7, 9) && Mixer.MusicVolume < Mixer.EffectVolume);
+        pilot.Expect("the volumes after a restart",
+            () => (page.music.Value, page.effect!.Value) == (7, 9) && Mixer.MusicVolume < Mixer.EffectVolume);
         pilot.Expect("the look speed that was set in the level", () => page.rotate!.Value > 1.4f);
-        pilot.Expect("the language, and no vibration", () => LanguageController.Instance.currentLanguage == language && page.shake.off.IsOn);
+        pilot.Expect("the language, and no vibration",
+            () => LanguageController.Instance.currentLanguage == language && page.shake.off.IsOn);
         Back();
     }
 
     private void DeleteTheSave()
     {
         var save = Path.Combine(pilot.DataFolder, DataMgr.m_playerName);
-        pilot.Click("Tools/DeleteSave").Wait(0.3f).Review("delete-save").Click(Pilot.Popup.btn2).Wait(0.3f).Expect("the save is kept", () => File.Exists(save));
+        pilot.Click("Tools/DeleteSave").Wait(0.3f).Review("delete-save").Click(Pilot.Popup.btn2)
+            .Wait(0.3f).Expect("the save is kept", () => File.Exists(save));
         pilot.Click("Tools/DeleteSave").Click(Pilot.Popup.btn1);
         AcceptPopup();
 

@@ -12,7 +12,7 @@ public sealed class NavigationTests : IDisposable
 
     public NavigationTests()
     {
-        SolidBox[] solids =
+        Solid[] solids =
         [
             Box(new(0, -0.2f, 0), new(10, 0, 10)),
             Box(new(0, 0, 4.9f), new(4.45f, 3, 5.1f)),
@@ -20,7 +20,7 @@ public sealed class NavigationTests : IDisposable
             Box(new(0, 3, 0), new(10, 3.2f, 8)),
             Box(new(7.5f, 3, 8), new(10, 3.2f, 10)),
             Box(new(1, 0, 1), new(3, 0.8f, 3)),
-            new(new Vector3(5.06f, 1.52f, 9), Quaternion.Euler(0, 0, 32.6f), new Vector3(5.94f, 0.2f, 1.6f)),
+            Solid.Box(new Vector3(5.06f, 1.52f, 9), Quaternion.Euler(0, 0, 32.6f), new Vector3(5.94f, 0.2f, 1.6f)),
         ];
         var surface = WalkableSurface.Read(new SurfaceBaker().Bake(solids, Downstairs).Write());
         new SceneObject("Area").Add<NavigationArea>(area => area.Surface = surface);
@@ -119,7 +119,7 @@ public sealed class NavigationTests : IDisposable
         Assert.Equal(7, agent.Transform.Position.Z, 0.05f);
     }
 
-    private static SolidBox Box(Vector3 min, Vector3 max) => new((min + max) / 2, Quaternion.Identity, max - min);
+    private static Solid Box(Vector3 min, Vector3 max) => Solid.Box((min + max) / 2, Quaternion.Identity, max - min);
 
     private static SceneObject ObjectAt(Vector3 position)
     {
