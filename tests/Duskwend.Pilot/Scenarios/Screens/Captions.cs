@@ -1,27 +1,16 @@
-using System.CommandLine;
-
 namespace Duskwend.Pilot;
 
-/// <summary>A proof sheet, like <see cref="Overlays"/>: it starts each cut-scene directly and stops at every line of it.</summary>
-public sealed class Captions : Scenario
+/// <summary>Starts each cut-scene and stops at every line of it.</summary>
+public sealed class Captions : ProofSheet
 {
     public override string Name => "captions";
 
     public override string Description => "Checks the cut-scenes' captions and cards for illegible text in every language.";
 
-    public override IEnumerable<Option> Options => [Windows.OneLanguage];
-
-    public override void Run(Pilot pilot)
+    protected override void ShowAll(Pilot pilot)
     {
-        pilot.LaunchAgain().WaitForMenu();
-        UIController.Instance.Get(WinName.MainUI).Close();
-        pilot.Wait(1);
-        foreach (var language in Windows.Languages(pilot))
-        {
-            LanguageController.Instance.ChangeLanguage(language);
-            foreach (var key in new[] { Prologue.AnimatorKey, Ending.AnimatorKey, PreviewEnding.AnimatorKey })
-                Proofread(pilot, BattleAnimatorCtrl.Instantiate(key), key);
-        }
+        foreach (var key in new[] { Prologue.AnimatorKey, Ending.AnimatorKey, PreviewEnding.AnimatorKey })
+            Proofread(pilot, BattleAnimatorCtrl.Instantiate(key), key);
     }
 
     private static void Proofread(Pilot pilot, AnimatorObject scene, string key)

@@ -37,7 +37,7 @@ public sealed class ImageEffects : Scenario
         (fishEye.Factor, fishEye.Strength) = (1, 1);
         ExpectChange("fish eye", () => (fishEye.Factor, fishEye.Strength) = (0, 0));
         ExpectChange("depth scan",
-            eyes.Add<ScreenDepthScan>(scan => (scan.scanValue, scan.scanLineWidth) = (1 - 3 / camera.Far, 0.4f / camera.Far)).DestroyNow);
+            eyes.Add<ScreenDepthScan>(scan => (scan.scanValue, scan.scanLineWidth) = (1 - 2 / camera.Far, 0.4f / camera.Far)).DestroyNow);
 
         var photograph = ScreenShotUtil.CaptureCamera(camera, new Rect(0, 0, 320, 180));
         pilot.Expect("a camera takes a photograph", () => photograph.Width == 320 && photograph.Pixels.Distinct().Count() > 32);

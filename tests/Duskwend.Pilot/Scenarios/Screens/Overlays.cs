@@ -1,32 +1,18 @@
-using System.CommandLine;
-
 namespace Duskwend.Pilot;
 
-/// <summary>
-/// A proof sheet rather than a walkthrough: it puts up the shared screens directly, those that only a long game reaches and
-/// those that nothing opens, and checks each in every language.
-/// </summary>
-public sealed class Overlays : Scenario
+/// <summary>The shared screens: those that only a long game reaches, and those that nothing opens.</summary>
+public sealed class Overlays : ProofSheet
 {
     public override string Name => "overlays";
 
     public override string Description => "Checks the pop-ups, lessons, fades and small windows for illegible text in every language.";
 
-    public override IEnumerable<Option> Options => [Windows.OneLanguage];
-
-    public override void Run(Pilot pilot)
+    protected override void ShowAll(Pilot pilot)
     {
-        pilot.LaunchAgain().WaitForMenu();
-        UIController.Instance.Get(WinName.MainUI).Close();
-        pilot.Wait(1);
-        foreach (var language in Windows.Languages(pilot))
-        {
-            LanguageController.Instance.ChangeLanguage(language);
-            ShowLessons(pilot);
-            ShowPopups(pilot);
-            ShowCovers(pilot);
-            ShowWindows(pilot);
-        }
+        ShowLessons(pilot);
+        ShowPopups(pilot);
+        ShowCovers(pilot);
+        ShowWindows(pilot);
     }
 
     private static void ShowLessons(Pilot pilot)
