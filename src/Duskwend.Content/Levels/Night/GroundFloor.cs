@@ -44,10 +44,12 @@ internal sealed class GroundFloor : Act
             .On(Cue.PowerBack, Do.ShowPicture(TvPicture.Face));
         Put(PropsName.ADTV, LivingRoom.Television);
         Put(PropsName.Note05, DiningRoom.OnSideboard);
-        var kitchenKey = Put(PropsName.Key03, DiningRoom.OnTable, PropSpots.InDrawer(DiningRoom.Chest), PropSpots.InDrawer(LivingRoom.Chest));
+        var kitchenKey =
+            Put(PropsName.Key03, DiningRoom.OnTable, PropSpots.InDrawer(DiningRoom.Chest), PropSpots.InDrawer(LivingRoom.Chest));
         var kitchenDoor = Put(PropsName.DoorPlank, Doorways.Kitchen).LockedBy(kitchenKey);
         Put(PropsName.Cupboard, Kitchen.Wall);
-        var kitchenFuse = Put(PropsName.Fuse, Kitchen.OnTable, PropSpots.InDrawer(Kitchen.Chest), PropSpots.InCupboard(Kitchen.Wall), KitchenFuseId)
+        var kitchenFuse = Put(PropsName.Fuse, Kitchen.OnTable, PropSpots.InDrawer(Kitchen.Chest),
+            PropSpots.InCupboard(Kitchen.Wall), KitchenFuseId)
             .When(Is.Taken, Cue.KitchenFuseTaken);
         Put(PropsName.SoundKnock, Doorways.Front.Pose.Offset(Vector3.Up)).On(Cue.ClockOpened, Do.Play(after: 3));
 
@@ -68,7 +70,8 @@ internal sealed class GroundFloor : Act
         Take(clockKey, TaskLine.TakeClockKey);
         Unlock(clock, TaskLine.OpenClock);
         Take(clockFuse, TaskLine.TakeClockFuse);
-        Take(kitchenKey, new(TaskLine.FindKitchenKeyOnTable, TaskLine.FindKitchenKeyInDiningRoom, TaskLine.FindKitchenKeyInDrawer), GameModel.Normal);
+        Take(kitchenKey, new(TaskLine.FindKitchenKeyOnTable, TaskLine.FindKitchenKeyInDiningRoom, TaskLine.FindKitchenKeyInDrawer),
+            GameModel.Normal);
         Unlock(kitchenDoor, TaskLine.UnlockKitchen);
         Take(kitchenFuse, TaskLine.FindKitchenFuse, clueUpTo: GameModel.Normal);
         Unlock(ElectricBox, TaskLine.BringPowerBack);
@@ -78,15 +81,18 @@ internal sealed class GroundFloor : Act
 
     public static IEnumerable<LevelAi> Girls =>
     [
-        LevelAi.Girl(GirlScene.WalksAndPoints, Doorways.LivingRoomToHall.Inside, Washroom.Bucket.Position + new Vector3(0.7f, 0, -0.25f)).Hidden().On(Cue.FishSeen, Do.Appear(after: 1)),
+        LevelAi.Girl(GirlScene.WalksAndPoints, Doorways.LivingRoomToHall.Inside, Washroom.Bucket.Position + new Vector3(0.7f, 0, -0.25f))
+            .Hidden().On(Cue.FishSeen, Do.Appear(after: 1)),
         LevelAi.Girl(GirlScene.DrawsThenRushes, Kitchen.Floor),
     ];
 
     /// <summary>From the fish tank to the bucket, three metres a stretch.</summary>
     private static Pose[] WetTrail =>
     [
-        Storey.Ground.At(6.1f, 1.5f), Storey.Ground.At(6.1f, 4.7f), Storey.Ground.At(6.1f, 7.8f, 354), Storey.Ground.At(5.4f, 10.7f, Side.West),
+        Storey.Ground.At(6.1f, 1.5f), Storey.Ground.At(6.1f, 4.7f), Storey.Ground.At(6.1f, 7.8f, 354),
+        Storey.Ground.At(5.4f, 10.7f, Side.West),
     ];
 
-    public static LevelAi Ghost(GameModel difficulty) => LevelAi.Ghost(difficulty, GhostScene.Patrols, new Pose(Patrols.Ground[0], 180), Patrols.Ground);
+    public static LevelAi Ghost(GameModel difficulty) =>
+        LevelAi.Ghost(difficulty, GhostScene.Patrols, new Pose(Patrols.Ground[0], 180), Patrols.Ground);
 }

@@ -1,6 +1,8 @@
 namespace Duskwend.Pilot;
 
-/// <summary>Fails a scenario as soon as the ghost or the dog is stuck, slides, leaves the floor, or is inside a wall or a shut door.</summary>
+/// <summary>
+/// Fails a scenario as soon as the ghost or the dog is stuck, slides, leaves the floor, or is inside a wall or a shut door.
+/// </summary>
 internal sealed class AiWatch(Pilot pilot)
 {
     private const int FramesBetweenLooks = 6;
@@ -47,11 +49,13 @@ internal sealed class AiWatch(Pilot pilot)
             return "off the floor";
 
         // A leaf may swing through whoever stands in its way, but a door at rest is solid.
-        if (pilot.Props.OfType<DoorProp>().FirstOrDefault(door => door is { isOpen: false, inActivity: false } && IsInDoorway(door, feet)) is { } shut)
+        if (pilot.Props.OfType<DoorProp>()
+            .FirstOrDefault(door => door is { isOpen: false, inActivity: false } && IsInDoorway(door, feet)) is { } shut)
             return $"inside {shut.Owner.Name}";
         touched.Clear();
         Physics.FindOverlaps(Solid.Sphere(feet + Vector3.Up * 0.5f, 0.1f), touched);
-        var wall = touched.Find(solid => solid is { IsTrigger: false, Body: null } and not CharacterController && solid.Owner.GetInParents<DoorProp>() is null);
+        var wall = touched.Find(solid =>
+            solid is { IsTrigger: false, Body: null } and not CharacterController && solid.Owner.GetInParents<DoorProp>() is null);
         return wall is null ? null : $"inside {wall.Owner.Path}";
     }
 

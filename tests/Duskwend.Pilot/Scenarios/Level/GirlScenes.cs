@@ -50,7 +50,8 @@ public sealed class GirlScenes : Scenario
 
     private void WaitsBehind(Doorway doorway, BehaviorName scene, string room)
     {
-        pilot.Step($"SHE WAITS IN {room.ToUpperInvariant()}").Use(DoorPlank, doorway.Pose.Position).UseChosen().Wait(1).WalkTo(doorway.Outside);
+        pilot.Step($"SHE WAITS IN {room.ToUpperInvariant()}").Use(DoorPlank, doorway.Pose.Position)
+            .UseChosen().Wait(1).WalkTo(doorway.Outside);
         var girl = Girl(scene);
         pilot.Expect("she shows through the door", () => girl.HasLineToPlayer() && girl.aiView!.Render!.IsInView).Shot(room);
         pilot.HoldUntil(Key.W, () => girl.DistanceToPlayer() < 2.5f, 3);

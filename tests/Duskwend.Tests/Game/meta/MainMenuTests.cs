@@ -34,7 +34,8 @@ public sealed class MainMenuTests : IDisposable
         OpenAfterAWinOnEasy(isAnnounced: true);
         run.Click(Menu.btnStart1);
         run.Seconds(1.2f);
-        Assert.Equal([(true, true), (true, false), (false, false)], Menu.gameModelBtn.Select(card => (card.Interactable, card.share.IsRunning)));
+        Assert.Equal([(true, true), (true, false), (false, false)],
+            Menu.gameModelBtn.Select(card => (card.Interactable, card.share.IsRunning)));
 
         var easy = Menu.gameModelBtn[0];
         run.Click(easy.share);
