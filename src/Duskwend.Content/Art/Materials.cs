@@ -28,6 +28,8 @@ public static partial class Materials
 
     public static Material Steel => Tiled(0.3f, 0.8f, () => Finishes.Metal(0xA4A9AE, 0x5E5C58, 0.15f));
 
+    public static Material Enamel => Tiled(0.16f, 0.4f, () => Finishes.Metal(0xF4F4F4, 0x4A443C, 0.24f));
+
     public static Material Rust => Tiled(0.7f, 0.1f, () => Finishes.Metal(0x4E4A46, 0x6A442E, 0.7f));
 
     public static Material Cloth => Tiled(0.5f, 0, () => Finishes.Weave(0xE8E4DA, 110, 0.12f));

@@ -25,7 +25,10 @@ public sealed class Walkthrough(Pilot pilot, bool pictures = false)
         {
             pilot.Wait(0.8f).LookAt(Spots.Gallery.GirlCrossingFrom.Position + Vector3.Up);
             Picture("the girl crosses");
+            var door = (DoorProp)pilot.Prop(DoorKnocking);
+            pilot.Use(door).Wait(1).Expect("the door is shut again", () => !door.isOpen);
             pilot.Use(CabinetTeach).WaitUntil("the lesson begins", () => !pilot.Role.IsRunning).Wait(1);
+            pilot.Expect("it has opened before her", () => door.isOpen);
             Picture("how to hide");
             pilot.TryWaitForControl(8);
             Picture("she looks in");

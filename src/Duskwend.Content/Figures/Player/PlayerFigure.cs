@@ -8,6 +8,10 @@ public sealed record PlayerRig(Transform CameraRoot, Transform Hold, List<SceneO
 /// <summary>The player's animated head, with the hands and eyelids that are seen on waking.</summary>
 public static class PlayerFigure
 {
+    internal const uint Flesh = 0xB8947C;
+    internal const uint Shirt = 0xA8A498;
+    internal const uint Coat = 0x46443E;
+
     private static PlayerSkeleton Body => PlayerSkeleton.Body;
 
     public static AnimatorGraph Graph => Shelf.Once("Figures/Player/Graph", PlayerMotions.Graph);
@@ -29,24 +33,7 @@ public static class PlayerFigure
         return new PlayerRig(arms.Bones[Body.CameraRoot.Index], arms.Bones[Body.Hold.Index], body);
     }
 
-    /// <summary>
-    /// The right hand closed round an upright grip of that radius at the origin, with its sleeve running back out of view.
-    /// </summary>
-    /// <param name="tilt">How far the grip leans forward, in degrees.</param>
-    public static Model Fist(float grip, float tilt = 0)
-    {
-        var (posture, hand, lean) = (new Posture(Body), Body.Hands.Right, Quaternion.Euler(tilt, 0, 0));
-        var wrist = lean * new Vector3(grip + 0.012f, -0.022f, -0.082f);
-        var elbow = wrist + Quaternion.Euler(tilt * 0.55f, 0, 0) * new Vector3(0.07f, -0.1f, -0.25f);
-        posture.Place(Body.Arms.Right, elbow + new Vector3(0, 0.1f, -0.28f));
-        posture.Reach(hand.Wrist, wrist, Vector3.Down);
-        hand.Aim(posture, lean * Vector3.Forward, Vector3.Left);
-
-        // Round a leaning grip the thumb lies along it, and the lesser fingers close further than the first.
-        var (closed, leaning) = (0.022f / (grip + 0.012f), tilt / 90);
-        hand.Curl(posture, closed * (1 - leaning), ripple: finger => leaning * (closed + 0.1f * finger));
-        return new Model().Add(Material, posture.Freeze(Mesh, point => point.X > 0.1f && point.Y < Body.Forearms.Right.Rest.Y));
-    }
+    internal static Model Holding(Grasp grasp) => new Model().Add(Material, grasp.ToShape());
 
     private static SceneObject AddLid(SceneObject joint, int half)
     {
@@ -86,8 +73,8 @@ public static class PlayerFigure
                     0.01f,
                     Body.Forearms[side])
                 .Carve(Form.Egg(wrist + Vector3.Down * 0.012f, new(0.1f, 0.05f, 0.1f)), 0.004f);
-            var cuff = Shape.Turned(12, (0, 0.026f), (0.031f, 0.016f), (0.032f, 0.05f)).At(wrist).Tinted(0xA8A498);
-            skin.Add(sleeve.ToShape(0.007f, 420).Wrapped(14).Tinted(0x46443E), sleeve.Pulls(0.05f)).Add(cuff, Body.Forearms[side]);
+            var cuff = Shape.Turned(12, (0, 0.026f), (0.031f, 0.016f), (0.032f, 0.05f)).At(wrist).Tinted(Shirt);
+            skin.Add(sleeve.ToShape(0.007f, 420).Wrapped(14).Tinted(Coat), sleeve.Pulls(0.05f)).Add(cuff, Body.Forearms[side]);
             hand.AddTo(skin, 1500, shape => shape.Wrapped(5).Shaded(point => Complexion(hand, point, side)));
         }
 
@@ -97,7 +84,7 @@ public static class PlayerFigure
     private static Color Complexion(Hand hand, Vector3 point, int side)
     {
         var tip = hand.Fingertips.MinBy(fingertip => Vector3.Distance(fingertip, point));
-        return Color.Hex(0xB8947C)
+        return Color.Hex(Flesh)
             .Under(0xAC7C6E, Maths.SmoothStep(0.04f, 0.005f, Vector3.Distance(tip, point)) * 0.6f)
             .Under(0xCCB4A6, Brush.Spot(point, tip + new Vector3(side * 0.007f, 0, 0), new Vector3(0.007f, 0.011f, 0.007f), 0.6f));
     }

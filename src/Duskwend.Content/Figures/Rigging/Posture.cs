@@ -52,29 +52,6 @@ public sealed class Posture(Skeleton skeleton)
         rotations[lower.Index] = Quaternion.Slerp(rotations[lower.Index], Quaternion.Inverse(upperRotation) * lowerRotation, amount);
     }
 
-    /// <summary>A skinned mesh frozen in this posture.</summary>
-    /// <param name="isKept">Chooses triangles by where they lie at rest.</param>
-    public Shape Freeze(Mesh mesh, Func<Vector3, bool> isKept)
-    {
-        var corners = mesh.Indices.Chunk(3).Where(triangle => isKept(mesh.Positions[triangle[0]]))
-            .SelectMany(triangle => triangle).ToArray();
-        var used = corners.Distinct().Order().ToList();
-        return new Shape([.. used.Select(Carried)], [.. corners.Select(corner => used.BinarySearch(corner))]);
-
-        ShapeVertex Carried(int vertex)
-        {
-            var (skin, position, normal) = (mesh.Skin[vertex], Vector3.Zero, Vector3.Zero);
-            foreach (var (slot, index) in new[] { skin.Bone0, skin.Bone1, skin.Bone2, skin.Bone3 }.Index())
-            {
-                var bone = skeleton.Bones[index];
-                position += PointOn(bone, mesh.Positions[vertex] - bone.Rest) * skin.Weights[slot];
-                normal += RotationOf(bone) * mesh.Normals[vertex] * skin.Weights[slot];
-            }
-
-            return new ShapeVertex(position, normal.Normalized, mesh.Uvs[vertex], mesh.Colors[vertex]);
-        }
-    }
-
     /// <summary>The rotation that takes one direction to another, and a second one as near as it can.</summary>
     public static Quaternion Between(Vector3 from, Vector3 fromSide, Vector3 to, Vector3 toSide) =>
         Quaternion.Look(to.Normalized, toSide) * Quaternion.Inverse(Quaternion.Look(from.Normalized, fromSide));

@@ -131,11 +131,11 @@ internal static partial class Interiors
             .Put(Stores.RopeCoil(), Floor(room, 4.5f, 19.7f))
             .Put(
                 Lamps.WallLantern(0.8f), room.East(17.3f, 1.7f), room.West(13.7f, 1.35f), Floor(room, 2.95f, 18, 90, 1.7f),
-                Floor(room, 11, 25.9f, 270, 1.7f))
+                Floor(room, 11, 26.3f, 270, 1.7f))
             .Put(
                 Lamps.WallLantern(0.6f, Lamps.SeaGreen), Floor(room, 8.1f, 16.7f, 0, 1.35f), Floor(room, 1.4f, 25.2f, 90, 1.7f),
                 Floor(room, 2.05f, 18, 270, 1.7f))
-            .Put(Lamps.Stubs(0.6f), Floor(room, 13.1f, 18.7f), Floor(room, 6.6f, 26.8f))
+            .Put(Lamps.Stubs(0.6f), Floor(room, 14.5f, 17.6f), Floor(room, 6.6f, 26.8f))
             .Murmur(room.Storey.Point(2.5f, 19.5f, 1), Sounds.Drips, 0.7f, 11)
             .Shine(room.Storey.Point(9.9f, 32.1f, 2.6f), Lamps.Moonlight, 2.4f, 8);
         (float X, float Z, float Yaw)[] falls =

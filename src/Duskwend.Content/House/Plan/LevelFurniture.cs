@@ -9,10 +9,11 @@ public static class LevelFurniture
     [
         GuestBedroom.Cabinet, GirlsRoom.Cabinet, Study.Cabinet, MasterBedroom.Cabinet, Gallery.LandingCabinet, Gallery.SouthCabinet,
         Hall.Cabinet, Porch.Cabinet, LivingRoom.Cabinet, DiningRoom.Cabinet, Kitchen.Cabinet,
-        Cellar.Cabinet, Cellar.WestCabinet, Storeroom.Cabinet, InterrogationRoom.Cabinet, Underpass.Cabinet,
+        Cellar.Cabinet, Cellar.WestCabinet, Storeroom.Cabinet, InterrogationRoom.Cabinet,
+        Underpass.FirstCabinet, Underpass.LastCabinet,
     ];
 
-    public static IReadOnlyList<Pose> Beds { get; } = [GuestBedroom.Bed, GirlsRoom.Bed];
+    public static IReadOnlyList<Pose> Beds { get; } = [GuestBedroom.Bed, GirlsRoom.Bed, Underpass.Cot];
 
     public static IReadOnlyList<Pose> Chests { get; } =
     [

@@ -87,12 +87,14 @@ public static partial class Spots
         /// <summary>The smugglers' store, half-way along, with a pier to run round.</summary>
         public static readonly Pose Cache = Storey.Below.At(4.4f, 17.8f, Side.West);
 
-        public static readonly Pose Cabinet = Rooms.Underpass.West(19.8f).ForCabinet();
+        public static readonly Pose FirstCabinet = Storey.Below.At(13.1f, 18.9f, Side.South).ForCabinet();
+        public static readonly Pose Cot = Rooms.Underpass.West(19.9f).ForBed();
+        public static readonly Pose LastCabinet = Storey.Below.At(10.3f, 24.8f, Side.North).ForCabinet();
         public static readonly Pose OnBarrel = Barrel.On(0, BarrelTop, 0);
         public static readonly Pose OnCrate = Crate.On(0, CrateTop, 0.1f);
         public static readonly Pose OnFarCrate = FarCrate.On(0, CrateTop, 0.1f);
         public static readonly Pose Wall = Storey.Below.At(10.5f, 18.9f, Side.South, EyeLevel);
-        public static readonly Pose LastBend = Storey.Below.At(9.9f, 25.9f);
+        public static readonly Pose LastBend = Storey.Below.At(9.9f, 26.3f);
 
         /// <summary>Walking straight on from here climbs the ladder and arrives at <see cref="Exit"/>.</summary>
         public static readonly Pose LadderFoot = Storey.Below.At(9.9f, 32.2f);

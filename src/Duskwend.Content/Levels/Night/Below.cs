@@ -10,7 +10,9 @@ internal sealed class Below : Act
 
     public Below(Level level) : base(level)
     {
-        PutEach(PropsName.Locker, Cellar.Cabinet, Cellar.WestCabinet, Storeroom.Cabinet, InterrogationRoom.Cabinet, Underpass.Cabinet);
+        PutEach(PropsName.Locker, Cellar.Cabinet, Cellar.WestCabinet, Storeroom.Cabinet, InterrogationRoom.Cabinet);
+        PutEach(PropsName.Locker, Underpass.FirstCabinet, Underpass.LastCabinet);
+        Put(PropsName.Cot, Underpass.Cot);
         PutEach(PropsName.Drawer, Cellar.Chest, Storeroom.Chest, InterrogationRoom.Chest);
 
         Put(PropsName.Trigger, Cellar.StairFoot).When(Is.Entered, Cue.CellarEntered);

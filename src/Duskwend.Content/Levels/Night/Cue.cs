@@ -8,6 +8,7 @@ internal static class Cue
     public static readonly LevelEvent GuestDoorOpened = new(3);
     public static readonly LevelEvent DrawingDue = new(4);
     public static readonly LevelEvent FirstDrawingSeen = new(5);
+    public static readonly LevelEvent FirstHidden = new(6);
 
     public static readonly LevelEvent PhoneAnswered = new(10);
     public static readonly LevelEvent ShellKeyTaken = new(11);

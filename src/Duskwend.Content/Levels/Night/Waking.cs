@@ -15,6 +15,7 @@ internal sealed class Waking : Act
         var door = Put(PropsName.DoorKnocking, Doorways.GuestBedroom).LockedBy(key)
             .On(Cue.LetterRead, Do.Knock())
             .On(Cue.GuestKeyTaken, Do.StopKnocking())
+            .On(Cue.FirstHidden, Do.Open(after: 0.2f))
             .When(Is.Opened, Cue.GuestDoorOpened);
         Drawing = Put(PropsName.Drawing01, GuestBedroom.UnderDoor.Offset(new Vector3(-0.1f, 0.014f, 0.75f), 20)).Hidden()
             .On(Cue.DrawingDue, Do.Show(after: 2))
@@ -25,10 +26,12 @@ internal sealed class Waking : Act
         Put(PropsName.Cup, GuestBedroom.OnWashstand);
 
         // The first run wakes beside a wardrobe that calls the player in, and the drawing comes once the ghost has looked in.
+        // If the door has been shut again, it opens before her.
         FirstRun =
         [
             level.Prop(PropsName.CabinetTeach, GuestBedroom.Cabinet).Starts(Do.Lock())
                 .On(Cue.GuestDoorOpened, Do.Unlock(), Do.Glow())
+                .When(Is.Used, Cue.FirstHidden)
                 .When(Is.Used, Cue.DrawingDue),
             level.Prop(PropsName.SoundBreath, Gallery.Middle.Offset(new Vector3(0, 1.7f, 2))).On(Cue.GuestDoorOpened, Do.Play(after: 4)),
         ];
@@ -52,7 +55,7 @@ internal sealed class Waking : Act
 
     public LevelProp[] LaterRun { get; }
 
-    public static Reactions Lesson => new Reactions().On(Cue.DrawingDue, Do.Player.PlayTimeline(TutorialScene.Id, after: 1.2f));
+    public static Reactions Lesson => new Reactions().On(Cue.FirstHidden, Do.Player.PlayTimeline(TutorialScene.Id, after: 1.2f));
 
     public static LevelAi Girl => LevelAi.Girl(GirlScene.RunsBy, Gallery.GirlCrossingFrom, Gallery.GirlCrossingTo.Position)
         .Hidden().On(Cue.GuestDoorOpened, Do.Appear());

@@ -12,7 +12,7 @@ public sealed class BedTemplates : PropRecipe
     [
         Bed(PropsName.Bed, Wooden().Add(Bedding(Materials.Quilt, 0xB8A090))),
         Bed(PropsName.BedChild, Railed(Materials.PaintedWood, 0xD8D2C0).Add(Bedding(Materials.Quilt, 0xC8B4C0))),
-        Bed(PropsName.Cot, Railed(Materials.Rust, 0xFFFFFF).Add(Bedding(Materials.Sacking, 0x8A9088))),
+        Bed(PropsName.Cot, Railed(Materials.Rust, 0xFFFFFF).Add(Bedding(Materials.Sacking, 0xD0D8D0).Tinted(Color.Hex(0x9C9078)))),
     ];
 
     private static BedProp Bed(PropsName name, Model model)

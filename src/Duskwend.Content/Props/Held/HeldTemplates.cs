@@ -16,9 +16,9 @@ public sealed class HeldTemplates : PropRecipe
     private static Flashligh Flashlight()
     {
         var torch = HeldModels.Flashlight();
-        var fist = PlayerFigure.Fist(0.015f, tilt: 55).Turn(0, 0, -20).Mirrored();
+        var fist = PlayerFigure.Holding(Grasp.OfBarrel(0.015f)).Mirrored();
         var flashlight = Held<Flashligh>(PropsName.Flashlight, torch,
-            HeldModels.Flashlight().Add(fist).Turn(-13, 5, 0).At(-0.12f, -0.105f, 0.29f));
+            HeldModels.Flashlight().Add(fist).Turn(-13, 5, 0).At(-0.075f, -0.045f, 0.25f));
         foreach (var part in flashlight.lowPolygon!.GetAllInChildren<MeshRenderer>(includeHidden: true))
             part.CastsShadows = false;
 
@@ -55,7 +55,7 @@ public sealed class HeldTemplates : PropRecipe
     {
         var whole = typeof(T) == typeof(M1911) ? new Model().Add(frame, movingPart) : frame;
         var gun = Held<T>(name, whole.Turn(0, 0, 90).Turn(0, 70, 0),
-            new Model().Add(frame, PlayerFigure.Fist(0.017f).At(0, -0.008f, -0.008f)));
+            new Model().Add(frame, PlayerFigure.Holding(Grasp.OfButt())));
         moving = InFront(gun.highPolgon!.Part("Moving", movingPart));
         gun.shotTrans = gun.Owner.AddChild("Muzzle", new Vector3(0, 0.052f, 0.17f)).Transform;
         return gun;
@@ -63,7 +63,7 @@ public sealed class HeldTemplates : PropRecipe
 
     private static ThrowProp Throwable(PropsName name, Model model, float gripHeight, float girth, EffectName shards, AudioName crash)
     {
-        var inHand = model.At(0, -gripHeight, 0).Add(PlayerFigure.Fist(girth).At(0, 0.02f, 0)).At(0.1f, -0.07f, 0.14f);
+        var inHand = model.At(0, -gripHeight, 0).Add(PlayerFigure.Holding(Grasp.OfVessel(girth)).At(0, 0.02f, 0)).At(0.1f, -0.07f, 0.14f);
         var throwable = Held<ThrowProp>(name, model, inHand);
         throwable.workSound = Sounds.Throw;
         throwable.effectName = shards;

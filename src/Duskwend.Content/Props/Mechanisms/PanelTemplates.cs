@@ -5,7 +5,8 @@ namespace Duskwend.Content;
 /// </summary>
 public sealed class PanelTemplates : PropRecipe
 {
-    private const float WirePitch = 0.2f;
+    private const float WirePitch = 0.26f;
+    private const float WireRadius = 0.015f;
     private const float WireEnd = 0.17f;
 
     /// <summary>Turns an item that rests on its back so that it faces out from the wall.</summary>
@@ -13,9 +14,9 @@ public sealed class PanelTemplates : PropRecipe
 
     private static readonly (PropsName Name, WireProp.WireColor Color, uint Tint)[] Wires =
     [
-        (PropsName.WireRed, WireProp.WireColor.Red, 0xC02820),
-        (PropsName.WireGreen, WireProp.WireColor.Green, 0x30A050),
-        (PropsName.WireYellow, WireProp.WireColor.Yellow, 0xE8C028),
+        (PropsName.WireRed, WireProp.WireColor.Red, 0xD02018),
+        (PropsName.WireGreen, WireProp.WireColor.Green, 0x149838),
+        (PropsName.WireYellow, WireProp.WireColor.Yellow, 0xF0B808),
     ];
 
     protected override IEnumerable<PropsView> Props =>
@@ -70,15 +71,17 @@ public sealed class PanelTemplates : PropRecipe
     private static DisplaySwitchProp WireBox()
     {
         var box = Prop<DisplaySwitchProp>(PropsName.WireBox, PropsView.PropType.Trigger, Vector3.Zero);
-        var model = OpenBox(0.66f, 0.52f, 0x9A8478)
+        var model = OpenBox(0.8f, 0.52f, 0x6A6460)
             .Add(Materials.China, Shape.Turned(14, (0.1f, 0), (0.095f, 0.03f), (0.06f, 0.06f), (0.012f, 0.068f), (0, 0.08f)).Facing()
                 .At(0.18f, 0.4f, 0.01f).Tinted(0x9A2A20));
         for (var i = 0; i < Wires.Length; i++)
         {
             var x = (1 - i) * WirePitch;
-            var stub = Shape.Tube(0.0065f, [new(x, WireEnd, 0.045f), new(x, WireEnd - 0.05f, 0.06f)]);
+            var stub = Shape.Tube(WireRadius, [new(x, WireEnd, 0.045f), new(x, WireEnd - 0.05f, 0.06f)], 8);
+            var core = Shape.Rod(new(x, WireEnd - 0.05f, 0.06f), new(x, WireEnd - 0.068f, 0.066f), WireRadius * 0.45f);
             model.Add(Materials.China,
-                Hardware.Knob(0.024f).Scaled(1, 1, 0.7f).Row(2, new(x, -WireEnd - 0.01f, 0.012f), new(x, WireEnd + 0.01f, 0.012f)))
+                Hardware.Knob(0.032f).Scaled(1, 1, 0.7f).Row(2, new(x, -WireEnd - 0.01f, 0.012f), new(x, WireEnd + 0.01f, 0.012f)))
+                .Add(Materials.Copper, core, core.Scaled(1, -1, 1))
                 .Add(Materials.Plain, (stub + stub.Scaled(1, -1, 1)).Tinted(Wires[i].Tint));
         }
 
@@ -90,11 +93,11 @@ public sealed class PanelTemplates : PropRecipe
     {
         var (name, color, tint) = Wires[index];
         var x = (1 - index) * WirePitch;
-        var wire = Prop<WireProp>(name, PropsView.PropType.Interactive, new Vector3(x, 0, 0.14f));
+        var wire = Prop<WireProp>(name, PropsView.PropType.Interactive, new Vector3(x, 0, 0.09f));
         var sway = 0.022f * (index - 0.8f);
         var run = Spline.Through(4, new(x, WireEnd - 0.05f, 0.06f), new(x + sway, 0.04f, 0.085f), new(x - sway, -0.05f, 0.085f),
             new(x, 0.05f - WireEnd, 0.06f));
-        wire.Owner.Part("Wire", new Model().Add(Materials.Plain, Shape.Tube(0.0075f, run, 8).Tinted(tint)));
+        wire.Owner.Part("Wire", new Model().Add(Materials.Plain, Shape.Tube(WireRadius, run, 8).Tinted(tint)));
         wire.wireColor = color;
         wire.alarmAudio = Sound(AudioName.AlarmRings);
         wire.au = wire.Owner.AddChild("Alarm", new Vector3(0.18f, 0.4f, 0.1f)).Speaker(range: 35);

@@ -62,6 +62,18 @@ public sealed class HouseTests : IDisposable
     }
 
     [Fact]
+    public void NoSpotIsALongRunFromAHidingPlace()
+    {
+        var doors = LevelFurniture.Cabinets.Select(pose => pose.TransformPoint(Vector3.Forward * 0.9f))
+            .Concat(LevelFurniture.Beds.Select(pose => pose.TransformPoint(Vector3.Forward * 1.5f))).ToArray();
+
+        var exposed = NamedSpots.Where(spot => spot.Pose != Spots.Underpass.Exit)
+            .Where(spot => !doors.Any(door => Navigation.FindPath(spot.Pose.Position, door, path) && path.Length <= 10));
+
+        Assert.Empty(exposed.Select(spot => spot.Name));
+    }
+
+    [Fact]
     public void EachGateShutsOffWhatLiesBeyondItAndNothingElse()
     {
         (Doorway Gate, Pose Beyond, Pose StillOpen)[] gates =
