@@ -12,7 +12,7 @@ internal static partial class Interiors
         .Put(Tables.Side(Materials.DarkWood, 1.2f, 0.38f).Put(Lamps.Oil(), -0.35f, 0.76f, 0.2f), Spots.Hall.Console)
         .Put(Seats.Settle(Materials.Oak, 1.5f), Spots.Hall.Settle)
         .Put(Tables.Side(Materials.DarkWood, 1, 0.38f).Put(Crockery.Reeds(0.55f), -0.25f, 0.76f, 0.22f), Spots.Hall.WindowTable)
-        .Put(Crockery.Reeds().Solid(0.3f, 0.6f, 0.3f), Floor(room, 8.75f, 11.62f))
+        .Put(Crockery.Reeds().Solid(0.3f, 0.6f, 0.3f), Floor(room, 6.1f, 11.62f))
         .Put(Seats.Chair(Materials.DarkWood, 0x6C3430).Tipped(-78), Floor(room, 14.6f, 11.55f, 80, 0.24f))
         .Put(Hangings.Runner(8.6f), Floor(room, 10.2f, 6.3f, 90), Floor(room, 10.2f, 10.7f, 90))
         .Put(Hangings.Rug(Rugs.Red, 1.5f, 2.2f), Floor(room, 6.3f, 8.45f))

@@ -11,6 +11,7 @@ public static partial class Spots
         public static readonly Pose Middle = Storey.Ground.At(5.9f, 6, 62);
         public static readonly Pose StairFoot = Storey.Ground.At(6.5f, 8.4f, Side.West);
         public static readonly Pose Cabinet = Rooms.Hall.East(8.4f).ForCabinet();
+        public static readonly Pose NorthCabinet = Rooms.Hall.North(8.8f).ForCabinet();
         public static readonly Pose Chest = Storey.Ground.At(11, 9.3f).ForChest();
 
         /// <summary>On the floor, for a long-case clock up to 0.4 deep.</summary>
@@ -25,7 +26,6 @@ public static partial class Spots
         public static readonly Pose OnSettle = Settle.On(0.3f, 0.46f, 0.3f);
         public static readonly Pose OnWindowTable = WindowTable.On(0.25f, TableTop, 0.22f);
         public static readonly Pose Floor = Storey.Ground.At(14.8f, 6.8f, Side.West);
-        public static readonly Pose Wall = Rooms.Hall.North(8.7f, 1.55f);
     }
 
     public static class Porch

@@ -15,7 +15,7 @@ internal sealed class Waking : Act
         var door = Put(PropsName.DoorKnocking, Doorways.GuestBedroom).LockedBy(key)
             .On(Cue.LetterRead, Do.Knock())
             .On(Cue.GuestKeyTaken, Do.StopKnocking())
-            .On(Cue.FirstHidden, Do.Open(after: 0.2f))
+            .On(Cue.FirstHidden, Do.Open(seconds: 0.9f))
             .When(Is.Opened, Cue.GuestDoorOpened);
         Drawing = Put(PropsName.Drawing01, GuestBedroom.UnderDoor.Offset(new Vector3(-0.1f, 0.014f, 0.75f), 20)).Hidden()
             .On(Cue.DrawingDue, Do.Show(after: 2))
