@@ -62,12 +62,6 @@ public sealed class Camera : Component
         return new Vector3(new Vector2(local.X, local.Y) / (HalfViewAtOneMetre * ahead * 2) + new Vector2(0.5f), local.Z);
     }
 
-    public Vector3 ViewportToWorld(Vector3 point)
-    {
-        var across = (new Vector2(point.X, point.Y) * 2 - Vector2.One) * HalfViewAtOneMetre;
-        return Transform.Position + Vector3.Transform(new Vector3(across, 1) * point.Z, Transform.Rotation);
-    }
-
     public Vector3 WorldToScreen(Vector3 point) => WorldToViewport(point) * new Vector3(PixelSize, 1);
 
     /// <summary>Draws into <see cref="Target"/> at once.</summary>

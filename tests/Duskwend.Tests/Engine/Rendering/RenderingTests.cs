@@ -18,7 +18,6 @@ public sealed class RenderingTests : IDisposable
         Assert.True(pixel.X > Screen.Width / 2 && pixel.Y > Screen.Height / 2);
         Assert.Equal(5, pixel.Z, 0.001f);
         Assert.Equal(pixel.X, (clip.X / clip.W + 1) / 2 * Screen.Width, 0.01f);
-        Assert.True(Vector3.Distance(point, camera.ViewportToWorld(camera.WorldToViewport(point))) < 0.001f);
     }
 
     [Fact]
