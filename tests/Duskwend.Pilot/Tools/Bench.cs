@@ -6,8 +6,11 @@ namespace Duskwend.Pilot;
 /// <summary>Measures the game along a fixed route. It is a benchmark, not a test: no figure makes it fail.</summary>
 public sealed class Bench : Scenario
 {
+    /// <summary>Low and high quality give only a median, for which few frames do.</summary>
+    private const int SparseEvery = 80;
+
     private static readonly Option<int> EveryOption =
-        new("--every") { Description = "Draw and time one frame in so many.", DefaultValueFactory = _ => 20 };
+        new("--every") { Description = "Draw one frame in so many on medium; 1 is exact and slow.", DefaultValueFactory = _ => 20 };
 
     public override string Name => "bench";
 
@@ -26,16 +29,26 @@ public sealed class Bench : Scenario
         var medium = Play(pilot, QualityLevel.Medium, every);
         var peak = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
         Console.WriteLine($"frame_ms={Percentile(medium.Drawn, 0.5):F2}");
-        Console.WriteLine($"frame_low_ms={Percentile(Play(pilot, QualityLevel.Low, every * 4).Drawn, 0.5):F2}");
-        Console.WriteLine($"frame_high_ms={Percentile(Play(pilot, QualityLevel.High, every * 4).Drawn, 0.5):F2}");
+        Console.WriteLine($"frame_low_ms={Percentile(Play(pilot, QualityLevel.Low, SparseEvery).Drawn, 0.5):F2}");
+        Console.WriteLine($"frame_high_ms={Percentile(Play(pilot, QualityLevel.High, SparseEvery).Drawn, 0.5):F2}");
         Console.WriteLine($"frame_p99_ms={Percentile(medium.Drawn, 0.99):F2}");
         Console.WriteLine($"tick_ms={Play(pilot, QualityLevel.Medium, every: null).Ticks.Average():F3}");
-        Console.WriteLine($"bytes_per_frame={medium.WalkingBytes.Average():F0}");
+        Console.WriteLine($"bytes_per_frame={BytesAFrame(medium, every):F0}");
         Console.WriteLine($"first_frame_ms={Enumerable.Range(0, 3).Select(_ => FirstPicture()).Order().ElementAt(1)}");
         Console.WriteLine($"peak_mb={peak}");
     }
 
     private static double Percentile(List<double> values, double share) => values.Order().ElementAt((int)(values.Count * share));
+
+    /// <summary>
+    /// What drawing usually allocates is paid by every frame. What it allocates beyond that is paid once, for something
+    /// newly in sight, and so is shared with the frames that were not drawn.
+    /// </summary>
+    private static double BytesAFrame(Costs costs, int every)
+    {
+        var usual = Percentile(costs.DrawBytes, 0.5);
+        return costs.TickBytes.Average() + usual + (costs.DrawBytes.Average() - usual) / every;
+    }
 
     private static int FirstPicture()
     {
@@ -43,9 +56,9 @@ public sealed class Bench : Scenario
         return game.WaitForFirstPicture();
     }
 
-    private static (List<double> Drawn, List<double> Ticks, List<long> WalkingBytes) Play(Pilot pilot, QualityLevel quality, int? every)
+    private static Costs Play(Pilot pilot, QualityLevel quality, int? every)
     {
-        (List<double> Drawn, List<double> Ticks, List<long> WalkingBytes) costs = ([], [], []);
+        var costs = new Costs([], [], [], []);
         pilot.LaunchAgain();
         Graphics.Quality = quality;
         SceneObject.Find("GamePlay")!.RequireChild("PostProcess").SetActive(quality == QualityLevel.High);
@@ -75,14 +88,20 @@ public sealed class Bench : Scenario
             }
             var (tick, bytes) = pilot.LastFrame;
             costs.Ticks.Add(tick.TotalMilliseconds);
+            var isWalking = pilot.HasControl && Input.IsHeld(Key.W);
+            if (isWalking)
+                costs.TickBytes.Add(bytes);
             if (Time.Frame % every != 0)
                 return;
             var (started, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             pilot.Window!.Draw();
-            bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+            bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
             costs.Drawn.Add((tick + Stopwatch.GetElapsedTime(started)).TotalMilliseconds);
-            if (pilot.HasControl && Input.IsHeld(Key.W))
-                costs.WalkingBytes.Add(bytes);
+            if (isWalking)
+                costs.DrawBytes.Add(bytes);
         }
     }
+
+    /// <summary>Milliseconds of every drawn frame and every tick, and the bytes of each while walking.</summary>
+    private sealed record Costs(List<double> Drawn, List<double> Ticks, List<double> TickBytes, List<double> DrawBytes);
 }
