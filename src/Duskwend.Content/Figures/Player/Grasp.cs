@@ -61,7 +61,7 @@ internal sealed record Grasp(Vector3 Wrist, Vector3 Forearm, Vector3[][] Fingers
         return new Grasp(
             new Vector3(radius + 0.012f, -0.016f, -0.094f), new Vector3(0.25f, -0.4f, -0.88f),
             [Finger(0.03f, 0.95f), Finger(0.01f, 1.03f), Finger(-0.01f, 0.97f), Finger(-0.028f, 0.8f)],
-            [new(radius, 0, -0.07f), At(-0.066f, 0.021f, 0.018f), At(-0.094f, 0.013f, 0.026f), At(-0.118f, 0.009f, 0.028f)],
+            [new(radius, 0, -0.07f), At(-0.062f, 0.024f, 0.014f), At(-0.086f, 0.016f, 0.026f), At(-0.108f, 0.009f, 0.025f)],
             Form.Limb(new(0, -0.02f, 0), radius, new(0, 0.03f, 0), radius));
     }
 

@@ -8,11 +8,11 @@ internal static class Stores
     public static Piece Barrel()
     {
         var staves = Turned(
-            12, (0, 0.01f), (0.27f, 0), (0.325f, 0.22f), (0.345f, 0.45f), (0.325f, 0.68f), (0.27f, 0.92f), (0.25f, 0.92f), (0.25f, 0.9f),
-            (0, 0.9f));
+            12, (0.27f, 0), (0.325f, 0.22f), (0.345f, 0.45f), (0.325f, 0.68f), (0.27f, 0.92f), (0.25f, 0.92f), (0.25f, 0.9f));
+        var heads = (Turned(12, (0, 0.01f), (0.27f, 0)) + Turned(12, (0.25f, 0.9f), (0, 0.9f))).Projected();
         var hoops = Turned(12, (0.289f, 0.05f), (0.301f, 0.1f)) + Turned(12, (0.334f, 0.25f), (0.339f, 0.3f));
         return new Piece().Solid(0.6f, 0.9f, 0.6f)
-            .Add(Materials.Planks, 0xE0C8A8, staves.Remapped(uv => uv * 1.6f))
+            .Add(Materials.Planks, 0xE0C8A8, (staves + heads).Remapped(uv => uv * 1.6f))
             .Add(Materials.Rust, hoops, hoops.Scaled(1, -1, 1).At(0, 0.905f, 0));
     }
 

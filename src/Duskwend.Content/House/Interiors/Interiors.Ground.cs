@@ -88,7 +88,8 @@ internal static partial class Interiors
     private static Piece DiningRoom(Room room)
     {
         var table = Tables.Plain(Materials.DarkWood, 2.5f, 1.05f, 0.755f, 0.05f)
-            .Add(Materials.Linen, Shape.Cover(2.54f, 1.09f, 0.24f).At(0, 0.762f, 0))
+            .Add(Materials.Linen, 0xA09C94, Shape.Cover(2.54f, 1.09f, 0.24f).At(0, 0.758f, 0))
+            .Emboss(new Stuff(Materials.Velvet, 0x28382E), Shape.Box(2.2f, 0.003f, 0.36f, 0).At(-0.15f, 0.7595f, 0))
             .Put(Lamps.Candelabra(1), -0.35f, 0.76f).Put(Lamps.Candelabra(0.5f), 0.55f, 0.76f, 0, 20)
             .Put(Crockery.Bowl(0.15f), 0.1f, 0.76f, -0.05f)
             .Put(Crockery.Setting(), 1.03f, 0.763f, 0, 90).Put(Crockery.Setting(), 0.55f, 0.763f, 0.35f)
@@ -133,7 +134,10 @@ internal static partial class Interiors
         .Put(Plumbing.Sink(), Spots.Kitchen.Sink)
         .Put(Cases.Dresser(SeaGrey), Spots.Kitchen.Dresser)
         .Put(
-            Tables.Plain(Materials.PaleWood, 1.8f, 0.85f, leg: 0.045f).Put(Lamps.Oil(0.9f), 0.45f, 0.76f, 0.1f)
+            Tables.Plain(new Stuff(Materials.PaleWood, 0xA09890), 1.8f, 0.85f, leg: 0.045f)
+                .Put(Lamps.Oil(0.9f), 0.45f, 0.76f, 0.1f)
+                .Emboss(
+                    new Stuff(Materials.Cloth, 0x34445C), Shape.Box(0.3f, 0.003f, 0.4f, 0).Turn(0, 12, 0).At(-0.6f, 0.7605f, -0.1f))
                 .Put(Crockery.Bowl(0.16f), -0.2f, 0.76f, 0.18f)
             .Put(Crockery.Jars(2, 1), 0.72f, 0.76f, -0.15f, 80).Put(Seats.Stool(Materials.PaleWood), 0.3f, 0, 0.36f), Spots.Kitchen.Table)
         .Put(Crockery.PanRail(), room.East(7, 1.8f))

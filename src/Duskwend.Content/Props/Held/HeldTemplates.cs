@@ -63,7 +63,7 @@ public sealed class HeldTemplates : PropRecipe
 
     private static ThrowProp Throwable(PropsName name, Model model, float gripHeight, float girth, EffectName shards, AudioName crash)
     {
-        var inHand = model.At(0, -gripHeight, 0).Add(PlayerFigure.Holding(Grasp.OfVessel(girth)).At(0, 0.02f, 0)).At(0.1f, -0.07f, 0.14f);
+        var inHand = model.At(0, -gripHeight, 0).Add(PlayerFigure.Holding(Grasp.OfVessel(girth)).At(0, 0.02f, 0)).At(0.08f, -0.04f, 0.14f);
         var throwable = Held<ThrowProp>(name, model, inHand);
         throwable.workSound = Sounds.Throw;
         throwable.effectName = shards;
