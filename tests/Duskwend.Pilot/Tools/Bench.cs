@@ -66,6 +66,9 @@ public sealed class Bench : Scenario
         pilot.FrameEnded += Measure;
         pilot.EnterLevel();
         hasBegun = true;
+
+        // With the waking skipped, the props and the ghost are still being loaded. Those frames are timed, but not as walking.
+        pilot.Wait(1);
         new Walkthrough(pilot).Waking().Upstairs().GroundFloor();
         pilot.GetCaught();
         pilot.FrameEnded -= Measure;
