@@ -5,6 +5,9 @@ namespace Duskwend.Desktop;
 /// <summary>The depth of the scene as the torch sees it.</summary>
 internal sealed class ShadowMap(Gpu gpu, SurfaceShaders shaders)
 {
+    /// <summary>The torch is held so near the eye that anything farther off hides its own shadow.</summary>
+    private const float FarthestCaster = 5.5f;
+
     private readonly uint framebuffer = gpu.Gl.GenFramebuffer();
     private uint depth;
     private int size;
@@ -27,7 +30,8 @@ internal sealed class ShadowMap(Gpu gpu, SurfaceShaders shaders)
         GpuProgram? current = null;
         foreach (var item in solid)
         {
-            if (!CastsShadow(item) || !beam.Touches(item.Placement.Bounds))
+            var bounds = item.Placement.Bounds;
+            if (!CastsShadow(item) || bounds.DistanceSquared(torch.Position) > FarthestCaster * FarthestCaster || !beam.Touches(bounds))
                 continue;
             var program = shaders[SurfaceFeatures.DepthOnly | SurfaceShaders.PoseFeatures(item.Renderer)];
             if (program != current)

@@ -3,7 +3,8 @@ namespace Duskwend.Engine;
 /// <summary>What can be seen from one point of view: the view is narrowed at each opening on the way from cell to cell.</summary>
 public sealed class Sightlines
 {
-    private const float StandingIn = 0.3f;
+    private const float StandingIn = 0.1f;
+    private const float Nearest = 0.02f;
 
     private readonly Vector4[] windows = new Vector4[ViewMap.MaxCells];
     private readonly Frustum[] frustums = new Frustum[ViewMap.MaxCells];
@@ -73,21 +74,32 @@ public sealed class Sightlines
     {
         if (box.DistanceSquared(eye) < StandingIn * StandingIn)
             return Frustum.WholeView;
-        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
-        for (var corner = 0; corner < 8; corner++)
+        Span<Vector4> corners = stackalloc Vector4[8];
+        for (var corner = 0; corner < corners.Length; corner++)
         {
-            var point = new Vector3(
-                (corner & 1) == 0 ? box.Min.X : box.Max.X, (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
-                (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
-            var clip = Vector4.Transform(point, worldToClip);
-            if (clip.W < 0.01f)
-                return Frustum.WholeView;
-            var onScreen = new Vector2(clip.X, clip.Y) / clip.W;
-            min = Vector2.Min(min, onScreen);
-            max = Vector2.Max(max, onScreen);
+            var point = box.Min + box.Size * new Vector3(corner & 1, corner >> 1 & 1, corner >> 2);
+            corners[corner] = Vector4.Transform(point, worldToClip);
         }
-        return new Vector4(min.X, min.Y, max.X, max.Y);
+
+        var outline = new Vector4(float.MaxValue, float.MaxValue, float.MinValue, float.MinValue);
+        for (var corner = 0; corner < corners.Length; corner++)
+        {
+            var ahead = corners[corner];
+            if (ahead.W < Nearest)
+                continue;
+            outline = Span(outline, OnScreen(ahead));
+
+            // An edge that runs past the eye counts as far as it lies ahead.
+            for (var axis = 1; axis < corners.Length; axis *= 2)
+            {
+                if (corners[corner ^ axis] is { W: < Nearest } behind)
+                    outline = Span(outline, OnScreen(Vector4.Lerp(ahead, behind, (ahead.W - Nearest) / (ahead.W - behind.W))));
+            }
+        }
+        return outline;
     }
+
+    private static Vector4 OnScreen(Vector4 clip) => new Vector4(clip.X, clip.Y, clip.X, clip.Y) / clip.W;
 
     private static Vector4 Span(Vector4 a, Vector4 b) =>
         new(Math.Min(a.X, b.X), Math.Min(a.Y, b.Y), Math.Max(a.Z, b.Z), Math.Max(a.W, b.W));
