@@ -71,9 +71,7 @@ public static class Ink
     public static void Rosette(this SKCanvas canvas, float x, float y, int count, Action draw)
     {
         for (var i = 0; i < count; i++)
-        {
             canvas.Placed(x, y, draw, 360f * i / count);
-        }
     }
 
     /// <summary>A paint that fills, or draws lines when given their width.</summary>

@@ -49,9 +49,7 @@ public static class Noise
             var distance = Vector2.Distance(point, new Vector2(column + Hash(x, y, seed), row + Hash(x, y, seed + 1)));
             second = MathF.Min(second, MathF.Max(distance, nearest));
             if (distance < nearest)
-            {
                 (nearest, value) = (distance, Hash(x, y, seed + 2));
-            }
         }
 
         return (second - nearest, value);

@@ -30,9 +30,7 @@ public sealed class Painting
         Parallel.For(0, Height, y =>
         {
             for (var x = 0; x < Width; x++)
-            {
                 pixels[y * Width + x] = change((x + 0.5f) / Width, 1 - (y + 0.5f) / Height, pixels[y * Width + x]);
-            }
         });
         return this;
     }
@@ -71,9 +69,7 @@ public sealed class Painting
     public Painting DrawTiled(Action<SKCanvas> draw) => Draw(canvas =>
     {
         for (var i = 0; i < 9; i++)
-        {
             canvas.Placed((i % 3 - 1) * Width, (i / 3 - 1) * Height, () => draw(canvas));
-        }
     });
 
     public Texture ToTexture()

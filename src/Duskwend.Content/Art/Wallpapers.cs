@@ -50,9 +50,7 @@ internal static class Wallpapers
         }
 
         for (var dot = 0; dot < 16; dot++)
-        {
             canvas.Blot(43 + 6 * float.SinPi(dot / 8f), dot * Size / 48f, 1.4f, 1.4f, Color.Hex(leaf).WithAlpha(0.35f));
-        }
     }));
 
     /// <summary>Overlapping fans, like shells or a quiet sea.</summary>
@@ -60,9 +58,7 @@ internal static class Wallpapers
     {
         canvas.Stroke("M-64 0 A64 64 0 0 1 64 0", Color.Hex(figure), 3);
         for (var rib = -2; rib <= 2; rib++)
-        {
             canvas.Stroke($"M0 44 Q{rib * 4} -10 {rib * 21} {-52 + rib * rib * 5}", Color.Hex(figure).WithAlpha(0.55f), 2);
-        }
     }));
 
     /// <summary>Little boats under stars, for a child's room.</summary>

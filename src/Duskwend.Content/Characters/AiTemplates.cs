@@ -16,9 +16,7 @@ public sealed class AiTemplates : Recipe
             Dog(AIModelID.GoldenRetriever, Breed.GoldenRetriever),
         ];
         foreach (var view in views)
-        {
             package.Template(PathOf(view.Name), view);
-        }
     }
 
     private static SceneObject Ghost()

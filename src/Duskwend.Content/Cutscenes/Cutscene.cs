@@ -81,9 +81,7 @@ internal sealed partial class Cutscene
     public Timeline Finish()
     {
         if (shots.Count > 0)
-        {
             Film();
-        }
 
         timeline.Clip = Clip.Build();
         timeline.Cues = [.. timeline.Cues.OrderBy(cue => cue.Time)];

@@ -49,9 +49,7 @@ public sealed class Ending : Recipe
         HouseExterior.Bell().AttachTo(scene.Root.AddChild("Bell", pivot));
         scene.Clip.Turn("Bell", time => Quaternion.Euler(0, 0, Wave(time, BellPeriod) * 34 * (1 - Rise(time, Home, Meet))));
         for (var stroke = 0; stroke < 6; stroke++)
-        {
             scene.Sound(BellPeriod * (0.25f + stroke / 2f), Sounds.FogBell, stroke < 3 ? 1 : 0.45f);
-        }
 
         scene.Root.AddChild("Moonlight", pivot + new Vector3(-1, -0.6f, -2))
             .Add<Light>(light => (light.Color, light.Intensity, light.Range) = (Color.Hex(0xB4CCE4), 2, 7));
@@ -169,8 +167,6 @@ public sealed class Ending : Recipe
         body.Bend(posture, 17, 0, Wave(time, 4) * 2);
         body.Gaze(posture, 6, 62, 14);
         foreach (var side in Sides)
-        {
             body.Hold(posture, side, new Vector3(side * 0.16f - 0.06f, 0.86f, 0.42f), new(-side * 0.6f, 0, 1), new(-side, 0, -0.5f));
-        }
     });
 }

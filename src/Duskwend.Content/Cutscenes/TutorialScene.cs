@@ -59,9 +59,7 @@ public static class TutorialScene
         scene.Sound(0.1f, Sounds.GhostHum, 1, walker);
         scene.Sound(Peers + 0.5f, Sounds.GhostWhisper, 1, walker);
         foreach (var step in new[] { 0.4f, 1.1f, 1.8f, 2.5f, 5.5f, 6.3f, 7.1f, 12.2f, 12.9f, 13.5f, 14.1f, 14.7f })
-        {
             scene.Sound(step, Sounds.GhostStep, 1, walker);
-        }
     }
 
     /// <summary>She bends until her face is at the slats and draws her fingers down them, until something far off turns her head.</summary>

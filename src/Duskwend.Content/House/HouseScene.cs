@@ -13,15 +13,11 @@ public sealed class HouseScene : Recipe
             scenery.Put(Decay.Cobwebs(room)).Add(Stains.Shade, ShadesIn(room)).AttachTo(owner);
             AddVolumes(owner, room);
             if (!Rooms.Passages.Contains(room))
-            {
                 AddRoomProp(owner, room);
-            }
         }
 
         foreach (var opening in Doorways.All.Select(doorway => doorway.Bounds).Concat(Wells.All))
-        {
             root.AddChild("Opening").Add<ViewPortal>().Bounds = opening;
-        }
 
         AddLadderVolume(root);
         root.Add<NavigationArea>().Surface =
@@ -59,9 +55,7 @@ public sealed class HouseScene : Recipe
         var inside = owner.AddChild("Inside");
         inside.Layer = Layers.TriggerLayer;
         foreach (var box in room.Boxes)
-        {
             inside.Add<BoxCollider>(collider => (collider.Center, collider.Size, collider.IsTrigger) = (box.Center, box.Size, true));
-        }
 
         inside.Add<RoomProp>();
     }

@@ -16,14 +16,10 @@ public sealed class LevelRule : LintRule
             var place = $"{LevelTable.Path}: level {level.levelID}";
             lint.Require<Template>(Scenes.PathOf(level.sceneName), place);
             foreach (var fault in GraphFaults(level))
-            {
                 lint.Report(place, fault);
-            }
 
             foreach (var node in level.nodeData)
-            {
                 CheckNode(lint, $"{place} node {node.ID}", level, node);
-            }
         }
     }
 
@@ -31,48 +27,32 @@ public sealed class LevelRule : LintRule
     {
         var starts = level.nodeData.Count(node => node.previousNode.Length == 0);
         if (starts != 1)
-        {
             yield return $"it has {starts} nodes that nothing leads to, and needs exactly one";
-        }
 
         foreach (var twins in level.nodeData.CountBy(node => node.ID).Where(count => count.Value > 1))
-        {
             yield return $"{twins.Value} nodes have the id {twins.Key}";
-        }
 
         foreach (var id in level.nodeData.SelectMany(node => node.nextNode).Except(level.nodeData.Select(node => node.ID)))
-        {
             yield return $"a node leads to node {id}, which does not exist";
-        }
     }
 
     private static void CheckNode(Lint lint, string place, GameLevelData level, GameNodeData node)
     {
         if (node.nodeType == (int)NodeType.Animator)
-        {
             lint.Require<Template>(BattleAnimatorCtrl.PathOf(node.animatorKey), place);
-        }
 
         foreach (var prop in node.propsData.propsData.Where(prop => prop.creatState != PropsCreatState.CurrentExit))
-        {
             lint.Require<Template>(PropsModel.PathOf(Enum.Parse<PropsName>(prop.propName)), place);
-        }
 
         if (IEnterBattle.CreatEnterBattle(node.playerInfo.enterAnima) is null)
-        {
             lint.Report(place, $"there is no entry sequence {node.playerInfo.enterAnima}");
-        }
 
         var failures = node.taskInfo.predicate[1].item ?? [];
         if (failures.Any(failure => failure.taskID == nameof(TaskID.PlayerDead)) && node.playerInfo.playerPos == LevelText.Of(Vector3.Zero))
-        {
             lint.Report(place, "it restarts after a death, but does not say where the player wakes");
-        }
 
         foreach (var fault in Conditions(node).Select(condition => ConditionFault(level, condition)).OfType<string>())
-        {
             lint.Report(place, fault);
-        }
     }
 
     private static string? ConditionFault(GameLevelData level, GameTaskData_2 condition) => GameTaskInfo.Create(condition) switch

@@ -88,9 +88,7 @@ public sealed class FlatsScene : Recipe
         }
 
         foreach (var (i, point) in shore.Index().Where(entry => Noise.Hash(entry.Index, 9) < 0.7f && entry.Item.Z < FarEnd - 4))
-        {
             piece.Add(Materials.Plain, 0x5C6044, Tussock(i).At(Vector3.Lerp(point, Track(point.Z), Noise.Hash(i, 8) * 0.3f)));
-        }
 
         return piece;
     }

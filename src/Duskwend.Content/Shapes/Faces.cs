@@ -11,9 +11,7 @@ public sealed class Faces
     {
         var normal = FacingOf(points);
         for (var i = 2; i < points.Length; i++)
-        {
             Triangle(normal, Mapped(points[0]), Mapped(points[i - 1]), Mapped(points[i]));
-        }
 
         return this;
 
@@ -34,9 +32,7 @@ public sealed class Faces
         {
             var place = Weld(corners[i].Position);
             if (!meeting.TryGetValue(place, out var around))
-            {
                 meeting[place] = around = [];
-            }
 
             around.Add(facings[i / 3]);
         }
@@ -48,9 +44,7 @@ public sealed class Faces
         {
             var normal = Vector3.Zero;
             foreach (var facing in meeting[Weld(corners[i].Position)])
-            {
                 normal += Vector3.Dot(facing, facings[i / 3]) >= limit ? facing : Vector3.Zero;
-            }
 
             var vertex = new ShapeVertex(corners[i].Position, normal.Normalized, corners[i].Uv, Color.White);
             indexOf.TryAdd(vertex, indexOf.Count);
@@ -67,9 +61,7 @@ public sealed class Faces
     {
         var size = Vector3.Abs(normal);
         if (size.Y >= size.X && size.Y >= size.Z)
-        {
             return new Vector2(point.X, point.Z);
-        }
 
         return new Vector2(size.X > size.Z ? point.Z * MathF.Sign(normal.X) : -point.X * MathF.Sign(normal.Z), point.Y);
     }
@@ -78,9 +70,7 @@ public sealed class Faces
     {
         var sum = Vector3.Zero;
         for (var i = 2; i < points.Length; i++)
-        {
             sum += Vector3.Cross(points[i - 1] - points[0], points[i] - points[0]);
-        }
 
         return sum == Vector3.Zero ? sum : Vector3.Normalize(sum);
     }
@@ -89,9 +79,7 @@ public sealed class Faces
     {
         // The poles of turned shapes and the tips of tubes give triangles without area.
         if (facing == Vector3.Zero || Weld(a.At) == Weld(b.At) || Weld(b.At) == Weld(c.At) || Weld(a.At) == Weld(c.At))
-        {
             return;
-        }
 
         corners.AddRange(a, b, c);
         facings.Add(facing);

@@ -19,9 +19,7 @@ public sealed class Model
     public Model Add(params IEnumerable<Model> models)
     {
         foreach (var (material, shapes) in models.SelectMany(model => model.parts))
-        {
             Add(material, shapes);
-        }
 
         return this;
     }
@@ -45,9 +43,7 @@ public sealed class Model
     {
         var copy = new Model();
         foreach (var (material, shape) in Parts)
-        {
             copy.Add(material, change(shape));
-        }
 
         return copy;
     }

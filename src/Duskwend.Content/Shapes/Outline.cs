@@ -30,9 +30,7 @@ public static class Outline
         var all = Array.ConvertAll(outline, point => new Vector2(point.X, point.Y));
         var points = all.Where((point, i) => Vector2.Distance(point, all[(i + 1) % all.Length]) > 1e-6f).ToArray();
         if (points.Select((point, i) => Turn(Vector2.Zero, point, points[(i + 1) % points.Length])).Sum() < 0)
-        {
             Array.Reverse(points);
-        }
 
         return points;
     }

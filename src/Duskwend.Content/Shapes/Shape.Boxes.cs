@@ -31,20 +31,14 @@ public sealed partial class Shape
                 var (next, last) = ((axis + 1) % 3, (axis + 2) % 3);
                 var (a, b) = (1 << next, 1 << last);
                 if ((corner & (a | b)) == 0)
-                {
                     Face(corner * 3 + axis, (corner | a) * 3 + axis, (corner | a | b) * 3 + axis, (corner | b) * 3 + axis);
-                }
 
                 if (bevel > 0 && (corner & b) == 0)
-                {
                     Face(corner * 3 + axis, corner * 3 + next, (corner | b) * 3 + next, (corner | b) * 3 + axis);
-                }
             }
 
             if (bevel > 0)
-            {
                 Face(corner * 3, corner * 3 + 1, corner * 3 + 2);
-            }
         }
 
         return new Shape(vertices, [.. triangles]);
@@ -53,14 +47,10 @@ public sealed partial class Shape
         {
             var points = Array.ConvertAll(ring, index => vertices[index].Position);
             if (Vector3.Dot(Faces.FacingOf(points), vertices[ring[0]].Normal) < 0)
-            {
                 Array.Reverse(ring);
-            }
 
             for (var i = 2; i < ring.Length; i++)
-            {
                 triangles.AddRange(ring[0], ring[i - 1], ring[i]);
-            }
         }
     }
 

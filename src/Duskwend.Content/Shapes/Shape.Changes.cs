@@ -53,9 +53,7 @@ public sealed partial class Shape
         {
             var facing = Vector3.Cross(moved[triangles[i + 1]] - moved[triangles[i]], moved[triangles[i + 2]] - moved[triangles[i]]);
             foreach (var index in triangles.AsSpan(i, 3))
-            {
                 sums[Seam(vertices[index])] = sums.GetValueOrDefault(Seam(vertices[index])) + facing;
-            }
         }
 
         return new Shape([.. vertices.Select((v, i) => v with { Position = moved[i], Normal = NormalOf(v) })], triangles);

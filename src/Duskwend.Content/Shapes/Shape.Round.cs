@@ -57,9 +57,7 @@ public sealed partial class Shape
             // Each ring keeps as much of the last one's side as it can, so the tube never twists.
             side = (side - along * Vector3.Dot(side, along)).Normalized;
             if (side == Vector3.Zero)
-            {
                 side = Vector3.Cross(along, MathF.Abs(along.Y) < 0.9f ? Vector3.Up : Vector3.Forward).Normalized;
-            }
 
             var (centre, across, third) = (path[i], side, Vector3.Cross(side, along));
             rings[i] =
@@ -103,9 +101,7 @@ public sealed partial class Shape
     {
         var lengths = new float[path.Length];
         for (var i = 1; i < path.Length; i++)
-        {
             lengths[i] = lengths[i - 1] + Vector3.Distance(path[i - 1], path[i]);
-        }
 
         return lengths;
     }

@@ -57,9 +57,7 @@ public sealed partial class Shape
         for (var row = 1; row < rows.Length; row++)
         {
             for (var column = 1; column < rows[row].Length; column++)
-            {
                 faces.Quad(Corner(column - 1, row - 1), Corner(column - 1, row), Corner(column, row), Corner(column, row - 1));
-            }
         }
 
         return faces;

@@ -33,9 +33,7 @@ public sealed partial class Shape
         foreach (var shape in shapes)
         {
             foreach (var index in shape.triangles)
-            {
                 triangles.Add(index + vertices.Count);
-            }
 
             vertices.AddRange(shape.vertices);
         }

@@ -8,9 +8,7 @@ public sealed class MissionAnchors : StartScenePart
         var root = SceneObject.Draft(nameof(BattleController));
         root.Add<MissionFocus>();
         foreach (var anchor in (string[])["Role", "AICreator", "EffectPool", "Props", "Animator"])
-        {
             root.AddChild(anchor);
-        }
 
         return root;
     }

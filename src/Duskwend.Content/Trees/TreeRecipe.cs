@@ -9,9 +9,7 @@ public abstract class TreeRecipe : Recipe
     public override void Bake(PackageWriter package)
     {
         foreach (var (name, description, root) in Trees)
-        {
             package.Add(BehaviorMgr.path + name, new BehaviourAsset { Name = name.ToString(), Description = description, Root = root });
-        }
     }
 
     protected static BehaviourTask InOrder(params BehaviourTask[] steps) => new SequenceTask { Children = steps };

@@ -36,9 +36,7 @@ public abstract class Animated : Component
                 try
                 {
                     if (animated.Exists() && animated.IsRunning)
-                    {
                         animated.Advance(animated.InRealTime ? Time.RealDelta : Time.Delta);
-                    }
                 }
                 catch (Exception exception)
                 {

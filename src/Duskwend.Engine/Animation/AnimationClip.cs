@@ -42,9 +42,7 @@ public sealed class AnimationClip(string name, float length, bool loops, Animati
 
         var events = new ClipEvent[reader.ReadInt32()];
         for (var i = 0; i < events.Length; i++)
-        {
             events[i] = new ClipEvent(reader.ReadSingle(), reader.ReadString());
-        }
 
         return new AnimationClip(name, length, loops, tracks, events);
     }

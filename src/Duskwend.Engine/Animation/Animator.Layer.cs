@@ -22,14 +22,10 @@ public sealed partial class Animator
         public void Enter(string name, float fade, float normalizedTime)
         {
             if (layer.Find(name) is not { } state)
-            {
                 return;
-            }
 
             if (fade <= 0)
-            {
                 playing.Clear();
-            }
 
             // A gait keeps step with the ground. Started over at every new destination, it would never finish a stride.
             if (state.GroundSpeed <= 0 || playing.Count == 0 || playing[^1].State != state)
@@ -39,22 +35,16 @@ public sealed partial class Animator
             }
 
             foreach (var hook in state.Hooks)
-            {
                 hook.Entered(animator);
-            }
         }
 
         public void Advance(float seconds)
         {
             if (playing.Count == 0 && State is { } first)
-            {
                 Enter(first.Name, 0, 0);
-            }
 
             if (playing.Count == 0)
-            {
                 return;
-            }
 
             var before = playing[^1].Time;
             for (var i = 0; i < playing.Count; i++)
@@ -67,9 +57,7 @@ public sealed partial class Animator
 
             var current = playing[^1];
             if (current.Arrival >= 1)
-            {
                 playing.RemoveRange(0, playing.Count - 1);
-            }
 
             RaiseEvents(current.State.Clip, before, current.Time);
             FollowTransitions();
@@ -84,9 +72,7 @@ public sealed partial class Animator
                 var share = left * Ease.InOutQuad.Evaluate(arrival);
                 left -= share;
                 if (state.Clip is { } clip && share > 0)
-                {
                     pose.Add(clip, clip.ProgressAt(time), share);
-                }
             }
 
             pose.EndLayer();
@@ -98,23 +84,17 @@ public sealed partial class Animator
             {
                 var (time, method) = clip.Events[i];
                 if (clip.Loops)
-                {
                     time += MathF.Ceiling((from - time) / clip.Length) * clip.Length;
-                }
 
                 if (time >= from && time < until)
-                {
                     Call(method);
-                }
             }
         }
 
         private void Call(string method)
         {
             if (animator.Owner.Components.FirstOrDefault(component => MethodCall.Find(component, method, 0) != null) is { } target)
-            {
                 new MethodCall(target, method).Invoke();
-            }
         }
 
         private void FollowTransitions()

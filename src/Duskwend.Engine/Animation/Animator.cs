@@ -40,9 +40,7 @@ public sealed partial class Animator : Animated
     public void Play(string state, int layer = 0, float normalizedTime = 0)
     {
         if (layer < LayerCount)
-        {
             Playbacks[layer].Enter(state, Graph!.ShortestFade, normalizedTime);
-        }
     }
 
     /// <summary>Fades to a state over a fraction of the current state's length.</summary>
@@ -52,9 +50,7 @@ public sealed partial class Animator : Animated
     public void CrossFadeSeconds(string state, float seconds, int layer = 0)
     {
         if (layer < LayerCount)
-        {
             Playbacks[layer].Enter(state, MathF.Max(seconds, Graph!.ShortestFade), 0);
-        }
     }
 
     public string GetLayerName(int layer) => Playbacks[layer].Layer.Name;
@@ -90,9 +86,7 @@ public sealed partial class Animator : Animated
     private protected override void Advance(float seconds)
     {
         if (Graph == null)
-        {
             return;
-        }
 
         MeasureGroundSpeed(seconds);
         var pose = mixer ??= new PoseMixer(Owner, Clips);
@@ -118,22 +112,16 @@ public sealed partial class Animator : Animated
 
         // Anything faster was put somewhere else, and did not walk there.
         if (distance < FastestTravel * seconds)
-        {
             groundSpeed = Maths.Lerp(groundSpeed, distance / seconds, Maths.Clamp01(seconds * Responsiveness));
-        }
     }
 
     private bool TakeParameter(string name, float value)
     {
         if (GetFloat(name) != value)
-        {
             return false;
-        }
 
         if (triggers.Remove(name))
-        {
             SetBool(name, false);
-        }
 
         return true;
     }

@@ -34,16 +34,12 @@ public sealed class AnimatorLayer
     public AnimatorState? Find(ReadOnlySpan<char> name)
     {
         if (name.Length > Name.Length && name.StartsWith(Name) && name[Name.Length] == '.')
-        {
             name = name[(Name.Length + 1)..];
-        }
 
         foreach (var state in States)
         {
             if (name.SequenceEqual(state.Name))
-            {
                 return state;
-            }
         }
 
         return null;

@@ -7,14 +7,10 @@ public static class Keyframes
     {
         var next = 0;
         while (next < keys.Length && keys[next].Time <= time)
-        {
             next++;
-        }
 
         if (next == 0 || next == keys.Length)
-        {
             return keys[Math.Max(next - 1, 0)].Value;
-        }
 
         var (from, to) = (keys[next - 1], keys[next]);
         var span = to.Time - from.Time;
@@ -30,9 +26,7 @@ public static class Keyframes
         for (var axis = 0; axis < 3; axis++)
         {
             for (var i = 0; i < keys.Length; i++)
-            {
                 axisKeys[i] = (keys[i].Time, keys[i].Value[axis]);
-            }
 
             result[axis] = At(time, axisKeys);
         }
@@ -43,9 +37,7 @@ public static class Keyframes
     private static float Slope(ReadOnlySpan<(float Time, float Value)> keys, int index)
     {
         if (index == 0 || index == keys.Length - 1)
-        {
             return 0;
-        }
 
         var before = (keys[index].Value - keys[index - 1].Value) / MathF.Max(keys[index].Time - keys[index - 1].Time, 1e-6f);
         var after = (keys[index + 1].Value - keys[index].Value) / MathF.Max(keys[index + 1].Time - keys[index].Time, 1e-6f);

@@ -13,9 +13,7 @@ internal sealed class PoseMixer
     {
         var known = new Dictionary<AnimationTarget, Slot?>();
         foreach (var clip in clips)
-        {
             slotsOfClip[clip] = [.. clip.Tracks.Select(track => SlotOf(track.Target))];
-        }
 
         Slot? SlotOf(AnimationTarget target)
         {
@@ -23,9 +21,7 @@ internal sealed class PoseMixer
             {
                 known[target] = slot = Slot.Bind(root, target);
                 if (slot != null)
-                {
                     slots.Add(slot);
-                }
             }
 
             return slot;
@@ -39,26 +35,20 @@ internal sealed class PoseMixer
     {
         var targets = slotsOfClip[clip];
         for (var i = 0; i < targets.Length; i++)
-        {
             targets[i]?.Add(clip.Tracks[i].At(progress), weight);
-        }
     }
 
     /// <summary>Lays the clips added since the last call over the layers below.</summary>
     public void EndLayer()
     {
         foreach (var slot in slots)
-        {
             slot.EndLayer();
-        }
     }
 
     public void Write()
     {
         foreach (var slot in slots)
-        {
             slot.Write();
-        }
     }
 
     private sealed class Slot(Transform transform, AnimationChannel channel, Vector4 rest, Action<float>? setNumber = null)
@@ -103,9 +93,7 @@ internal sealed class PoseMixer
         {
             // A channel that no clip moves is put back once and then left to whoever else wants it.
             if ((isMoved || wasMoved) && transform.Exists())
-            {
                 Set();
-            }
 
             (value, wasMoved, isMoved) = (rest, isMoved, false);
         }
@@ -115,9 +103,7 @@ internal sealed class PoseMixer
             var component = transform.Owner.Components.FirstOrDefault(candidate => candidate.GetType().Name == names[0]);
             var property = component?.GetType().GetProperty(names[^1]);
             if (property?.PropertyType != typeof(float) || property.GetCustomAttribute<SavedAttribute>() == null)
-            {
                 return null;
-            }
 
             var rest = new Vector4((float)property.GetValue(component)!);
             return new Slot(transform, AnimationChannel.Number, rest, property.SetMethod!.CreateDelegate<Action<float>>(component));

@@ -35,9 +35,7 @@ public sealed class Timeline : Animated
     public void Stop()
     {
         for (var i = 0; IsPlaying && i < nextCue; i++)
-        {
             Cues[i].Cancel();
-        }
 
         IsPlaying = false;
     }
@@ -50,9 +48,7 @@ public sealed class Timeline : Animated
     {
         base.Enabled();
         if (PlayOnStart)
-        {
             Play();
-        }
     }
 
     protected override void Disabled() => Stop();
@@ -60,16 +56,12 @@ public sealed class Timeline : Animated
     private protected override void Advance(float seconds)
     {
         if (!IsPlaying)
-        {
             return;
-        }
 
         Position = Clip.Loops ? Position + seconds : MathF.Min(Position + seconds, Duration);
         Pose();
         while (IsPlaying && nextCue < Cues.Count && Cues[nextCue].Time <= Position)
-        {
             Cues[nextCue++].Fire();
-        }
 
         IsPlaying &= Clip.Loops || Position < Duration;
     }

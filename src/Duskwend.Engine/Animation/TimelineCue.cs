@@ -46,12 +46,8 @@ public sealed class StateCue : TimelineCue
     public override void Fire()
     {
         if (BlendSeconds > 0)
-        {
             Actor.CrossFadeSeconds(State, BlendSeconds);
-        }
         else
-        {
             Actor.Play(State);
-        }
     }
 }

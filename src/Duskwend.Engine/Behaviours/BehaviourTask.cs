@@ -47,9 +47,7 @@ public abstract class BehaviourTask
     {
         var result = Poll();
         if (result != TaskResult.Running)
-        {
             End();
-        }
 
         return result;
     }
@@ -65,9 +63,7 @@ public abstract class BehaviourTask
 
         // Any hook may pause, stop or remove its own tree. Answering Running unwinds the update without starting anything else.
         if (Tree.IsHalting)
-        {
             return TaskResult.Running;
-        }
 
         var result = OnUpdate();
         return Tree.IsHalting ? TaskResult.Running : result;
@@ -76,9 +72,7 @@ public abstract class BehaviourTask
     internal void End()
     {
         foreach (var branch in Branches)
-        {
             branch.End();
-        }
 
         if (IsRunning)
         {
@@ -94,9 +88,7 @@ public abstract class BehaviourTask
         foreach (var field in GetType().GetFields(BindingFlags.Instance | BindingFlags.Public))
         {
             if (field.GetValue(this) is SharedFloat number)
-            {
                 field.SetValue(copy, runner.Share(number));
-            }
         }
 
         return copy;

@@ -37,9 +37,7 @@ public class BehaviourTree : Component
         var wasPaused = phase == Phase.Paused;
         phase = Phase.Playing;
         if (wasPaused)
-        {
             TellPause(false);
-        }
     }
 
     /// <summary>Holds the tree where it is.</summary>
@@ -58,9 +56,7 @@ public class BehaviourTree : Component
         phase = Phase.Stopped;
         mustUnwind = true;
         if (!isUpdating)
-        {
             Unwind();
-        }
     }
 
     /// <summary>Stops the tree for good and takes it off its object.</summary>
@@ -81,9 +77,7 @@ public class BehaviourTree : Component
         for (var i = 0; i < tasks.Count && !IsHalting; i++)
         {
             if (tasks[i].IsRunning)
-            {
                 tasks[i].OnLateUpdate();
-            }
         }
     }
 
@@ -93,9 +87,7 @@ public class BehaviourTree : Component
         {
             number = new SharedFloat { Name = stored.Name, Value = stored.Value };
             if (stored.Name.Length > 0)
-            {
                 shared[stored.Name] = number;
-            }
         }
 
         return number;
@@ -104,9 +96,7 @@ public class BehaviourTree : Component
     internal void Update()
     {
         if (!IsPlaying || isRemoved || Asset is null)
-        {
             return;
-        }
 
         phase = Phase.Playing;
         isUpdating = true;
@@ -114,17 +104,13 @@ public class BehaviourTree : Component
         {
             Prepare(Asset);
             if (tasks[0].Run() != TaskResult.Running)
-            {
                 Stop();
-            }
         }
         finally
         {
             isUpdating = false;
             if (mustUnwind)
-            {
                 Unwind();
-            }
         }
     }
 
@@ -147,9 +133,7 @@ public class BehaviourTree : Component
     {
         tasks.Add(task);
         foreach (var branch in task.Branches)
-        {
             Collect(branch);
-        }
     }
 
     private void TellPause(bool paused)
@@ -157,9 +141,7 @@ public class BehaviourTree : Component
         for (var i = 0; i < tasks.Count; i++)
         {
             if (tasks[i].IsRunning)
-            {
                 tasks[i].OnPause(paused);
-            }
         }
     }
 
@@ -174,9 +156,7 @@ public class BehaviourTree : Component
         mustUnwind = false;
         mustReset = true;
         if (tasks.Count > 0)
-        {
             tasks[0].End();
-        }
 
         if (isRemoved)
         {

@@ -16,9 +16,7 @@ internal sealed class BehaviourTrees : IFrameStage
     {
         // Tasks that turn or count by the update would otherwise go on while time stands still.
         if (Time.Delta <= 0)
-        {
             return;
-        }
 
         // Tasks add and remove trees; one added now has its first update next frame.
         due.Clear();
@@ -28,9 +26,7 @@ internal sealed class BehaviourTrees : IFrameStage
             try
             {
                 if (tree.IsRunning)
-                {
                     tree.Update();
-                }
             }
             catch (Exception exception)
             {

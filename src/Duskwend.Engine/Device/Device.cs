@@ -13,9 +13,7 @@ public static class Device
         get
         {
             if (Machine.UniqueId == null && !Preferences.Has(IdKey))
-            {
                 Preferences.Set(IdKey, Chance.NewGuid().ToString("N"));
-            }
 
             return Machine.UniqueId ??= Preferences.GetString(IdKey);
         }

@@ -19,18 +19,14 @@ public sealed class DeviceMessages : IFrameStage
         {
             var (objectName, method, argument) = pending.Dequeue();
             foreach (var receiver in SceneObject.Find(objectName)?.Components.ToArray() ?? [])
-            {
                 Deliver(receiver, method, argument);
-            }
         }
     }
 
     private static void Deliver(Component receiver, string name, string argument)
     {
         if (receiver.GetType().GetMethod(name) is not { } method || !method.IsDefined(typeof(CallableAttribute)))
-        {
             return;
-        }
 
         object[] arguments = method.GetParameters().Length == 0 ? [] : [argument];
         Log.Guard(() => method.Invoke(receiver, BindingFlags.DoNotWrapExceptions, null, arguments, null), receiver.Owner);

@@ -30,9 +30,7 @@ public sealed class Navigation : IFrameStage
     {
         NoticeObstacles();
         foreach (var agent in agents)
-        {
             agent.Advance(Time.Delta);
-        }
     }
 
     internal void Add(NavigationAgent agent) => agents.Add(agent);
@@ -76,18 +74,14 @@ public sealed class Navigation : IFrameStage
         foreach (var obstacle in obstacles)
         {
             if (obstacle.TakeChange())
-            {
                 Invalidate();
-            }
         }
     }
 
     private PathFinder? UpToDateFinder()
     {
         if (Surface is not { } surface)
-        {
             return null;
-        }
 
         finder ??= new PathFinder(surface);
         NoticeObstacles();
@@ -96,9 +90,7 @@ public sealed class Navigation : IFrameStage
             areBlockersStale = false;
             Array.Clear(finder.Blockers);
             foreach (var obstacle in obstacles)
-            {
                 finder.Block(obstacle);
-            }
         }
 
         return finder;

@@ -49,9 +49,7 @@ public sealed class NavigationAgent : Component
     {
         Destination = destination;
         if (NoticeBeingMoved() || Vector3.Distance(destination, plannedGoal) > SameGoalDistance || IsReplanDue())
-        {
             Plan(destination);
-        }
     }
 
     public void ClearDestination() => Destination = null;
@@ -67,15 +65,11 @@ public sealed class NavigationAgent : Component
     internal void Advance(float seconds)
     {
         if (seconds <= 0)
-        {
             return;
-        }
 
         var wasMoved = NoticeBeingMoved();
         if (Destination is { } destination && (wasMoved || IsReplanDue()))
-        {
             Plan(destination);
-        }
 
         var room = Math.Min(FreeDistance, RemainingDistance - StoppingDistance + 0.001f);
         if (IsStopped || Destination is null || RemainingDistance <= StoppingDistance)
@@ -102,14 +96,10 @@ public sealed class NavigationAgent : Component
     {
         var position = Transform.Position;
         if (position == knownPosition)
-        {
             return false;
-        }
 
         if (Navigation.Surface?.NearestPoint(position, range: 0.4f) is { } floor)
-        {
             Transform.Position = position.WithY(floor.Y);
-        }
 
         knownPosition = Transform.Position;
         plannedGoal = new Vector3(float.MaxValue);
@@ -140,9 +130,7 @@ public sealed class NavigationAgent : Component
 
         var heading = (aim - Transform.Position).Flat;
         if (heading.Length() < 0.05f)
-        {
             return 0;
-        }
 
         Transform.Rotation = Quaternion.RotateTowards(Transform.Rotation, Quaternion.Look(heading), AngularSpeed * seconds);
         return Vector3.Angle(Transform.Forward.Flat, heading);

@@ -20,9 +20,7 @@ public sealed class NavigationPath
     {
         var length = 0f;
         for (var i = firstCorner; i < lastCorner; i++)
-        {
             length += Vector3.Distance(Points[i], Points[i + 1]);
-        }
 
         return length;
     }

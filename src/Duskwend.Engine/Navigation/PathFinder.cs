@@ -58,15 +58,11 @@ internal sealed class PathFinder(WalkableSurface surface)
         var start = surface.NearestCell(from, StartRange, Blockers);
         var goal = surface.NearestCell(to, GoalRange, Blockers);
         if (start == NoCell || goal == NoCell || !Search(start, goal))
-        {
             return false;
-        }
 
         var free = 0;
         while (free + 1 < chain.Count && Blockers[chain[free + 1]] is null or { IsPassable: true })
-        {
             free++;
-        }
 
         path.Points.Add(surface.PointIn(start, from));
         Straighten(0, free, path);
@@ -98,9 +94,7 @@ internal sealed class PathFinder(WalkableSurface surface)
             {
                 chain.Clear();
                 for (; cell != NoCell; cell = cameFrom[cell])
-                {
                     chain.Add(cell);
-                }
 
                 chain.Reverse();
                 return true;
@@ -122,37 +116,27 @@ internal sealed class PathFinder(WalkableSurface surface)
         {
             var beside = surface.Neighbour(cell, side);
             if (beside == NoCell)
-            {
                 continue;
-            }
 
             Step(cell, beside, 1, target);
             var other = surface.Neighbour(cell, side + 1);
             var corner = surface.Neighbour(beside, side + 1);
             if (other != NoCell && corner != NoCell && Blockers[beside] is null && Blockers[other] is null)
-            {
                 Step(cell, corner, 1.4142f, target);
-            }
         }
     }
 
     private void Step(int from, int to, float cells, Vector3 target)
     {
         if (closedIn[to] == search)
-        {
             return;
-        }
 
         var cost = costs[from] + cells * surface.CellSize * (1 + EdgePenalty * (AmpleClearance - surface.ClearanceOf(to)));
         if (Blockers[to] is { } blocker && blocker != Blockers[from])
-        {
             cost += blocker.IsSealed ? SealedToll : ObstacleToll;
-        }
 
         if (openedIn[to] != search || cost < costs[to])
-        {
             Open(to, from, cost, target);
-        }
     }
 
     private void Open(int cell, int from, float cost, Vector3 target)
@@ -174,9 +158,7 @@ internal sealed class PathFinder(WalkableSurface surface)
             {
                 clearance = Math.Min(clearance, surface.ClearanceOf(chain[reach + 1]));
                 if (!IsStraightWalk(chain[first], chain[reach + 1], clearance))
-                {
                     break;
-                }
 
                 reach++;
             }
@@ -201,16 +183,12 @@ internal sealed class PathFinder(WalkableSurface surface)
             (x, z) = stepsAlongX ? (x + 1, z) : (x, z + 1);
             cell = surface.Neighbour(cell, stepsAlongX ? sideX : sideZ);
             if (cell == NoCell || surface.ClearanceOf(cell) < clearance || (Blockers[cell] is not null && cell != to))
-            {
                 return false;
-            }
 
             // The foot and the head of a stair become corners, so that a stretch never leaves the floor far behind.
             var expected = float.Lerp(startHeight, endHeight, (float)(x + z) / (spanX + spanZ));
             if (Math.Abs(surface.CentreOf(cell).Y - expected) > 0.25f)
-            {
                 return false;
-            }
         }
 
         return cell == to;

@@ -39,9 +39,7 @@ public sealed record SurfaceBaker
     {
         var first = surface.NearestCell(start, range: 2);
         if (first == WalkableSurface.NoCell)
-        {
             throw new ArgumentException($"There is no floor to stand on near {start}.", nameof(start));
-        }
 
         var reached = new bool[surface.CellCount];
         var open = new Stack<int>([first]);
@@ -51,9 +49,7 @@ public sealed record SurfaceBaker
             {
                 reached[cell] = true;
                 for (var side = 0; side < 4; side++)
-                {
                     open.Push(surface.Neighbour(cell, side));
-                }
             }
         }
 
@@ -97,9 +93,7 @@ public sealed record SurfaceBaker
         {
             // A low lip can be stood on; a floor just above this one takes its place.
             if (sorted[i].Bottom < floor + WalkerHeight && (sorted[i].IsFloor || sorted[i].Top > floor + StepHeight))
-            {
                 return false;
-            }
         }
 
         return true;
@@ -121,9 +115,7 @@ public sealed record SurfaceBaker
                 {
                     var column = z * grid.Width + x;
                     if (grid.Contains(x, z) && widened.Pierce(grid.CentreOf(column)) is var (bottom, top, flatness))
-                    {
                         (spans[column] ??= []).Add(new Span(bottom, top, flatness >= leastFlatness));
-                    }
                 }
             }
         }

@@ -34,14 +34,10 @@ public sealed class WalkableSurface : Asset, IBinaryAsset<WalkableSurface>
         this.heights = heights;
         firstInColumn = new int[grid.Width * grid.Depth + 1];
         foreach (var column in columns)
-        {
             firstInColumn[column + 1]++;
-        }
 
         for (var column = 1; column < firstInColumn.Length; column++)
-        {
             firstInColumn[column] += firstInColumn[column - 1];
-        }
 
         links = Link();
         clearances = MeasureClearance(AmpleClearance);
@@ -182,9 +178,7 @@ public sealed class WalkableSurface : Asset, IBinaryAsset<WalkableSurface>
                 for (var other = first; other < end; other++)
                 {
                     if (Math.Abs(heights[other] - heights[cell]) <= grid.StepHeight)
-                    {
                         found[cell * 4 + side] = other;
-                    }
                 }
             }
         }

@@ -19,26 +19,18 @@ internal sealed class BroadPhase
     {
         var entry = new Entry(collider);
         if (entries.TryAdd(collider, entry))
-        {
             loose.Add(entry);
-        }
     }
 
     public void Remove(Collider collider)
     {
         if (!entries.Remove(collider, out var entry))
-        {
             return;
-        }
 
         if (entry.IsFiled)
-        {
             SetFiled(entry, false);
-        }
         else
-        {
             loose.Remove(entry);
-        }
     }
 
     /// <summary>Takes what has moved out of the grid and files what has come to rest.</summary>
@@ -74,9 +66,7 @@ internal sealed class BroadPhase
         foreach (var entry in loose)
         {
             if (entry.Collider.Bounds.Overlaps(region))
-            {
                 found.Add(entry.Collider);
-            }
         }
 
         search++;
@@ -85,9 +75,7 @@ internal sealed class BroadPhase
             for (var z = Cell(region.Min.Z); z <= Cell(region.Max.Z); z++)
             {
                 if (cells.TryGetValue(Key(x, z), out var cell))
-                {
                     FindIn(cell, region, found);
-                }
             }
         }
     }
@@ -123,18 +111,12 @@ internal sealed class BroadPhase
             for (var z = Cell(entry.Bounds.Min.Z); z <= Cell(entry.Bounds.Max.Z); z++)
             {
                 if (!cells.TryGetValue(Key(x, z), out var cell))
-                {
                     cells[Key(x, z)] = cell = [];
-                }
 
                 if (isFiled)
-                {
                     cell.Add(entry);
-                }
                 else
-                {
                     cell.Remove(entry);
-                }
             }
         }
     }

@@ -30,9 +30,7 @@ public sealed class CharacterController : CapsuleCollider
     public void Move(Vector3 motion)
     {
         if (!IsRunning)
-        {
             return;
-        }
 
         Slide(WayOut(), level: true);
 
@@ -42,9 +40,7 @@ public sealed class CharacterController : CapsuleCollider
         {
             Slide(motion.Flat / strides, level: true);
             if (FindGround(0, out var rise))
-            {
                 Transform.Position += Vector3.Up * rise;
-            }
         }
 
         if (motion.Y != 0)
@@ -58,9 +54,7 @@ public sealed class CharacterController : CapsuleCollider
     public void Fall(float seconds)
     {
         if (!IsRunning)
-        {
             return;
-        }
 
         if (IsGrounded && FindGround(StepHeight, out var rise))
         {
@@ -115,9 +109,7 @@ public sealed class CharacterController : CapsuleCollider
             motion -= travelled;
             motion -= normal * Vector3.Dot(motion, normal);
             if (Vector3.Dot(motion, wanted) <= 0)
-            {
                 return;
-            }
         }
     }
 

@@ -22,18 +22,14 @@ internal sealed class PhysicsWorld : IFrameStage
     {
         broadPhase.Add(collider);
         if (collider is CharacterController || collider.Body is not null)
-        {
             AddVisitor(collider);
-        }
     }
 
     /// <summary>Visitors are the colliders that set triggers off.</summary>
     public void AddVisitor(Collider collider)
     {
         if (!visitors.Contains(collider))
-        {
             visitors.Add(collider);
-        }
     }
 
     public void Remove(Collider collider)
@@ -51,9 +47,7 @@ internal sealed class PhysicsWorld : IFrameStage
         foreach (var body in stepping)
         {
             if (body.IsRunning)
-            {
                 body.Step(Time.PhysicsStep);
-            }
         }
 
         stepping.Clear();
@@ -92,9 +86,7 @@ internal sealed class PhysicsWorld : IFrameStage
         hit = default;
         var reach = motion.Length();
         if (reach < 1e-7f)
-        {
             return false;
-        }
 
         var direction = motion / reach;
         var bounds = round.Bounds;
@@ -121,9 +113,7 @@ internal sealed class PhysicsWorld : IFrameStage
         foreach (var collider in nearby)
         {
             if (collider.Solid.Overlaps(solid))
-            {
                 found.Add(collider);
-            }
         }
     }
 }

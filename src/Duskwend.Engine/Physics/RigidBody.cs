@@ -39,9 +39,7 @@ public sealed class RigidBody : Component
         {
             shape ??= collider.IsTrigger ? null : collider;
             if (collider.IsRunning)
-            {
                 PhysicsWorld.Current.AddVisitor(collider);
-            }
         }
     }
 
@@ -69,9 +67,7 @@ public sealed class RigidBody : Component
     private Solid Ball()
     {
         if (!shape.Exists())
-        {
             return Solid.Sphere(Transform.Position, SmallestRadius);
-        }
 
         var half = shape.Solid.HalfSize;
         return Solid.Sphere(shape.Solid.Center,
@@ -87,9 +83,7 @@ public sealed class RigidBody : Component
         {
             var reach = ball.Center - carrier.Solid.Center;
             if (Physics.Sweep(ball.Moved(-reach), reach, isObstacle, out var hit))
-            {
                 Transform.Position += reach.Normalized * hit.Distance - reach;
-            }
         }
 
         carrier = null;
@@ -99,18 +93,14 @@ public sealed class RigidBody : Component
     {
         IsResting = false;
         if (UsesGravity)
-        {
             Velocity += Vector3.Down * (Physics.Gravity * seconds);
-        }
 
         var motion = Velocity * seconds;
         if (!Physics.Sweep(Ball(), motion, isObstacle, out var hit))
         {
             Transform.Position += motion;
             if (motion.Flat != Vector3.Zero)
-            {
                 Turn(Quaternion.AngleAxis(motion.Flat.Length() * TumbleDegreesPerMetre, Vector3.Cross(Vector3.Up, motion).Normalized));
-            }
 
             return;
         }
@@ -119,9 +109,7 @@ public sealed class RigidBody : Component
         var into = hit.Normal * Vector3.Dot(Velocity, hit.Normal);
         Velocity = (Velocity - into) * Friction - into * Bounce;
         if (hit.Normal.Y > 0.7f && Velocity.Length() < RestingSpeed)
-        {
             Settle(hit.Normal);
-        }
 
         if (hit.Collider != touching)
         {
@@ -135,9 +123,7 @@ public sealed class RigidBody : Component
         Velocity = Vector3.Zero;
         IsResting = true;
         if (shape is not BoxCollider { Solid: var box })
-        {
             return;
-        }
 
         var half = box.HalfSize;
         var thinnest = box.Rotation * (half.Y <= half.X && half.Y <= half.Z
@@ -160,8 +146,6 @@ public sealed class RigidBody : Component
         Action<IContactListener, Contact> touched = static (listener, contact) => listener.Touched(contact);
         Owner.Tell(new Contact(hit.Collider, hit.Point, hit.Normal), touched);
         if (shape is not null)
-        {
             hit.Collider.Owner.Tell(new Contact(shape, hit.Point, -hit.Normal), touched);
-        }
     }
 }

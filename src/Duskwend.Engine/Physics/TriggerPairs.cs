@@ -28,21 +28,15 @@ internal sealed class TriggerPairs
         foreach (var (visitor, other) in previous)
         {
             if (!Holds(current, visitor, other))
-            {
                 TellBoth(visitor, other, static (listener, collider) => listener.TriggerLeft(collider));
-            }
         }
 
         foreach (var (visitor, other) in current)
         {
             if (Holds(previous, visitor, other))
-            {
                 TellBoth(visitor, other, static (listener, collider) => listener.TriggerStayed(collider));
-            }
             else
-            {
                 TellBoth(visitor, other, static (listener, collider) => listener.TriggerEntered(collider));
-            }
         }
     }
 

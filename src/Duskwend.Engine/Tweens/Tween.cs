@@ -161,9 +161,7 @@ public abstract partial class Tween
     public void Rewind()
     {
         if (IsAlive && HasBegun)
-        {
             Seek(0, isBackwards: true);
-        }
 
         waited = 0;
         paused = true;
@@ -179,17 +177,13 @@ public abstract partial class Tween
     public void Complete()
     {
         if (IsAlive && !IsComplete && loops != Forever && !HasLostTarget)
-        {
             Seek(TotalDuration, isBackwards: false);
-        }
     }
 
     public void Kill(bool complete = false)
     {
         if (complete)
-        {
             Complete();
-        }
 
         IsAlive = false;
     }
@@ -216,9 +210,7 @@ public abstract partial class Tween
         }
 
         if (seconds >= 0)
-        {
             Seek(position + seconds, isBackwards: false);
-        }
     }
 
     internal void Seek(float time, bool isBackwards)

@@ -60,9 +60,7 @@ public sealed class TweenAnimation : Component
     protected override void Created()
     {
         if (PlayOnStart && tween == null)
-        {
             PlayForwards();
-        }
     }
 
     private Tween Make()

@@ -16,13 +16,9 @@ public sealed class TweenPlayer : IFrameStage
         {
             var tween = tweens[i];
             if (tween.HasLostTarget)
-            {
                 tween.Kill();
-            }
             else if (tween.IsPlaying && !tween.IsNested && tween.BirthFrame != Time.Frame)
-            {
                 Advance(tween);
-            }
         }
 
         tweens.RemoveAll(static tween => !tween.IsAlive || tween.IsNested);
@@ -36,9 +32,7 @@ public sealed class TweenPlayer : IFrameStage
         {
             var tween = tweens[i];
             if (!tween.IsNested && (idOrTarget.Equals(tween.Id) || ReferenceEquals(idOrTarget, tween.Target)))
-            {
                 tween.Kill(complete);
-            }
         }
     }
 

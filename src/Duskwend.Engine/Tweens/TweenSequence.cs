@@ -24,9 +24,7 @@ public sealed class TweenSequence : Tween
         steps.Add((start, tween));
         Duration = MathF.Max(Duration, start + tween.TotalDuration);
         if (Target == null && tween.Target != null)
-        {
             WithTarget(tween.Target);
-        }
 
         return this;
     }
@@ -49,9 +47,7 @@ public sealed class TweenSequence : Tween
             var (start, step) = steps[isBackwards ? steps.Count - 1 - i : i];
             var isDue = isBackwards ? step.HasBegun && time <= start + step.TotalDuration : time >= start && !step.IsComplete;
             if (isDue && step.IsAlive && !step.HasLostTarget)
-            {
                 step.Seek(time - start, isBackwards);
-            }
         }
     }
 }

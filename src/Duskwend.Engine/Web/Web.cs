@@ -60,14 +60,10 @@ public sealed class Web : IDisposable
     private static WebCall Send(HttpMethod method, string? address, HttpContent? content, float timeoutSeconds, Headers? headers)
     {
         if (address != null && Service.localAnswers.TryGetValue(address, out var answer))
-        {
             return new WebCall(Task.FromResult(new WebReply(System.Text.Encoding.UTF8.GetBytes(answer()), null)));
-        }
 
         if (Parse(address) is not { } uri)
-        {
             return new WebCall(Task.FromResult(new WebReply([], "Not an http or https address.")));
-        }
 
         var request = new HttpRequestMessage(method, uri) { Content = content };
         foreach (var (name, value) in headers ?? [])

@@ -42,8 +42,6 @@ public sealed class SDKMessage
     public void Log(string text)
     {
         if (isDebug)
-        {
             Engine.Log.Info("[SDK] " + text);
-        }
     }
 }

@@ -17,9 +17,7 @@ public sealed partial class Pilot
     {
         // The head sways a little, so the aim is corrected a few times.
         for (var i = 0; i < 3; i++)
-        {
             Aim(point - Eye).Frames();
-        }
 
         return this;
     }
@@ -36,9 +34,7 @@ public sealed partial class Pilot
         for (var deadline = PlayedSeconds + seconds; !HasControl; Frames())
         {
             if (IsCaught || PlayedSeconds > deadline)
-            {
                 return false;
-            }
 
             DismissTutorial();
         }
@@ -58,17 +54,13 @@ public sealed partial class Pilot
     private void DismissTutorial()
     {
         if (Player.player.role is null || Overlays is not { teachPoupu: { IsRunning: true } page } root)
-        {
             return;
-        }
 
         Step("close the tutorial page").Wait(0.5f);
         ClickAt(page.sureBtn.Rect.ScreenRect.Center).Wait(0.5f);
 
         // The page about hit points is followed by an offer.
         if (root.commonPoupu.IsRunning)
-        {
             ClickAt(root.commonPoupu.close.Rect.ScreenRect.Center).Wait(0.5f);
-        }
     }
 }

@@ -30,9 +30,7 @@ public sealed partial class Pilot
         for (var deadline = PlayedSeconds + 180; !(IsInLevel && HasControl); Wait(0.25f))
         {
             if (PlayedSeconds > deadline)
-            {
                 Fail("the level did not begin");
-            }
 
             _ = TryClick(SceneObject.FindComponent<PromptAnimation>()?.btn) || TryCloseMenuNotice()
                 || TryClick(UIController.Instance.Get(WinName.MainUI).GetEntityBase<MainUI>()?.btnStart)
@@ -47,9 +45,7 @@ public sealed partial class Pilot
     {
         WaitUntil("the menu", () => GamePlay.Instance.IsStartedUp && UIController.Instance.Get(WinName.MainUI).isVisiable, seconds).Wait(3);
         while (TryCloseMenuNotice())
-        {
             Wait(1);
-        }
 
         return this;
     }
@@ -104,9 +100,7 @@ public sealed partial class Pilot
     public bool TryClick(Control? control)
     {
         if (!control.Exists() || !control.Interactable || !CanvasSystem.Current.ReachableControls.Contains(control))
-        {
             return false;
-        }
 
         Step($"click {control.Owner.Path}").ClickAt(control.Rect.ScreenRect.Center);
         return true;

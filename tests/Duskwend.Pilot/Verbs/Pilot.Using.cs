@@ -28,9 +28,7 @@ public sealed partial class Pilot
         {
             end = TryWalkTo(place, 0.12f, until);
             if (end is WalkEnd.Caught or WalkEnd.Interrupted || (end == WalkEnd.Arrived && TryAimAt(prop)))
-            {
                 return end;
-            }
         }
 
         return end == WalkEnd.Arrived ? WalkEnd.NoWay : end;
@@ -49,9 +47,7 @@ public sealed partial class Pilot
     public bool TryPress(PropsView prop)
     {
         if (!TryAimAt(prop))
-        {
             return false;
-        }
 
         Hold(Key.E).Release(Key.E).Frames(2);
         return true;
@@ -70,9 +66,7 @@ public sealed partial class Pilot
     private bool TryAimAt(PropsView prop)
     {
         if (Vector3.DistanceSquared(Eye, prop.LookPosition) > Role.interactionDistance + 1)
-        {
             return false;
-        }
 
         // A drawer or door that is still moving takes its look point along.
         for (var attempt = 0; attempt < 8 && HasControl; attempt++)
@@ -80,9 +74,7 @@ public sealed partial class Pilot
             LookAt(prop.LookPosition);
             var hands = InteractionUICtrl.Instance?.Markers.Where(marker => CanvasSystem.Current.ReachableControls.Contains(marker.button));
             if (hands?.MinBy(marker => marker.Rect.AnchoredPosition.LengthSquared())?.prop == prop)
-            {
                 return true;
-            }
         }
 
         return false;

@@ -44,32 +44,24 @@ public sealed partial class Pilot
         for (var setbacks = 0; setbacks < MostSetbacks;)
         {
             if (Obstruction(until) is { } end)
-            {
                 return end;
-            }
 
             if (!Navigation.FindPath(Feet, point, way))
             {
                 if (!TakeLadderTowards(point, until))
-                {
                     return Obstruction(until) ?? WalkEnd.NoWay;
-                }
 
                 setbacks++;
                 continue;
             }
 
             if (way.Blocker is null && way.Length <= within)
-            {
                 return WalkEnd.Arrived;
-            }
 
             if (way.Blocker?.Owner.GetInParents<DoorProp>() is { } door && way.LengthBetween(0, way.BlockedAt) < 1)
             {
                 if (!door.isOpen && (door.isLock || door.locking))
-                {
                     return WalkEnd.LockedOut;
-                }
 
                 PassDoor(door);
                 setbacks++;
@@ -116,19 +108,13 @@ public sealed partial class Pilot
         for (var deadline = PlayedSeconds + 90; !until(); TryWaitForControl(0.1f))
         {
             if (IsCaught)
-            {
                 return WalkEnd.Caught;
-            }
 
             if (PlayedSeconds > deadline)
-            {
                 return WalkEnd.Stuck;
-            }
 
             if (HasControl)
-            {
                 return null;
-            }
         }
 
         return WalkEnd.Interrupted;
@@ -143,15 +129,11 @@ public sealed partial class Pilot
         for (var frame = 0; frame < FramesPerPlan && HasControl && !until(); frame++)
         {
             while (corner < last && ToCorner(corner).Length() < CornerReach)
-            {
                 corner++;
-            }
 
             var reach = way.Blocker is null ? MathF.Max(0.04f, within - CornerReach) : 0.6f;
             if (corner == last && ToCorner(corner).Length() < reach)
-            {
                 break;
-            }
 
             Aim(ToCorner(corner)).Frames();
         }
@@ -170,9 +152,7 @@ public sealed partial class Pilot
     private void PassDoor(DoorProp door)
     {
         if (!door.isOpen && !door.inActivity && !TryPress(door))
-        {
             Hold(Key.S).Wait(0.2f).Release(Key.S);
-        }
 
         TryWaitUntil(() => !door.inActivity, 5);
         Wait(0.1f);

@@ -7,9 +7,7 @@ public static class LevelRun
     {
         Preferences.Set("HasLookPromptAnimation", 1);
         foreach (var tutorial in (string[])["Prologue", "1", "HideTeach", "ThrowPropTeach", "HpTeach"])
-        {
             NewHandController.Instance.Play(tutorial);
-        }
 
         run.Launch().Until(() => UIController.Instance.Get(WinName.MainUI).isVisiable);
         return run;

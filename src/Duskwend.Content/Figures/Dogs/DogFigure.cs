@@ -18,9 +18,7 @@ public static class DogFigure
         foreach (var state in graph.States)
         {
             if (hookOf?.Invoke(state.Name) is { } hook)
-            {
                 state.With(hook);
-            }
         }
 
         var body = view.AddChild("Dogs_three");
@@ -162,9 +160,7 @@ public static class DogFigure
         {
             var point = centre + tilt * Vector3.Up * (v - 0.5f) * 0.026f;
             while (body.Distance(point) < 0.005f)
-            {
                 point += tilt * Person.Round(u) * 0.002f;
-            }
 
             return point;
         }

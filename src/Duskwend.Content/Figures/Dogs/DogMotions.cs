@@ -211,8 +211,6 @@ public static class DogMotions
     private static void FlapEars(Posture posture, float degrees)
     {
         foreach (var side in Sides)
-        {
             posture.Turn(Body.Ears[side], 0, 0, side * degrees * 0.7f);
-        }
     }
 }

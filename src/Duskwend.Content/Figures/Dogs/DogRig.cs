@@ -18,9 +18,7 @@ public sealed class DogRig : Skeleton
         Ears = AddPair("Ear", Head, Skull + new Vector3(0.05f, 0.04f, -0.015f));
         var tail = new List<Bone>();
         foreach (var joint in new Vector3[] { new(0, 0.525f, -0.35f), new(0, 0.5f, -0.46f), new(0, 0.465f, -0.56f) })
-        {
             tail.Add(Add("Tail", tail.LastOrDefault(Hips), joint));
-        }
 
         Tail = tail;
         Fore = AddLegs(
@@ -77,9 +75,7 @@ public sealed class DogRig : Skeleton
     public void Wag(Posture posture, float phase, float degrees, float raised)
     {
         for (var i = 0; i < Tail.Count; i++)
-        {
             posture.Turn(Tail[i], raised * (i == 0 ? 1 : 0.3f) + i * 7, Timing.Wave(phase, 1, i * 0.12f) * degrees);
-        }
     }
 
     private DogLegs AddLegs(string name, Bone parent, float bend, params Vector3[] joints)

@@ -46,9 +46,7 @@ internal static class GhostFace
             .Under(0x66706F, Line(MathF.Sin(y * 420 + blotches * 7), 0.5f) * Spot(half, 0, 0.048f, 0.045f, 0.02f) * 0.4f)
             * (0.96f + Noise.Hash((int)(u * 400), (int)(v * 500)) * 0.08f);
         if (face.FromAhead(x, y, 0.11f, -0.03f) is { } surface)
-        {
             color = color * (0.35f + 0.65f * face.Openness(surface, 0.02f));
-        }
 
         var scalp = Maths.SmoothStep(0.068f, 0.078f, y + half.X * 0.55f + (blotches - 0.5f) * 0.01f);
         return PaintMouth(PaintEyes(color, x, half, blotches), x, half).Under(0x0B0C0E, scalp);

@@ -127,9 +127,7 @@ public class Person : Skeleton
     {
         posture.Shift(Hips, 0, -Hips.Rest.Y * 0.69f * amount, -Hips.Rest.Y * 0.1f * amount);
         foreach (var side in Pair.Sides)
-        {
             Plant(posture, side, new Vector3(0, 0, -Hips.Rest.Y * 0.26f * Rise(amount, 0.2f, 1)), Rise(amount, 0.2f, 1) * 2.6f);
-        }
     }
 
     /// <summary>Lets an arm hang by its weight, swung ahead by so many degrees.</summary>

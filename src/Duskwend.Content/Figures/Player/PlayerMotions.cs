@@ -121,16 +121,12 @@ internal static class PlayerMotions
             angles.Y + Wave(time, 2.3f) * 2 * unsteady,
             angles.Z + Wave(time, 1.7f) * 2 * unsteady);
         foreach (var half in Sides)
-        {
             posture.Shift(Body.Lids[half], 0, -half * LidTravel * (1 - sight), 0);
-        }
 
         var prone = 1 - Rise(stage, 1, 2);
         posture.Place(Body.Shoulders, eyes + Vector3.Lerp(new(0, -0.22f, -0.1f), new(0.04f, -0.01f, -0.16f), prone));
         foreach (var side in Sides)
-        {
             MoveHand(posture, side, time, stage, weakness, raisesHands);
-        }
     }
 
     private static void MoveHand(Posture posture, int side, float time, float stage, float weakness, bool isRaised)

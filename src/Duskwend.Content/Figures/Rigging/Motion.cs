@@ -24,14 +24,10 @@ public sealed record Motion(float Length, Action<Posture, float> Pose)
         foreach (var bone in skeleton.Bones)
         {
             if (postures.Values.Any(posture => !posture.LocalRotation(bone).IsIdentity))
-            {
                 clip.Turn(bone.Path, time => postures[time].LocalRotation(bone));
-            }
 
             if (postures.Values.Any(posture => posture.LocalPosition(bone) != bone.LocalRest))
-            {
                 clip.Move(bone.Path, time => postures[time].LocalPosition(bone));
-            }
         }
 
         Extras?.Invoke(clip);

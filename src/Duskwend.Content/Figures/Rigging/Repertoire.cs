@@ -16,9 +16,7 @@ public sealed class Repertoire(Skeleton skeleton, float shortestFade)
         {
             var name = state.Split('.')[^1];
             if (!clips.TryGetValue((motion, name), out var clip))
-            {
                 clips[(motion, name)] = clip = motion.ToClip(name, skeleton);
-            }
 
             Graph.Add(state, clip).GroundSpeed = motion.GroundSpeed;
         }

@@ -29,9 +29,7 @@ public static class Timing
         phase = Maths.Repeat(phase, 1);
         var reach = stride * planted / 2;
         if (phase < planted)
-        {
             return new Footfall(new Vector3(0, 0, reach - stride * phase), Rise(phase / planted, 0.6f, 1));
-        }
 
         var swing = (phase - planted) / (1 - planted);
         return new Footfall(

@@ -23,16 +23,12 @@ internal sealed class Casting(Func<Vector3, float> distance, Bounds bounds, floa
         if (size == 1)
         {
             for (var axis = 0; axis < 3; axis++)
-            {
                 JoinAroundEdge(from, axis);
-            }
         }
         else if (MathF.Abs(distance(Place(from) + new Vector3(size * grain / 2))) < size * grain * 1.3f)
         {
             for (var i = 0; i < 8; i++)
-            {
                 Search(from.Corner(i, size / 2), size / 2);
-            }
         }
     }
 
@@ -40,9 +36,7 @@ internal sealed class Casting(Func<Vector3, float> distance, Bounds bounds, floa
     {
         var startsInside = Sample(cell) < 0;
         if (startsInside == Sample(cell.Corner(1 << axis)) < 0)
-        {
             return;
-        }
 
         var (u, v) = (1 << ((axis + 1) % 3), 1 << ((axis + 2) % 3));
         var (a, b, c, d) = (PointIn(cell), PointIn(cell.Corner(u, -1)), PointIn(cell.Corner(u | v, -1)), PointIn(cell.Corner(v, -1)));
@@ -52,9 +46,7 @@ internal sealed class Casting(Func<Vector3, float> distance, Bounds bounds, floa
     private int PointIn(Cell cell)
     {
         if (pointOfCell.TryGetValue(cell, out var index))
-        {
             return index;
-        }
 
         var (sum, crossings) = (Vector3.Zero, 0);
         for (var corner = 0; corner < 8; corner++)

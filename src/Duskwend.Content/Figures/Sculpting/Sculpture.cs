@@ -33,13 +33,9 @@ public sealed class Sculpture
         {
             var atLeast = Vector3.Distance(point, form.Centre) - form.Radius;
             if (isCarved && atLeast < melt - distance)
-            {
                 distance = -Melted(-distance, form.Distance(point), melt);
-            }
             else if (!isCarved && atLeast < distance + melt)
-            {
                 distance = Melted(distance, form.Distance(point), melt);
-            }
         }
 
         return distance;
@@ -60,9 +56,7 @@ public sealed class Sculpture
         var normal = Normal(point, reach / 8);
         var shares = 0f;
         for (var i = 1; i <= 3; i++)
-        {
             shares += Math.Clamp(Distance(point + normal * reach * i / 3) / (reach * i / 3), 0, 1);
-        }
 
         return shares / 3;
     }
@@ -74,9 +68,7 @@ public sealed class Sculpture
         {
             var distance = Distance(new Vector3(x, y, z));
             if (distance < 0.0002f)
-            {
                 return new Vector3(x, y, z);
-            }
 
             z -= MathF.Max(distance * 0.8f, 0.0002f);
         }

@@ -35,16 +35,12 @@ internal sealed class Thinning
     public (Vector3[] Points, int[] Corners) To(int triangles)
     {
         for (var point = 0; point < points.Length; point++)
-        {
             Offer(point);
-        }
 
         for (var left = corners.Length / 3; left > triangles && folds.TryDequeue(out var fold, out _);)
         {
             if (fold.Version == versions[fold.From] && IsSound(fold.From, fold.To))
-            {
                 left -= Fold(fold.From, fold.To);
-            }
         }
 
         var kept = trianglesAt.SelectMany(list => list).Distinct()
@@ -64,15 +60,11 @@ internal sealed class Thinning
             var planes = errors[from].M11 + errors[from].M22 + errors[from].M33;
             var cost = Vector4.Dot(Vector4.Transform(move, errors[from]), move) + move.AsVector3().LengthSquared() * planes * CostOfLength;
             if (cost < cheapest && KeepsFacing(from, to))
-            {
                 (best, cheapest) = (to, cost);
-            }
         }
 
         if (best >= 0)
-        {
             folds.Enqueue((from, best, versions[from]), cheapest * care[from]);
-        }
     }
 
     private int Fold(int from, int to)
@@ -85,9 +77,7 @@ internal sealed class Thinning
             {
                 removed++;
                 foreach (var point in own)
-                {
                     trianglesAt[point].Remove(triangle);
-                }
             }
             else
             {
@@ -113,9 +103,7 @@ internal sealed class Thinning
         foreach (var triangle in trianglesAt[from])
         {
             if (!corners.AsSpan(triangle * 3, 3).Contains(to) && Vector3.Dot(Facing(triangle, -1, -1), Facing(triangle, from, to)) < 0.4f)
-            {
                 return false;
-            }
         }
 
         return true;
@@ -138,9 +126,7 @@ internal sealed class Thinning
             foreach (var other in corners.AsSpan(triangle * 3, 3))
             {
                 if (other != point && !found.Contains(other))
-                {
                     found.Add(other);
-                }
             }
         }
 

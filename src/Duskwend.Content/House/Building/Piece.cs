@@ -95,24 +95,16 @@ internal sealed class Piece
     public void AttachTo(SceneObject owner)
     {
         foreach (var renderer in model.AttachTo(owner))
-        {
             renderer.CastsShadows = renderer.SharedMaterial is { IsUnlit: false, Blending: Blending.Opaque };
-        }
 
         foreach (var renderer in relief.AttachTo(owner))
-        {
             renderer.CastsShadows = false;
-        }
 
         foreach (var (middle, size) in solids)
-        {
             owner.AddChild("Solid", middle.Position, middle.Rotation.EulerAngles).Add<BoxCollider>().Size = size;
-        }
 
         foreach (var (name, pose, fit) in fittings)
-        {
             fit(owner.AddChild(name, pose.Position, pose.Rotation.EulerAngles));
-        }
     }
 }
 

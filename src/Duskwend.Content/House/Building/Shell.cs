@@ -29,9 +29,7 @@ internal sealed class Shell
         }
 
         foreach (var window in windows)
-        {
             shell.piece.Put(window.Build(decor.Trim ?? Materials.Driftwood), window.Wall);
-        }
 
         return shell.piece;
     }
@@ -49,9 +47,7 @@ internal sealed class Shell
         piece.Add(decor.Ceiling, Patchwork.Lay(room.Spaces, wells, point => storey.Point(point.X, point.Y, Storey.Headroom)).InsideOut());
         Block(wells, Storey.Headroom, Storey.Headroom + 0.1f);
         if (decor.Joists is not { } timber)
-        {
             return;
-        }
 
         foreach (var space in room.Spaces)
         {
@@ -70,9 +66,7 @@ internal sealed class Shell
     private void Block(Rect[] wells, float bottom, float top)
     {
         foreach (var cell in room.Spaces.SelectMany(space => Patchwork.Cut([space], [.. wells.Where(space.Overlaps)])))
-        {
             piece.Solid(new Bounds(room.Storey.Point(cell.X, cell.Y, bottom), room.Storey.Point(cell.Max.X, cell.Max.Y, top)));
-        }
     }
 
     private void Raise(Wall wall)
@@ -112,15 +106,11 @@ internal sealed class Shell
     private void RunMouldings(Wall[] round)
     {
         if (decor.Trim is not { } trim)
-        {
             return;
-        }
 
         Run(trim, Mouldings.Skirting, 0);
         if (decor.Dado is not null)
-        {
             Run(trim, Mouldings.Rail, decor.DadoHeight - 0.03f);
-        }
 
         if (decor.Joists is null)
         {
@@ -135,9 +125,7 @@ internal sealed class Shell
                 wall.Beside(DoorsIn(wall).Concat(WindowsIn(wall)).Where(hole => hole.Y <= height && height < hole.Max.Y))))
             {
                 if (paths.Count == 0 || paths[^1][^1] != stretch.From)
-                {
                     paths.Add([stretch.From]);
-                }
 
                 paths[^1].Add(stretch.To);
             }

@@ -20,9 +20,7 @@ internal readonly record struct Wall(Vector3 From, Vector3 To)
             {
                 var (from, to) = (corners[i], corners[(i + 1) % corners.Length]);
                 if (!edges.Remove(new Wall(to, from)))
-                {
                     edges.Add(new Wall(from, to));
-                }
             }
         }
 
@@ -31,9 +29,7 @@ internal readonly record struct Wall(Vector3 From, Vector3 To)
         {
             List<Wall> round = [edges.First()];
             while (edges.Remove(round[^1]) && round[^1].To != round[0].From)
-            {
                 round.Add(edges.First(edge => edge.From == round[^1].To));
-            }
 
             var bends = round.Where((edge, i) => Vector3.Dot(edge.Way, round[(i + round.Count - 1) % round.Count].Way) < 0.5f).ToArray();
             rounds.Add([.. bends.Select((edge, i) => new Wall(edge.From, bends[(i + 1) % bends.Length].From))]);

@@ -25,9 +25,7 @@ internal static class Cases
     {
         var piece = Cupboard(wood, 1.7f, 0.9f, 0.5f, 4).Put(Shelving(wood, 1.64f, 1.25f, 0.2f, 0.42f, 0.8f), y: 0.9f);
         for (var i = 0; i < 11; i++)
-        {
             piece.Put(Crockery.Plate().Tipped(76), i % 6 * 0.26f - 0.65f + i / 6 * 0.1f, 1.435f + i / 6 * 0.38f, 0.07f);
-        }
 
         return piece.Put(Crockery.Jug(), 0.6f, 0.9f, 0.25f, 200).Put(Crockery.Jars(3, 4), -0.52f, 0.9f, 0.18f);
     }

@@ -19,9 +19,7 @@ internal static class Tables
         var piece = new Piece().Put(Plain(wood, width, depth, height, 0.027f), z: depth / 2 + 0.02f);
         var bay = (width - 0.22f) / drawers;
         for (var i = 0; i < drawers; i++)
-        {
             piece.Put(Front(wood, bay - 0.03f, 0.08f), (i - (drawers - 1) / 2f) * bay, height - 0.087f, depth - 0.03f);
-        }
 
         return piece;
     }
@@ -58,9 +56,7 @@ internal static class Tables
                 .At(0.55f, 0, 0).WithMirror())
             .Add(Materials.Velvet, 0x35503C, Slab(1.36f, 0.004f, 0.6f, 0.756f, 0.1f, 0));
         for (var i = 0; i < 6; i++)
-        {
             piece.Put(Front(wood, 0.34f, 0.17f), i % 2 * 1.1f - 0.55f, 0.2f + i / 2 * 0.2f, 0.04f, 180);
-        }
 
         return piece;
     }

@@ -19,9 +19,7 @@ internal static class Canvases
             canvas.Stroke("M4 -8 V-100 L74 -14 L48 -8", Shadow, 1.2f);
         }, turn: -8);
         for (var i = 0; i < 30; i++)
-        {
             canvas.Stroke($"M{Noise.Hash(i) * 256} {128 + i * 1.6f} q8 -5 20 0", Color.Hex(0xC8D0B8, 0.4f), 1.5f, 0.8f);
-        }
     });
 
     public static Material HouseAtDusk => Oil("HousePainting", 256, 176, Sky(0x4C4C58, 0xD89858, 0x54483C, 0.36f), canvas =>

@@ -36,9 +36,7 @@ internal static class Papers
         canvas.Placed(64, 30, () => Anchor(canvas, Sepia), scale: 0.5f);
         canvas.Scribble(22, 66, 84, 12, Sepia, 3);
         for (var line = 0; line < 10; line++)
-        {
             canvas.Scribble(16, 82 + line * 8, 96 - line / 9 * 50, 4, Sepia, line);
-        }
     }));
 
     public static Material Music => Materials.Painted("SheetMusic", () => Leaf(192, 128).Draw(canvas =>
@@ -48,9 +46,7 @@ internal static class Papers
             var (x, y) = (8 + stave / 5 * 96, 14 + stave % 5 * 22);
             canvas.Stroke($"M{x} {y} h80 m-80 3 h80 m-80 3 h80 m-80 3 h80 m-80 3 h80", Sepia, 0.5f);
             for (var note = 0; note < 9; note++)
-            {
                 canvas.Stroke($"M{x + 6 + note * 8} {y + 3 + Noise.Hash(note, stave) * 9} h2 v-7", Sepia, 1.3f);
-            }
         }
     }));
 

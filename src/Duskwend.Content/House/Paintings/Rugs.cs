@@ -28,9 +28,7 @@ internal static class Rugs
             canvas.Bar(88, 0, 40, 256, Color.Hex(0x30363E));
             canvas.Stroke("M88 0 V256 M120 0 V256", Cream, 3);
             for (var y = 16; y < 256; y += 32)
-            {
                 Lozenge(canvas, 104, y, 9, Cream);
-            }
         }));
         Medallion(canvas, 128, 128, 0.72f, Color.Hex(0x30363E));
         Lozenge(canvas, 128, 0, 20, Cream);

@@ -11,9 +11,7 @@ internal static class Views
         canvas.Blot(160, 150, 38, 46, Color.Hex(0xB8CCE8, 0.45f), blur: 22);
         canvas.Blot(160, 150, 10, 15, Color.Hex(0xF0F4F0), blur: 0.8f);
         for (var i = 0; i < 26; i++)
-        {
             canvas.Blot(160 + (Noise.Hash(i) - 0.5f) * (10 + i), 280 + i * 4, 4 + Noise.Hash(i, 1) * 10, 0.7f, Color.Hex(0xD0DCE8, 0.5f));
-        }
 
         for (var i = 0; i < 22; i++)
         {

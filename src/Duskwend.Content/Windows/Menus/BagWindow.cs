@@ -12,9 +12,7 @@ public sealed class BagWindow : Recipe
         var shelf = page.Body.AddPanel("Shelf").At(Anchor.Left, 0, 0, 820, 820);
         view.bgContent = shelf.AddBox("Slots").Transform;
         for (var slot = 0; slot < 9; slot++)
-        {
             view.bgContent.Owner.AddInset("Slot").At(Anchor.Middle, (slot % 3 - 1) * 240, (1 - slot / 3) * 240, SlotSize, SlotSize);
-        }
 
         view.content = shelf.AddBox("Cells").Transform;
         view.itemPrefab = Cell(root.AddPatterns());

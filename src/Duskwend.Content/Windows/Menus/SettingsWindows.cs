@@ -86,13 +86,9 @@ public sealed class SettingsWindows : Recipe
             row.AddLabel(SettingsTexts.FirstControl + index, TextStyle.Body.Sized(32).Left).Stretch(0, 0, 300, 0);
             var keyCell = row.AddRow("Keys", 0).At(Anchor.Right, -105, 0, 190, 60);
             if (keys == "")
-            {
                 keyCell.AddLabel(SettingsTexts.RightClick, TextStyle.Caption.Sized(27).In(Palette.Bone)).Sized(190, 60);
-            }
             else
-            {
                 keyCell.AddKeyCap("Cap", keys);
-            }
 
             row.AddRow("Pad", 0).At(Anchor.Right, 0, 0, 100, 60).AddKeyCap("Cap", pad);
         }

@@ -16,9 +16,7 @@ public sealed class ShopWindow : Recipe
         view.hotRect = Shelf(shelf, "Today");
         view.itemRect = Shelf(shelf, "Goods").Hidden();
         foreach (var goods in (ScrollArea[])[view.hotRect, view.itemRect])
-        {
             goods.Owner.AddLabel(GoodsTexts.HotHint, TextStyle.Story.Sized(46).In(Palette.Mist)).At(Anchor.Right, -60, 0, 820, 500);
-        }
 
         view.Pet = shelf.AddBox("PetPage").Hidden();
         view.Pet.AddLabel(GoodsTexts.PetsHint, TextStyle.Story.Sized(40).In(Palette.Mist)).At(Anchor.Right, -60, 0, 440, 500);

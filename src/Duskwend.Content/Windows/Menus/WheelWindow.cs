@@ -32,9 +32,7 @@ public sealed class WheelWindow : Recipe
         view.Imagesdd = [.. slots.Select(slot => slot.AddPicture("Picture", null).Stretch(0, 56, 0, 0))];
         view.namesd = [.. slots.Select(slot => slot.AddText("Name", TextStyle.Button.Sized(30).Shadowed).Across(Anchor.Bottom, -6, 66))];
         foreach (var (slot, prize) in slots.Zip(new GoodsRows().Rows.OfType<TurntableData>()).Where(field => field.Second.count > 1))
-        {
             slot.AddText("Amount", TextStyle.Number.Sized(44).Shadowed).At(Anchor.TopRight, 14, 0, 80, 60).Value = $"×{prize.count}";
-        }
 
         view.ZhiZhen = wheel.AddPicture("Pointer", MenuPictures.Pointer).Sized(330, 330).Transform;
 

@@ -16,19 +16,13 @@ public sealed class ParallelTask : BranchTask
         foreach (var child in Children)
         {
             if (hasStartedChildren && !child.IsRunning)
-            {
                 continue;
-            }
 
             var result = child.Run();
             if (result == TaskResult.Running)
-            {
                 answer = result;
-            }
             else if (result == TaskResult.Failure || EndsWithFirst)
-            {
                 return result;
-            }
         }
 
         hasStartedChildren |= !Tree.IsHalting;

@@ -25,9 +25,7 @@ public sealed class SelectorTask : BranchTask
         {
             var result = Children[current].Run();
             if (result != TaskResult.Failure)
-            {
                 return result;
-            }
         }
 
         return TaskResult.Failure;

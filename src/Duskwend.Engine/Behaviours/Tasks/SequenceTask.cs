@@ -13,9 +13,7 @@ public sealed class SequenceTask : BranchTask
         {
             var result = Children[current].Run();
             if (result != TaskResult.Success)
-            {
                 return result;
-            }
         }
 
         return TaskResult.Success;

@@ -64,9 +64,7 @@ public abstract class Collider : Component
     private void Measure()
     {
         if (measuredVersion == Transform.Version)
-        {
             return;
-        }
 
         measuredVersion = Transform.Version;
         var matrix = Transform.LocalToWorld;

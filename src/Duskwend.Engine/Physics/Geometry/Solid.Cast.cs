@@ -10,9 +10,7 @@ public readonly partial record struct Solid
         distance = 0;
         normal = default;
         if (Contains(origin))
-        {
             return false;
-        }
 
         return IsBox
             ? CastRayAtBox(origin, direction, maxDistance, out distance, out normal)
@@ -32,20 +30,14 @@ public readonly partial record struct Solid
             var gap = Gap(round.Moved(direction * distance), out normal);
             var closing = -Vector3.Dot(direction, normal);
             if (closing < 1e-3f)
-            {
                 return false;
-            }
 
             if (gap < Touching || attempt == 16)
-            {
                 return true;
-            }
 
             distance += gap / closing;
             if (distance > maxDistance)
-            {
                 return false;
-            }
         }
     }
 
@@ -61,9 +53,7 @@ public readonly partial record struct Solid
             if (MathF.Abs(along[axis]) < 1e-9f)
             {
                 if (MathF.Abs(from[axis]) > HalfSize[axis])
-                {
                     return false;
-                }
 
                 continue;
             }

@@ -24,9 +24,7 @@ public readonly partial record struct Solid
             if (Math.Abs(up[axis]) < 1e-4f)
             {
                 if (Math.Abs(origin[axis]) > half)
-                {
                     return null;
-                }
 
                 continue;
             }
@@ -35,9 +33,7 @@ public readonly partial record struct Solid
             var reach = HalfSize[axis] / Math.Abs(up[axis]);
             bottom = Math.Max(bottom, middle - reach);
             if (middle + reach < top)
-            {
                 (top, flatness) = (middle + reach, Math.Abs(up[axis]));
-            }
         }
 
         return bottom <= top ? (bottom, top, flatness) : null;

@@ -5,9 +5,7 @@ public readonly partial record struct Solid
     public bool Overlaps(in Solid other)
     {
         if (!IsBox)
-        {
             return other.Gap(this, out _) < 0;
-        }
 
         return other.IsBox ? BoxesOverlap(other) : Gap(other, out _) < 0;
     }
@@ -38,18 +36,14 @@ public readonly partial record struct Solid
     private Vector3 NearestOnSegment(Vector3 middle, Vector3 half)
     {
         if (half == Vector3.Zero)
-        {
             return middle;
-        }
 
         var along = 0f;
         for (var step = 0.5f; step > 1e-5f; step /= 2)
         {
             var slope = Vector3.Dot(Beyond(middle + half * along), half);
             if (slope == 0)
-            {
                 break;
-            }
 
             along += slope > 0 ? -step : step;
         }
@@ -64,17 +58,13 @@ public readonly partial record struct Solid
         for (var i = 0; i < 3; i++)
         {
             if (IsApartAlong(own[i], other) || IsApartAlong(theirs[i], other))
-            {
                 return false;
-            }
 
             foreach (var axis in theirs)
             {
                 var across = Vector3.Cross(own[i], axis);
                 if (across.LengthSquared() > 1e-6f && IsApartAlong(across, other))
-                {
                     return false;
-                }
             }
         }
 

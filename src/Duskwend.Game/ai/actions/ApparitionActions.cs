@@ -18,9 +18,7 @@ public sealed class Bink2Player : MAction
     private IEnumerator Settle()
     {
         for (var frame = 0; frame < SettlingFrames; frame++)
-        {
             yield return null;
-        }
 
         Move.EnableNavMesh();
     }

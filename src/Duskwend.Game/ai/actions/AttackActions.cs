@@ -17,9 +17,7 @@ public sealed class MoveToPlayerHidePoint : MAction
     public override TaskResult OnUpdate()
     {
         if (!Move.IsMoveEnd())
-        {
             return TaskResult.Running;
-        }
 
         Transform.Rotation = FlatRotationToPlayer();
         Anim.OnCheck(nameof(AICheckAnimName.M_wife_look));

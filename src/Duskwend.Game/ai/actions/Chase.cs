@@ -24,14 +24,10 @@ public sealed class Chase : MAction
     public override TaskResult OnUpdate()
     {
         if (AIBase.PlayerRole is not { } role)
-        {
             return TaskResult.Failure;
-        }
 
         if (Vector3.Distance(Transform.Position, Fighting.GetPlayerPosition()) <= StopDistance && !AIBase.HasBarrier(Transform, role.Transform))
-        {
             return TaskResult.Success;
-        }
 
         if (role.room.Exists())
         {

@@ -38,22 +38,16 @@ public sealed class PlayeSpecifiedAnim : MAction
         base.OnStart();
         animTime = Anim.OnSpecified(SpecifiedAnim.ToString()) + Delay;
         if (SpecifiedAnim is AISpecifiedAnimName.LookedUpWalk or AISpecifiedAnimName.draw_end)
-        {
             audioSource = AudioController.Instance.PlayOneShot(AudioName.LittleGirlLookUp, Transform);
-        }
     }
 
     public override TaskResult OnUpdate()
     {
         if (!HasLasted(animTime))
-        {
             return TaskResult.Running;
-        }
 
         if (audioSource.Exists())
-        {
             audioSource.audioSource.Stop();
-        }
 
         return TaskResult.Success;
     }

@@ -44,9 +44,7 @@ public class MoveByRouteBase : MAction
         {
             entry.function?.SetAI(ActionOwner).Invoke(entry.functionArg1, entry.functronArg2);
             while (entry.function is { IsComplete: false })
-            {
                 yield return null;
-            }
         }
     }
 }

@@ -14,18 +14,14 @@ public sealed class RouteMove : MoveByRouteBase
         base.OnStart();
         Move.SetSpeed(Speed);
         if (Owner.Name.Contains(nameof(AIModelID.MGirl)))
-        {
             AudioController.Instance.PlayOneShot(AudioName.LittleGirlMove, Transform);
-        }
     }
 
     public override TaskResult OnUpdate()
     {
         base.OnUpdate();
         if (!Move.IsMoveEnd())
-        {
             return TaskResult.Running;
-        }
 
         if (moveIndex + 1 >= pathInfo.Count)
         {

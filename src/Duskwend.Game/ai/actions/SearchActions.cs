@@ -16,9 +16,7 @@ public sealed class MoveToExceptionPoint : MAction
     public override TaskResult OnUpdate()
     {
         if (!Move.IsMoveEnd())
-        {
             return TaskResult.Running;
-        }
 
         Move.StopMove();
         return TaskResult.Success;
@@ -37,9 +35,7 @@ public sealed class MoveToMissPoint : MAction
     public override TaskResult OnUpdate()
     {
         if (!Move.IsMoveEnd())
-        {
             return TaskResult.Running;
-        }
 
         if (AIBase.PlayerRole?.room is { } room)
         {
@@ -60,26 +56,18 @@ public sealed class MoveToRoomDoor : MAction
     {
         room = AIBase.PlayerRole?.room;
         if (room?.GetNearestDoor(ActionOwner) is { } door)
-        {
             Move.MoveTo(door.Transform.Position);
-        }
         else
-        {
             room = null;
-        }
     }
 
     public override TaskResult OnUpdate()
     {
         if (room is null)
-        {
             return TaskResult.Failure;
-        }
 
         if (!Move.IsMoveEnd())
-        {
             return TaskResult.Running;
-        }
 
         room.OpenDoor();
         return TaskResult.Success;

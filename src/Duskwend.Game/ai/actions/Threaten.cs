@@ -29,14 +29,10 @@ public sealed class Threaten : MAction
     public override TaskResult OnUpdate()
     {
         if (flag)
-        {
             return TaskResult.Success;
-        }
 
         if (threatenTime == 0 || !HasLasted(threatenTime))
-        {
             return TaskResult.Running;
-        }
 
         Move.ResumeMove();
         return TaskResult.Success;

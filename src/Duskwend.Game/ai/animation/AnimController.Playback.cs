@@ -21,9 +21,7 @@ public sealed partial class AnimController
     public string? GetRandomAnimName(AIAnimType type)
     {
         if (GetAllAnimName(type) is [_, ..] names)
-        {
             return names[Chance.Range(0, names.Count)];
-        }
 
         GameDebug.LogError("该类型中没有AnimationClip，请检查动画控制器");
         return null;

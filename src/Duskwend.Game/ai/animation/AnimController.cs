@@ -81,9 +81,7 @@ public sealed partial class AnimController
     {
         currentAnim = motion;
         if (IsGait(motion))
-        {
             currentMoveAnimName = clip;
-        }
 
         _owner.OnAnimChanged?.Invoke(motion);
         return Play($"{motion}.{clip}", replace, blendTime);
@@ -95,9 +93,7 @@ public sealed partial class AnimController
     public float PlayAnim(string fullName, bool replace, float blendTime)
     {
         if (!_animator.Exists())
-        {
             return 0;
-        }
 
         nextAnimFullName = fullName;
         if (fullName != IsPlayingAnimFullName)
@@ -119,15 +115,11 @@ public sealed partial class AnimController
     public float GetLengthByName(string fullName)
     {
         if (animLenthDic.TryGetValue(fullName, out var length))
-        {
             return length;
-        }
 
         var clipName = fullName[(fullName.LastIndexOf('.') + 1)..];
         if (_animator?.Clips.FirstOrDefault(candidate => candidate.Name == clipName) is { } clip)
-        {
             return animLenthDic[fullName] = clip.Length;
-        }
 
         GameDebug.LogError("找不到对应的动画 请检查：" + fullName);
         return 0;

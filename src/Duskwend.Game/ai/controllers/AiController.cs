@@ -24,9 +24,7 @@ public sealed class AiController
         MoveCtrl.PauseMove();
         BehavCtrl.PauseBehavior();
         if (animPause)
-        {
             AnimCtrl.DisableAnimCtrl();
-        }
     }
 
     public void Resume()

@@ -39,9 +39,7 @@ public sealed class FightingController
     public void KillTarget()
     {
         if (AIBase.PlayerRole is { isDead: false } role)
-        {
             role.Die(_owner);
-        }
     }
 
     /// <summary>About where the player's feet are.</summary>
@@ -81,25 +79,19 @@ public sealed class FightingController
     private void OnPlayerAddBuff(Buff buff)
     {
         if (buff.buffID == BuffID.Hiding && _owner.IsShown)
-        {
             IsSeePlayerHiding = Sight();
-        }
     }
 
     private void OnPlayerRemoveBuff(Buff buff)
     {
         if (buff.buffID == BuffID.Hide && _owner.IsShown)
-        {
             IsSeePlayerOut = Sight();
-        }
     }
 
     private bool Sight()
     {
         if (!_owner.HasLineToPlayer())
-        {
             return false;
-        }
 
         Target = AIBase.PlayerRole;
         return true;

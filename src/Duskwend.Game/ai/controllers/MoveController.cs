@@ -63,9 +63,7 @@ public sealed class MoveController
     public void EnableNavMesh()
     {
         if (navMeshAgent.Exists())
-        {
             navMeshAgent.IsEnabled = true;
-        }
     }
 
     public void DisableNavMesh() => navMeshAgent.IsEnabled = false;

@@ -74,9 +74,7 @@ public sealed partial class Dog : AIBase
     public void OnAiStateChange(AIBase ai, AIState newState)
     {
         if (GameModelHelper.CurrentModle is GameModelHelper.Practice or GameModelHelper.Ghost || dogState == DogState.Guard)
-        {
             return;
-        }
 
         if (newState == AIState.Chase && dogState != DogState.Fight)
         {
@@ -96,9 +94,7 @@ public sealed partial class Dog : AIBase
     public void Reset()
     {
         if (!HasView)
-        {
             return;
-        }
 
         dogAnim = DogAnim.prostrate_idle;
         dogState = DogState.None;
@@ -122,9 +118,7 @@ public sealed partial class Dog : AIBase
     public void Bark(bool playAnim)
     {
         if (playAnim)
-        {
             AiCtrl?.AnimCtrl.Play(DogClips.Shout, replace: false, blendTime: 0);
-        }
 
         PlayAudio(AIAudioClip.DogBark);
     }

@@ -14,9 +14,7 @@ public sealed class AIOpenDoor : DoorSensor
     {
         ai ??= Owner.GetInParents<AITransform>()?.parent;
         if (ai is not { isDead: false, AiCtrl: { } controllers })
-        {
             return;
-        }
 
         if (pause is not { IsDone: false })
         {
@@ -28,9 +26,7 @@ public sealed class AIOpenDoor : DoorSensor
         }
 
         if (!door.isOpen && !door.isLock)
-        {
             door.AIOpenDoor(ai);
-        }
     }
 
     protected override void Disabled() => ai?.AiCtrl?.MoveCtrl.Hold(false);
@@ -42,9 +38,7 @@ public sealed class AIOpenDoor : DoorSensor
         // Her tree may have found her something else to do meanwhile.
         var isStillGoing = controllers.AnimCtrl.currentAnim == AIAnimState.Idle && !controllers.MoveCtrl.IsMoveEnd();
         if (isStillGoing && lastAnim is not null && AnimController.IsGait(lastState))
-        {
             controllers.AnimCtrl.PlayMotion(lastState, lastAnim);
-        }
 
         controllers.MoveCtrl.Hold(false);
     }

@@ -13,9 +13,7 @@ public sealed class DogTrigger : DoorSensor
     {
         dog ??= Dog.dog;
         if (dog?.AiCtrl is { } controllers)
-        {
             StartRoutine(Wait(door, dog, controllers));
-        }
     }
 
     private static IEnumerator WaitDoor(DoorProp door, Dog finder, AiController controllers)
@@ -26,9 +24,7 @@ public sealed class DogTrigger : DoorSensor
             finder.StopAllCor();
             controllers.Resume();
             if (finder.dogState == DogState.Find)
-            {
                 controllers.AnimCtrl.Play(DogClips.Run, replace: true, blendTime: 0);
-            }
         }
     }
 
@@ -48,18 +44,14 @@ public sealed class DogTrigger : DoorSensor
         var tree = controllers.BehavCtrl.BtInfo;
         controllers.Pause(animPause: false);
         while (door.Exists() && !door.isOpen && controllers.BehavCtrl.BtInfo == tree && !givesUp())
-        {
             yield return null;
-        }
     }
 
     private IEnumerator Wait(DoorProp door, Dog visitor, AiController controllers)
     {
         yield return Engine.Wait.Seconds(0.1f);
         if (!door.Exists() || door.isOpen)
-        {
             yield break;
-        }
 
         if (!door.locking && !door.isLock)
         {

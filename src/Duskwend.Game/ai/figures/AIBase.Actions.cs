@@ -45,64 +45,44 @@ public abstract partial class AIBase
         ShowViewByEvent();
         AiCtrl?.MoveCtrl.ResumeMove();
         if (!string.IsNullOrEmpty(clip))
-        {
             yield return PlaySpecified(clip, replace: true);
-        }
 
         if (AiInfo.StartsTreeByItself)
-        {
             AiCtrl?.BehavCtrl.StartBehavior();
-        }
     }
 
     private IEnumerator WaitDelayBlinkFaraway(object delay)
     {
         yield return delay;
         if (HasView)
-        {
             aiView.BlinkFaraway();
-        }
         else
-        {
             Log.Info("view == null :");
-        }
     }
 
     private IEnumerator WaitDelayDispear(object delay)
     {
         yield return delay;
         if (!IsShown)
-        {
             yield break;
-        }
 
         if (this is LadyGhost)
-        {
             AiCtrl.BehavCtrl.SwitchBT(BehaviorName.Module_Patrol);
-        }
 
         if (this is Dog)
-        {
             UnloadView();
-        }
         else
-        {
             HideView();
-        }
     }
 
     private IEnumerator WaitDelayEvent13(string? clip, BehaviorName tree)
     {
         if (AiCtrl?.BehavCtrl.currentState != AIState.None)
-        {
             yield break;
-        }
 
         yield return PlaySpecified(clip, replace: false);
         if (isActive)
-        {
             AiCtrl?.BehavCtrl.SwitchBT(tree);
-        }
     }
 
     private IEnumerator WaitDelayRebron(object delay)

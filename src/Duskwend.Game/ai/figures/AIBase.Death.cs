@@ -8,9 +8,7 @@ public abstract partial class AIBase
     public virtual void OnHit(PropsView prop)
     {
         if (prop is not TaserProp || isDead)
-        {
             return;
-        }
 
         isDead = true;
         DropProp();
@@ -24,24 +22,18 @@ public abstract partial class AIBase
     public virtual void DropProp()
     {
         if (string.IsNullOrWhiteSpace(AiInfo.drop) || !HasView || BattlePropsCtrl.Current is not { } props)
-        {
             return;
-        }
 
         var place = new Pose(aiView.dropPoint.Position, aiView.dropPoint.Rotation);
         foreach (var model in props.propsList.Where(model => model.ID.ToString() == AiInfo.drop))
-        {
             Run(WaitCreatDrop(model, place));
-        }
     }
 
     /// <summary>The death: a shout, the fall, a fade to nothing.</summary>
     public IEnumerator Rebron()
     {
         if (!HasView)
-        {
             yield break;
-        }
 
         AiCtrl.BehavCtrl.PauseBehavior();
         AiCtrl.MoveCtrl.StopMove();
@@ -60,9 +52,7 @@ public abstract partial class AIBase
     private static IEnumerator WaitCreatDrop(PropsModel model, Pose place)
     {
         while (!model.view.Exists())
-        {
             yield return null;
-        }
 
         model.view.Transform.Position = place.Position;
         model.view.Transform.Rotation = place.Rotation;

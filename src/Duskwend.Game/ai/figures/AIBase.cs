@@ -62,9 +62,7 @@ public abstract partial class AIBase : IBattleCtrl
     public virtual void ChangeStation(AIState state)
     {
         if (this.state == state)
-        {
             return;
-        }
 
         this.state = state;
         AiCtrl?.BehavCtrl.currentState = state;
@@ -86,26 +84,18 @@ public abstract partial class AIBase : IBattleCtrl
     public void PlayAudio(AIAudioClip clip)
     {
         if (!HasView)
-        {
             return;
-        }
 
         if (clip == AIAudioClip.Jingxia)
-        {
             AudioController.Instance.PlayOneShot(AudioName.GhostRush);
-        }
         else if (aiView.ClipOf(clip) is { } sound)
-        {
             audioSource?.audioSource.PlayOnce(sound);
-        }
     }
 
     public void OpenDoorProp()
     {
         if (!HasView || SceneDoors.Find()?.GetNearestDoor(aiView.Transform) is not { } door)
-        {
             return;
-        }
 
         if (door.isLock)
         {
@@ -121,17 +111,13 @@ public abstract partial class AIBase : IBattleCtrl
     public virtual void ActiveSelf()
     {
         if (!HasView)
-        {
             return;
-        }
 
         aiView.Owner.SetActive(true);
         AiCtrl.BehavCtrl.StartBehavior();
         AiCtrl.MoveCtrl.ResumeMove();
         if (AiCtrl.AnimCtrl.IsPlayingAnimFullName != "Base.Idle.M_wife_idle_down")
-        {
             StartWalking(AiCtrl);
-        }
 
         AiCtrl.AnimCtrl.EnableAnimCtrl();
         isActive = true;
@@ -151,9 +137,7 @@ public abstract partial class AIBase : IBattleCtrl
     public virtual void Clear()
     {
         if (!HasView)
-        {
             return;
-        }
 
         AiCtrl.MoveCtrl.StopMove();
         AiCtrl.BehavCtrl.PauseBehavior();

@@ -64,14 +64,10 @@ public sealed class AITransform : ObjectView
     public void Show()
     {
         if (!this.Exists() || Owner.IsShown || parent is null)
-        {
             return;
-        }
 
         if (parent is LadyGhost)
-        {
             SetFade(0);
-        }
 
         Owner.SetActive(true);
     }
@@ -109,9 +105,7 @@ public sealed class AITransform : ObjectView
     {
         var isInView = Render is { IsInView: true };
         if (isInView && !wasInView)
-        {
             parent?.OnBecameVisible();
-        }
 
         wasInView = isInView;
     }

@@ -32,9 +32,7 @@ public sealed class LadyGhost : AIBase
     {
         base.ActiveSelf();
         if (HasView)
-        {
             BuffRemoved.Register(OnPlayerRemoveBuff);
-        }
     }
 
     public override void Clear()
@@ -56,26 +54,20 @@ public sealed class LadyGhost : AIBase
     public void CheckPlayer()
     {
         if (killCheckHolds == 0)
-        {
             KillWithin(KillDistance);
-        }
     }
 
     public void OnPlayerRemoveBuff(Buff buff)
     {
         if (buff.buffID == BuffID.Hide && PlayerRole is { isDead: false })
-        {
             KillWithin(KillOnLeavingDistance);
-        }
     }
 
     /// <summary>The player who reaches for the bell's gear gets a second's grace.</summary>
     public void OnlyInteractionProp(string propName)
     {
         if (propName == "ChiLun")
-        {
             Run(WaitOneSecond());
-        }
     }
 
     public void AnimChanged(AIAnimState animState)
@@ -83,9 +75,7 @@ public sealed class LadyGhost : AIBase
         curAnim = animState;
         timer?.Dispose();
         if (AnimController.IsGait(animState))
-        {
             PlayAudio();
-        }
     }
 
     /// <summary>Counts down to her next footstep.</summary>
@@ -95,9 +85,7 @@ public sealed class LadyGhost : AIBase
         timer = Timer.After(curAnim is AIAnimState.Run or AIAnimState.Chase ? 0.8f : 1, () =>
         {
             if (IsShown)
-            {
                 PlayAudio(AIAudioClip.Walk);
-            }
 
             PlayAudio();
         });
@@ -113,9 +101,7 @@ public sealed class LadyGhost : AIBase
     private void KillWithin(float reach)
     {
         if (isDead || GameModelHelper.CurrentModle == GameModelHelper.Ghost || !IsShown || DistanceToPlayer() > reach || !HasLineToPlayer())
-        {
             return;
-        }
 
         AiCtrl.MoveCtrl.StopMove();
         AiCtrl.BehavCtrl.StopBehavior();
@@ -124,8 +110,6 @@ public sealed class LadyGhost : AIBase
 
         // The death has usually stood her down already, and she must come back facing the way the level placed her.
         if (!IsShown)
-        {
             turn.Kill();
-        }
     }
 }

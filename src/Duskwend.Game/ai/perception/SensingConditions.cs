@@ -6,16 +6,12 @@ public sealed class IfSeePlayer : AIHorizonBase
     public override TaskResult OnUpdate()
     {
         if (IsPlayerInvisible || AIBase.PlayerRole is not { } role)
-        {
             return TaskResult.Failure;
-        }
 
         var way = role.Transform.Position - Transform.Position;
         var isInCone = way.Length() < viewDistance.Value && Vector3.Angle(Transform.Forward, way.Flat) < fieldOfViewAngle.Value / 2;
         if (way.Length() >= viewRange.Value && !(isInCone && ConditionalOwner.HasLineToPlayer()))
-        {
             return TaskResult.Failure;
-        }
 
         AiCtrl.FightingCtrl.Target = role;
         return TaskResult.Success;
@@ -55,9 +51,7 @@ public sealed class IfMissPlayer : AIHorizonBase
     public override TaskResult OnUpdate()
     {
         if (Time.Elapsed - sTime < delay || AIBase.PlayerRole is not { } role || ConditionalOwner.HasLineToPlayer())
-        {
             return TaskResult.Failure;
-        }
 
         AiCtrl.FightingCtrl.MissTargetPosition = role.Transform.Position;
         return TaskResult.Success;

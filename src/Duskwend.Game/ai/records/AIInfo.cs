@@ -105,14 +105,10 @@ public sealed class AIInfo
     public AIBase? CreatAIBase(Transform parent)
     {
         if (inHeritState is InHeritState.Delete or InHeritState.Modify)
-        {
             ai?.UnloadView();
-        }
 
         if (inHeritState == InHeritState.Delete)
-        {
             return null;
-        }
 
         if (inHeritState != InHeritState.Stay)
         {
@@ -132,14 +128,10 @@ public sealed class AIInfo
     public void OnEventGet(string eventID, PropsModel sender)
     {
         if (ai is not { HasView: true } actor)
-        {
             return;
-        }
 
         foreach (var action in PropsEvent.Reactions(registerEvent, eventID))
-        {
             actor.DoAction(action.ID, [action.arg1, action.arg2]);
-        }
     }
 
     public void Clear()

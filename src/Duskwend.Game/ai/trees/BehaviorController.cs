@@ -22,9 +22,7 @@ public sealed class BehaviorController
     public void InitBehavior(BehaviorName name)
     {
         if (name != BehaviorName.None && !_owner.isDead)
-        {
             Attach(name, BehaviorState.NONE, []);
-        }
     }
 
     /// <summary>Replaces the tree by a fresh, running one. A task of the old tree may call it.</summary>
@@ -53,9 +51,7 @@ public sealed class BehaviorController
     public void ContinueBehavior()
     {
         if (!_owner.isDead)
-        {
             Leave(BehaviorState.PAUSE, to: BehaviorState.RUNNING)?.Play();
-        }
     }
 
     public void StopBehavior()
@@ -73,9 +69,7 @@ public sealed class BehaviorController
         var tree = BtInfo?.Bt;
         BtInfo = null;
         if (tree.Exists())
-        {
             tree.Remove();
-        }
     }
 
     public void OnDie()
@@ -99,9 +93,7 @@ public sealed class BehaviorController
     private BehaviourTree? Leave(BehaviorState from, BehaviorState orFrom, BehaviorState to)
     {
         if (BtInfo is not { } info || !info.Bt.Exists() || (info.CurrentState != from && info.CurrentState != orFrom))
-        {
             return null;
-        }
 
         info.CurrentState = to;
         return info.Bt;
@@ -111,9 +103,7 @@ public sealed class BehaviorController
     private void Attach(BehaviorName name, BehaviorState state, object[]? args)
     {
         if (BehaviorMgr.GetExternalBehaviorByBehaviorName(name) is not { } asset || !_owner.aiView.Exists())
-        {
             return;
-        }
 
         var tree = _owner.aiView.Owner.Add<BehaviourTree>(added =>
         {

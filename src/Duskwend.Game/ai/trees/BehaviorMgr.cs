@@ -14,13 +14,9 @@ public sealed class BehaviorMgr : Singleton<BehaviorMgr>
         foreach (var name in Enum.GetValues<BehaviorName>().Where(name => name != BehaviorName.None))
         {
             if (Assets.Load<BehaviourAsset>(path + name) is { } tree)
-            {
                 bt_dic[name] = tree;
-            }
             else
-            {
                 GameDebug.LogError("找不到指定的行为树：" + name);
-            }
         }
 
         process.SetComplete();
@@ -30,9 +26,7 @@ public sealed class BehaviorMgr : Singleton<BehaviorMgr>
     public static BehaviourAsset? GetExternalBehaviorByBehaviorName(BehaviorName name)
     {
         if (!bt_dic.TryGetValue(name, out var tree))
-        {
             GameDebug.LogError("没有找到该行为树：请检查:" + name);
-        }
 
         return tree;
     }

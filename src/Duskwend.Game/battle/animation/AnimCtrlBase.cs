@@ -14,24 +14,16 @@ public abstract class AnimCtrlBase(Animator animator)
     public AnimPlay? Play(RoleAnimType animType, string? subAnimType, bool forcePlay)
     {
         if (!machineSets.TryGetValue(animType, out var model))
-        {
             return null;
-        }
 
         var fullName = subAnimType == "" ? $"Base.{animType}" : $"Base.{animType}.{subAnimType}";
         if (model.IsPlaying && forcePlay)
-        {
             model.Stop();
-        }
         else if (model.IsPlaying && model.IsPlayingFullName == fullName)
-        {
             return model.Play1;
-        }
 
         if (GetStateInfo(model.machineInfo, fullName) is not { } state)
-        {
             return null;
-        }
 
         currentPlayFullName = state.fullName;
         return model.Play(state);
@@ -64,9 +56,7 @@ public abstract class AnimCtrlBase(Animator animator)
         foreach (var (name, machine) in stateMachineSets)
         {
             if (Enum.TryParse<RoleAnimType>(name, ignoreCase: true, out var type))
-            {
                 machineSets.TryAdd(type, new AnimModel(type, _animator, machine));
-            }
         }
     }
 }

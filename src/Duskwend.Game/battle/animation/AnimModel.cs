@@ -51,13 +51,9 @@ public sealed class AnimModel(RoleAnimType type, Animator animator, AnimStateMac
         if (Play1 is { } play && animator.Exists())
         {
             if (play.ForcePlay)
-            {
                 animator.Play(play.StateInfo.fullName, 0, play.BlendTime);
-            }
             else
-            {
                 animator.CrossFade(play.StateInfo.fullName, play.BlendTime);
-            }
 
             IsPlaying = true;
             IsPlayingFullName = play.StateInfo.fullName;
@@ -73,9 +69,7 @@ public sealed class AnimModel(RoleAnimType type, Animator animator, AnimStateMac
     {
         yield return Wait.Seconds(EndDelay);
         if (Play1 is not { } play)
-        {
             yield break;
-        }
 
         // Cleared first, so that a callback may play this type again. A player who has left the mission gets no callback.
         var ended = animator.Exists() ? play.OnEndPlay : null;

@@ -32,9 +32,7 @@ public sealed class AnimPlay(Animator animator, AnimStateBase stateInfo, AnimMod
     {
         Speed = speed;
         if (animator.Exists())
-        {
             animator.Speed = speed;
-        }
 
         return this;
     }

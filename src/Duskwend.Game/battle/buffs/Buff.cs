@@ -64,9 +64,7 @@ public sealed class Buff(BuffData data)
     public static Buff? Remove(Role human, BuffID id)
     {
         if (Get(human, id) is not { } buff)
-        {
             return null;
-        }
 
         if (buff.type != BuffType.AdditionIgnore)
         {
@@ -86,9 +84,7 @@ public sealed class Buff(BuffData data)
         foreach (var buff in human.buff)
         {
             if (buff.buffID == id)
-            {
                 return buff;
-            }
         }
 
         return null;

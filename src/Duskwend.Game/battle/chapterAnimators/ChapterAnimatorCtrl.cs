@@ -38,9 +38,7 @@ public sealed class ChapterAnimatorCtrl : Singleton<ChapterAnimatorCtrl>
     public IChapterAnimator? Play(string ID, bool playOnce, object[] args)
     {
         if (isPlaying || (playOnce && IsPlayed(ID)) || Get(ID) is not { } animator)
-        {
             return null;
-        }
 
         currAnimator = animator;
         GamePlay.Instance.OnGameUpdate += animator.Update;
@@ -63,9 +61,7 @@ public sealed class ChapterAnimatorCtrl : Singleton<ChapterAnimatorCtrl>
     public void Stop()
     {
         if (currAnimator is not { } animator)
-        {
             return;
-        }
 
         currAnimator = null;
         animator.Stop();

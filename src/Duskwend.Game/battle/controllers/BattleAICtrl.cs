@@ -43,9 +43,7 @@ public sealed class BattleAICtrl : IBattleCtrl
         foreach (var (_, record) in curNodeAI)
         {
             if (record.ai is { } ai && condition(ai))
-            {
                 return ai;
-            }
         }
 
         return null;
@@ -68,18 +66,14 @@ public sealed class BattleAICtrl : IBattleCtrl
         {
             ghost.AiCtrl?.Resume();
             if (ghost.AiCtrl?.BehavCtrl is { } trees && trees.BtInfo?.BtName is not (BehaviorName.Default_LadyGhost2 or BehaviorName.Module_Patrol))
-            {
                 trees.SwitchBT(BehaviorName.Module_Patrol, []);
-            }
         }
     }
 
     public void Clear()
     {
         foreach (var record in curNodeAI.Values)
-        {
             record.Clear();
-        }
     }
 
     private static bool FollowsPlayMode(AIBase ai) => ai is LadyGhost { canResponseModelChange: true };
@@ -107,13 +101,9 @@ public sealed class BattleAICtrl : IBattleCtrl
         foreach (var record in curNodeAI.Values)
         {
             if (record.ai is Dog && record.inHeritState != InHeritState.Delete)
-            {
                 keptDogs.Add(record);
-            }
             else
-            {
                 Unload(record);
-            }
         }
 
         curNodeAI = [];

@@ -46,9 +46,7 @@ public sealed class BattleAnimatorCtrl : IBattleCtrl
     public void SkipAnimtor()
     {
         if (currentAnimator.Exists())
-        {
             currentAnimator.Skip();
-        }
     }
 
     private static void EndGame()
@@ -83,20 +81,14 @@ public sealed class BattleAnimatorCtrl : IBattleCtrl
         animation.OnComplete(Complete);
         animation.Play();
         if (animation.canSkip && !animation.Owner.Name.Contains("Prompt"))
-        {
             Root.SkipAnimUI.Open(SkipAnimType.BattleAnim, this, false);
-        }
 
         AnalyticsManager.Instance.PlayAnimation(animation.Owner.Name);
         if (isEnding)
-        {
             DiffUnlockMgr.Instance.RecordWin(BattleController.Instance.gameModel);
-        }
 
         if (node.IsGameOver)
-        {
             EndGame();
-        }
 
         Root.UICamera.Owner.SetActive(false);
     }
@@ -106,22 +98,16 @@ public sealed class BattleAnimatorCtrl : IBattleCtrl
         Root.SkipAnimUI.HideBtn();
         AnalyticsManager.Instance.AnimationComplete(m_events!.animatorKey);
         if (currentAnimator!.autoKill)
-        {
             Finish();
-        }
         else
-        {
             BattleController.Instance.StartMissionRoutine(FinishWhenContinued());
-        }
     }
 
     private IEnumerator FinishWhenContinued()
     {
         Wait = true;
         while (Wait)
-        {
             yield return null;
-        }
 
         Finish();
     }
@@ -134,9 +120,7 @@ public sealed class BattleAnimatorCtrl : IBattleCtrl
 
         // The skip button hid the HUD without closing it, and nothing else would show it again.
         if (UIController.Instance.currentUI?.winName == WinName.GameUI)
-        {
             GameUI.View?.Owner.SetActive(true);
-        }
 
         AnimatorObject.finishAnimator.Add(animation.key);
         EventCenter.Dispatch(ConstKey.Event_NodeAnimatorFinish, m_events!.animatorKey);

@@ -8,12 +8,8 @@ public sealed class BattleAudioCtrl : IBattleCtrl
     {
         var audio = AudioController.Instance;
         if (events.musicName == AudioName.None)
-        {
             audio.Stop(audio.uiAudio);
-        }
         else
-        {
             audio.Play(events.musicName, true);
-        }
     }
 }

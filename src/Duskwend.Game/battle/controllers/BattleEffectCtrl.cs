@@ -8,9 +8,7 @@ public sealed class BattleEffectCtrl : IBattleCtrl
     public override void OnRestart(GameLevelInfo levelData, RunTimeSequence preAction, RunTimeSequence finishAction)
     {
         foreach (var effect in battleEffect.Where(effect => effect.Exists()))
-        {
             EffectController.Instance.Recover(effect);
-        }
     }
 
     public override void OnTaskResult(bool result, GameNodeEvent node, GameTaskInfo? taskInfo)
@@ -34,9 +32,7 @@ public sealed class BattleEffectCtrl : IBattleCtrl
         var play = EffectController.Instance.Play(name, parent);
         play?.effect.Transform.LocalPosition = Vector3.Zero;
         if (play is not null && !battleEffect.Contains(play.effect))
-        {
             battleEffect.Add(play.effect);
-        }
 
         return play;
     }

@@ -8,9 +8,7 @@ public sealed class BattleMainUI : IBattleCtrl
         preAction.Add(new RunTimeAction(() => UIController.Instance.CloseLoadingNow(1, () =>
         {
             if (PromptAnimation.HasBeenSeen)
-            {
                 Enter();
-            }
 
             preAction.NextAction();
         })));

@@ -51,9 +51,7 @@ public sealed class BattlePlayerCtrl : IBattleCtrl
     public void OnEventGet(string eventID, PropsModel model)
     {
         foreach (var reaction in PropsEvent.Reactions(info?.registerEvent ?? [], eventID))
-        {
             Role?.OnEventGet(reaction.ID, model, reaction.arg1, reaction.arg2);
-        }
     }
 
     public void StartMoveRole(Vector3 v) => Role?.StartMove(v);
@@ -61,9 +59,7 @@ public sealed class BattlePlayerCtrl : IBattleCtrl
     public void MoveRole(Vector3 v)
     {
         if (canBeControl)
-        {
             Role?.Movement(v);
-        }
     }
 
     public void StopMoveRole(Vector3 v) => Role?.StopWalk();
@@ -71,9 +67,7 @@ public sealed class BattlePlayerCtrl : IBattleCtrl
     public void RotateRole(Vector3 v)
     {
         if (!canBeControl || info is null)
-        {
             return;
-        }
 
         Tween.To(null, () => m_roleRotate, value => m_roleRotate = value, v, LookSmoothing).WithId(this);
         m_roleRotate *= Time.Scale;

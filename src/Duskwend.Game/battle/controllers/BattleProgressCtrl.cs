@@ -27,9 +27,7 @@ public sealed class BattleProgressCtrl : IBattleCtrl
         GameNodeEvent? lastEvent, GameNodeEvent events, RunTimeSequence preAction, RunTimeSequence finishAction, SkipType skipType)
     {
         if (events.IsGameOver)
-        {
             ClearProgress();
-        }
     }
 
     public override void OnExit(OutGameStation station)
@@ -74,18 +72,14 @@ public sealed class BattleProgressCtrl : IBattleCtrl
     {
         var entry = GetTargetProcess(model.ID);
         if (entry.propID == NoProp || entry.type != type)
-        {
             return;
-        }
 
         entry.IsSucceed = true;
         GameUI.View?.GetKeyItem(entry);
         Dog.dog?.SwitchToFollow();
         RefreshProgressUI();
         if (GetCurrentProgress().propID != NoProp)
-        {
             GameUI.View?.NextPrograss();
-        }
     }
 
     private void ClearProgress()

@@ -7,12 +7,8 @@ public sealed class BattleResultCtrl : IBattleCtrl
     {
         var runner = BattleController.Instance;
         if (!result)
-        {
             runner.RestartCurrentEvent();
-        }
         else if (runner.mission?.missionID != Mission.MenuId)
-        {
             runner.BackToMain();
-        }
     }
 }

@@ -31,9 +31,7 @@ public sealed class BattleTimerCtrl : IBattleCtrl
         GameNodeEvent? lastEvent, GameNodeEvent events, RunTimeSequence preAction, RunTimeSequence finishAction, SkipType skipType)
     {
         if (events.isMissionStart)
-        {
             timeClock?.SetDefaultTime(events.timeMax);
-        }
 
         timeClock?.Start();
     }
@@ -67,9 +65,7 @@ public sealed class BattleTimerCtrl : IBattleCtrl
     {
         order = Math.Max(0, order);
         if (order < timeScaleOrder)
-        {
             return null;
-        }
 
         KillTween();
         timeScaleOrder = order;
@@ -91,9 +87,7 @@ public sealed class BattleTimerCtrl : IBattleCtrl
     public void UnFreezeEnvironment(int order)
     {
         if (isPause || (order != AnyOrder && order < timeScaleOrder))
-        {
             return;
-        }
 
         KillTween();
         TimerMgr.ApplyTimeScale(1);

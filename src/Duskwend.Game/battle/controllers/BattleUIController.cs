@@ -17,17 +17,13 @@ public sealed class BattleUIController : IBattleCtrl
             _ => null,
         };
         if (window is { } name)
-        {
             UIController.Instance.Get(name).Open(TweenerType.None);
-        }
     }
 
     public override void OnTaskResult(bool result, GameNodeEvent node, GameTaskInfo? taskInfo)
     {
         if (result)
-        {
             InteractionUICtrl.Instance?.RemoveAll();
-        }
     }
 
     public override void OnExit(OutGameStation station)

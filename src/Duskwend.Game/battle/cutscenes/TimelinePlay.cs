@@ -62,9 +62,7 @@ public class TimelinePlay : Component
     {
         yield return Wait.RealSeconds(seconds);
         if (this.Exists() && player.Exists())
-        {
             Begin();
-        }
     }
 
     private void Begin()
@@ -78,13 +76,9 @@ public class TimelinePlay : Component
     private void ShowPlayerAndHud(bool shown)
     {
         if (player.Exists())
-        {
             player.Owner.SetActive(shown);
-        }
 
         if (UIController.Instance.Get(WinName.GameUI).viewBase is { } hud && hud.Exists())
-        {
             hud.Owner.SetActive(shown);
-        }
     }
 }

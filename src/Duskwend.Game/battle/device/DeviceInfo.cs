@@ -22,13 +22,9 @@ public sealed class DeviceInfo : Singleton<DeviceInfo>
     public void ChangeGyroscopeActive(bool on)
     {
         if (on)
-        {
             gyroscope.StartGyroscope();
-        }
         else
-        {
             gyroscope.StopGyroscope();
-        }
     }
 
     public void ChangeGyroscopeValue(float value) => gyroscope.ChangeSensitivity(value);

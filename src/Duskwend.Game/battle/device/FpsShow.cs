@@ -38,9 +38,7 @@ public sealed class FpsShow : Component
     protected override void Started()
     {
         if (mInstance == this && mTargetFps > 0)
-        {
             Screen.TargetFrameRate = mTargetFps;
-        }
     }
 
     protected override void Tick()

@@ -12,9 +12,7 @@ public sealed class GameShake : Singleton<GameShake>
     public void Shake(float time)
     {
         if (LocalFileMgr.ContainKey(HConstant.IsShock) && LocalFileMgr.GetInt(HConstant.IsShock) == 0)
-        {
             return;
-        }
 
         Device.Vibrate();
         shakeTimes = (int)(time * 2);

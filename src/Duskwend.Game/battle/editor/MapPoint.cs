@@ -24,14 +24,10 @@ public sealed class MapPoint : Component
     {
         var at = Transform.Position;
         if (!showLabel)
-        {
             return [];
-        }
 
         if (isPlayer)
-        {
             return [MapGuide.Sphere(at, 0.5f, PointType == MapPointType.Born ? new Color(1, 0, 0) : new Color(1, 0, 1))];
-        }
 
         var color = AiType switch
         {

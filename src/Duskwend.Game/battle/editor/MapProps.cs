@@ -10,9 +10,7 @@ public sealed class MapProps : Component
     public MapGuide[] DrawGuides()
     {
         if (target.Exists())
-        {
             GameDebug.DrawLine(Transform.Position, target.Transform.Position, lineColor);
-        }
 
         return showLabel ? [MapGuide.Sphere(Transform.Position, 0.3f, Color.White)] : [];
     }

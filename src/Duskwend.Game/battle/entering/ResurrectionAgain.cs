@@ -54,9 +54,7 @@ public sealed class ResurrectionAgain : WakeUp
     public void ADEnd(string type, string adType)
     {
         if (adType == UACommunication.InterstitialReply)
-        {
             return;
-        }
 
         Analytics.RewardVideoCompulete(type, Placement);
         UACommunication.Instance.RemoveReward(ADEnd);

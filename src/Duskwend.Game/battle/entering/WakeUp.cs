@@ -19,9 +19,7 @@ public abstract class WakeUp : IEnterBattle
     public override void Complete()
     {
         if (isComplete)
-        {
             return;
-        }
 
         isComplete = true;
         animPlay?.Dispose();
@@ -33,14 +31,10 @@ public abstract class WakeUp : IEnterBattle
     public override void SkipAnimator()
     {
         if (isComplete)
-        {
             return;
-        }
 
         if (resurrectionAudio.Exists())
-        {
             resurrectionAudio.audioSource.Stop();
-        }
 
         Role.PlayAnimation(RoleAnimType.Idle, force: true);
         Complete();
@@ -81,13 +75,9 @@ public abstract class WakeUp : IEnterBattle
     {
         animPlay = Role.PlayAnimation(clip, force)?.OnComplete(then);
         if (animPlay is null)
-        {
             then();
-        }
         else
-        {
             DelayActionSets.animPlays.Add(animPlay);
-        }
     }
 
     protected void PlaySkippableClip(RoleAnimType clip)

@@ -20,9 +20,7 @@ public sealed partial class GameUI
         aiChasePlayer = true;
         ShowHint(ChaseHintText);
         if (!animaPlaying)
-        {
             Runner.StartMissionRoutine(PulseWarning());
-        }
     }
 
     public void AIMissingPlayer()

@@ -25,21 +25,15 @@ public sealed partial class GameUI
         // The very first step is judged before its prop has finished loading.
         hasKeyItem = KeyItem is not null && (IsKeyItemPlaced || isShowFirs) && !Progress!.GetCurrentProgress().dontShowNani;
         if (hasKeyItem)
-        {
             isShowFirs = false;
-        }
         else
-        {
             getClueBtn.Owner.SetActive(false);
-        }
     }
 
     public void ConsoleGetKey()
     {
         if (hasKeyItem)
-        {
             OpenKeyItemMark();
-        }
     }
 
     [Callable]
@@ -61,9 +55,7 @@ public sealed partial class GameUI
 
         hasKeyItem |= KeyItem is not null;
         if (ShowNani())
-        {
             getClueBtn.Owner.SetActive(true);
-        }
     }
 
     /// <summary>The marker goes by itself when its item is found, so this does nothing.</summary>
@@ -79,21 +71,15 @@ public sealed partial class GameUI
     private void ShowWH()
     {
         if (!nextKeyItemMark.KeyItemShow() && hasKeyItem)
-        {
             getClueBtn.Owner.SetActive(true);
-        }
     }
 
     private void OfferClue()
     {
         if (isTeachNode)
-        {
             getClueBtn.Owner.SetActive(false);
-        }
         else if (ShowNani())
-        {
             ShowWH();
-        }
     }
 
     private void RefreshKeyPoint()
@@ -105,30 +91,22 @@ public sealed partial class GameUI
     private void OnTakeProps(PropsModel model)
     {
         if (model.ID == Progress?.GetCurrentProgress().propID)
-        {
             RefreshKeyPoint();
-        }
     }
 
     private void PropShow(ViewOnlyProp prop)
     {
         if (prop.Owner.Name == "shuitong")
-        {
             ShowWH();
-        }
     }
 
     private IEnumerator ShowClueOncePlaced()
     {
         if (KeyItem is not { } model)
-        {
             yield break;
-        }
 
         while (!model.m_view.Exists())
-        {
             yield return null;
-        }
 
         // The step was judged while this node's props were still loading.
         NextPrograss();
@@ -139,8 +117,6 @@ public sealed partial class GameUI
     {
         getClueBtn.Owner.SetActive(false);
         if (KeyItem is { } model && model.m_view.Exists())
-        {
             nextKeyItemMark.StartRefresh(model.m_view);
-        }
     }
 }

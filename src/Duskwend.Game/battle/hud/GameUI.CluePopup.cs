@@ -38,9 +38,7 @@ public sealed partial class GameUI
     public void ADReward(string type, string adType)
     {
         if (adType == UACommunication.InterstitialReply)
-        {
             return;
-        }
 
         ClosePopup();
         Analytics.RewardVideoCompulete(type, CluePlacement);
@@ -111,15 +109,11 @@ public sealed partial class GameUI
     {
         ShowTips();
         if (DogFood.Count > 0)
-        {
             SendDogAhead();
-        }
 
         DogFood.OnUse(null);
         Root.commonPoupu.Close();
         if (Backpack is { } backpack && backpack.GetDogFood() is { } carried)
-        {
             backpack.UseProp(carried, false);
-        }
     }
 }

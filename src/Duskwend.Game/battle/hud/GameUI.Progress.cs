@@ -64,9 +64,7 @@ public sealed partial class GameUI
     private void RefreshCurrentProgress()
     {
         if (Progress is { } progress)
-        {
             ShowProgress(progress.GetCurrentProgress(), progress.GetGameProgress());
-        }
     }
 
     private void ShowProgress(GameProgressData step, float percent)

@@ -46,15 +46,11 @@ public sealed partial class GameUI
     {
         lastStickFrame = Time.Frame;
         if (pot.AnchoredPosition.Length() > radius)
-        {
             pot.AnchoredPosition = Vector2.Normalize(pot.AnchoredPosition) * radius;
-        }
 
         PlayerCtrl?.MoveRole(new Vector3(pot.AnchoredPosition / radius, 0));
         if (heldSeconds > FadeAfterSeconds && !hideUI)
-        {
             HideUI();
-        }
     }
 
     private void StopMove(Vector2 position, Vector2 direction)
@@ -69,9 +65,7 @@ public sealed partial class GameUI
     private void UnhideAfterStillPress()
     {
         if (Time.Frame > lastStickFrame + 1)
-        {
             UnhideUI();
-        }
     }
 
     private void HideUI()
@@ -87,9 +81,7 @@ public sealed partial class GameUI
     private void UnhideUI()
     {
         if (!hideUI)
-        {
             return;
-        }
 
         hideUI = false;
         Tween.KillAll(FadeId);

@@ -43,9 +43,7 @@ public sealed partial class GameUI : UIViewBase
         RegistEvent();
         isTeachNode = Runner.CurrentNode?.isTeachNode ?? false;
         if (!isTeachNode)
-        {
             LocalFileMgr.SetInt(ConstKey.teachFinish, 1);
-        }
     }
 
     public override void OnOpenStart() => RefeshPlayerHp(Player.player.role?.hp ?? Role.FullHp);
@@ -54,9 +52,7 @@ public sealed partial class GameUI : UIViewBase
     {
         modelsBtn.Owner.SetActive(!isTeachNode && OffersPlayModes);
         if (showKeyPropPanel)
-        {
             ShowKeyPropTip(showKeyItemID);
-        }
 
         OfferClue();
         RefreshCurrentProgress();
@@ -78,14 +74,10 @@ public sealed partial class GameUI : UIViewBase
     {
         var points = (int)hp;
         if (points is < 0 or > 3)
-        {
             return;
-        }
 
         for (var i = 0; i < heartLines.Length && points > 0; i++)
-        {
             heartLines[i].SetActive(i == 3 - points);
-        }
 
         var dying = Root.PlayerHPMask2;
         Root.PlayerHPMask1.Owner.SetActive(points <= 1);
@@ -115,9 +107,7 @@ public sealed partial class GameUI : UIViewBase
     {
         UnRegistEvent();
         foreach (var part in (SceneObject[])[hideBtn.Owner, lookPoint, throwBtn.Owner, fireBtn.Owner, propTipRoot])
-        {
             part.SetActive(false);
-        }
 
         leftJoyStick.Owner.SetActive(true);
         Root.PlayerHPMask1.Owner.SetActive(false);
@@ -131,9 +121,7 @@ public sealed partial class GameUI : UIViewBase
     public void OnApplicationFocus(bool hasFocus)
     {
         if (Runner.GetCtrl<BattleTimerCtrl>() is not { } time)
-        {
             return;
-        }
 
         if (!hasFocus && Time.Scale > 0)
         {
@@ -143,9 +131,7 @@ public sealed partial class GameUI : UIViewBase
         else if (hasFocus)
         {
             if (focusFreeze == time.FreezeCount)
-            {
                 Runner.UnfreezeTime();
-            }
 
             focusFreeze = null;
         }

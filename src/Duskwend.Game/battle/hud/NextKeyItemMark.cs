@@ -38,9 +38,7 @@ public sealed class NextKeyItemMark : Component
     {
         var isMarked = keyPropView?.model?.ID == propid;
         if (isMarked)
-        {
             StopRefresh();
-        }
 
         return isMarked;
     }
@@ -56,9 +54,7 @@ public sealed class NextKeyItemMark : Component
         var onScreen = playerCamera.WorldToScreen(keyItemTrans.Position);
         markRoot.Owner.SetActive(onScreen.Z > 0);
         if (onScreen.Z <= 0)
-        {
             return;
-        }
 
         markRoot.LocalPosition = rootTrans.InverseTransformPoint(onScreen.WithZ(0)).WithZ(0);
         var metres = Math.Max(1, (int)(Vector3.Distance(playerTrans.Position, keyItemTrans.Position) + 0.5f));

@@ -27,9 +27,7 @@ public sealed class Player
     public void LoadRole(Transform parent)
     {
         if (role.Exists())
-        {
             return;
-        }
 
         var info = CultivateSystem.Instance.roleSystem.currentRole;
         UIController.Instance.commpont.camera3D.Depth = 0;

@@ -21,9 +21,7 @@ public sealed class PlayerVision : Component
     public bool InVision(PropsModel prop)
     {
         if (!visionCamer.Exists() || !prop.m_view.Exists())
-        {
             return false;
-        }
 
         var eye = visionCamer.Transform;
         var place = prop.m_view.Transform.Position;

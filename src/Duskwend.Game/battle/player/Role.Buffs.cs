@@ -16,9 +16,7 @@ public partial class Role
     public Buff? AddBuff(BuffID id, float time = 0)
     {
         if (Buff.Add(this, id, time, BuffType.Ignore, 1) is not { } added)
-        {
             return null;
-        }
 
         OnAddBuff?.Invoke(added);
         if (id == BuffID.Hide)
@@ -51,9 +49,7 @@ public partial class Role
     public bool RemoveBuff(BuffID id)
     {
         if (Buff.Remove(this, id) is not { } removed)
-        {
             return false;
-        }
 
         OnRemoveBuff?.Invoke(removed);
         if (id == BuffID.Hide)
@@ -69,8 +65,6 @@ public partial class Role
     public void RemoveAllBuffs()
     {
         foreach (var held in buff.ToArray())
-        {
             RemoveBuff(held.buffID);
-        }
     }
 }

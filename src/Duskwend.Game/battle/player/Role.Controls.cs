@@ -47,9 +47,7 @@ public partial class Role
 
         // Walking carries the gravity; without this a player who lets go in mid-air would hang there.
         if (!isMove && !onLadder && !characterController.IsGrounded && !ContainBuff(BuffID.Hide))
-        {
             characterController.Fall(Time.Delta);
-        }
     }
 
     private void JotStickController()
@@ -63,13 +61,9 @@ public partial class Role
 
         Look(node);
         if (ContainBuff(BuffID.Hide))
-        {
             StopMoving(toIdle: false);
-        }
         else
-        {
             Walk();
-        }
     }
 
     private void Look(GameTaskPlayerInfo node)
@@ -80,9 +74,7 @@ public partial class Role
         // A stick gives a rate and the mouse a distance, so only the stick depends on the length of the frame.
         var look = new Vector2(rsh, rsv) * (StickLookRate * Time.Delta) + Input.LookDelta * (MouseDegreesPerCount / rotateSpeed);
         if (look != Vector2.Zero)
-        {
             Rotate(new Vector3(-look.Y, look.X, 0), node.Ulimit, node.Dlimit);
-        }
     }
 
     private void Walk()
@@ -112,9 +104,7 @@ public partial class Role
     private void StopMoving(bool toIdle)
     {
         if (isMove && toIdle)
-        {
             StopWalk();
-        }
 
         isMove = false;
     }

@@ -29,9 +29,7 @@ public partial class Role
     public void Die(AIBase target)
     {
         if (playerDie)
-        {
             return;
-        }
 
         AudioController.Instance.Pause(AudioController.Instance.uiAudio);
         AnalyticsManager.Instance.PlayrDie();
@@ -64,9 +62,7 @@ public partial class Role
     public void RewardAd(string type, string adType)
     {
         if (adType == UACommunication.VideoReply)
-        {
             return;
-        }
 
         UACommunication.Instance.RemoveReward(RewardAd);
         waitAD = false;
@@ -77,13 +73,9 @@ public partial class Role
     public void IsAdCache(string type)
     {
         if (Util.ToBool(type))
-        {
             Adverts.PlayInterstitialAd(E_AdScene.GhostKillPlayer);
-        }
         else
-        {
             waitAD = false;
-        }
     }
 
     public void MoveAllLadyGhost()
@@ -99,9 +91,7 @@ public partial class Role
     public IEnumerator DieAnywhere(AIBase target)
     {
         if (ContainBuff(BuffID.Hide) && Backpack?.hideProp is BedProp bed)
-        {
             return DieUnderBed(target, bed);
-        }
 
         var killer = target.aiView?.Transform ?? Transform;
         return DieAt(target, AttackScene, new Pose(killer.Position, killer.Rotation));
@@ -120,9 +110,7 @@ public partial class Role
         }
 
         while (waitAD)
-        {
             yield return null;
-        }
 
         yield return Wait.Seconds(0.3f);
         roleCamera.Owner.SetActive(true);
@@ -135,14 +123,10 @@ public partial class Role
     {
         var windows = UIController.Instance;
         if (windows.commpont.commonPoupu.IsRunning)
-        {
             windows.commpont.commonPoupu.Close();
-        }
 
         foreach (var window in windows.winList.SkipWhile(window => window.winName != WinName.GameUI).Reverse().ToList())
-        {
             window.Close();
-        }
 
         GameUI.View?.modlesPanel.SetActive(false);
     }

@@ -38,9 +38,7 @@ public partial class Role
     private static void BringDog(Vector3 position)
     {
         if (Dog.dog is not { } dog || !dog.aiView.Exists())
-        {
             return;
-        }
 
         dog.StopAllCor();
         dog.aiView.Transform.Position = position;
@@ -52,15 +50,11 @@ public partial class Role
     private IEnumerator Teleport(string pose, string delay)
     {
         if (!string.IsNullOrEmpty(delay))
-        {
             yield return Wait.Seconds(Util.ToFloat(delay));
-        }
 
         yield return null;
         if (string.IsNullOrEmpty(pose))
-        {
             yield break;
-        }
 
         var rows = pose.Split(ConstKey.Spite1).Select(row => Util.ToVector(row, ConstKey.Spite0).AsVector3()).ToArray();
         ChangeTrans(rows[0], rows.Length > 1 ? rows[1] : Transform.EulerAngles);

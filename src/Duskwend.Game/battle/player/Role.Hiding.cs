@@ -17,18 +17,12 @@ public partial class Role
     {
         // A kill can land while the screen is still fading into the hiding place.
         if (playerDie)
-        {
             return;
-        }
 
         if (prop is BedProp)
-        {
             PlayAnimation(RoleAnimType.Squat)?.OnComplete(() => CrawlUnder(prop));
-        }
         else
-        {
             MoveTo(prop.hideTrans);
-        }
 
         AddBuff(BuffID.Hide);
     }

@@ -67,9 +67,7 @@ public partial class Role : ITriggerListener
     {
         // In a cabinet the stick on the screen can still be dragged.
         if (ContainBuff(BuffID.Hide))
-        {
             return;
-        }
 
         if (onLadder)
         {
@@ -106,9 +104,7 @@ public partial class Role : ITriggerListener
     public void PlayWalkAudio()
     {
         if (ContainBuff(BuffID.Hide))
-        {
             return;
-        }
 
         PlayNext(walkAudio);
         var radius = aiChase ? walkAudioRadius * soundRange : walkAudioRadius;
@@ -146,19 +142,13 @@ public partial class Role : ITriggerListener
     {
         t += Time.Delta;
         if (t <= walkAudioTime)
-        {
             return;
-        }
 
         t = 0;
         if (onLadder)
-        {
             PlayClimbAudio();
-        }
         else
-        {
             PlayWalkAudio();
-        }
     }
 
     private void PlayNext(List<AudioClip> clips)

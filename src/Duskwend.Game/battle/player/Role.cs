@@ -93,21 +93,15 @@ public partial class Role : Component, IBiology
         audioSource = Owner.Require<AudioSource>();
         AiChanges?.Register(AiChangeStation);
         if (lightPoint.ChildCount >= 2)
-        {
             flashligh = lightPoint.Children[0].Get<Flashligh>();
-        }
 
         mulRotateSpeed = LocalFileMgr.ContainKey(ConstKey.Rotate_Mul) ? LocalFileMgr.GetFloat(ConstKey.Rotate_Mul) : 1;
         if (LocalFileMgr.GetDateTime(InitTimeKey).Date != Time.Now.Date)
-        {
             interstitialVideo = -1;
-        }
 
         LocalFileMgr.SetDateTime(InitTimeKey, Time.Now);
         if (GameModelHelper.CurrentModle == GameModelHelper.Ghost)
-        {
             ChangeMode(true);
-        }
     }
 
     public void ChangeMode(bool ghost) => Util.SetLayer(Transform, ghost ? Layers.Ghost : Layers.Player, true);
@@ -140,9 +134,7 @@ public partial class Role : Component, IBiology
         Reset(start, Vector3.Zero, Vector3.Zero);
         AnalyticsManager.Instance.PlayerResurrection();
         foreach (var ghost in aiList.Where(ghost => ghost.aiView.Exists()))
-        {
             ghost.ActiveSelf();
-        }
 
         aiList.Clear();
     }

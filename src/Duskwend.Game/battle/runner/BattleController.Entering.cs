@@ -22,9 +22,7 @@ public sealed partial class BattleController
     {
         var level = mi.levelData;
         if (level.sceneName == SceneName.UIScene || !level.nodes.Any(node => node.m_data.previousNode.Length == 0))
-        {
             return FallBackToMenu(mi.missionID, procedure);
-        }
 
         // The menu is left by entering the next mission, which takes over its scene and its role.
         EndProcedure(OutGameStation.Next);
@@ -46,9 +44,7 @@ public sealed partial class BattleController
         EndProcedure(station);
         Player.player.UnloadRole();
         foreach (var anchor in (Transform[])[roleTransform, aiTransform, effectTransform, propsTransform, animatorTransform])
-        {
             Util.ClearChild(anchor);
-        }
     }
 
     public BattleProcedure BackToMain()
@@ -88,9 +84,7 @@ public sealed partial class BattleController
     private void EndProcedure(OutGameStation station)
     {
         if (ctrlProcedure is not { } procedure)
-        {
             return;
-        }
 
         procedure.RunMethod(nameof(IBattleCtrl.OnExit), station);
         procedure.modleSelectTargetTime?.Stop();

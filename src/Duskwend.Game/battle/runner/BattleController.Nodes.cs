@@ -9,17 +9,13 @@ public sealed partial class BattleController
     public void Restart()
     {
         if (ChapterController.Instance.currentMission is { } row)
-        {
             RestartGame(new Mission(row).levelData);
-        }
     }
 
     public void RestartGame(GameLevelInfo levelData)
     {
         if (ctrlProcedure is not { } procedure)
-        {
             return;
-        }
 
         m_isResult = false;
         procedure.OnRestart(levelData);
@@ -27,9 +23,7 @@ public sealed partial class BattleController
         EventCenter.Dispatch(ConstKey.Event_OnRestartGame, levelData);
         AnalyticsManager.Instance.StartRecordTime();
         if (CurrentNode is { } start)
-        {
             OnNextEvent(null, start, SkipType.New);
-        }
     }
 
     public void RestartCurrentEvent()
@@ -47,26 +41,20 @@ public sealed partial class BattleController
     {
         // A prop event in the middle of a death would begin the revival under the attack; dismissing the death asks again.
         if (!m_isResult && Player.player.role is not { playerDie: true })
-        {
             ctrlProcedure?.eventCtrl.Next();
-        }
     }
 
     public void SkipEvent(GameNodeEvent node)
     {
         if (!m_isResult)
-        {
             ctrlProcedure?.eventCtrl.Skip(node);
-        }
     }
 
     /// <summary>Skips to the first following node, whatever its conditions.</summary>
     public void SkipEvent()
     {
         if (CurrentNode?.nextTask is [var following, ..])
-        {
             SkipEvent(following);
-        }
     }
 
     public void OnNextEvent(GameNodeEvent? lastNode, GameNodeEvent currEvent, SkipType type)
@@ -81,9 +69,7 @@ public sealed partial class BattleController
         }
 
         if (lastNode is { isTeachNode: true })
-        {
             tutorials.Play(lastNode.teachID);
-        }
 
         ctrlProcedure?.RunMethod(nameof(IBattleCtrl.OnNextEvent), lastNode, currEvent, m_preAction, m_finishAction, type);
         EventCenter.Dispatch(ConstKey.Event_OnNextNode, lastNode, currEvent);
@@ -118,9 +104,7 @@ public sealed partial class BattleController
         m_gameStation = GameStation.Battle;
         finishAction.BeginAction();
         if (finishAction == m_finishAction)
-        {
             finishAction.OnComplete(FinishNode);
-        }
     }
 
     private void FinishNode()

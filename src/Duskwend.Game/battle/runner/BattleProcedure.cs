@@ -46,14 +46,10 @@ public sealed class BattleProcedure
     public void RunMethod(string methodName, params object?[] args)
     {
         if (!sortDic.TryGetValue(methodName, out var hooks))
-        {
             sortDic[methodName] = hooks = [.. m_battleCtrl.Select(ctrl => FindHook(ctrl, methodName)).Order()];
-        }
 
         foreach (var hook in hooks)
-        {
             hook.method.Invoke(hook.ctrl, BindingFlags.DoNotWrapExceptions, null, args, null);
-        }
     }
 
     /// <summary>The first controller of exactly that class.</summary>
@@ -63,9 +59,7 @@ public sealed class BattleProcedure
         foreach (var ctrl in m_battleCtrl)
         {
             if (ctrl.GetType() == typeof(T))
-            {
                 return (T)ctrl;
-            }
         }
 
         return null;

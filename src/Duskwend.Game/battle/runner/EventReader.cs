@@ -20,9 +20,7 @@ public sealed class EventReader
     public void Next()
     {
         if (currEvent is not { } last)
-        {
             return;
-        }
 
         var runner = BattleController.Instance;
         if (last.IsFail() is { } failure)
@@ -36,27 +34,19 @@ public sealed class EventReader
 
             // Entering a node can walk on from it, and then the inner call has given the result.
             if (found.nodeType == NodeType.End && !runner.isResult)
-            {
                 runner.OnTaskResult(true, last, null);
-            }
         }
     }
 
     public void Skip(GameNodeEvent node)
     {
         if (currEvent is not { } last)
-        {
             return;
-        }
 
         currEvent = node;
         if (node.nodeType == NodeType.End)
-        {
             BattleController.Instance.OnTaskResult(true, node, null);
-        }
         else
-        {
             BattleController.Instance.OnNextEvent(last, node, SkipType.Skip);
-        }
     }
 }

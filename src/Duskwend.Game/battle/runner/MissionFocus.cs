@@ -7,8 +7,6 @@ public sealed class MissionFocus : Component
     {
         // A window's focus can change before start-up has made the window models.
         if (BattleController.Instance.ctrlProcedure is not null)
-        {
             GameUI.View?.OnApplicationFocus(hasFocus);
-        }
     }
 }

@@ -10,13 +10,9 @@ public sealed class MapParent : Component
     public static void CreatModel(int ID, Transform transform)
     {
         if (mapParentList.Find(parent => parent.ID == ID) is { } found)
-        {
             Util.SetParentZero(transform, found.Transform);
-        }
         else
-        {
             GameDebug.LogError($"ID:{ID}Scene Parent is null");
-        }
     }
 
     protected override void Created() => mapParentList.Add(this);

@@ -35,9 +35,7 @@ public sealed class MapSceneProps : Component
         propsList.Add(this);
         view ??= Get<PropsView>();
         if (view is null)
-        {
             Log.Error("没有找到view:   ID" + ID);
-        }
     }
 
     protected override void Destroyed() => propsList.Remove(this);

@@ -14,15 +14,11 @@ public class ObjectView : Component, IPoolObject
         where T : Component
     {
         if (cache.Find(entry => entry.id == id && entry.type == typeof(T).FullName) is { } cached)
-        {
             return cached.component as T;
-        }
 
         var component = views.GetValueOrDefault(id)?.Get<T>();
         if (component is not null)
-        {
             cache.Add(new ViewCache(id, typeof(T).FullName!, component));
-        }
 
         return component;
     }

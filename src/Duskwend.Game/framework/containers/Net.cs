@@ -22,8 +22,6 @@ public sealed class Net<T>(string key) where T : new()
     private static void Link(List<Net<T>> neighbours, Net<T> node)
     {
         if (!neighbours.Contains(node))
-        {
             neighbours.Add(node);
-        }
     }
 }

@@ -18,9 +18,7 @@ public sealed class AsyncLoadProcess : IEnumerator
         var token = new AsyncLoadProcess();
         var routine = GamePlay.Instance.StartCoroutine(work);
         if (routine.IsDone)
-        {
             return token.SetComplete();
-        }
 
         CoroutineUtil.WaitUntil(() => routine.IsDone, () => token.SetComplete());
         return token;

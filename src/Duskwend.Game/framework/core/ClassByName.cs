@@ -8,9 +8,7 @@ public static class ClassByName
     {
         // Type names have a syntax of their own for arrays, generics and assemblies, which data has no business using.
         if (string.IsNullOrEmpty(name) || !name.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '.' or '_'))
-        {
             return null;
-        }
 
         var type = typeof(ClassByName).Assembly.GetType($"{typeof(ClassByName).Namespace}.{name}");
         return type is { IsAbstract: false } && type.IsAssignableTo(typeof(T)) ? type : null;

@@ -31,9 +31,7 @@ public static class CoroutineUtil
     private static IEnumerator Until(Func<bool> predicate, Action? callback)
     {
         while (!predicate())
-        {
             yield return null;
-        }
 
         callback?.Invoke();
     }
@@ -41,9 +39,7 @@ public static class CoroutineUtil
     private static IEnumerator After(float seconds, bool ignoreTimeScale, Action? callback)
     {
         if (seconds >= 0)
-        {
             yield return seconds == 0 ? null : Pause(seconds, ignoreTimeScale);
-        }
 
         callback?.Invoke();
     }
@@ -62,14 +58,10 @@ public static class CoroutineUtil
     private static IEnumerator AfterPhysics(float seconds, Action callback)
     {
         if (seconds == 0)
-        {
             yield return Wait.PhysicsStep;
-        }
 
         for (var waited = 0f; waited < seconds; waited += Time.PhysicsStep)
-        {
             yield return Wait.PhysicsStep;
-        }
 
         callback();
     }

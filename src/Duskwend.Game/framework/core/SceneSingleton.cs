@@ -10,9 +10,7 @@ public abstract class SceneSingleton<T> : Component where T : Component
     {
         var cache = Runtime.Current.Get<Cache>();
         if (!cache.instance.Exists())
-        {
             cache.instance = SceneObject.FindComponent<T>();
-        }
 
         return cache.instance;
     }
@@ -20,9 +18,7 @@ public abstract class SceneSingleton<T> : Component where T : Component
     protected override void Created()
     {
         if (Runtime.Current.Get<Cache>().instance.Exists())
-        {
             Scenes.KeepLoaded(Owner);
-        }
     }
 
     protected virtual void OnDestory() => DeInitialize();

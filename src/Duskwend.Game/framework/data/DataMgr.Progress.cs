@@ -10,8 +10,6 @@ public sealed partial class DataMgr
     private void InitGameProgressConfig()
     {
         foreach (var (difficulty, records) in ReadConfig<Dictionary<string, ProgressData?[]>>("KeyPropProgressData"))
-        {
             progressData.TryAdd(difficulty, Array.ConvertAll(records, record => record?.ToEntry()!));
-        }
     }
 }

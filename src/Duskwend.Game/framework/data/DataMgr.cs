@@ -76,9 +76,7 @@ public sealed partial class DataMgr : Singleton<DataMgr>
     {
         var array = (T[])m_tableDic[typeof(T)];
         if (autoKill)
-        {
             ClearData<T>();
-        }
 
         return array;
     }
@@ -90,22 +88,16 @@ public sealed partial class DataMgr : Singleton<DataMgr>
     public SQLiteConnection GetSqlConnection(string dbName, string mPassword, SQLiteOpenFlags flag)
     {
         if (mPassword != ConstKey.sqlPassword)
-        {
             throw new NotSupportedException("The game's databases are plain files and take no password.");
-        }
 
         var path = StoredPath(dbName);
         var packaged = Assets.Package.ReadFile(dbName) ?? throw new StartupException($"The game's package has no {dbName}.");
         var isSave = flag.HasFlag(SQLiteOpenFlags.ReadWrite);
         if (isSave && File.Exists(path) && SaveFile.IsDamaged(path))
-        {
             SaveFile.SetAside(path);
-        }
 
         if (!File.Exists(path) || (!isSave && Tools.GetFileMD5(packaged) != Tools.GetFileMD5(path)))
-        {
             SaveFile.WriteWhole(path, packaged);
-        }
 
         return SaveFile.Open(path, flag);
     }
@@ -126,9 +118,7 @@ public sealed partial class DataMgr : Singleton<DataMgr>
     public void Dispose()
     {
         foreach (var service in m_tableDic.Values.OfType<ISqlService>())
-        {
             service.Dispose();
-        }
     }
 
     private static string StoredPath(string dbName) => Path.Combine(Runtime.Current.Host.DataFolder, dbName);

@@ -33,9 +33,7 @@ public static class LocalFileMgr
     public static bool RemoveKey(string key)
     {
         if (!ContainKey(key))
-        {
             return false;
-        }
 
         Preferences.Delete(key);
         return true;
@@ -61,9 +59,7 @@ public static class LocalFileMgr
     private static bool IsStored(string key)
     {
         if (ContainKey(key))
-        {
             return true;
-        }
 
         GameDebug.Log($"本地不存在{key}的值");
         return false;

@@ -45,9 +45,7 @@ public static class SaveFile
         var notices = Notices.Instance;
         Preferences.SaveFailed += () => notices.PostOnce(Notices.CannotSave);
         if (Preferences.SetAsideAs is { } aside)
-        {
             notices.Post(Notices.SaveSetAside, Path.GetFileName(aside));
-        }
     }
 
     public static bool IsStorageFailure(SQLiteException failure) => failure.Result

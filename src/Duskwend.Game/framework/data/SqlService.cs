@@ -92,18 +92,14 @@ public class SqlService<T> : ISqlService where T : SqlData, new()
     {
         conn.CreateTable<T>();
         if (typeof(T).GetMethod("DefineDefault", BindingFlags.Public | BindingFlags.Static, [])?.Invoke(null, null) is T[] defaults)
-        {
             conn.InsertAll(defaults, runInTransaction: false);
-        }
     }
 
     private void Write(Action write)
     {
         // After the save has been deleted the game goes on with closed databases, on the cache alone.
         if (conn.Handle == null)
-        {
             return;
-        }
 
         try
         {

@@ -49,9 +49,7 @@ public static class EventCenter
     private static GameEventBase Stored<E>(string ID) where E : GameEventBase, new()
     {
         if (!m_EventPool.TryGetValue(ID, out var stored))
-        {
             m_EventPool[ID] = stored = new E { ID = ID };
-        }
 
         return stored;
     }
@@ -60,9 +58,7 @@ public static class EventCenter
     {
         var stored = Stored<E>(ID);
         if (stored is not E)
-        {
             GameDebug.LogError("EventID:" + ID + "的类型是" + stored.GetType().FullName);
-        }
 
         return stored as E;
     }

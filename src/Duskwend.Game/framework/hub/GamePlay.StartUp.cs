@@ -79,9 +79,7 @@ public partial class GamePlay
 
         // The timers' step has raised the event already, before the texts of the reminders could be relied on.
         if (newDay.isDispatch)
-        {
             OnLastLoginDay(newDay.arg1);
-        }
     }
 
     private static string DeviceSummary()

@@ -33,9 +33,7 @@ public partial class GamePlay : SceneSingleton<GamePlay>
     public Routine StartCoroutine(IEnumerator routine)
     {
         if (coroutineIndex >= coroutineInstances.Length)
-        {
             coroutineIndex = 0;
-        }
 
         return coroutineInstances[coroutineIndex++].StartRoutine(routine);
     }
@@ -53,9 +51,7 @@ public partial class GamePlay : SceneSingleton<GamePlay>
     public void StopCoroutine(IEnumerator? routine)
     {
         if (routine != null && stoppable.TryGetValue(routine, out var handle))
-        {
             handle.Stop();
-        }
     }
 
     public void StopCoroutine(Routine? handle) => handle?.Stop();
@@ -67,9 +63,7 @@ public partial class GamePlay : SceneSingleton<GamePlay>
     public void RefreshSuccessTime(GameModel mode, double seconds)
     {
         if (!(StoredSuccessTime(mode) <= seconds))
-        {
             LocalFileMgr.SetString(mode + recordKey, seconds.ToString(CultureInfo.InvariantCulture));
-        }
     }
 
     public virtual void ExitGame()
@@ -125,8 +119,6 @@ public partial class GamePlay : SceneSingleton<GamePlay>
     private void Raise(Action? subscribers)
     {
         foreach (var subscriber in Delegate.EnumerateInvocationList(subscribers))
-        {
             Engine.Log.Guard(subscriber, Owner);
-        }
     }
 }

@@ -49,9 +49,7 @@ public sealed class ObjectPool<T>(T template) where T : Component, IPoolObject
         foreach (var item in ObjectList)
         {
             if (destroy && item.Obj.Exists())
-            {
                 item.Obj.sceneObject.Destroy();
-            }
         }
 
         ObjectList.Clear();

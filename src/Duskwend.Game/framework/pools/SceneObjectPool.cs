@@ -9,9 +9,7 @@ public sealed class SceneObjectPool(SceneObject template, Transform poolRoot)
     public void PreSpawn(int value)
     {
         for (var i = 0; i < value; i++)
-        {
             Rest(template.Copy(poolRoot));
-        }
     }
 
     public SceneObject Spawn()
@@ -26,9 +24,7 @@ public sealed class SceneObjectPool(SceneObject template, Transform poolRoot)
     public void Remove(SceneObject obj)
     {
         if (inUsepool.Remove(obj))
-        {
             unUsePool.Add(obj);
-        }
 
         obj.SetActive(false);
     }

@@ -17,9 +17,7 @@ public sealed partial class ResMgr : Singleton<ResMgr>
     public void PreloadPrefab<T>(string path, Action<T?, object?[]?> callback, params object?[]? args) where T : class
     {
         if (loadQueue.Count == 0)
-        {
             GamePlay.Instance.OnGameUpdate += StartNextLoad;
-        }
 
         loadQueue.Enqueue(PreloadFromBundle(path, callback, args));
     }
@@ -46,13 +44,9 @@ public sealed partial class ResMgr : Singleton<ResMgr>
         ABResManager.Instance.prefabABCacheList.Add(bundle);
         var first = bundle.LoadFirst();
         if ((first as T ?? (first as Template)?.Root as T) is { } asset)
-        {
             callback(asset, args);
-        }
         else
-        {
             GameDebug.LogError("找不到对应的ab包：请检查路径是否正确");
-        }
     }
 
     private IEnumerator PreloadFromBundle<T>(string path, Action<T?, object?[]?> callback, object?[]? args) where T : class
@@ -78,14 +72,10 @@ public sealed partial class ResMgr : Singleton<ResMgr>
     private void StartNextLoad()
     {
         if (curCount >= maxCount || !loadQueue.TryDequeue(out var load))
-        {
             return;
-        }
 
         if (loadQueue.Count == 0)
-        {
             GamePlay.Instance.OnGameUpdate -= StartNextLoad;
-        }
 
         curCount++;
         StartCoroutine(load);

@@ -20,9 +20,7 @@ public sealed class GameScene(SceneName name)
     public void UnLoad(Action? callback = null)
     {
         if (name != SceneName.UIScene)
-        {
             GamePlay.Instance.StartCoroutine(UnLoadAsync(callback));
-        }
     }
 
     private IEnumerator LoadSceneFromCache(Action<SceneLoad, object?[]?>? callback, bool unloadLast, object?[]? args)
@@ -54,9 +52,7 @@ public sealed class GameScene(SceneName name)
     {
         var bundle = Bundle.OpenVersion($"{HUtils.DataPath}Scenes/{name}{HConstant.AB_FILE_EXT}", HConstant.ASSET_VERSION);
         if (bundle == null)
-        {
             return null;
-        }
 
         if (bundle.Load(Scenes.PathOf(name.ToString())) is not Template)
         {
@@ -66,9 +62,7 @@ public sealed class GameScene(SceneName name)
         }
 
         if (!ABResManager.Instance.scenePoll.Contains(bundle))
-        {
             ABResManager.Instance.scenePoll.Add(bundle);
-        }
 
         return bundle;
     }

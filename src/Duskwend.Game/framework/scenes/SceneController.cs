@@ -28,8 +28,6 @@ public sealed class SceneController : Singleton<SceneController>
     private void CreatScene()
     {
         foreach (var name in Enum.GetValues<SceneName>().Skip(1))
-        {
             m_scene[name] = new GameScene(name);
-        }
     }
 }

@@ -21,9 +21,7 @@ public sealed class SceneLoad(SceneName name)
     {
         m_onComplete?.Invoke();
         if (AutoKill)
-        {
             Dispose();
-        }
     }
 
     public void Dispose() => m_onComplete = null;

@@ -8,9 +8,7 @@ public sealed class PredicateList
     public void Add(Func<bool> p)
     {
         if (!Contain(p))
-        {
             predicates.Add(p);
-        }
     }
 
     public void Remove(Func<bool> p) => predicates.Remove(p);
@@ -18,9 +16,7 @@ public sealed class PredicateList
     public void Replace(Func<bool> old, Func<bool> replacement)
     {
         if (predicates.Remove(old))
-        {
             predicates.Add(replacement);
-        }
     }
 
     public bool Contain(Func<bool> p) => predicates.Contains(p);

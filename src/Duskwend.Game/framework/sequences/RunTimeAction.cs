@@ -26,9 +26,7 @@ public sealed class RunTimeAction(string? ID, Action? action, Func<bool>? predic
         onStart?.Invoke();
         action?.Invoke();
         if (predicate != null)
-        {
             CoroutineUtil.WaitUntil(predicate, Complete);
-        }
     }
 
     public void Complete()

@@ -21,9 +21,7 @@ public sealed class RunTimeSequence
     {
         var allRunTime = Runtime.Current.Get<Named>().allRunTime;
         if (!allRunTime.TryGetValue(id, out var sequence))
-        {
             allRunTime[id] = sequence = new RunTimeSequence();
-        }
 
         return sequence;
     }
@@ -31,9 +29,7 @@ public sealed class RunTimeSequence
     public void Add(IRunTime step)
     {
         if (!m_actionList.Contains(step))
-        {
             m_actionList.Add(step);
-        }
     }
 
     public void BeginAction()

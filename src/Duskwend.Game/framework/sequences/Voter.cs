@@ -14,8 +14,6 @@ public sealed class Voter(int count)
     public void Add()
     {
         if (isRunning && ++count == maxCount)
-        {
             OnComplete?.Invoke();
-        }
     }
 }

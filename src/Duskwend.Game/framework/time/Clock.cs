@@ -23,9 +23,7 @@ public sealed class Clock
     public static void Init()
     {
         foreach (var row in m_sqlServece.WhereList(row => row.time != default))
-        {
             clockList[row.timeID] = new Clock(row.timeID, row.time, row.targetTime);
-        }
     }
 
     /// <summary>The clock of that name. A new one lives in memory only until <see cref="Add2Sql"/>.</summary>
@@ -39,9 +37,7 @@ public sealed class Clock
     public void Add2Sql()
     {
         if (m_sqlServece.Where(IsOwnRow) == null)
-        {
             m_sqlServece.Insert(new PlayerTimeData { timeID = ID, time = TimerMgr.Instance.GetNow() });
-        }
     }
 
     /// <summary>Stamps the clock with the server time.</summary>

@@ -79,9 +79,7 @@ public sealed class Timer
     public void SetDefaultTime(float time)
     {
         if (remainTime == defaultTime)
-        {
             remainTime = time;
-        }
 
         defaultTime = time;
     }
@@ -97,28 +95,20 @@ public sealed class Timer
     internal void Tick()
     {
         if (!isActive || remainTime == Endless)
-        {
             return;
-        }
 
         remainTime -= isTimeScale ? Time.Delta : Time.RealDelta;
         if (remainTime > 0)
-        {
             return;
-        }
 
         if (AutoKill)
-        {
             Stop();
-        }
 
         // Left active, a timer whose callback throws would throw again in every frame.
         Log.Guard(OnComplete);
 
         if (AutoKill)
-        {
             Dispose();
-        }
 
         isActive = false;
     }

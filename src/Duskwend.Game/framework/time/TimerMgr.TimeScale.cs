@@ -19,27 +19,21 @@ public sealed partial class TimerMgr
     public void SetTimeScale(float target, int order)
     {
         if (Claim(order))
-        {
             ApplyTimeScale(target);
-        }
     }
 
     /// <summary>Eases the time scale to the target over real seconds, then snaps back to full speed.</summary>
     public void SetTimeScale(float target, Curve curve, float duration, int order)
     {
         if (Claim(order))
-        {
             m_timeScaleAnimator = StartCoroutine(EaseTimeScale(target, curve, duration));
-        }
     }
 
     private bool Claim(int order)
     {
         order = Math.Max(order, 0);
         if (timeScaleOrder > order)
-        {
             return false;
-        }
 
         m_timeScaleAnimator?.Stop();
         timeScaleOrder = order;

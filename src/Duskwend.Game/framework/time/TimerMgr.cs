@@ -35,9 +35,7 @@ public sealed partial class TimerMgr : Singleton<TimerMgr>
     public void RemoveTimer(string? key)
     {
         while (GetTimer(key) is { } timer)
-        {
             Remove(timer);
-        }
     }
 
     public void ClearTimer()
@@ -67,9 +65,7 @@ public sealed partial class TimerMgr : Singleton<TimerMgr>
         foreach (var timer in ticking)
         {
             if (timer.IsRegistered)
-            {
                 timer.Tick();
-            }
         }
 
         ticking.Clear();

@@ -17,9 +17,7 @@ public static partial class Tools
         // The game's own clock stands still within a frame, and this figure steers nothing.
         var start = TimeProvider.System.GetTimestamp();
         for (var i = 0; i < num; i++)
-        {
             e();
-        }
 
         GameDebug.Log(TimeProvider.System.GetElapsedTime(start).TotalSeconds);
     }
@@ -29,9 +27,7 @@ public static partial class Tools
     {
         var moved = new T[array.Length];
         for (var i = 0; i < array.Length; i++)
-        {
             moved[(i + offect + array.Length) % array.Length] = array[i];
-        }
 
         return moved;
     }

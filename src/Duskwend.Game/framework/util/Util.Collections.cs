@@ -37,16 +37,12 @@ public static partial class Util
     public static void Move<T>(List<T> list, T value, int index)
     {
         if (list.Remove(value))
-        {
             list.Insert(index, value);
-        }
     }
 
     public static void RemoveBack<T>(List<T> list, T value)
     {
         if (list.LastIndexOf(value) is >= 0 and var index)
-        {
             list.RemoveAt(index);
-        }
     }
 }

@@ -30,26 +30,20 @@ public static partial class Util
     public static void ClearChild(Transform tra)
     {
         foreach (var child in tra.Children)
-        {
             child.Owner.Destroy();
-        }
     }
 
     public static void ClearChildImmediate(Transform tra)
     {
         foreach (var child in tra.Children.Reverse())
-        {
             child.Owner.DestroyNow();
-        }
     }
 
     /// <summary>With <paramref name="includeChild"/>, hidden descendants get the layer too.</summary>
     public static void SetLayer(Transform tra, int index, bool includeChild)
     {
         if (includeChild)
-        {
             tra.Owner.SetLayerOfTree(index);
-        }
 
         tra.Owner.Layer = index;
     }
@@ -61,9 +55,7 @@ public static partial class Util
     {
         com.Owner.Tag = tag;
         foreach (var child in com.Transform.Children.Where(child => includChild && child.Owner.IsShown))
-        {
             SetTag(child, tag, includChild);
-        }
     }
 
     public static T AddOrGetComponent<T>(SceneObject obj) where T : Component, new() => obj.GetOrAdd<T>();

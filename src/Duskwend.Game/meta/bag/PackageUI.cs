@@ -81,9 +81,7 @@ public sealed class PackageUI : UIViewBase
     public void RefreshSelectProp()
     {
         if (currentSelectedProp is not { } goods)
-        {
             return;
-        }
 
         propItemList.ForEach(cell => cell.SwitchSelected(cell.propBase == goods));
         var hasLuckyItem = goods is FB { Count: > 0 };
@@ -132,9 +130,7 @@ public sealed class PackageUI : UIViewBase
     {
         UACommunication.Instance.RemoveReward(OnAdsReward);
         if (adType == UACommunication.InterstitialReply || !Util.ToBool(flag) || currentSelectedProp is not { } goods)
-        {
             return;
-        }
 
         RewardPopup.ShowPrize(goods, "X1");
         goods.OnGet(1);
@@ -145,12 +141,8 @@ public sealed class PackageUI : UIViewBase
     private void OnClickUseButton()
     {
         if (ButtonTextId == ToWheelText)
-        {
             GotoRaffle();
-        }
         else if (ButtonTextId == UseText)
-        {
             currentSelectedProp!.OnUse(_ => InitPropItem());
-        }
     }
 }

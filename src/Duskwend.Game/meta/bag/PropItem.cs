@@ -26,9 +26,7 @@ public sealed class PropItem : Component
     {
         selectedObj.SetActive(selected);
         if (selected)
-        {
             propBase.NeedTip = false;
-        }
 
         RefreshTip();
     }

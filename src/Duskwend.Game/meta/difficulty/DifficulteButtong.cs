@@ -18,9 +18,7 @@ public sealed partial class DifficulteButtong : UIToggle
         base.OnToggleChanged(isOn);
         title.Color = isOn ? Color.White : Color.Grey(0.5f);
         if (isOn)
-        {
             SelectGameModel(difIndex);
-        }
     }
 
     public void SelectGameModel(int state) => mainUi.SelectGameModel(state);

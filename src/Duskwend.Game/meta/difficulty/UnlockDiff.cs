@@ -18,9 +18,7 @@ public sealed class UnlockDiff : Component
         showIndex = diffNum;
         Owner.SetActive(true);
         foreach (var image in diffImages)
-        {
             image.Owner.SetActive(image.Owner.Name == $"Image{diffNum}");
-        }
 
         diff.Value = MenuText.DifficultyName(diffNum);
         Banner.Hide(nameof(UnlockDiff));

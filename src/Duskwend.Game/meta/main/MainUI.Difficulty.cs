@@ -81,9 +81,7 @@ public sealed partial class MainUI
     private void UnlockADReward(string flag, string adType)
     {
         if (adType == UACommunication.InterstitialReply)
-        {
             return;
-        }
 
         UACommunication.Instance.RemoveReward(UnlockADReward);
         if (Util.ToBool(flag))
@@ -98,8 +96,6 @@ public sealed partial class MainUI
     private void ReportUnlockVideo(string stage)
     {
         if ((GameModel)unlockIndex is GameModel.Normal or GameModel.Hard)
-        {
             AnalyticsManagerBase.GetInstance().OnEvent((unlockIndex == 1 ? "RewardVideo10" : "RewardVideo11") + stage);
-        }
     }
 }

@@ -80,17 +80,13 @@ public sealed partial class MainUI
         b1.AddListener(() => Device.OpenAddress(URL_Hollowpine));
         b2.AddListener(() => Device.OpenAddress(URL_Crossfang));
         if (CommonBase.GetInstance().GetChannelName() == "oppo")
-        {
             MoreGameBtn.Owner.SetActive(true);
-        }
     }
 
     private void SwitchBanners()
     {
         bannerIndex++;
         for (var i = 0; i < banners.Length; i++)
-        {
             banners[i].Owner.SetActive(i == bannerIndex % 2);
-        }
     }
 }

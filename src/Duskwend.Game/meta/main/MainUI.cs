@@ -39,14 +39,10 @@ public sealed partial class MainUI : UIViewBase
     {
         var registration = SDKMessage.GetInstance().MyZQAntiAddiction;
         if (registration.ZQAtadSwitch())
-        {
             registration.ZQShowRegister((_, _) => { }, GamePlay.Instance.ExitGame, GamePlay.Instance.ExitGame);
-        }
 
         if (PendingUnlock != 0)
-        {
             unlockDiffPanel.Show(PendingUnlock);
-        }
     }
 
     public override void Refresh(params object?[] args)
@@ -57,9 +53,7 @@ public sealed partial class MainUI : UIViewBase
         fadeIn = GamePlay.Instance.StartCoroutine(FadeIn());
         chapterPreviewBtn.Owner.SetActive(DiffUnlockMgr.Instance.GetSuccess((int)GameModel.Hard));
         if (NewHandController.Instance.IsPass(NewHandController.FirstTutorial))
-        {
             SwitchBanners();
-        }
 
         OnRefreshRedTips();
         petTipObj.SetActive(PetMgr.PetList.Exists(pet => PetMgr.Instance.GetPurchaseItem(pet) is { } item && LocalFileMgr.GetInt(item.name) == 1));
@@ -84,13 +78,9 @@ public sealed partial class MainUI : UIViewBase
     public void EnterGame()
     {
         if (PendingUnlock != 0 && Difficulty >= DiffUnlockMgr.Instance.GetDiff())
-        {
             unlockDiffPanel.Show(PendingUnlock);
-        }
         else
-        {
             Enter();
-        }
     }
 
     public void OpenSetPage() => Windows.Get(WinName.SetUI).Open(TweenerType.None);

@@ -7,8 +7,6 @@ public static class MenuWindows
     public static void BackIfClickable(this UIViewBase view)
     {
         if (view.canClick)
-        {
             UIController.Instance.Back();
-        }
     }
 }

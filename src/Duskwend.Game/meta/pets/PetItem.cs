@@ -33,9 +33,7 @@ public sealed class PetItem : Component
     private void Select()
     {
         if (redTips.IsShown)
-        {
             LocalFileMgr.SetInt(petData.prefab3D, 0);
-        }
 
         UIController.Instance.Get(WinName.PetUI).GetEntityBase<PetUI>()?.SelectPet(petData);
     }

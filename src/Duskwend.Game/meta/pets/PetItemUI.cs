@@ -14,8 +14,6 @@ public sealed class PetItemUI : Component, IPoolObject
         var pet = purchaseItem.Pet;
         Owner.SetActive(pet != null && !PetMgr.Instance.IsOwn(pet));
         if (Owner.IsShown)
-        {
             DogIcon.Texture = PetShowMgr.Instance.Show(pet!);
-        }
     }
 }

@@ -33,9 +33,7 @@ public sealed class PetMgr : Singleton<PetMgr>
     public void Follow(PetData pet)
     {
         if (!IsOwn(pet))
-        {
             return;
-        }
 
         Owned.Update(row => row.follow == 1, nameof(PlayerPetData.follow), 0);
         Owned.Update(row => row.petID == pet.petID, nameof(PlayerPetData.follow), 1);
@@ -46,9 +44,7 @@ public sealed class PetMgr : Singleton<PetMgr>
     public void GetPet(PetType petType)
     {
         if (pets.Find(pet => Util.ToEnum<PetType>(pet.petID) == petType) is { } granted && !IsOwn(granted))
-        {
             Owned.Insert(new PlayerPetData { petID = petType.ToString("D"), follow = 0 });
-        }
     }
 
     public PetData? GetPet(PlayerPetData playerRow) => pets.Find(pet => pet.petID == playerRow.petID);

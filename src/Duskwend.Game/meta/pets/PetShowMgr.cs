@@ -33,9 +33,7 @@ public sealed class PetShowMgr : Component
     public void CloseAll()
     {
         foreach (var pet in petDic.Keys)
-        {
             Close(pet);
-        }
     }
 
     private static T Make<T>(string path, Transform parent) where T : Component => Assets.Load<Template>(path)!.Instantiate(parent).Require<T>();

@@ -15,14 +15,10 @@ public sealed class PetShownController : Component
     public void ShowPet(PetData pet)
     {
         if (currentPet != null)
-        {
             petDic[currentPet].SetActive(false);
-        }
 
         if (!petDic.TryGetValue(pet, out var model))
-        {
             petDic[pet] = model = MakeModel(pet);
-        }
 
         model.SetActive(true);
         model.FindChild("Dogs_three")?.Get<Animator>()?.Play("idle");
@@ -34,9 +30,7 @@ public sealed class PetShownController : Component
     private SceneObject MakeModel(PetData pet) => Assets.Load<Template>("AI/" + pet.prefab3D)!.Root.Copy(Content, model =>
     {
         foreach (var part in model.Components.Where(part => part is AITransform or NavigationAgent or RigidBody or Collider).ToArray())
-        {
             part.Destroy();
-        }
 
         model.Transform.LocalPosition = Vector3.Zero;
         model.SetLayerOfTree(Layers.UIPet);

@@ -71,9 +71,7 @@ public sealed class PetUI : UIViewBase
     protected override void Tick()
     {
         if (Input.WasPressed(Key.Q) && !UIController.Instance.isFreezed)
-        {
             UIController.Instance.Back();
-        }
     }
 
     private void RefreshUI()
@@ -112,21 +110,15 @@ public sealed class PetUI : UIViewBase
     private void Reward(string flag, string adType)
     {
         if (adType == UACommunication.InterstitialReply)
-        {
             return;
-        }
 
         UACommunication.Instance.RemoveReward(Reward);
         if (!Util.ToBool(flag))
-        {
             return;
-        }
 
         ReportVideo("Finish");
         if (++VideosWatched >= selectedPet.adCount)
-        {
             PetMgr.Instance.GetPet(Util.ToEnum<PetType>(selectedPet.petID));
-        }
 
         RefreshUI();
     }

@@ -48,14 +48,10 @@ public sealed class ModelSelectPage : Component
         {
             var isNormal = currentSelectModel == GameModelHelper.Normal;
             foreach (var ai in AIs?.GetAI(ai => !ai.isDead) ?? [])
-            {
                 ai.ChangeStation(isNormal ? AIState.Patrol : AIState.None);
-            }
 
             if (!isNormal)
-            {
                 Report(currentSelectModel == GameModelHelper.Practice ? "ModePractice" : "ModeGhost");
-            }
 
             PlayModePeriod.Announce(currentSelectModel);
             AIBase.PlayerRole?.ChangeMode(currentSelectModel == GameModelHelper.Ghost);
@@ -85,9 +81,7 @@ public sealed class ModelSelectPage : Component
         UACommunication.Instance.RemoveReward(RefreshReward);
         BattleController.Instance.UnfreezeTime();
         if (adType == UACommunication.InterstitialReply || !Util.ToBool(flag) || !this.Exists())
-        {
             return;
-        }
 
         PlayModePeriod.Begin(onEnded: SelectNormal);
         PlayModePeriod.Announce(currentSelectModel);
@@ -105,9 +99,7 @@ public sealed class ModelSelectPage : Component
         tipGhost.Owner.SetActive(currentSelectModel == GameModelHelper.Ghost);
         ghostBg.Owner.SetActive(currentSelectModel == GameModelHelper.Ghost);
         for (var mode = 0; mode < selectionMarks.Length; mode++)
-        {
             selectionMarks[mode].SetActive(mode == currentSelectModel);
-        }
     }
 
     /// <summary>Practice always costs a video; ghost mode is free for the rest of any running period.</summary>
@@ -143,9 +135,7 @@ public sealed class ModelSelectPage : Component
     protected override void Tick()
     {
         if (currentSelectModel == GameModelHelper.Normal || PlayModePeriod.Running is not { } period)
-        {
             return;
-        }
 
         var left = TimeSpan.FromSeconds(period.remainTime);
         if (left.Minutes != shownMinutes)

@@ -12,9 +12,7 @@ public static class PlayModePeriod
     public static void Begin(Action? onEnded = null)
     {
         if (BattleController.Instance.ctrlProcedure is not { } mission)
-        {
             return;
-        }
 
         mission.modleSelectTargetTime?.Dispose();
         var period = mission.modleSelectTargetTime = new Timer("ModelSelect", Seconds);

@@ -102,9 +102,7 @@ public sealed class SetUI : UIViewBase
     {
         LocalFileMgr.SetFLoat(ConstKey.Rotate_Mul, value);
         if (Player.player.role.Exists())
-        {
             Player.player.role.mulRotateSpeed = value;
-        }
 
         ShowNumbers();
     }
@@ -130,9 +128,7 @@ public sealed class SetUI : UIViewBase
     public void ClosePage()
     {
         if (flag)
-        {
             closeSetting.Interactable = false;
-        }
 
         OnExit();
     }
@@ -141,9 +137,7 @@ public sealed class SetUI : UIViewBase
     public void GoToMainPage()
     {
         if (flag && !closeSetting.Interactable)
-        {
             return;
-        }
 
         var battle = BattleController.Instance;
         battle.GetCtrl<BattleAICtrl>()?.Destroy();

@@ -28,9 +28,7 @@ public sealed class ShakeToggle : Component
     private static void Apply(Toggle toggle, bool check, int stored)
     {
         if (check)
-        {
             LocalFileMgr.SetInt(HConstant.IsShock, stored);
-        }
 
         toggle.TargetGraphic?.Color = Color.White.WithAlpha(check ? 0 : 1);
     }

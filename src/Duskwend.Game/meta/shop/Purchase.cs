@@ -14,9 +14,7 @@ public readonly record struct Purchase(PurchaseType type, int price)
     public static Purchase[]? GetPurchase(string? types, string? prices)
     {
         if (string.IsNullOrEmpty(types) || string.IsNullOrEmpty(prices))
-        {
             return null;
-        }
 
         var (kinds, amounts) = (types.Split(ConstKey.Spite0), prices.Split(ConstKey.Spite0));
         return kinds.Length == amounts.Length

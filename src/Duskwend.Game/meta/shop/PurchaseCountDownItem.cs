@@ -29,15 +29,11 @@ public class PurchaseCountDownItem : PurchaseItem, ICountDown
     public long GetTotalTick()
     {
         if (!hasGetNetTime || clock == null)
-        {
             return -1;
-        }
 
         var left = clock.targetTime - nowTime;
         if (left >= TimeSpan.Zero)
-        {
             return left.Ticks;
-        }
 
         Clear();
         return -1;

@@ -42,9 +42,7 @@ public sealed class PurchaseItemUI : Component, IPoolObject
         BuyText.Owner.SetActive(waiting == null);
         FreeText.SetActive(false);
         if (waiting != null && !lacksServerTime)
-        {
             countdown = StartRoutine(CountDown(waiting));
-        }
     }
 
     public void Buy()
@@ -54,9 +52,7 @@ public sealed class PurchaseItemUI : Component, IPoolObject
         item.BuyIap(taken =>
         {
             if (taken || item.isFree)
-            {
                 Refresh(item);
-            }
         });
     }
 

@@ -13,13 +13,9 @@ public sealed class PurchaseSystem : Singleton<PurchaseSystem>
         foreach (var row in DataMgr.Instance.GetSqlService<PurchaseItemData>().WhereList())
         {
             if (ClassByName.Create<PurchaseItem>(ItemClasses + row.field, row) is { } item)
-            {
                 itemList.Add(item);
-            }
             else
-            {
                 Log.Warning($"Shop item {row.ID} is left out: there is no item class \"{row.field}\".");
-            }
         }
 
         DataMgr.Instance.ClearData<PurchaseItemData>();

@@ -31,9 +31,7 @@ public sealed class SignInGood : Component
         _item = item;
         this.callback = callback;
         if (id is >= 1 and <= SignSystem.Days)
-        {
             Title.Value = MenuText.Of(FirstDayText + id - 1);
-        }
 
         Icon.Sprite = UIController.Instance.GetSprite(IconName);
         Mask.SetActive(id < day);

@@ -98,9 +98,7 @@ public sealed class TurnTableUI : UIViewBase
         }
 
         if (prize.propID == TurntableMgr.TicketID)
-        {
             Report("getlottery_spin");
-        }
 
         var start = ZhiZhen.LocalEulerAngles;
         var end = SlotAngle(SlotOf(prize, count)) - TenTurns;
@@ -124,9 +122,7 @@ public sealed class TurnTableUI : UIViewBase
     {
         UACommunication.Instance.RemoveReward(OnAdsReward);
         if (adType == UACommunication.InterstitialReply || !Util.ToBool(flag) || TurntableMgr.Tickets is not { } tickets)
-        {
             return;
-        }
 
         Report("getlottery_ads");
         RewardPopup.ShowPrize(tickets, "X1");

@@ -23,9 +23,7 @@ public sealed class TurntableMgr : Singleton<TurntableMgr>
         for (var i = 0; i < prob.Length; low += prob[i++])
         {
             if (low <= drawn && drawn < low + prob[i])
-            {
                 return i;
-            }
         }
 
         return 0;
@@ -37,13 +35,9 @@ public sealed class TurntableMgr : Singleton<TurntableMgr>
         foreach (var row in DataMgr.Instance.GetSqlService<TurntableData>().WhereList().OrderBy(row => row.probability))
         {
             if (PropMgr.Instance.GetProp(row.propID) != null)
-            {
                 tdList.Add(row);
-            }
             else
-            {
                 Log.Warning($"Prize {row.ID} is left out: there are no goods \"{row.propID}\".");
-            }
         }
 
         return process;
@@ -69,17 +63,13 @@ public sealed class TurntableMgr : Singleton<TurntableMgr>
 
         var prize = PropMgr.Instance.GetProp(GetResult(out var count).propID);
         if (prize is FB && FB.HasRecord)
-        {
             prize = PropMgr.Instance.GetProp(PropType.DogFood);
-        }
 
         if (prize != null)
         {
             Tickets!.OnUse(null);
             if (prize.propType == PropType.DogFood)
-            {
                 AnalyticsManagerBase.GetInstance().OnEvent("getdogfood");
-            }
 
             prize.OnGet(count);
         }

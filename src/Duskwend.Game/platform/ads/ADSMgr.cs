@@ -19,9 +19,7 @@ public sealed class ADSMgr
     public void HideBanner(string win)
     {
         if (!uiRecord.ContainsKey("TeachPopup"))
-        {
             AdSDKBase.GetInstance().HideBanner();
-        }
     }
 
     private sealed class Screens

@@ -9,8 +9,6 @@ public sealed class AdUACommunication : Component
     public void OnAdStateChange(string state)
     {
         if (int.TryParse(state, CultureInfo.InvariantCulture, out var number))
-        {
             SDKMessage.GetInstance().MyAdSDKBase.OnAdStateChange((E_AdState)number);
-        }
     }
 }

@@ -38,9 +38,7 @@ public sealed partial class UACommunication : Component
     public void RewardAd(string text)
     {
         if (text.Split('_') is [var flag, var adType, ..])
-        {
             rewardAd?.Invoke(flag, adType);
-        }
     }
 
     protected override void Created()

@@ -49,9 +49,7 @@ public sealed partial class AnalyticsManager : Singleton<AnalyticsManager>
     public string PlayTime(TimeSpan span)
     {
         if (span == TimeSpan.Zero)
-        {
             span = ts = endTime - startTime;
-        }
 
         return span.Hours > 0 ? $"{span.Hours}h {span.Minutes}m {span.Seconds}s"
             : span.Minutes > 0 ? $"{span.Minutes}m {span.Seconds}s"
@@ -64,9 +62,7 @@ public sealed partial class AnalyticsManager : Singleton<AnalyticsManager>
         Send("gameover");
         var act = NodeId - (Difficulty == GameModel.Hard ? FirstHardAct : FirstNormalAct) + 1;
         if (Difficulty != GameModel.Easy && act is >= 1 and <= 4)
-        {
             Send($"killed_period{act}_{DifficultyWord}");
-        }
     }
 
     public void PlayerKillAI() => Send("shootdown");
@@ -75,17 +71,13 @@ public sealed partial class AnalyticsManager : Singleton<AnalyticsManager>
     {
         // The HUD reports the click on a clue itself.
         if (scene != (int)E_AdScene.Clue && VideoNumber(scene) is { } number)
-        {
             Send($"RewardVideo{number}Click");
-        }
     }
 
     public void RewardVideoCompulete(string type, int scene)
     {
         if (Util.ToBool(type) && VideoNumber(scene) is { } number)
-        {
             Send($"RewardVideo{number}Finish");
-        }
     }
 
     public void ClickShowMarket(int scene)
@@ -141,8 +133,6 @@ public sealed partial class AnalyticsManager : Singleton<AnalyticsManager>
     private static void Send(string? eventId)
     {
         if (eventId is not null)
-        {
             AnalyticsManagerBase.GetInstance().OnEvent(eventId);
-        }
     }
 }

@@ -11,9 +11,7 @@ public class CommonBase
         get
         {
             if (Device.UniqueId is { Length: > 0 } id)
-            {
                 return id;
-            }
 
             if (!LocalFileMgr.ContainKey(FallbackIdKey))
             {

@@ -17,16 +17,12 @@ public sealed class Notices : Singleton<Notices>
     public void Post(int textId, object? detail = null)
     {
         if (!Waiting.Contains((textId, detail)))
-        {
             Waiting.Enqueue((textId, detail));
-        }
     }
 
     public void PostOnce(int textId)
     {
         if (told.Add(textId))
-        {
             Post(textId);
-        }
     }
 }

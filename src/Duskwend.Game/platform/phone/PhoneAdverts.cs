@@ -39,9 +39,7 @@ public sealed class PhoneAdverts : IFrameStage
     public void Run()
     {
         if (Showing != null && (SecondsLeft -= Time.RealDelta) <= 0)
-        {
             Finish(true);
-        }
     }
 
     private static void Reply(bool watched, E_AdType kind)

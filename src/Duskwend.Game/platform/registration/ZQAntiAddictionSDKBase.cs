@@ -17,9 +17,7 @@ public class ZQAntiAddictionSDKBase
     public virtual void ZQShowRegister(Action<string, string>? success, Action? failed, Action? close)
     {
         if (success != null && failed != null && close != null)
-        {
             (RegisterSuccess, RegisterFailed, RegisterClose) = (success, failed, close);
-        }
     }
 
     public virtual void ZQRegister(string UserName, string idCard)

@@ -121,9 +121,7 @@ public sealed class Monkey : Scenario
     {
         LetGo();
         if (!pilot.HasControl || pilot.Role.ContainBuff(BuffID.Hiding))
-        {
             return;
-        }
 
         var near = pilot.Props.Where(prop => prop.showInteractionUI)
             .OrderBy(prop => Vector3.Distance(prop.LookPosition, pilot.Eye)).Take(10).ToArray();
@@ -145,14 +143,10 @@ public sealed class Monkey : Scenario
             RestartIfQuit();
             var overlays = Pilot.Overlays;
             if (pilot.HasControl && !pilot.IsCaught)
-            {
                 pilot.Expect("time runs in the level", () => Time.Scale == 1).GiveUp();
-            }
 
             if (UIController.Instance.currentUI?.viewBase is MainUI menu && CanvasSystem.Current.ReachableControls.Contains(menu.btnStart))
-            {
                 return;
-            }
 
             var choices = CanvasSystem.Current.ReachableControls;
             if (!(pilot.TryClick(overlays.SkipAnimUI.skipBtn) || pilot.TryClick(SceneObject.FindComponent<PromptAnimation>()?.btn)))
@@ -179,17 +173,13 @@ public sealed class Monkey : Scenario
             : null;
         oddFrames = oddity is null ? 0 : oddFrames + 1;
         if (oddFrames > 4 / Pilot.FrameSeconds)
-        {
             pilot.Fail(oddity!);
-        }
     }
 
     private void RestartIfQuit()
     {
         if (pilot.Runtime.IsQuitting)
-        {
             pilot.Launch().WaitUntil("the game has started again", () => GamePlay.Instance.IsStartedUp);
-        }
     }
 
     private void LetGo()

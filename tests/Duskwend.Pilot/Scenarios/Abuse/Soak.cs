@@ -28,9 +28,7 @@ public sealed class Soak : Scenario
 
             // Windows and caches are made on first use, and the first rounds use them all.
             if (round <= WarmUpRounds)
-            {
                 (settled, settledBytes) = (census, bytes);
-            }
 
             pilot.Expect($"{census} to equal {settled}", () => census == settled);
             pilot.Expect($"{bytes >> 10} KB to stay near {settledBytes >> 10} KB", () => bytes - settledBytes < MostGrowth);

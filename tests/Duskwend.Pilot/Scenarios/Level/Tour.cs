@@ -58,8 +58,6 @@ public sealed class Tour : Scenario
     {
         pilot.KeepInsideTheHouse();
         if (GameUI.View?.playerInArea is { IsRunning: true } banner)
-        {
             banners.Add(banner.Value);
-        }
     }
 }

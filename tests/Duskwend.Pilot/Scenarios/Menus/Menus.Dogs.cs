@@ -10,9 +10,7 @@ public sealed partial class Menus
         {
             pilot.Expect($"{watched} of 3 videos", () => View<PetUI>().priceText.Value == $"{watched}/3");
             if (watched == 2)
-            {
                 pilot.Review("dog-to-win");
-            }
 
             WatchVideo("Stand/Video");
         }

@@ -26,9 +26,7 @@ public sealed partial class Menus
             pilot.Launch().WaitForWindow(WinName.SignInPopUI, 30).Expect($"day {day} on offer", () => View<SignInPopUI>().day == day);
             var (before, promised) = (Biscuits + Tickets, int.Parse(View<SignInPopUI>().signInGoods[day - 1].Count.Value));
             if (day == 3)
-            {
                 pilot.Wait(1).Review("calendar");
-            }
 
             pilot.Click($"Day{day}/Take");
             AcceptPopup(day == 3 ? "calendar-reward" : null);

@@ -47,9 +47,7 @@ public sealed partial class Menus : Scenario
     {
         pilot.WaitUntil("the pop-up", () => Pilot.Popup.IsRunning, 15).Wait(0.3f);
         if (picture != null)
-        {
             pilot.Review(picture);
-        }
 
         pilot.Click(Pilot.Popup.btn1).WaitUntil("the pop-up has gone", () => !Pilot.Popup.IsRunning);
     }

@@ -33,9 +33,7 @@ public sealed class RealInput : Scenario
         {
             var before = View(pilot);
             for (var move = 0; move < moves; move++)
-            {
                 Xdotool(pilot, $"mousemove_relative {Counts / moves} {Counts / moves}", 1f / framesPerSecond);
-            }
 
             var turn = View(pilot) - before;
             pilot.Expect(

@@ -117,9 +117,7 @@ public sealed class GhostTests : IDisposable
         PlayModePeriod.Announce(GameModelHelper.Practice);
         run.Seconds(2);
         for (var frame = 0; frame < 3; frame++, run.Frames())
-        {
             Assert.False(GameUI.View!.warningImage.IsRunning);
-        }
     }
 
     [Fact]

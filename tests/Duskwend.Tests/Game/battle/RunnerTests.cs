@@ -144,9 +144,7 @@ public class RunnerTests
             GameNodeEvent? lastEvent, GameNodeEvent events, RunTimeSequence preAction, RunTimeSequence finishAction, SkipType skipType)
         {
             if (IsDeaf)
-            {
                 return;
-            }
 
             heard.Add($"enter {events.ID} {skipType}");
             finishAction.Add(new RunTimeAction(() => heard.Add($"step {events.ID}")));

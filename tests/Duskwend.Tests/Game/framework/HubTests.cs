@@ -15,9 +15,7 @@ public sealed class HubTests : IDisposable
     public void TheLowestTimeWinsAndNonsenseCountsAsNone(string? stored, double offered, double best)
     {
         if (stored != null)
-        {
             LocalFileMgr.SetString("HardSuccessTime_", stored);
-        }
 
         GamePlay.Instance.RefreshSuccessTime(GameModel.Hard, offered);
 

@@ -177,9 +177,7 @@ public sealed class MainMenuTests : IDisposable
         DiffUnlockMgr.Instance.RecordWin(GameModel.Easy);
         LocalFileMgr.SetString("EasySuccessTime_", "61");
         if (isAnnounced)
-        {
             DiffUnlockMgr.Instance.SetNeedPopTips(0);
-        }
 
         run.AtTheMenu().Seconds(3);
         run.Click(SceneObject.FindComponent<SignInPopUI>()!.cancelBtn);

@@ -31,9 +31,7 @@ public class AnalyticsManagerTests
         analytics.AnimationComplete("EndAnimation");
         analytics.AnimationComplete("EndAnimation");
         foreach (var (id, isOpen) in ((string, bool)[])[("150", true), ("150", false), ("7", true), ("7", false), ("0", true)])
-        {
             analytics.InteractionProp(new DoorProp { ID = id, isOpen = isOpen });
-        }
 
         Assert.Equal(
             ["gameover", "killed_period3_normal", "RewardVideo2Click", "RewardVideo5Finish", "skip2", "ending_seen_Normal",

@@ -21,9 +21,7 @@ public sealed class PhoneTests : IDisposable
 
         run.Seconds(1);
         if (closedEarly)
-        {
             Runtime.Current.Get<PhoneAdverts>().CloseEarly();
-        }
 
         Assert.Empty(replies);
         Assert.True(Mixer.Paused);
@@ -57,9 +55,7 @@ public sealed class PhoneTests : IDisposable
             "RegisterSuccessCallBack a", "RegisterSuccessCallBack a|b|c", "RegisterSuccessCallBack d|e",
         ];
         foreach (var message in messages)
-        {
             DeviceMessages.Send("UACommunication", message.Split(' ')[0], message.Split(' ')[1]);
-        }
 
         run.Frames();
 

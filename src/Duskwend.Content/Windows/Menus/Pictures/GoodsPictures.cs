@@ -20,9 +20,7 @@ public sealed class GoodsPictures : Recipe
     public override void Bake(PackageWriter package)
     {
         foreach (var icon in All)
-        {
             package.Add(icon.Path!, icon);
-        }
     }
 
     private static Sprite Icon(string name, Action<Easel> paint) => MenuPictures.Sprite("Texture/Prop/" + name, 320, 320, easel =>
@@ -37,9 +35,7 @@ public sealed class GoodsPictures : Recipe
             + "C-23 21 -42 19 -40 7C-39 3 -37 1 -35 0C-37 -1 -39 -3 -40 -7C-42 -19 -23 -21 -20 -8Z";
         easel.At(0, 3.5f, side => side.Solid(bone, 0xFF7A4A22)).Solid(bone, 0xFFE6B96F, 0xFFBF8540).Line("M-17 -5H17", 1.2f, 0x70FFF0C8);
         for (var x = -14; x <= 14; x += 7)
-        {
             easel.Fill(Oval(x, 1, 1.3f), 0xFF7A4A22);
-        }
     }
 
     private static void Stub(Easel easel, params uint[] card)
@@ -47,9 +43,7 @@ public sealed class GoodsPictures : Recipe
         easel.Solid("M-40 -20H40V-6A6 6 0 0 0 40 6V20H-40V6A6 6 0 0 0 -40 -6Z", card).Line(Box(-30, -15, 45, 30), 1, 0xFFF0DDB0);
         easel.At(-7.5f, 0, bell => MenuPictures.Bell(bell, 0xFFF0DDB0), 0.95f).Line("M27 -10V-3M27 1V10", 2.2f, 0xC0F0DDB0);
         for (var y = -17; y < 19; y += 5)
-        {
             easel.Line($"M20 {y}v2", 0.9f, Soot);
-        }
     }
 
     private static void Sixpence(Easel easel)
@@ -57,9 +51,7 @@ public sealed class GoodsPictures : Recipe
         easel.Glow(50, 57, 46, 0x70FFE2A0).Solid(Oval(51.5f, 59, 32), 0xFF55595E).Solid(Oval(50, 57, 32), 0xFFF1F0E8, 0xFF8F959B);
         easel.Fill(Oval(50, 57, 26), 0xFF9BA1A6, 0xFFD7D8D2);
         for (var degrees = 0; degrees < 360; degrees += 12)
-        {
             easel.At(50, 57, rim => rim.Fill(Oval(0, 29, 0.9f), 0xFF5E6368), 1, degrees);
-        }
 
         easel.At(51, 61, bell => MenuPictures.Bell(bell, 0xFF4A4F55), 1.4f).At(50, 60, bell => MenuPictures.Bell(bell, 0xFFF6F5EE), 1.4f);
         const string cord = "M50 35C38 22 30 8 44 6C62 4 60 20 50 35";

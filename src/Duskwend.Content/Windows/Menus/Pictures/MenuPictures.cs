@@ -41,9 +41,7 @@ public static class MenuPictures
 
         easel.Line("M18.9 18.9L81.1 81.1M81.1 18.9L18.9 81.1", 0.5f, 0xFFB8924A).Line(Oval(50, 50, 44), 0.9f, 0xFFB8924A);
         for (var degrees = 0; degrees < 360; degrees += 15)
-        {
             easel.At(50, 50, rim => rim.Fill(Oval(0, 46.7f, 0.85f), 0xFFF0D590, 0xFF8A6428), 1, degrees);
-        }
 
         easel.Grain(0.1f);
     });
@@ -136,9 +134,7 @@ public static class MenuPictures
                 (i % 2 == 0 ? fromEdge : easel.Width - fromEdge, 6 + chance.NextSingle() * (30 - fromEdge * 0.38f), chance.Next(-3, 7));
             easel.Line($"M{x} 101q0 {-height * 0.6f} {lean} {-height}", 0.35f, 0xFF040507);
             if (i % 7 == 0)
-            {
                 easel.Line($"M{x + lean} {101 - height}l{lean * 0.3f} -2.6", 1, 0xFF040507);
-            }
         }
 
         easel.Soft($"M-30 -30H210V130H-30Z{Oval(easel.Width / 2, 50, 104, 66)}", 12, 0xB0000000).Grain(0.05f);

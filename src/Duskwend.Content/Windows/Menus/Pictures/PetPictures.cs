@@ -31,9 +31,7 @@ public sealed class PetPictures : Recipe
     public override void Bake(PackageWriter package)
     {
         foreach (var portrait in new[] { Labrador, Shepherd, Retriever })
-        {
             package.Add(portrait.Path!, portrait);
-        }
     }
 
     private static Sprite Portrait(string breed, Action<Easel> paint) => MenuPictures.Sprite("Texture/Pet/" + breed, 256, 256, easel =>

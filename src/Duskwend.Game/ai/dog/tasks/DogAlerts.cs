@@ -18,18 +18,14 @@ public abstract class DogAlert : DogAction
     public override void OnLateUpdate()
     {
         if (ai is not null)
-        {
             CurrentDog.LookAtAI(ai);
-        }
     }
 
     protected TaskResult FaceTheEnemy()
     {
         ai = MissionAIs.FirstFighting ?? ai;
         if (ai is { HasView: true })
-        {
             TurnTowards(FlatRotationTo(ai.GetPosition()), TurnPerUpdate);
-        }
 
         return TaskResult.Running;
     }
@@ -51,14 +47,10 @@ public abstract class DogRepeatedAlert : DogAlert
     public override TaskResult OnUpdate()
     {
         if (count <= 0)
-        {
             return TaskResult.Success;
-        }
 
         if (HasLasted(barkTime))
-        {
             OnStart();
-        }
 
         return FaceTheEnemy();
     }
@@ -84,9 +76,7 @@ public sealed class PlayNCountAnim : DogRepeatedAlert
     protected override void PlayOnce()
     {
         if (anim == DogClips.AlertBark)
-        {
             CurrentDog.Bark(playAnim: false);
-        }
 
         Restart(anim);
     }
@@ -122,9 +112,7 @@ public sealed class DogBarkLoop : DogAction
     public override TaskResult OnUpdate()
     {
         if (target is { HasView: true })
-        {
             Transform.Rotation = FlatRotationTo(target.GetPosition());
-        }
 
         return TaskResult.Running;
     }
@@ -134,8 +122,6 @@ public sealed class DogBarkLoop : DogAction
     private IEnumerator Loop()
     {
         while (!isBreak)
-        {
             yield return Wait.Seconds(Anim.Play(DogClips.AlertBark, replace: false, blendTime: 0));
-        }
     }
 }

@@ -68,9 +68,7 @@ public sealed class DogFindKeyPointAnim : DogAction
         {
             var seconds = Restart(strs[i]);
             if (i > 0)
-            {
                 CurrentDog.Bark(playAnim: false);
-            }
 
             yield return Wait.Seconds(seconds);
         }

@@ -16,9 +16,7 @@ public sealed class MoveToPlayerFollowPoint : DogAction
     public override TaskResult OnUpdate()
     {
         if (ActionOwner.DistanceToPlayer() > Dog.HeelDistance && !Move.IsMoveEnd())
-        {
             return TaskResult.Running;
-        }
 
         Move.PauseMove();
         return TaskResult.Success;

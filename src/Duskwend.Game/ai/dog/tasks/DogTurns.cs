@@ -16,9 +16,7 @@ public abstract class DogTurn : DogAction
     {
         rotation = target;
         if (!IsAligned)
-        {
             Restart(DogClips.Walk, blendTime: 0.1f);
-        }
     }
 }
 
@@ -31,9 +29,7 @@ public sealed class RotateToKeyPoint : DogTurn
     public override TaskResult OnUpdate()
     {
         if (IsAligned)
-        {
             return TaskResult.Success;
-        }
 
         TurnTowards(rotation, rotationSpeed);
         return TaskResult.Running;
@@ -65,9 +61,7 @@ public abstract class DogRiseAndTurn : DogTurn
     public override TaskResult OnUpdate()
     {
         if (!can)
-        {
             return TaskResult.Running;
-        }
 
         if (start is null && !IsAligned)
         {
@@ -119,9 +113,7 @@ public sealed class RotateToGhost : DogRiseAndTurn
     public override void OnLateUpdate()
     {
         if (ai is not null)
-        {
             CurrentDog.LookAtAI(ai);
-        }
     }
 
     protected override Quaternion? Aim()

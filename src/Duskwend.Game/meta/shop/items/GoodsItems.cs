@@ -13,8 +13,6 @@ public sealed class RaffleTickets(PurchaseItemData row) : PurchaseItem(row)
     {
         Give(PropType.RaffleTickets, count);
         if (count is 5 or 20)
-        {
             AnalyticsManagerBase.GetInstance().OnEvent($"getlottery_buy{count}");
-        }
     }
 }
