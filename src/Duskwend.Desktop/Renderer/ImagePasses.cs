@@ -7,7 +7,8 @@ namespace Duskwend.Desktop;
 /// <summary>Draws one picture over the whole of another through an effect's shader.</summary>
 internal sealed class ImagePasses(Gpu gpu)
 {
-    private const string Preamble = "in vec2 uv; out vec4 colour; uniform sampler2D _MainTex; uniform vec2 _TexelSize; uniform float _Time;\n";
+    private const string Preamble =
+        "in vec2 uv; out vec4 colour; uniform sampler2D _MainTex; uniform vec2 _TexelSize; uniform float _Time;\n";
 
     private readonly uint noVertices = gpu.Gl.GenVertexArray();
     private readonly Dictionary<(Shader Shader, int Pass), Pass?> passes = [];

@@ -26,7 +26,8 @@ public sealed class Chase : MAction
         if (AIBase.PlayerRole is not { } role)
             return TaskResult.Failure;
 
-        if (Vector3.Distance(Transform.Position, Fighting.GetPlayerPosition()) <= StopDistance && !AIBase.HasBarrier(Transform, role.Transform))
+        if (Vector3.Distance(Transform.Position, Fighting.GetPlayerPosition()) <= StopDistance
+            && !AIBase.HasBarrier(Transform, role.Transform))
             return TaskResult.Success;
 
         if (role.room.Exists())

@@ -46,7 +46,8 @@ public sealed partial class Dog : AIBase
     protected override AIModelID Model =>
         Util.ToEnum<AIModelID>((PetMgr.Instance.GetFollowPet() ?? PetMgr.PetList.FirstOrDefault())?.prefab3D ?? AiInfo.ID.ToString());
 
-    private static GameEvent<AIBase, AIState> StateChanged => EventCenter.GetEvent<GameEvent<AIBase, AIState>>(ConstKey.Event_Ai_Change_Station);
+    private static GameEvent<AIBase, AIState> StateChanged =>
+        EventCenter.GetEvent<GameEvent<AIBase, AIState>>(ConstKey.Event_Ai_Change_Station);
 
     public override void Init(AIInfo info, Transform parent)
     {

@@ -1,6 +1,8 @@
 namespace Duskwend.Game;
 
-/// <summary>The dog noses an unlocked door open. At a locked one it scratches if it is leading the way, and waits if it is following.</summary>
+/// <summary>
+/// The dog noses an unlocked door open. At a locked one it scratches if it is leading the way, and waits if it is following.
+/// </summary>
 public sealed class DogTrigger : DoorSensor
 {
     private const float GiveUpDistance = 10;

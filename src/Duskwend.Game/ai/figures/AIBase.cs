@@ -46,7 +46,8 @@ public abstract partial class AIBase : IBattleCtrl
 
     /// <summary>False only when the first thing on the line from one to the other is the player.</summary>
     public static bool HasBarrier(Transform from, Transform to) =>
-        !(Physics.CastRay(from.Position, to.Position - from.Position, out var hit, SightRayLength, SightMask) && hit.Collider.Owner.Tag == Role.PlayerTag);
+        !(Physics.CastRay(from.Position, to.Position - from.Position, out var hit, SightRayLength, SightMask)
+            && hit.Collider.Owner.Tag == Role.PlayerTag);
 
     public virtual void ChangeHp(float value)
     {
@@ -76,7 +77,8 @@ public abstract partial class AIBase : IBattleCtrl
     public Vector3 GetPosition() => aiView.Exists() ? aiView.Transform.Position : Vector3.Zero;
 
     /// <summary>From the AI's feet to the player's middle; infinite without a player.</summary>
-    public float DistanceToPlayer() => PlayerRole is { } role ? Vector3.Distance(GetPosition(), role.Transform.Position) : float.PositiveInfinity;
+    public float DistanceToPlayer() =>
+        PlayerRole is { } role ? Vector3.Distance(GetPosition(), role.Transform.Position) : float.PositiveInfinity;
 
     /// <summary>Whether nothing stands between the AI's head and the player, however far off and whichever way it faces.</summary>
     public bool HasLineToPlayer() => HasView && PlayerRole is { } role && !HasBarrier(aiView.HeadPoint, role.Transform);

@@ -16,7 +16,9 @@ public enum BuffID
     Setting,
 }
 
-/// <summary>What adding a buff a second time does. Only <see cref="Ignore"/> and <see cref="AdditionRestart"/> can be added at all.</summary>
+/// <summary>
+/// What adding a buff a second time does. Only <see cref="Ignore"/> and <see cref="AdditionRestart"/> can be added at all.
+/// </summary>
 public enum BuffType
 {
     Ignore,

@@ -35,7 +35,8 @@ public sealed class BattleAICtrl : IBattleCtrl
         Dog.dog = null;
     }
 
-    public AIBase[] GetAI(Func<AIBase, bool> condition) => [.. curNodeAI.Values.Select(record => record.ai).OfType<AIBase>().Where(condition)];
+    public AIBase[] GetAI(Func<AIBase, bool> condition) =>
+        [.. curNodeAI.Values.Select(record => record.ai).OfType<AIBase>().Where(condition)];
 
     /// <summary>The first AI that <see cref="GetAI"/> would list, for tasks that ask on every frame.</summary>
     public AIBase? FindAI(Func<AIBase, bool> condition)
@@ -65,7 +66,8 @@ public sealed class BattleAICtrl : IBattleCtrl
         foreach (var ghost in GetAI(FollowsPlayMode))
         {
             ghost.AiCtrl?.Resume();
-            if (ghost.AiCtrl?.BehavCtrl is { } trees && trees.BtInfo?.BtName is not (BehaviorName.Default_LadyGhost2 or BehaviorName.Module_Patrol))
+            if (ghost.AiCtrl?.BehavCtrl is { } trees
+                && trees.BtInfo?.BtName is not (BehaviorName.Default_LadyGhost2 or BehaviorName.Module_Patrol))
                 trees.SwitchBT(BehaviorName.Module_Patrol, []);
         }
     }

@@ -14,7 +14,8 @@ public sealed class BattlePlayerCtrl : IBattleCtrl
 
     private static Role? Role => Player.player.role;
 
-    private static GameEvent<string, PropsModel>? PropEvents => EventCenter.GetEvent<GameEvent<string, PropsModel>>(ConstKey.Event_PropsEvent);
+    private static GameEvent<string, PropsModel>? PropEvents =>
+        EventCenter.GetEvent<GameEvent<string, PropsModel>>(ConstKey.Event_PropsEvent);
 
     [SortMethod(-2)]
     public override void StartBattle(GameLevelInfo levelData)

@@ -46,7 +46,8 @@ public sealed class BattleProgressCtrl : IBattleCtrl
     public void RefreshProgressUI() => GameUI.View?.RefreshProgressUI(GetCurrentProgress(), GetGameProgress());
 
     /// <summary>Marks an entry as reached without telling the HUD.</summary>
-    public void SetProgressData(int id, int type) => Array.Find(prograssData, entry => entry.propID == id && entry.type == type)?.IsSucceed = true;
+    public void SetProgressData(int id, int type) =>
+        Array.Find(prograssData, entry => entry.propID == id && entry.type == type)?.IsSucceed = true;
 
     public int GetNextTask() => Array.FindIndex(prograssData, currentTaskIndex, static entry => !entry.IsSucceed);
 

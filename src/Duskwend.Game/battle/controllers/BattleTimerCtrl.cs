@@ -76,7 +76,8 @@ public sealed class BattleTimerCtrl : IBattleCtrl
             return null;
         }
 
-        return m_timeScaleAnimator = Tween.Value(Time.Scale, target, duationTime, TimerMgr.ApplyTimeScale).Eased(curve).InRealTime().OnComplete(() =>
+        return m_timeScaleAnimator = Tween.Value(Time.Scale, target, duationTime, TimerMgr.ApplyTimeScale)
+            .Eased(curve).InRealTime().OnComplete(() =>
         {
             m_timeScaleAnimator = null;
             UnFreezeEnvironment(0);

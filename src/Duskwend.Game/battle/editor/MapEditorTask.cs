@@ -16,7 +16,8 @@ public sealed class MapEditorTask_0
 
     public static MapEditorTask_0 GetDefault() => new() { predicate = [MapEditorTask_1.GetDefault(), MapEditorTask_1.GetDefault()] };
 
-    public GameTaskData Convert() => new() { predicate = [new() { item = predicate[0].Convert() }, new() { item = predicate[1].Convert() }] };
+    public GameTaskData Convert() =>
+        new() { predicate = [new() { item = predicate[0].Convert() }, new() { item = predicate[1].Convert() }] };
 }
 
 /// <summary>The working copy of a group of conditions.</summary>

@@ -1,6 +1,8 @@
 namespace Duskwend.Game;
 
-/// <summary>Places the player when a level starts or a node is entered, then advances the node's finish sequence. Levels name it by class.</summary>
+/// <summary>
+/// Places the player when a level starts or a node is entered, then advances the node's finish sequence. Levels name it by class.
+/// </summary>
 public abstract class IEnterBattle
 {
     protected RunTimeSequence? m_runTime;

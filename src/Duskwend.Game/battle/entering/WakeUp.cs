@@ -1,6 +1,8 @@
 namespace Duskwend.Game;
 
-/// <summary>What the sequences share in which the player wakes: the hands are put away, a clip plays and can be skipped, the HUD returns.</summary>
+/// <summary>
+/// What the sequences share in which the player wakes: the hands are put away, a clip plays and can be skipped, the HUD returns.
+/// </summary>
 public abstract class WakeUp : IEnterBattle
 {
     private const float FadeInSeconds = 3;

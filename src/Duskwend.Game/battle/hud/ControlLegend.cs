@@ -1,6 +1,8 @@
 namespace Duskwend.Game;
 
-/// <summary>Shows how to walk with the device in use: the keys, the gamepad, or the stick on the screen while the pointer is free.</summary>
+/// <summary>
+/// Shows how to walk with the device in use: the keys, the gamepad, or the stick on the screen while the pointer is free.
+/// </summary>
 public sealed class ControlLegend : Component
 {
     public SceneObject keyboard = null!;

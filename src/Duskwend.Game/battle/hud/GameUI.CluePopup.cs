@@ -80,7 +80,8 @@ public sealed partial class GameUI
         UIController.Instance.OpenCommonPopup(PopupIcon.Hint, LanguageController.Instance.GetContent(ClueOfferText), "",
         [
             new ButtonOption(WatchVideoText, LookAD, ButtonOption.Red),
-            food > 0 ? new ButtonOption(UseDogFoodText, UseDogFood, ButtonOption.Green) : new ButtonOption(NoDogFoodText, null, ButtonOption.Green, enable2: false),
+            food > 0 ? new ButtonOption(UseDogFoodText, UseDogFood, ButtonOption.Green)
+                : new ButtonOption(NoDogFoodText, null, ButtonOption.Green, enable2: false),
         ]);
         UIController.Instance.ShowCloseBtn(true);
         tipsSeleceRed.Owner.SetActive(false);

@@ -140,7 +140,9 @@ public sealed partial class GameUI : UIViewBase
     protected override void Tick()
     {
         UnhideAfterStillPress();
-        var left = GameModelHelper.CurrentModle == GameModelHelper.Normal ? 0 : Runner.ctrlProcedure?.modleSelectTargetTime?.remainTime ?? 0;
+        var left = GameModelHelper.CurrentModle == GameModelHelper.Normal
+            ? 0
+            : Runner.ctrlProcedure?.modleSelectTargetTime?.remainTime ?? 0;
         modleRemainTime.Owner.SetActive(left > 0);
         if (left > 0 && (int)left != shownSeconds)
         {

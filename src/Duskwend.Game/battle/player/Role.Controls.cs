@@ -26,8 +26,11 @@ public partial class Role
 
     public bool isRotate { get; set; }
 
-    /// <summary>Keys, mouse and sticks count only when the HUD's own stick could be touched: not in a wake-up, a cut-scene or a window.</summary>
-    public bool HasControl => GameUI.IsOnTop && Time.Scale > 0 && !playerDie && !ContainBuff(BuffID.LookUp) && !ContainBuff(BuffID.Knapsack);
+    /// <summary>
+    /// Keys, mouse and sticks count only when the HUD's own stick could be touched: not in a wake-up, a cut-scene or a window.
+    /// </summary>
+    public bool HasControl =>
+        GameUI.IsOnTop && Time.Scale > 0 && !playerDie && !ContainBuff(BuffID.LookUp) && !ContainBuff(BuffID.Knapsack);
 
     /// <summary>How far one count of the captured mouse turns the view.</summary>
     public float MouseDegrees => MouseDegreesPerCount * mulRotateSpeed;

@@ -75,7 +75,8 @@ public partial class Role : Component, IBiology
         }
     }
 
-    private static GameEvent<AIBase, AIState>? AiChanges => EventCenter.GetEvent<GameEvent<AIBase, AIState>>(ConstKey.Event_Ai_Change_Station);
+    private static GameEvent<AIBase, AIState>? AiChanges =>
+        EventCenter.GetEvent<GameEvent<AIBase, AIState>>(ConstKey.Event_Ai_Change_Station);
 
     public virtual void ChangeHp(float value)
     {

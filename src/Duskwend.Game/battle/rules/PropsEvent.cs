@@ -33,7 +33,9 @@ public sealed class PropsEvent
         eventArgs = [.. value.Values.Select(id => new PropsEventArgs(id))];
     }
 
-    /// <summary>The actions with which a list of reaction rules answers an event. Each is tested against its rate as it is reached.</summary>
+    /// <summary>
+    /// The actions with which a list of reaction rules answers an event. Each is tested against its rate as it is reached.
+    /// </summary>
     public static IEnumerable<PropsEventArgs> Reactions(IEnumerable<PropsEvent> rules, string eventID) =>
         rules.Where(rule => rule.ID == eventID).SelectMany(rule => rule.eventArgs).Where(entry => Tools.RandomValue(entry.rate));
 }

@@ -14,7 +14,9 @@ public sealed partial class BattleController
     public BattleProcedure EnterBattle(int id, bool reloadScene) => EnterBattle(id, BattleProcedure.ForLevel(), reloadScene);
 
     public BattleProcedure EnterBattle(int id, BattleProcedure procedure, bool reloadScene) =>
-        ChapterController.Instance.MakeMission(id) is { } found ? EnterBattle(found, procedure, reloadScene) : FallBackToMenu(id, procedure);
+        ChapterController.Instance.MakeMission(id) is { } found
+            ? EnterBattle(found, procedure, reloadScene)
+            : FallBackToMenu(id, procedure);
 
     public BattleProcedure EnterBattle(Mission mission, bool reloadScene) => EnterBattle(mission, BattleProcedure.ForLevel(), reloadScene);
 

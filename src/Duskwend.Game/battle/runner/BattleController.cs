@@ -1,6 +1,8 @@
 namespace Duskwend.Game;
 
-/// <summary>Runs the current mission, the main menu included. It has no frame logic of its own: it moves when something asks it to.</summary>
+/// <summary>
+/// Runs the current mission, the main menu included. It has no frame logic of its own: it moves when something asks it to.
+/// </summary>
 public sealed partial class BattleController : Singleton<BattleController>
 {
     public Action<GameModel>? OnGameModelChange;

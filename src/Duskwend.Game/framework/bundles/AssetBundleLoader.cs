@@ -5,7 +5,8 @@ public sealed class AssetBundleLoader
 {
     public Bundle? assetBundle { get; private set; }
 
-    public void LoadAssetAsync(string path, Action<AssetBundleLoader> callback) => GamePlay.Instance.StartCoroutine(FromFile(path, callback));
+    public void LoadAssetAsync(string path, Action<AssetBundleLoader> callback) =>
+        GamePlay.Instance.StartCoroutine(FromFile(path, callback));
 
     /// <summary>Opens the bundle from the file's bytes and delivers its first asset.</summary>
     public void LoadAssetAsync(string path, Action<Asset?, AssetBundleLoader> callback) =>

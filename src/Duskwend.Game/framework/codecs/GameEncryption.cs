@@ -70,7 +70,8 @@ public static class GameEncryption
     public static string DESDecrypt(string Text, string txtKey, string txtIV)
     {
         using var des = NewDes(txtKey);
-        return _encoding.GetString(des.DecryptCbc(Convert.FromHexString(Text.AsSpan(0, Text.Length / 2 * 2)), Convert.FromBase64String(txtIV)));
+        return _encoding.GetString(
+            des.DecryptCbc(Convert.FromHexString(Text.AsSpan(0, Text.Length / 2 * 2)), Convert.FromBase64String(txtIV)));
     }
 
     private static byte[] Bytes(string text) => _encoding.GetBytes(text);

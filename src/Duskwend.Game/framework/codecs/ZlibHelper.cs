@@ -28,7 +28,8 @@ public static class ZlibHelper
 
         // The library takes a stream that is cut short for a whole one, so its trailer is checked here.
         var bytes = output.ToArray();
-        return CompressedBytes.Length >= EmptyStream.Length && BinaryPrimitives.ReadUInt32BigEndian(CompressedBytes.AsSpan(^4)) == Adler32(bytes)
+        return CompressedBytes.Length >= EmptyStream.Length
+            && BinaryPrimitives.ReadUInt32BigEndian(CompressedBytes.AsSpan(^4)) == Adler32(bytes)
             ? bytes
             : throw new InvalidDataException("The compressed data is cut short.");
     }
@@ -36,7 +37,8 @@ public static class ZlibHelper
     public static string CompressString(string SourceString, int CompressRate) =>
         Convert.ToBase64String(CompressBytes(Encoding.UTF8.GetBytes(SourceString), CompressRate));
 
-    public static string DecompressString(string SourceString) => Encoding.UTF8.GetString(DeCompressBytes(Convert.FromBase64String(SourceString)));
+    public static string DecompressString(string SourceString) =>
+        Encoding.UTF8.GetString(DeCompressBytes(Convert.FromBase64String(SourceString)));
 
     /// <summary>Only decodes the text: the bytes have been inflated already.</summary>
     public static string GetStringByGZIPData(byte[] zipData) => Encoding.UTF8.GetString(zipData);

@@ -3,7 +3,9 @@ namespace Duskwend.Game;
 /// <summary>Makes the game's classes that tables and level data name as text.</summary>
 public static class ClassByName
 {
-    /// <summary>The concrete class <paramref name="name"/> below the game's namespace, if there is one and it is a <typeparamref name="T"/>.</summary>
+    /// <summary>
+    /// The concrete class <paramref name="name"/> below the game's namespace, if there is one and it is a <typeparamref name="T"/>.
+    /// </summary>
     public static Type? Find<T>(string? name)
     {
         // Type names have a syntax of their own for arrays, generics and assemblies, which data has no business using.

@@ -36,7 +36,9 @@ public sealed partial class DataMgr : Singleton<DataMgr>
         return process.SetComplete();
     }
 
-    /// <summary>Opens every configuration table. On a writable connection this creates them, which is how the package's copy is made.</summary>
+    /// <summary>
+    /// Opens every configuration table. On a writable connection this creates them, which is how the package's copy is made.
+    /// </summary>
     public void InitConfigTables(SQLiteConnection connection, SQLiteOpenFlags flags)
     {
         InitSqlData<GoodsData>(m_configName, flags, connection);

@@ -67,7 +67,8 @@ public sealed partial class ResMgr
         yield return groups[record.abName].LoadAssetBundle(record.abPath);
     }
 
-    public void Dispose(string chapterName, string abName) => DicAllChapter.GetValueOrDefault(chapterName)?.GetValueOrDefault(abName)?.Dispose();
+    public void Dispose(string chapterName, string abName) =>
+        DicAllChapter.GetValueOrDefault(chapterName)?.GetValueOrDefault(abName)?.Dispose();
 
     /// <summary>Closes one chapter's groups with all that came from them, and forgets every chapter.</summary>
     public void DisposeALL(string chapterName)

@@ -14,7 +14,8 @@ public abstract class DownloadItem
     protected DownloadItem(string url, string path)
     {
         var name = Path.GetFileName(Uri.UnescapeDataString(url));
-        (m_srcUrl, m_savePath, m_fileNameWithoutExt, m_fileExt) = (url, path, Path.GetFileNameWithoutExtension(name), Path.GetExtension(name));
+        (m_srcUrl, m_savePath, m_fileNameWithoutExt, m_fileExt) =
+            (url, path, Path.GetFileNameWithoutExtension(name), Path.GetExtension(name));
         m_saveFilePath = $"{m_savePath}/{m_fileNameWithoutExt}{m_fileExt}";
     }
 

@@ -50,12 +50,14 @@ public sealed class HFunctions : Singleton<HFunctions>
     /// <summary>A list's lines as paths and digests. One path that could leave the update folder spoils the whole list.</summary>
     private static List<(string Path, string File, string? Digest)> ReadList(byte[] list) =>
     [
-        .. Encoding.UTF8.GetString(list).TrimStart('\uFEFF').Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
+        .. Encoding.UTF8.GetString(list).TrimStart('\uFEFF')
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
             .Select(line => line.Split('|', StringSplitOptions.TrimEntries))
             .Select(parts => (parts[0], HUtils.InDataPath(parts[0]), parts.ElementAtOrDefault(1))),
     ];
 
-    private static byte[] Packaged(string path) => Assets.Package.ReadFile(path) ?? throw new FileNotFoundException($"The package lacks {path}.");
+    private static byte[] Packaged(string path) =>
+        Assets.Package.ReadFile(path) ?? throw new FileNotFoundException($"The package lacks {path}.");
 
     private IEnumerator OnUpdateResource()
     {
@@ -88,7 +90,8 @@ public sealed class HFunctions : Singleton<HFunctions>
             if (string.IsNullOrEmpty(digest))
                 throw new InvalidDataException($"The list gives no digest for {path}.");
             if (!HUtils.HasFile(file) || HUtils.md5file(file) != digest)
-                downloadList.Enqueue(new Downloader(path, digest) { onDownloadSuccess = OnDownloadSuccess, onDownloadFaild = why => Fails(why) });
+                downloadList.Enqueue(
+                    new Downloader(path, digest) { onDownloadSuccess = OnDownloadSuccess, onDownloadFaild = why => Fails(why) });
         }
 
         HUtils.CreatFile(HUtils.DataPath + HConstant.UPDATE_RESOURCE_FILE_LIST, list);

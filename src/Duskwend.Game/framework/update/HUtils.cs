@@ -16,7 +16,8 @@ public static class HUtils
     /// <summary>The file that a path from a list stands for.</summary>
     /// <exception cref="InvalidDataException">The path could lead out of the update folder.</exception>
     public static string InDataPath(string listed) =>
-        listed.Split('/').Any(part => part.TrimEnd('.', ' ').Length == 0 || part.Any(letter => letter is '\\' or ':' || char.IsControl(letter)))
+        listed.Split('/')
+            .Any(part => part.TrimEnd('.', ' ').Length == 0 || part.Any(letter => letter is '\\' or ':' || char.IsControl(letter)))
             ? throw new InvalidDataException($"The listed path {listed} does not stay in the update folder.")
             : DataPath + listed;
 

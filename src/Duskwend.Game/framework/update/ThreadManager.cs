@@ -96,7 +96,8 @@ public sealed class ThreadManager : Singleton<ThreadManager>, IDisposable
         OnSyncEvent(new NotiData(NotiConst.UPDATE_DOWNLOAD, currDownFile));
     }
 
-    // It blocks rather than awaits, so that notices stay on the worker: on another thread, a receiver that calls Stop would wait for itself.
+    // It blocks rather than awaits, so that notices stay on the worker: on another thread, a receiver that calls Stop would wait
+    // for itself.
     private void Fetch(string url, string path, HttpClient client, CancellationToken cancel)
     {
         // The frame's clock belongs to the main thread, so the speed is measured by the machine's.

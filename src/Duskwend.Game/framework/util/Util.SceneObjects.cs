@@ -60,7 +60,8 @@ public static partial class Util
 
     public static T AddOrGetComponent<T>(SceneObject obj) where T : Component, new() => obj.GetOrAdd<T>();
 
-    public static Component AddOrGetComponent(SceneObject obj, Type type) => obj.Components.FirstOrDefault(type.IsInstanceOfType) ?? obj.Add(type);
+    public static Component AddOrGetComponent(SceneObject obj, Type type) =>
+        obj.Components.FirstOrDefault(type.IsInstanceOfType) ?? obj.Add(type);
 
     /// <summary>The component of the nearest ancestor that has one; <paramref name="tra"/> itself is not asked.</summary>
     public static T? FindParent<T>(Transform tra) where T : Component => tra.Owner.Parent?.GetInParents<T>();

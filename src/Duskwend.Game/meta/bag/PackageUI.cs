@@ -90,7 +90,9 @@ public sealed class PackageUI : UIViewBase
         countText.Value = MenuText.Format(CountText, goods.Count);
         describeText.Value = goods is FB ? MenuText.Of(hasLuckyItem ? LuckyOwnedText : LuckyMissingText) : MenuText.Of(goods.describe);
         idText.Value = hasLuckyItem ? MenuText.Format(LuckyIdText, FB.UserID) : "";
-        getDateText.Value = hasLuckyItem ? MenuText.Format(LuckyDateText, gained.Year, gained.Month, gained.Day, gained.Hour, gained.Minute) : "";
+        getDateText.Value = hasLuckyItem
+            ? MenuText.Format(LuckyDateText, gained.Year, gained.Month, gained.Day, gained.Hour, gained.Minute)
+            : "";
         remainTimeText.Value = "";
         iconImage.Sprite = PropItem.PictureOf(goods);
 

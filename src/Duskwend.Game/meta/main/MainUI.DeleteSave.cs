@@ -12,7 +12,8 @@ public sealed partial class MainUI
     public void OnDeleteUserData()
     {
         var cancel = new ButtonOption(CancelText, Windows.commpont.commonPoupu.Close, ButtonOption.Grey);
-        Windows.OpenCommonPopup(WarningIcon, MenuText.Of(DeleteWarningText), "", [RewardPopup.Dismiss(atOnce: true, then: DeleteSave), cancel]);
+        Windows.OpenCommonPopup(WarningIcon, MenuText.Of(DeleteWarningText), "",
+            [RewardPopup.Dismiss(atOnce: true, then: DeleteSave), cancel]);
 
         // One press too many on a gamepad must not cost the save.
         Windows.commpont.commonPoupu.btn2.TakeFocus();

@@ -56,7 +56,8 @@ public sealed partial class MainUI : UIViewBase
             SwitchBanners();
 
         OnRefreshRedTips();
-        petTipObj.SetActive(PetMgr.PetList.Exists(pet => PetMgr.Instance.GetPurchaseItem(pet) is { } item && LocalFileMgr.GetInt(item.name) == 1));
+        petTipObj.SetActive(
+            PetMgr.PetList.Exists(pet => PetMgr.Instance.GetPurchaseItem(pet) is { } item && LocalFileMgr.GetInt(item.name) == 1));
     }
 
     public override void OnCloseStart()

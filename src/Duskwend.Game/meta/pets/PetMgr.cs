@@ -54,5 +54,7 @@ public sealed class PetMgr : Singleton<PetMgr>
     public PurchaseItem? GetPurchaseItem(PetData pet) => PurchaseSystem.Instance.GetItem(pet.purchaseID);
 
     public string GetPetName(PetType petType) =>
-        pets.Find(pet => pet.prefab3D == petType.ToString()) is { } named ? LanguageController.Instance.GetContent(Util.ToInt(named.name)) : "";
+        pets.Find(pet => pet.prefab3D == petType.ToString()) is { } named
+            ? LanguageController.Instance.GetContent(Util.ToInt(named.name))
+            : "";
 }

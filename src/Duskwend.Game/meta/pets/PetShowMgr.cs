@@ -36,5 +36,6 @@ public sealed class PetShowMgr : Component
             Close(pet);
     }
 
-    private static T Make<T>(string path, Transform parent) where T : Component => Assets.Load<Template>(path)!.Instantiate(parent).Require<T>();
+    private static T Make<T>(string path, Transform parent) where T : Component =>
+        Assets.Load<Template>(path)!.Instantiate(parent).Require<T>();
 }

@@ -24,5 +24,6 @@ public static class RewardPopup
 
     /// <summary>A prize has no close button: it can only be accepted.</summary>
     public static void ShowPrize(PropBase goods, string amount) =>
-        UIController.Instance.OpenCommonPopupCloseCloseBtn(goods.icon, Received(MenuText.Of(goods.name), amount), "", [Dismiss(atOnce: true)]);
+        UIController.Instance.OpenCommonPopupCloseCloseBtn(goods.icon, Received(MenuText.Of(goods.name), amount),
+            "", [Dismiss(atOnce: true)]);
 }

@@ -63,7 +63,8 @@ public sealed class Shop : UIViewBase
     public void RefreshPet() => ShowTab(petbtn, petRect, petpool, petContent, petList, (cell, item) => cell.Refresh(item));
 
     private void ShowTab<TCell>(
-        UIBtnBase tab, ScrollArea area, ObjectPool<TCell> pool, Transform parent, List<PurchaseItem> items, Action<TCell, PurchaseItem> fill)
+        UIBtnBase tab, ScrollArea area, ObjectPool<TCell> pool, Transform parent, List<PurchaseItem> items,
+        Action<TCell, PurchaseItem> fill)
         where TCell : Component, IPoolObject
     {
         PetShowMgr.instance?.CloseAll();

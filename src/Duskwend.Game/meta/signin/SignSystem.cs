@@ -13,7 +13,8 @@ public sealed class SignSystem : Singleton<SignSystem>
     public AsyncLoadProcess Init(AsyncLoadProcess process)
     {
         process.Reset();
-        _signInItem = DataMgr.Instance.GetSqlService<SignIn>().WhereList().ConvertAll(row => new SignInItem(row.ItemID, row.Day, row.Type, row.Num));
+        _signInItem = DataMgr.Instance.GetSqlService<SignIn>().WhereList()
+            .ConvertAll(row => new SignInItem(row.ItemID, row.Day, row.Type, row.Num));
         return process.SetComplete();
     }
 

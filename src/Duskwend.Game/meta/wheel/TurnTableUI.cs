@@ -93,7 +93,8 @@ public sealed class TurnTableUI : UIViewBase
         if (prize == null)
         {
             UIController.Instance.UnFreezeUI(turnBtn);
-            UIController.Instance.OpenCommonPopup(PopupIcon.Ticket, MenuText.Of(NoTicketText), "", ShowTurnButton, [RewardPopup.Dismiss(then: ShowTurnButton)]);
+            UIController.Instance.OpenCommonPopup(PopupIcon.Ticket, MenuText.Of(NoTicketText), "",
+                ShowTurnButton, [RewardPopup.Dismiss(then: ShowTurnButton)]);
             return;
         }
 

@@ -18,7 +18,8 @@ public class AdSDKBase
     }
 
     public virtual void PlayRewardAd(E_AdScene adScene) =>
-        SDKMessage.GetInstance().MyAnalytics.OnAdButtonClickEvent("RewardVideo", "RewardVideo", adScene.ToString(), E_AnalyticsType.DataRangers);
+        SDKMessage.GetInstance().MyAnalytics.OnAdButtonClickEvent("RewardVideo", "RewardVideo",
+            adScene.ToString(), E_AnalyticsType.DataRangers);
 
     public virtual void LoadADInterstitialStatic()
     {

@@ -39,7 +39,9 @@ public sealed class NetWorkHttp : Singleton<NetWorkHttp>
 
     public WebCall LoadLocalPic<T>(string path, T arg, Action<T, Sprite> callBack)
     {
-        var request = Uri.TryCreate(path, UriKind.Absolute, out var address) && address.IsFile ? Web.ReadFile(address.LocalPath) : Web.Get(path);
+        var request = Uri.TryCreate(path, UriKind.Absolute, out var address) && address.IsFile
+            ? Web.ReadFile(address.LocalPath)
+            : Web.Get(path);
         return ThenPicture(request, null, sprite => callBack(arg, sprite));
     }
 

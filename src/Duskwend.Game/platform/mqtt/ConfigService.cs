@@ -46,7 +46,8 @@ public sealed class ConfigService() : Service<ConfigService>("ActivityConfigMurk
     private static ConfigClass? Read(JsonNode? reply)
     {
         var result = Member(reply, KEY_Result);
-        if (TextOf(Member(reply, KEY_ERROR)) != "" || Member(result, KEY_Open) is not JsonValue flag || !flag.TryGetValue<bool>(out var open))
+        if (TextOf(Member(reply, KEY_ERROR)) != "" || Member(result, KEY_Open) is not JsonValue flag
+            || !flag.TryGetValue<bool>(out var open))
             return null;
 
         TryParse(TextOf(Member(result, KEY_Param)) ?? "", out var param);

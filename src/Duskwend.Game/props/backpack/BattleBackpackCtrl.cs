@@ -69,7 +69,9 @@ public sealed class BattleBackpackCtrl : IBattleCtrl
 
     public ViewTakeProp? GetDogFood() => EntryNamed(DogFoodProp.GoodsName)?.propsView;
 
-    /// <summary>Spends one use of an item, and reports it when <paramref name="use"/> is set. Its effect is the caller's business.</summary>
+    /// <summary>
+    /// Spends one use of an item, and reports it when <paramref name="use"/> is set. Its effect is the caller's business.
+    /// </summary>
     public void UseProp(ViewTakeProp prop, bool use)
     {
         if (use)

@@ -9,9 +9,11 @@ public static class FixedTexts
 
     public static LangData PropDescription { get; } = new("道具描述", "No description", "Нет описания", "Sin descripción", "Sem descrição");
 
-    public static LangData UnlockDescription { get; } = new("解锁描述", "Something is needed", "Чего-то не хватает", "Falta algo", "Falta algo");
+    public static LangData UnlockDescription { get; } =
+        new("解锁描述", "Something is needed", "Чего-то не хватает", "Falta algo", "Falta algo");
 
-    public static LangData Unusable { get; } = new("无法使用", "Cannot be used", "Нельзя использовать", "No se puede usar", "Não pode ser usado");
+    public static LangData Unusable { get; } =
+        new("无法使用", "Cannot be used", "Нельзя использовать", "No se puede usar", "Não pode ser usado");
 
     public static LangData Message { get; } = new("信息提示", "Message", "Сообщение", "Mensaje", "Mensagem");
 

@@ -5,5 +5,6 @@ public sealed class CanvasFiter : Component
 {
     // Unlike a phone's screen, a window can change its shape at any time.
     protected override void Tick() =>
-        Require<CanvasScaler>().MatchHeight = (float)Screen.Width / Screen.Height > RootCanvas.ReferenceWidth / RootCanvas.ReferenceHeight ? 1 : 0;
+        Require<CanvasScaler>().MatchHeight =
+            (float)Screen.Width / Screen.Height > RootCanvas.ReferenceWidth / RootCanvas.ReferenceHeight ? 1 : 0;
 }

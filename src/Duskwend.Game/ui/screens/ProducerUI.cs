@@ -68,7 +68,8 @@ public sealed class ProducerUI : UIViewBase
         textContainer.AnchoredPosition = side * TextX;
         bgContainer.AnchoredPosition = Vector2.Zero;
         bgMoveTweener = Tween.To(
-            bgContainer, () => bgContainer.AnchoredPosition, at => bgContainer.AnchoredPosition = at, side * SlideX, cameraOriginArray[index].Time);
+            bgContainer, () => bgContainer.AnchoredPosition, at => bgContainer.AnchoredPosition = at,
+            side * SlideX, cameraOriginArray[index].Time);
     }
 
     public void SetShowText(int index)

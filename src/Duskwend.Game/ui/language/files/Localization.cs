@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Duskwend.Game;
 
-/// <summary>Texts by key, from files of "key=value" lines in the data folder or the package. The game's own screens use ids instead.</summary>
+/// <summary>
+/// Texts by key, from files of "key=value" lines in the data folder or the package. The game's own screens use ids instead.
+/// </summary>
 public sealed partial class Localization
 {
     public const string FontPath = "Fonts/Oswald-Regular";
@@ -74,7 +76,8 @@ public sealed partial class Localization
     public bool ShouldPromptSwithLanguage()
     {
         var device = SystemLanguage2Simple(DeviceLanguage);
-        return !Preferences.Has(PlayerChoiceKey) && device != Preferences.GetString(AutomaticChoiceKey) && supportedLanguages.ContainsKey(device);
+        return !Preferences.Has(PlayerChoiceKey) && device != Preferences.GetString(AutomaticChoiceKey)
+            && supportedLanguages.ContainsKey(device);
     }
 
     /// <summary>Replaces the texts with those of a packaged file; a file that is missing leaves none.</summary>
@@ -87,7 +90,8 @@ public sealed partial class Localization
         GetDefaultLanguage();
         foreach (var line in Entries(text.Split('\n')))
         {
-            if (line.Split('=', StringSplitOptions.RemoveEmptyEntries) is [var key, .. var value] && !Add(key.Trim(), string.Join('=', value).Trim()))
+            if (line.Split('=', StringSplitOptions.RemoveEmptyEntries) is [var key, .. var value]
+                && !Add(key.Trim(), string.Join('=', value).Trim()))
                 Log.Error("RepeatKey:" + key.Trim().ToLowerInvariant());
         }
     }
