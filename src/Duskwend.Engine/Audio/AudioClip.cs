@@ -7,7 +7,11 @@ public sealed class AudioClip : Asset, IBinaryAsset<AudioClip>
 {
     private const int HeaderBytes = 44;
 
+    /// <summary>Loudness is measured over spans this long: short enough to catch a footstep, long enough to mean it.</summary>
+    private const float LoudnessSpan = 0.025f;
+
     private readonly byte[] wav;
+    private float[]? loudness;
 
     /// <summary>Makes a clip of samples within -1..1.</summary>
     public AudioClip(ReadOnlySpan<float> samples, int sampleRate = Mixer.SampleRate, int channels = 1)
@@ -38,7 +42,32 @@ public sealed class AudioClip : Asset, IBinaryAsset<AudioClip>
 
     public static AudioClip Read(byte[] bytes) => new(bytes);
 
+    /// <summary>The root mean square of the samples around a moment, where 1 is full scale.</summary>
+    public float LoudnessAt(float seconds)
+    {
+        loudness ??= MeasureLoudness();
+        if (loudness.Length == 0)
+            return 0;
+        return loudness[Math.Clamp((int)(seconds / LoudnessSpan), 0, loudness.Length - 1)];
+    }
+
     public byte[] Write() => wav;
+
+    private float[] MeasureLoudness()
+    {
+        var samples = Samples;
+        var span = Math.Max(1, (int)(SampleRate * LoudnessSpan)) * Channels;
+        var spans = new float[(samples.Length + span - 1) / span];
+        for (var i = 0; i < spans.Length; i++)
+        {
+            var part = samples.Slice(i * span, Math.Min(span, samples.Length - i * span));
+            var sum = 0.0;
+            foreach (var sample in part)
+                sum += (double)sample * sample;
+            spans[i] = (float)Math.Sqrt(sum / part.Length) / short.MaxValue;
+        }
+        return spans;
+    }
 
     private static byte[] Encode(ReadOnlySpan<float> samples, int sampleRate, int channels)
     {

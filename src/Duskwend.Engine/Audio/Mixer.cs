@@ -7,12 +7,16 @@ public sealed class Mixer : IFrameStage
 {
     public const int SampleRate = 44100;
 
+    /// <summary>The level reported for a sound that is not heard at all.</summary>
+    public const float Silence = -120;
+
     /// <summary>Samples louder than this are bent towards full scale instead of being cut off.</summary>
     private const float Knee = 0.7f;
 
     private readonly Lock gate = new();
     private readonly List<Voice> playing = [];
     private readonly List<Voice> heard = [];
+    private readonly List<VoiceLevel> levels = [];
 
     public static Mixer Current => Runtime.Current.Get<Mixer>();
 
@@ -38,6 +42,12 @@ public sealed class Mixer : IFrameStage
     /// <summary>Set by a host that calls <see cref="Render"/>. Without it, nothing is mixed.</summary>
     public bool IsHeard { get; set; }
 
+    /// <summary>
+    /// Each sound that is playing and not held, as it reaches the listener after the last frame. The placing is worked
+    /// out whether or not a host renders, so this is the same with speakers and without.
+    /// </summary>
+    public ReadOnlySpan<VoiceLevel> Levels => CollectionsMarshal.AsSpan(levels);
+
     /// <summary>The source of each sound that is playing, one-shots too.</summary>
     public IEnumerable<SoundSource> PlayingSources => playing.Where(voice => !voice.IsOver).Select(voice => voice.Source);
 
@@ -53,16 +63,20 @@ public sealed class Mixer : IFrameStage
     {
         var seconds = Time.RealDelta;
         var ears = Listeners.Count > 0 ? Listeners[^1].Transform : null;
+        levels.Clear();
         lock (gate)
         {
             foreach (var voice in playing)
             {
                 voice.Advance(seconds, IsPaused);
-                if (!IsHeard)
-                    continue;
-                if (!voice.IsPlaced)
-                    heard.Add(voice);
                 voice.Place(ears, Music, Effects);
+                if (voice.Level is { } level)
+                    levels.Add(level);
+                if (IsHeard && !voice.IsMixed)
+                {
+                    voice.IsMixed = true;
+                    heard.Add(voice);
+                }
             }
             playing.RemoveAll(static voice => voice.IsOver);
         }

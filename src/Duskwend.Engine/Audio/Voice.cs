@@ -13,6 +13,7 @@ internal sealed class Voice(SoundSource source, AudioClip clip, bool isOneShot)
     private static readonly Vector3 DistanceWeights = new(1, 2, 1);
 
     private Vector2 wantedGains;
+    private float pan;
     private float brightness = 1;
     private float pitch = 1;
     private float position;
@@ -26,7 +27,21 @@ internal sealed class Voice(SoundSource source, AudioClip clip, bool isOneShot)
 
     public SoundSource Source => source;
     public bool IsOver { get; private set; }
-    public bool IsPlaced { get; private set; }
+
+    /// <summary>Whether the speakers' thread has been given this voice to mix.</summary>
+    public bool IsMixed { get; set; }
+
+    /// <summary>How the voice reaches the listener now: its gains in the louder ear times the clip's loudness there.</summary>
+    public VoiceLevel? Level
+    {
+        get
+        {
+            if (IsOver || isHeld)
+                return null;
+            var amplitude = MathF.Max(wantedGains.X, wantedGains.Y) * clip.LoudnessAt(position);
+            return new VoiceLevel(source, amplitude > 1e-6f ? 20 * MathF.Log10(amplitude) : Mixer.Silence, pan);
+        }
+    }
 
     public void Stop() => IsOver = isStopped = true;
 
@@ -47,11 +62,10 @@ internal sealed class Voice(SoundSource source, AudioClip clip, bool isOneShot)
     /// <summary>Works out how loud the voice is in each ear.</summary>
     public void Place(Transform? ears, float musicVolume, float effectVolume)
     {
-        IsPlaced = true;
         var volume = source.Mute ? 0 : source.Volume * (source.IsMusic && !isOneShot ? musicVolume : effectVolume);
         if (!source.Spatial || ears is null)
         {
-            (wantedGains, brightness) = (new Vector2(volume), 1);
+            (wantedGains, brightness, pan) = (new Vector2(volume), 1, 0);
             return;
         }
 
@@ -62,7 +76,8 @@ internal sealed class Voice(SoundSource source, AudioClip clip, bool isOneShot)
 
         // A sound at arm's length has no sharp direction; one far off, behind or through a floor loses its top.
         var direction = ears.InverseTransformDirection(offset.Normalized) * Maths.InverseLerp(0.2f, 1.5f, offset.Flat.Length());
-        var (right, left) = MathF.SinCos((1 + direction.X * 0.8f) * MathF.PI / 4);
+        pan = direction.X * 0.8f;
+        var (right, left) = MathF.SinCos((1 + pan) * MathF.PI / 4);
         wantedGains = new Vector2(left, right) * (volume * 1.2f);
         brightness = Maths.Lerp(1, 0.45f, -direction.Z) * Maths.Lerp(1, 0.4f, distance / 20)
             * Maths.Lerp(1, 0.2f, Maths.InverseLerp(1.8f, 2.8f, MathF.Abs(offset.Y)));

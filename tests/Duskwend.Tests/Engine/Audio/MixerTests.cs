@@ -32,6 +32,29 @@ public sealed class MixerTests
     }
 
     [Fact]
+    public void TheLevelsReadOutWhatTheMixPlaysWithOrWithoutSpeakers()
+    {
+        var (near, nearMix) = Read(new(3, 0, 0), withSpeakers: true);
+        var (silentNear, _) = Read(new(3, 0, 0), withSpeakers: false);
+        var (far, farMix) = Read(new(-10, 0, 0), withSpeakers: true);
+        var (beyond, _) = Read(new(25, 0, 0), withSpeakers: false);
+
+        Assert.Equal(20 * MathF.Log10(MathF.Max(nearMix.X, nearMix.Y)), near.Decibels, 0.2f);
+        Assert.Equal(20 * MathF.Log10(MathF.Max(farMix.X, farMix.Y)), far.Decibels, 0.2f);
+        Assert.Equal(near, silentNear with { Source = near.Source });
+        Assert.True(near.Pan > 0.5f && far.Pan < -0.5f && far.Decibels < near.Decibels - 6);
+        Assert.Equal(Mixer.Silence, beyond.Decibels);
+
+        using var run = new TestRun();
+        var stopped = Play(Vector3.Zero);
+        var playing = Play(Vector3.One);
+        run.Frames();
+        stopped.Stop();
+        run.Frames();
+        Assert.Equal([playing], Mixer.Current.Levels.ToArray().Select(level => level.Source));
+    }
+
+    [Fact]
     public void ManyLoudSoundsDoNotClipAndStoppingDoesNotClick()
     {
         using var run = new TestRun();
@@ -46,15 +69,20 @@ public sealed class MixerTests
         Assert.Equal(0, tail[^1], 0.001f);
     }
 
-    private static Vector2 Hear(Vector3 place)
+    private static Vector2 Hear(Vector3 place) => Read(place, withSpeakers: true).Mixed;
+
+    private static (VoiceLevel Level, Vector2 Mixed) Read(Vector3 place, bool withSpeakers)
     {
         using var run = new TestRun();
-        Mixer.Current.IsHeard = true;
+        Mixer.Current.IsHeard = withSpeakers;
         new SceneObject("Ears").Add<SoundListener>();
         Play(place);
         run.Frames();
+        var level = Mixer.Current.Levels[0];
+        if (!withSpeakers)
+            return (level, Vector2.Zero);
         var samples = Render();
-        return new Vector2(samples[^2], samples[^1]);
+        return (level, new Vector2(samples[^2], samples[^1]));
     }
 
     private static SoundSource Play(Vector3 place)
