@@ -7,7 +7,8 @@ public sealed class PlayerTemplate : Recipe
     private const float Radius = 0.27f;
 
     private const float Sight = 2.5f;
-    private const float Reach = 1.7f;
+    /// <summary>From the eye, so that a sheet on the floor can be picked up a stride away, as a player bends for it.</summary>
+    private const float Reach = 2f;
 
     public override void Bake(PackageWriter package)
     {

@@ -72,8 +72,8 @@ public sealed partial class Pilot
         for (var attempt = 0; attempt < 8 && HasControl; attempt++)
         {
             LookAt(prop.LookPosition);
-            var hands = InteractionUICtrl.Instance?.Markers.Where(marker => CanvasSystem.Current.ReachableControls.Contains(marker.button));
-            if (hands?.MinBy(marker => marker.Rect.AnchoredPosition.LengthSquared())?.prop == prop)
+            if (InteractionUICtrl.Instance?.Chosen is { } chosen && chosen.prop == prop
+                && CanvasSystem.Current.ReachableControls.Contains(chosen.button))
                 return true;
         }
 

@@ -9,6 +9,13 @@ internal static class HudPictures
     public static Sprite DarkDisc =>
         Sprite("HudDisc", 128, 128, canvas => canvas.DrawCircle(64, 64, 63, Fill(Palette.Ink.WithAlpha(0.45f))));
 
+    /// <summary>Small and quiet: it must not read as a marker, nor hide what it rests on.</summary>
+    public static Sprite AimDot => Sprite("HudAimDot", 24, 24, canvas =>
+    {
+        canvas.DrawCircle(12, 12, 7, Fill(Palette.Ink.WithAlpha(0.5f), blur: 2));
+        canvas.DrawCircle(12, 12, 3.5f, Fill(Palette.Bone.WithAlpha(0.8f)));
+    });
+
     public static Sprite Banner => Sprite("HudBanner", 900, 110, canvas =>
     {
         canvas.DrawRect(0, 4, 900, 102, Fading(Palette.Ink.WithAlpha(0.6f)));

@@ -20,6 +20,7 @@ public sealed partial class HudWindow : Recipe
         AddSticks(root, hud);
         hud.interactionUIPanel = root.AddBox("Markers");
         MarkerLayer.AddTo(hud.interactionUIPanel);
+        root.Add<AimDot>().dot = root.AddPicture("AimDot", HudPictures.AimDot).Sized(24, 24).Owner;
         AddKeyItemMark(root, hud);
         AddStatus(root.AddBox("Status").At(Anchor.TopLeft, Margin, -40, 620, 260), hud);
         AddNotices(root, hud);

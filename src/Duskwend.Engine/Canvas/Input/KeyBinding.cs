@@ -10,10 +10,19 @@ public sealed class KeyBinding : Component
     /// <summary>Of several buttons that share a key, the one nearest the middle of the screen answers and shows it.</summary>
     public bool PreferCentre;
 
+    /// <summary>
+    /// For <see cref="PreferCentre"/>: how far from the middle the button counts as being, squared, when its owner knows
+    /// better than the button's own place on the screen. Compared only with others that set it too.
+    /// </summary>
+    public float? OffCentre;
+
     /// <summary>The key cap, hidden when the device in use has no key for this button.</summary>
     public SceneObject? Hint;
 
     public Text? HintText;
+
+    /// <summary>Whether a press of its first key would reach this button now.</summary>
+    public bool IsAnswering => Keys.Length > 0 && CanvasInput.Current.Keys.Answering(Keys[0]) == this;
 
     internal Button Button => Owner.Require<Button>();
 

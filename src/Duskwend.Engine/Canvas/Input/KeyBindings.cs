@@ -53,5 +53,5 @@ internal sealed class KeyBindings
     }
 
     private static float OffCentre(KeyBinding binding) =>
-        Vector2.DistanceSquared(binding.Rect.ScreenRect.Center, Screen.Size / 2);
+        binding.OffCentre ?? Vector2.DistanceSquared(binding.Rect.ScreenRect.Center, Screen.Size / 2);
 }

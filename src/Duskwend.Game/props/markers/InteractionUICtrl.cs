@@ -14,6 +14,9 @@ public sealed class InteractionUICtrl : Component
     /// <summary>The markers in use, in the order added.</summary>
     public IReadOnlyList<InteractionUIItem> Markers => refreshList;
 
+    /// <summary>The marker whose hand the use key presses, if any hand is shown.</summary>
+    public InteractionUIItem? Chosen { get; private set; }
+
     private CanvasRect rootTrans => Owner.Rect;
 
     public void AddTarget(PropsView prop)
@@ -48,11 +51,22 @@ public sealed class InteractionUICtrl : Component
         if (Player.player.role is not { } role || !role.Exists())
             return;
 
+        var eye = role.roleCamera.Transform.Position;
+        var aimed = AimRay.Prop;
         foreach (var marker in refreshList)
         {
-            var point = marker.prop!.LookPosition;
-            marker.Refresh(GetUIPos(point), Vector3.DistanceSquared(role.roleCamera.Transform.Position, point));
+            var prop = marker.prop!;
+            marker.Refresh(GetUIPos(prop.LookPosition), prop.SquaredReachFrom(eye), prop == aimed);
             marker.Owner.SetActive(true);
+        }
+
+        Chosen = null;
+        foreach (var marker in refreshList)
+        {
+            var isChosen = marker.IsHandShown && marker.button.Require<KeyBinding>().IsAnswering;
+            marker.Choose(isChosen);
+            if (isChosen)
+                Chosen = marker;
         }
     }
 

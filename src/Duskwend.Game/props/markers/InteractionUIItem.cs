@@ -7,6 +7,15 @@ public sealed class InteractionUIItem : Component, IPoolObject
     private const float ExtraWeaponReach = 1;
     private const float RefusalSeconds = 2;
 
+    /// <summary>
+    /// A prop under the aim dot counts as this near the middle, in layer units: it comes before markers farther off, but a
+    /// key whose marker sits on the dot still comes before the chest that it lies on.
+    /// </summary>
+    private const float AimedOffCentre = 60;
+
+    private const float PassedOverScale = 0.75f;
+    private const float PassedOverAlpha = 0.5f;
+
     public Image point = null!;
     public Image hand = null!;
 
@@ -31,6 +40,8 @@ public sealed class InteractionUIItem : Component, IPoolObject
     /// <summary>The reach, compared with the squared distance.</summary>
     private float interactionDis = 1;
 
+    private bool? drawnAsChosen;
+
     public enum HandPicture
     {
         Use,
@@ -48,6 +59,9 @@ public sealed class InteractionUIItem : Component, IPoolObject
     public string s_u => PropsView.TextOr(i_u, FixedTexts.Unusable);
 
     public bool IsHandShown => hand.Owner.IsShown;
+
+    /// <summary>The hand that the use key presses now; the others are drawn smaller and fainter.</summary>
+    public bool IsChosen => drawnAsChosen == true;
 
     private CanvasRect trans => Owner.Rect;
 
@@ -86,16 +100,31 @@ public sealed class InteractionUIItem : Component, IPoolObject
         }
     }
 
-    public void Refresh(Vector2 position, float squaredDistance)
+    /// <param name="squaredDistance">From the eye to the nearest point of the prop.</param>
+    /// <param name="isAimedAt">The aim dot rests on the prop, wherever its marker is.</param>
+    public void Refresh(Vector2 position, float squaredDistance, bool isAimedAt = false)
     {
         trans.AnchoredPosition = position;
-        ShowHand(squaredDistance <= interactionDis && position.Length() <= HandWithinOfCentre);
+        ShowHand(squaredDistance <= interactionDis && (isAimedAt || position.Length() <= HandWithinOfCentre));
+        var offCentre = position.LengthSquared();
+        button.Require<KeyBinding>().OffCentre = isAimedAt ? MathF.Min(offCentre, AimedOffCentre * AimedOffCentre) : offCentre;
+    }
+
+    public void Choose(bool isChosen)
+    {
+        if (isChosen == drawnAsChosen)
+            return;
+
+        drawnAsChosen = isChosen;
+        hand.Transform.LocalScale = Vector3.One * (isChosen ? 1 : PassedOverScale);
+        hand.Alpha = isChosen ? 1 : PassedOverAlpha;
     }
 
     public void Reset()
     {
         prop = null;
         ShowHand(false);
+        Choose(false);
         caption.SetActive(false);
         CancelCalls();
     }

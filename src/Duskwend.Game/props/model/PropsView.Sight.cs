@@ -33,11 +33,18 @@ public partial class PropsView
         }
     }
 
-    /// <summary>The look point is near, inside the player's cone of attention, and nothing stands between.</summary>
+    /// <summary>
+    /// The aim dot rests on the prop, or its look point is near, inside the player's cone of attention, and nothing stands
+    /// between.
+    /// </summary>
     public bool InVision()
     {
         if (PlayerRole is not { } role || !role.Exists())
             return false;
+
+        // Close up, a tall wardrobe's look point falls out of the cone while its doors fill the view.
+        if (AimRay.Prop == this)
+            return true;
 
         var point = LookPosition;
         var toEye = role.Transform.Position + EyeAboveRole - point;
