@@ -215,10 +215,10 @@ public sealed class TaskTexts : TextTable
             es: "Devuelve el engranaje a la máquina de la sala de la campana.",
             pt: "Devolva a engrenagem à máquina da sala do sino.");
         Add((int)TaskLine.Escape,
-            en: "The weights are falling, and she is coming. Run through the underpass and climb the ladder!",
+            en: "The weights are falling, and she is coming. Hurry through the underpass and climb the ladder!",
             zh: "钟锤开始下落，她追来了。穿过暗道，爬上梯子！",
-            ru: "Гири пошли вниз, и она уже близко. Бегите по подземному ходу и лезьте по лестнице!",
-            es: "Las pesas bajan y ella viene. ¡Corre por el pasadizo y sube la escalera de mano!",
-            pt: "Os pesos estão descendo, e ela vem aí. Corra pela passagem e suba a escada!");
+            ru: "Гири пошли вниз, и она уже близко. Скорее по подземному ходу и вверх по лестнице!",
+            es: "Las pesas bajan y ella viene. ¡Date prisa por el pasadizo y sube la escalera de mano!",
+            pt: "Os pesos estão descendo, e ela vem aí. Depressa pela passagem e suba a escada!");
     }
 }

@@ -13,7 +13,7 @@ public sealed class BlackMaskWindow : Recipe
         root.Add<GroupAlpha>();
         root.AddPlate(Mask, null, Color.Black).Catching().Owner.Add<GroupAlpha>();
         view.text = Fades.AddHint(root, "Text");
-        view.node = [.. Enumerable.Range(0, HintRecords).Select(_ => Fades.DeathHints)];
+        view.node = [.. Enumerable.Range(0, HintRecords).Select(_ => Fades.AnyDeathHints)];
 
         var graph = new AnimatorGraph();
         AddState("Alpha", (0, 0), (1, 0));

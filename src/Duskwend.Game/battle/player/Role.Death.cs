@@ -20,6 +20,9 @@ public partial class Role
 
     public AIBase? aitarget { get; private set; }
 
+    /// <summary>How the last death came about.</summary>
+    public HowCaught howCaught { get; private set; }
+
     private static BlackMaskChange BlackMask => UIController.Instance.commpont.BlackMaskChange;
 
     private static BattleBackpackCtrl? Backpack => BattleBackpackCtrl.Current;
@@ -34,6 +37,7 @@ public partial class Role
         AudioController.Instance.Pause(AudioController.Instance.uiAudio);
         AnalyticsManager.Instance.PlayrDie();
         aitarget = target;
+        howCaught = ContainBuff(BuffID.Hide) ? HowCaught.Hiding : aiChase ? HowCaught.Chased : HowCaught.Unawares;
         aiChase = false;
         playerDie = true;
         characterController.IsEnabled = false;

@@ -8,6 +8,7 @@ public sealed class BlackMaskChange : ScreenMask
     private const float EndTextSeconds = 3.5f;
 
     private int textIndex;
+    private HowCaught lastCaught;
     private Tween? tweener1;
     private Tween? tweener2;
 
@@ -60,15 +61,29 @@ public sealed class BlackMaskChange : ScreenMask
         Cover(Color.Black);
     }
 
-    /// <summary>Types the next hint of the level's current node, or of the first record when that node has none.</summary>
+    /// <summary>
+    /// Types the next hint of the level's current node, or of the first record's node when that node has none. Of that
+    /// node's records, the one for the way the player was caught is used, and else the first.
+    /// </summary>
     public void ShowText()
     {
         UIController.Instance.commpont.SkipAnimUI.Open(SkipAnimType.BlackMaskChangeOnPlayerDie, showBanner: true);
-        var hints = node.Find(record => record.nodeID == BattleController.Instance.CurrentNode?.ID) ?? node.FirstOrDefault();
-        text.Value = hints?.Next(ref textIndex) ?? "";
+        text.Value = Hints()?.Next(ref textIndex) ?? "";
         text.Revealed = 0;
         tweener1 = text.TweenColor(Color.White, TextFadeSeconds);
         tweener2 = Tween.To(text, () => 0, share => text.Revealed = share, 1, TypingSeconds).Eased(Ease.Linear);
+    }
+
+    private TextID? Hints()
+    {
+        var current = BattleController.Instance.CurrentNode?.ID;
+        var nodeId = node.Exists(record => record.nodeID == current) ? current : node.FirstOrDefault()?.nodeID;
+        var caught = Player.player.role?.howCaught ?? HowCaught.Any;
+
+        // Another way of being caught starts its hints from the first, which speaks to it most plainly.
+        if (caught != lastCaught)
+            (lastCaught, textIndex) = (caught, 0);
+        return node.Find(record => record.nodeID == nodeId && record.caught == caught) ?? node.Find(record => record.nodeID == nodeId);
     }
 
     public void ShowEndText()

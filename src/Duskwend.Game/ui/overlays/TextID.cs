@@ -7,6 +7,9 @@ public sealed class TextID
     public int nodeID;
     public List<int> text = [];
 
+    /// <summary>The kind of death that these hints speak to; of a node's records, the one that fits the death is used.</summary>
+    public HowCaught caught;
+
     /// <summary>The hint at <paramref name="index"/>, which moves on to the next and wraps round.</summary>
     public string Next(ref int index)
     {

@@ -16,17 +16,17 @@ public sealed class Deaths : Scenario
         pilot.WaitForWindow(WinName.LookUpUI).Click(SceneObject.FindComponent<LookUpUI>()!.tackBtn);
 
         pilot.Step("IN THE OPEN").GetCaught();
-        WatchAttack(pilot, Role.AttackScene, "open").DismissDeath().Wait(2.5f).Shot("revival").WaitForControl();
+        WatchAttack(pilot, Role.AttackScene, "open", inHiding: false).DismissDeath().Wait(2.5f).Shot("revival").WaitForControl();
         ExpectBackInPlay(pilot, hitPoints: 2);
 
         pilot.Step("IN A CABINET");
         HideInCabinetBeforeHerEyes(pilot);
-        WatchAttack(pilot, Role.AttackScene, "cabinet").Revive();
+        WatchAttack(pilot, Role.AttackScene, "cabinet", inHiding: true).Revive();
         ExpectBackInPlay(pilot, hitPoints: 1);
 
         pilot.Step("UNDER A BED, WITH MEDICINE");
         HideUnderBedBeforeHerEyes(pilot);
-        WatchAttack(pilot, Role.BedAttackScene, "bed").DismissDeath().Wait(3).Shot("last hit point").WaitForControl();
+        WatchAttack(pilot, Role.BedAttackScene, "bed", inHiding: true).DismissDeath().Wait(3).Shot("last hit point").WaitForControl();
         ExpectBackInPlay(pilot, hitPoints: 1);
         pilot.Expect("the medicine is gone", () => BattleBackpackCtrl.Current!.GetPropByName(MedicineProp.ObjectName) is null);
 
@@ -40,9 +40,18 @@ public sealed class Deaths : Scenario
         pilot.WaitForMenu().Expect("the level has been left", () => !pilot.IsInLevel && Player.player.role is null);
     }
 
-    private static Pilot WatchAttack(Pilot pilot, string scene, string place) => pilot
+    private static Pilot WatchAttack(Pilot pilot, string scene, string place, bool inHiding) => pilot
         .WaitUntil($"the attack {scene}", () => SceneObject.Find(scene + "(Clone)") is not null, 40).Wait(1).Shot($"attack {place}")
-        .WaitUntil("the hint", () => Pilot.Overlays.SkipAnimUI.IsRunning, 20).Wait(2).Shot($"hint {place}");
+        .WaitUntil("the hint", () => Pilot.Overlays.SkipAnimUI.IsRunning, 20).Wait(2).Shot($"hint {place}")
+        .Expect("the hint speaks to the way she caught us", () => FitsTheCatch(pilot, inHiding));
+
+    private static bool FitsTheCatch(Pilot pilot, bool inHiding)
+    {
+        var caught = pilot.Role.howCaught;
+        var mask = Pilot.Overlays.BlackMaskChange;
+        var hints = mask.node.Single(record => record.caught == caught).text.Select(LanguageController.Instance.GetContent);
+        return (caught == HowCaught.Hiding) == inHiding && hints.Contains(mask.text.Value);
+    }
 
     private static void ExpectBackInPlay(Pilot pilot, int hitPoints) => pilot
         .Expect($"{hitPoints} hit points", () => pilot.Role.hp == hitPoints && GameUI.View!.heartLines[3 - hitPoints].IsShown)

@@ -22,7 +22,7 @@ public sealed class ChangingTextTests
             texts.ChangeLanguage(language);
             Try(hud.missionText, tasks.Select(texts.GetContent));
             Try(hud.playerInArea, Rooms.All.Select(room => texts.GetContent(RoomNames.IdOf(room.Area))));
-            Try(UIController.Instance.commpont.BlackMaskChange.textNAD, Fades.DeathHints.text.Select(texts.GetContent));
+            Try(UIController.Instance.commpont.BlackMaskChange.textNAD, Fades.AnyDeathHints.text.Select(texts.GetContent));
             Try(inspection.titleText, props.Select(prop => prop.propName));
             Try(backpack.propDescribe, props.OfType<ViewTakeProp>().Select(prop => prop.propName));
             Try(backpack.describeText, props.OfType<ViewTakeProp>().Select(prop => prop.propDescirbe));
