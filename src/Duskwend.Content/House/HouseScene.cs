@@ -20,9 +20,10 @@ public sealed class HouseScene : Recipe
             root.AddChild("Opening").Add<ViewPortal>().Bounds = opening;
 
         AddLadderVolume(root);
-        root.Add<NavigationArea>().Surface =
+        var surface = root.Add<NavigationArea>().Surface =
             new SurfaceBaker().Bake([.. SurfaceBaker.BoxesUnder(root), .. LevelFurniture.Boxes],
                 Spots.GuestBedroom.Middle.Position, Spots.Underpass.Exit.Position);
+        DogWaitingPoints.AddTo(root, surface);
         LightBake.Apply(root, "House");
         TutorialScene.AddTo(root);
         package.Scene(Level.HouseScene.ToString(), [root]);

@@ -42,7 +42,7 @@ public sealed class DoorTemplates : PropRecipe
         doorway.Add<OpenDoorTrigger>(trigger => trigger.doorProp = door);
 
         var barrier = door.Owner.Add<NavigationObstacle>(obstacle => (obstacle.Center, obstacle.Size) = (middle.WithX(0), size));
-        door.Owner.Add<DoorBarrier>(shut => (shut.door, shut.obstacle, shut.doorwayOnceUnlocked) = (door, barrier, doorway));
+        door.Owner.Add<DoorBarrier>(shut => (shut.door, shut.obstacle) = (door, barrier));
 
         door.Owner.Speaker();
         door.interactionType = DoorProp.InteractionType.Rotation;

@@ -26,8 +26,6 @@ public sealed partial class Dog : AIBase
     public float x;
     public float y;
 
-    private readonly List<Routine> loops = [];
-
     public Dog(AIInfo info, Transform parent)
     {
         Init(info, parent);
@@ -107,14 +105,7 @@ public sealed partial class Dog : AIBase
         Run(Wait());
     }
 
-    /// <summary>Keeps a looping routine for <see cref="StopAllCor"/>.</summary>
-    public void Register(Routine loop) => loops.Add(loop);
-
-    public void StopAllCor()
-    {
-        loops.ForEach(loop => loop.Stop());
-        loops.Clear();
-    }
+    public void StopAllCor() => routines.StopBehaviours();
 
     public void Bark(bool playAnim)
     {

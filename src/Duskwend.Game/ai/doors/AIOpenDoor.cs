@@ -1,6 +1,6 @@
 namespace Duskwend.Game;
 
-/// <summary>Stops the ghost for a second in every doorway, and opens the door unless it needs a key.</summary>
+/// <summary>Stops the ghost for a second in every doorway, and opens the door unless it needs a key or the level keeps it shut.</summary>
 public sealed class AIOpenDoor : DoorSensor
 {
     private const string PauseClip = nameof(AIIdleAnimName.M_wife_idle01);
@@ -25,7 +25,8 @@ public sealed class AIOpenDoor : DoorSensor
             pause = StartRoutine(Wait(controllers));
         }
 
-        if (!door.isOpen && !door.isLock)
+        // The level locks a door to hold a part of the house back until its moment; she must not bring that moment forward.
+        if (!door.isOpen && !door.isLock && !door.locking)
             door.AIOpenDoor(ai);
     }
 

@@ -2,6 +2,7 @@ namespace Duskwend.Game;
 
 /// <summary>
 /// The dog noses an unlocked door open. At a locked one it scratches if it is leading the way, and waits if it is following.
+/// Whatever it starts here belongs to its behaviour, and ends with it.
 /// </summary>
 public sealed class DogTrigger : DoorSensor
 {
@@ -15,38 +16,24 @@ public sealed class DogTrigger : DoorSensor
     {
         dog ??= Dog.dog;
         if (dog?.AiCtrl is { } controllers)
-            StartRoutine(Wait(door, dog, controllers));
+            Start(dog, Wait(door, dog, controllers));
     }
 
     private static IEnumerator WaitDoor(DoorProp door, Dog finder, AiController controllers)
     {
-        yield return WaitAtDoor(door, controllers, givesUp: () => false);
-        if (door.Exists() && door.isOpen && controllers.BehavCtrl.BtInfo?.CurrentState == BehaviorState.PAUSE)
-        {
-            finder.StopAllCor();
-            controllers.Resume();
-            if (finder.dogState == DogState.Find)
-                controllers.AnimCtrl.Play(DogClips.Run, replace: true, blendTime: 0);
-        }
+        yield return Engine.Wait.Until(() => !door.Exists() || door.isOpen);
+        finder.StopAllCor();
+        controllers.Resume();
+        if (finder.dogState == DogState.Find)
+            controllers.AnimCtrl.Play(DogClips.Run, replace: true, blendTime: 0);
     }
 
     private static IEnumerator WaitDoorAndDistance(DoorProp door, Dog follower, AiController controllers)
     {
-        yield return WaitAtDoor(door, controllers, givesUp: () => follower.DistanceToPlayer() >= GiveUpDistance);
-        if (controllers.BehavCtrl.BtInfo?.CurrentState == BehaviorState.PAUSE)
-        {
-            controllers.AnimCtrl.Play(DogClips.Walk, replace: false, blendTime: 0);
-            controllers.Resume();
-        }
-    }
-
-    /// <summary>Also ends when the dog is given another tree, which has no use for this wait.</summary>
-    private static IEnumerator WaitAtDoor(DoorProp door, AiController controllers, Func<bool> givesUp)
-    {
-        var tree = controllers.BehavCtrl.BtInfo;
-        controllers.Pause(animPause: false);
-        while (door.Exists() && !door.isOpen && controllers.BehavCtrl.BtInfo == tree && !givesUp())
-            yield return null;
+        yield return Engine.Wait.Until(() => !door.Exists() || door.isOpen || follower.DistanceToPlayer() >= GiveUpDistance);
+        controllers.MoveCtrl.ResumeMove();
+        controllers.AnimCtrl.Play(DogClips.Walk, replace: false, blendTime: 0);
+        controllers.BehavCtrl.ContinueBehavior();
     }
 
     private IEnumerator Wait(DoorProp door, Dog visitor, AiController controllers)
@@ -59,22 +46,22 @@ public sealed class DogTrigger : DoorSensor
         {
             door.AIOpenDoor(visitor);
         }
-        else if (controllers.MoveCtrl.navMeshAgent.Blocker is null)
+        else if (visitor.dogState == DogState.Find && controllers.MoveCtrl.navMeshAgent.Blocker is not null)
         {
-            // It only brushed past the door on its way somewhere else.
-            yield break;
-        }
-        else if (visitor.dogState == DogState.Find)
-        {
-            visitor.Register(StartRoutine(PlayAnim(visitor, controllers.AnimCtrl)));
+            // Only a door that stands in its way: one that it brushed past would send the player to the wrong room.
+            controllers.Pause(animPause: false);
+            Start(visitor, PlayAnim(visitor, controllers.AnimCtrl));
             yield return WaitDoor(door, visitor, controllers);
         }
         else if (visitor.dogState == DogState.Follow)
         {
             controllers.AnimCtrl.Play(DogClips.Idle, replace: false, blendTime: 0);
+            controllers.Pause(animPause: false);
             yield return WaitDoorAndDistance(door, visitor, controllers);
         }
     }
+
+    private void Start(Dog owner, IEnumerator steps) => owner.routines.OfBehaviour(StartRoutine(steps));
 
     private IEnumerator PlayAnim(Dog finder, AnimController animation)
     {

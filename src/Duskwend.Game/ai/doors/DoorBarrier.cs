@@ -9,13 +9,9 @@ public sealed class DoorBarrier : Component
     public DoorProp door = null!;
     public NavigationObstacle obstacle = null!;
 
-    /// <summary>The ghost opens a door that the level has locked if she feels its doorway, so this one is not there until then.</summary>
-    public SceneObject doorwayOnceUnlocked = null!;
-
     protected override void Tick()
     {
         obstacle.IsEnabled = !door.isOpen;
         obstacle.IsSealed = door.isLock || door.locking;
-        doorwayOnceUnlocked.SetActive(!door.locking);
     }
 }

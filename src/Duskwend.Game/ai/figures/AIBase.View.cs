@@ -2,7 +2,6 @@ namespace Duskwend.Game;
 
 public abstract partial class AIBase
 {
-    private readonly List<Routine> routines = [];
     private bool isUnloaded;
 
     /// <summary>The figure that the AI wears.</summary>
@@ -44,8 +43,7 @@ public abstract partial class AIBase
     public virtual void UnloadView()
     {
         isUnloaded = true;
-        routines.ForEach(routine => routine.Stop());
-        routines.Clear();
+        routines.StopAll();
         DropView();
         AiInfo.Clear();
     }
@@ -98,11 +96,7 @@ public abstract partial class AIBase
     }
 
     /// <summary>Starts a routine that goes on while the view is hidden, and ends when the AI is unloaded.</summary>
-    protected void Run(IEnumerator steps)
-    {
-        routines.RemoveAll(routine => routine.IsDone);
-        routines.Add(GamePlay.Instance.StartCoroutine(steps));
-    }
+    protected void Run(IEnumerator steps) => routines.Run(steps);
 
     private IEnumerator DelayStartBT()
     {

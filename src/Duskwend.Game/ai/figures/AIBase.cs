@@ -14,6 +14,9 @@ public abstract partial class AIBase : IBattleCtrl
     public AiController? AiCtrl;
     public AIState state;
 
+    /// <summary>Everything the AI and its behaviour have going over many frames.</summary>
+    public readonly AIRoutines routines = new();
+
     /// <summary>False while the AI is stood down, or has been told to vanish.</summary>
     public bool isActive = true;
 
@@ -99,7 +102,7 @@ public abstract partial class AIBase : IBattleCtrl
         if (!HasView || SceneDoors.Find()?.GetNearestDoor(aiView.Transform) is not { } door)
             return;
 
-        if (door.isLock)
+        if (door.isLock || door.locking)
         {
             Log.Info("门被锁了  无法打开");
             return;

@@ -59,13 +59,16 @@ public sealed class BehaviorController
         if (Leave(BehaviorState.RUNNING, BehaviorState.PAUSE, to: BehaviorState.STOP) is { } tree)
         {
             tree.Stop();
+            _owner.routines.StopBehaviours();
             currentState = LastAiState = BeforeFoundExceptionState = AIState.None;
             _owner.ChangeStation(AIState.None);
         }
     }
 
+    /// <summary>Takes the tree away, and with it everything it had started that is still going.</summary>
     public void RemoveBehavior()
     {
+        _owner.routines.StopBehaviours();
         var tree = BtInfo?.Bt;
         BtInfo = null;
         if (tree.Exists())

@@ -19,17 +19,25 @@ public sealed class DogWalk : Scenario
 
         pilot.Step("IT LEADS TO THE KEY ITEM").Use(PropsName.Note01).FinishInspecting().Wait(2).WalkTo(Spots.GuestBedroom.Wake.Position);
         var key = pilot.Prop(PropsName.Key01);
-        AskForAClue().WaitUntil("it scratches by the key", () => IsPlaying(DogClips.Scratch) && IsNear(key.Transform.Position, 1.2f), 20);
+        AskForAClue().WaitUntil("it scratches at its place by the key", () => IsPlaying(DogClips.Scratch) && IsAtItsPlace(key), 20);
         pilot.LookAt(Dog.GetPosition()).Shot("at the key").Use(key).FinishInspecting();
         pilot.WaitUntil("it follows again", () => Dog.dogState == DogState.Follow);
 
         pilot.Step("IT SCRATCHES AT A LOCKED DOOR").WalkTo(Spots.GuestBedroom.Wake.Position).Wait(3);
         var door = (DoorProp)pilot.Prop(PropsName.DoorKnocking);
-        AskForAClue().WaitUntil("it scratches at the door", () => IsPlaying(DogClips.Scratch) && IsNear(door.Transform.Position, 1.2f), 20);
+        AskForAClue().WaitUntil("it scratches at its place by the door", () => IsPlaying(DogClips.Scratch) && IsAtItsPlace(door), 20);
         pilot.Wait(0.4f).LookAt(Dog.GetPosition() + Vector3.Up * 0.5f).Shot("at the door").Expect("the door holds", () => !door.isOpen);
 
         pilot.LeaveToMenu().EnterLevel();
         var night = new Walkthrough(pilot).Waking();
+        pilot.Step("IT KEEPS TO THE PLAYER AT A DOOR THAT THE LEVEL KEEPS SHUT");
+        var bathroom = (DoorProp)pilot.Prop(PropsName.DoorPainted, Doorways.Bathroom.Pose.Position);
+        pilot.WalkTo(Doorways.Bathroom.Outside.Position + Doorways.Bathroom.Pose.Rotation * Vector3.Forward * 0.6f)
+            .WaitUntil("it is at heel", () => Dog.DistanceToPlayer() < 2.5f && Dog.AiCtrl!.MoveCtrl.navMeshAgent.IsStopped, 6).Wait(2);
+        pilot.LookAt(Dog.GetPosition() + Vector3.Up * 0.3f).Shot("by the bathroom door")
+            .Expect("the door holds, and the dog stays by the player", () => bathroom is { locking: true, isOpen: false }
+                && Dog.dogState == DogState.Follow && Dog.DistanceToPlayer() < 2.5f);
+
         var wardrobe = (HideProp)pilot.Prop(PropsName.Cabinet);
         pilot.Step("IT GUARDS").HideIn(wardrobe);
         pilot.WaitUntil("it sits by the wardrobe", () => IsPlaying(DogClips.Sit) && IsNear(wardrobe.dogGuardPoint!.Position, 1.3f))
@@ -49,6 +57,10 @@ public sealed class DogWalk : Scenario
     }
 
     private static bool IsPlaying(string clip) => Dog.AiCtrl!.AnimCtrl.IsPlayingAnimFullName == $"Base.{clip}";
+
+    /// <summary>Whether it stands where the scene has it wait for the item, which the player who follows can see.</summary>
+    private static bool IsAtItsPlace(PropsView item) =>
+        KeyPropDogFindPoint.Find()?.GetStay(item.model!.ID) is { } place && IsNear(place.Position, 0.4f);
 
     private static bool IsNear(Vector3 point, float metres) => (Dog.GetPosition() - point).Flat.Length() < metres;
 

@@ -15,6 +15,8 @@ public sealed class DogTests : IDisposable
 
     private BehaviorName? Tree => dog.AiCtrl!.BehavCtrl.BtInfo?.BtName;
 
+    private string Playing => dog.AiCtrl!.AnimCtrl.IsPlayingAnimFullName.Replace("Base.", "");
+
     private static AIBase Ghost => BattleController.Instance.GetCtrl<BattleAICtrl>()!.FindAI(ai => ai is LadyGhost)!;
 
     public void Dispose() => run.Dispose();
@@ -79,6 +81,44 @@ public sealed class DogTests : IDisposable
 
         dog.AiCtrl.BehavCtrl.RemoveBehavior();
         Assert.Equal(listeners, EventCenter.ListenerCount);
+    }
+
+    [Fact]
+    public void AChaseTakesItFromAScratchAtADoorAndNothingOfTheScratchGoesOn()
+    {
+        var controllers = dog.AiCtrl!;
+        Ghost.Clear();
+        controllers.BehavCtrl.RemoveBehavior();
+        dog.dogState = DogState.Find;
+        controllers.MoveCtrl.MoveTo(Doorways.GuestBedroom.Outside.Position, 2, 0);
+        run.Until(() => Playing == DogClips.Scratch, 20);
+
+        Ghost.ChangeStation(AIState.Chase);
+        run.Frames(2);
+        var scratching = 0;
+        for (var frame = 0; frame < 300; frame++, run.Frames())
+            scratching += Playing is DogClips.Scratch or DogClips.Shout ? 1 : 0;
+
+        Assert.Equal((BehaviorName.Module_Dog_Follow2, 0), (Tree, scratching));
+    }
+
+    [Fact]
+    public void AFollowerWaitsAtADoorThatTheLevelKeepsShutUntilThePlayerIsFarOff()
+    {
+        var (controllers, door) = (dog.AiCtrl!, Doorways.Bathroom);
+        Ghost.Clear();
+        role.ChangeTrans(door.Outside.Position + door.Pose.Rotation * Vector3.Right * 1.5f + Vector3.Up, Vector3.Zero);
+        controllers.BehavCtrl.RemoveBehavior();
+        dog.aiView!.Transform.Position = door.Outside.Position;
+        dog.dogState = DogState.Follow;
+        controllers.MoveCtrl.MoveTo(door.Inside.Position, 2, 0);
+        run.Seconds(3);
+        Assert.Equal((DogClips.Idle, true), (Playing, controllers.MoveCtrl.navMeshAgent.IsStopped));
+
+        var farOff = Doorways.All.MaxBy(doorway => Vector3.Distance(doorway.Inside.Position, dog.GetPosition()))!.Inside;
+        role.ChangeTrans(farOff.Position + Vector3.Up, Vector3.Zero);
+        run.Seconds(0.5f);
+        Assert.Equal((DogClips.Walk, false), (Playing, controllers.MoveCtrl.navMeshAgent.IsStopped));
     }
 
     [Theory]

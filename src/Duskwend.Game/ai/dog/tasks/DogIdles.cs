@@ -54,8 +54,7 @@ public sealed class DogFindKeyPointAnim : DogAction
 
     public override void OnStart()
     {
-        loop = GamePlay.Instance.StartCoroutine(Loop());
-        CurrentDog.Register(loop);
+        loop = CurrentDog.routines.OfBehaviour(GamePlay.Instance.StartCoroutine(Loop()));
     }
 
     public override TaskResult OnUpdate() => TaskResult.Running;
