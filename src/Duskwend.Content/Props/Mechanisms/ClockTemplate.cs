@@ -27,8 +27,8 @@ public sealed class ClockTemplate : PropRecipe
         var hinge = root.Part("Hinge", leaf.At(-0.18f, 0, 0), new Vector3(0.18f, 1.155f, Front + 0.01f)).Loose();
         hinge.Solid(new(-0.37f, -0.35f, -0.012f), new(0.01f, 0.35f, 0.012f));
 
-        clock.m_anim = [hinge.Swings(new Vector3(0, 115, 0), 1.4f), Hand(root, 0.085f, at: 200, turn: 160),
-            Hand(root, 0.13f, at: 240, turn: 840)];
+        var minuteHand = Hand(root, 0.13f, at: 240, turn: 840);
+        clock.m_anim = [hinge.Swings(new Vector3(0, 115, 0), 1.4f), Hand(root, 0.085f, at: 200, turn: 160), minuteHand];
         clock.putinTrans = [root.AddChild("Arbor", new Vector3(0.055f, DialHeight - 0.05f, 0.205f), new Vector3(0, 180, 0)).Transform];
         clock.workSound = Sounds.ClockChime;
         clock.SendEvent_Refresh = true;
@@ -41,8 +41,11 @@ public sealed class ClockTemplate : PropRecipe
             pendulum.KeepsTurning(new Vector3(0, 0, 14), 1, toAndFro: true).Sounding(Sounds.ClockTicking, range: 8));
 
         var mark = new Model().Add(Materials.Plain, Shape.Extruded(0.002f, (-0.012f, 0.02f), (0.012f, 0.02f), (0, 0)).Tinted(0xA02020));
-        root.Add<ClockProp>(face => face.zeroObj = root.Part("Zero", mark, new Vector3(0, DialHeight + 0.135f, 0.176f)));
-        root.Add<ClockHideNum>();
+        // The red mark at twelve comes up as the hands come to rest, and tells the player the hour, except on Hard.
+        var zero = root.Part("Zero", mark, new Vector3(0, DialHeight + 0.135f, 0.176f));
+        zero.SetActive(false);
+        root.Add<ClockProp>(face => face.zeroObj = zero);
+        minuteHand.Completed = new MethodCall(root.Add<ClockHideNum>(), nameof(ClockHideNum.SendEvent));
         return clock;
     }
 

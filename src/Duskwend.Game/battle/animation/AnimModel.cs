@@ -28,10 +28,10 @@ public sealed class AnimModel(RoleAnimType type, Animator animator, AnimStateMac
     public void Stop()
     {
         StopRoutine();
-        if (Play1 != null)
+        if (Play1 is { } play)
         {
-            Play1.ResetSpeed();
-            GamePlay.Instance.StartCoroutine(DeliverEnd());
+            play.ResetSpeed();
+            GamePlay.Instance.StartCoroutine(DeliverEnd(play));
         }
     }
 
@@ -65,17 +65,20 @@ public sealed class AnimModel(RoleAnimType type, Animator animator, AnimStateMac
         Stop();
     }
 
-    private IEnumerator DeliverEnd()
+    /// <summary>The end goes to the play that ended, though a forced replay may have taken the model over meanwhile.</summary>
+    private IEnumerator DeliverEnd(AnimPlay play)
     {
         yield return Wait.Seconds(EndDelay);
-        if (Play1 is not { } play)
-            yield break;
 
         // Cleared first, so that a callback may play this type again. A player who has left the mission gets no callback.
         var ended = animator.Exists() ? play.OnEndPlay : null;
         play.Dispose();
-        Play1 = null;
-        IsPlaying = false;
+        if (Play1 == play)
+        {
+            Play1 = null;
+            IsPlaying = false;
+        }
+
         ended?.Invoke();
     }
 }

@@ -68,9 +68,13 @@ public sealed partial class GameUI
                 hideBtn.Owner.SetActive(isHeld);
                 leftJoyStick.Owner.SetActive(!isUnderBed);
                 interactionUIPanel.SetActive(!isUnderBed);
-                throwBtn.Owner.SetActive(!isHeld && Holds(BuffID.ThrowWeapon));
-                fireBtn.Owner.SetActive(!isHeld && Holds(BuffID.ShotWeapon));
-                ShowHint(!isHeld && Holds(BuffID.ThrowWeapon) ? ThrowHintText : null);
+                var (throws, shoots) = (!isHeld && Holds(BuffID.ThrowWeapon), !isHeld && Holds(BuffID.ShotWeapon));
+                throwBtn.Owner.SetActive(throws);
+                fireBtn.Owner.SetActive(shoots);
+                if (throws)
+                    ShowHint(ThrowHintText);
+                else
+                    propTipRoot.SetActive(shoots);
                 break;
             case BuffID.ShotWeapon:
                 lookPoint.SetActive(isHeld);

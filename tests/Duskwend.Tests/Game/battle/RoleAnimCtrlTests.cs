@@ -48,6 +48,21 @@ public sealed class RoleAnimCtrlTests : IDisposable
         Assert.Equal((1, 1), (ends, animator.Speed));
     }
 
+    [Fact]
+    public void AForcedReplayEndsTheFirstPlayAtOnceAndLetsTheSecondRunItsFullTime()
+    {
+        var (first, second) = (0, 0);
+        var play = animations.Play(RoleAnimType.Resurrection, "Default", true)!.OnComplete(() => first++);
+        run.Frames(5);
+        var replay = animations.Play(RoleAnimType.Resurrection, "Default", true)!.OnComplete(() => second++);
+        run.Seconds(0.2f);
+        Assert.Equal((1, 0), (first, second));
+
+        run.Seconds((float)replay.PlayTime);
+        Assert.Equal((1, 1), (first, second));
+        Assert.NotSame(play, replay);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

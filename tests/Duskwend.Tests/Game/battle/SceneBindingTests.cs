@@ -23,6 +23,22 @@ public sealed class SceneBindingTests : IDisposable
         Assert.Equal(expected, vibrations);
     }
 
+    [Theory]
+    [InlineData(GameModel.Normal, true)]
+    [InlineData(GameModel.Hard, false)]
+    public void TheClocksMarkAtTwelveComesUpAsItsHandsStopButNotOnHard(GameModel difficulty, bool isShown)
+    {
+        BattleController.Instance.gameModel = difficulty;
+        var clock = Assets.Require<Template>("PropsItem/Clock").Root.Copy().Require<DoAnimationPutin>();
+        var zero = clock.Owner.Require<ClockProp>().zeroObj;
+        run.Frames(2);
+        Assert.False(zero.IsShown);
+
+        clock.m_anim.ForEach(hand => hand.Complete());
+        run.Frames(2);
+        Assert.Equal(isShown, zero.IsShown);
+    }
+
     [Fact]
     public void SceneryMakesWayForANodeAnimationAndADoorSwingsForEver()
     {

@@ -28,6 +28,25 @@ public sealed class LevelScreenTests
         Assert.Equal((GameModelHelper.Normal, Layers.Player), (GameModelHelper.CurrentModle, role.Owner.Layer));
     }
 
+    [Theory]
+    [InlineData(BuffID.ShotWeapon)]
+    [InlineData(BuffID.ThrowWeapon)]
+    public void ComingOutOfHidingBringsBackTheHintAndTheButtonOfWhatIsHeld(BuffID held)
+    {
+        using var run = new TestRun();
+        var role = run.InTheLevel();
+        var hud = GameUI.View!;
+        role.AddBuff(held, 0);
+        role.AddBuff(BuffID.Hide, 0);
+        run.Frames();
+        Assert.False(hud.propTipRoot.IsShown || hud.fireBtn.Owner.IsShown || hud.throwBtn.Owner.IsShown);
+
+        role.RemoveBuff(BuffID.Hide);
+        run.Frames();
+        Assert.Equal((true, held == BuffID.ShotWeapon, held == BuffID.ThrowWeapon),
+            (hud.propTipRoot.IsShown, hud.fireBtn.Owner.IsShown, hud.throwBtn.Owner.IsShown));
+    }
+
     [Fact]
     public void TheConsoleRunsOnlyWholeCommandsAndKeepsTwentyLines()
     {
