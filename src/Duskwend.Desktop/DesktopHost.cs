@@ -71,7 +71,8 @@ internal static class DesktopHost
             controls.Read();
             var isIdle = !Input.HasFocus && !machine.RunsInBackground;
             var now = Stopwatch.GetTimestamp();
-            runtime.Frame(isIdle ? 0 : (float)Stopwatch.GetElapsedTime(last, now).TotalSeconds);
+            var passed = (float)Stopwatch.GetElapsedTime(last, now).TotalSeconds;
+            runtime.Frame(isIdle ? 0 : passed, passed);
             last = now;
             if (Time.Frame == firstDrawn)
                 Log.Info($"First picture after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms.");

@@ -18,11 +18,13 @@ internal sealed class FrameClock
     public float RealDelta { get; private set; }
     public double Elapsed { get; private set; }
     public double RealElapsed { get; private set; }
+    public double SinceStart { get; private set; }
     public int Frame { get; private set; }
 
-    public void BeginFrame(float realSeconds)
+    public void BeginFrame(float realSeconds, float passedSeconds)
     {
         Frame++;
+        SinceStart += passedSeconds;
         RealDelta = realSeconds;
         RealElapsed += realSeconds;
         Delta = frameDelta = MathF.Min(realSeconds, LongestFrame) * Scale;

@@ -60,11 +60,14 @@ public sealed class Runtime : IDisposable
 
     public void Quit() => IsQuitting = true;
 
-    /// <summary>Runs one frame, <paramref name="realSeconds"/> after the last.</summary>
+    /// <summary>
+    /// Runs one frame, <paramref name="realSeconds"/> after the last. A host that holds the game still passes 0 for those, and
+    /// the time that has really passed as <paramref name="passedSeconds"/>.
+    /// </summary>
     /// <exception cref="StartupException">Something in this frame, or before it, found that the game cannot go on.</exception>
-    public void Frame(float realSeconds)
+    public void Frame(float realSeconds, float? passedSeconds = null)
     {
-        Clock.BeginFrame(realSeconds);
+        Clock.BeginFrame(realSeconds, passedSeconds ?? realSeconds);
         input.BeginFrame();
         Run(FramePhase.Input);
 

@@ -11,7 +11,11 @@ public static class Time
     /// <summary>Scaled time since the run began.</summary>
     public static float Elapsed => (float)Clock.Elapsed;
 
+    /// <summary>Real time of the frames that ran, which stands still while the host holds the game.</summary>
     public static float RealElapsed => (float)Clock.RealElapsed;
+
+    /// <summary>Real time since the run began, held game or not: for clocks that the world outside keeps.</summary>
+    public static double SinceStart => Clock.SinceStart;
 
     public static int Frame => Clock.Frame;
 

@@ -33,13 +33,17 @@ public sealed class TimeUtil : Singleton<TimeUtil>
         }
     }
 
+    /// <summary>Whole seconds of real time, also those that passed while the game was held in the background.</summary>
     private IEnumerator Advance()
     {
-        var second = Wait.RealSeconds(1);
+        var counted = Time.SinceStart;
+        var second = Wait.Until(() => Time.SinceStart - counted >= 1);
         while (true)
         {
             yield return second;
-            nowTime = nowTime.AddSeconds(1);
+            var whole = Math.Floor(Time.SinceStart - counted);
+            nowTime = nowTime.AddSeconds(whole);
+            counted += whole;
         }
     }
 

@@ -19,13 +19,16 @@ public sealed partial class TimerMgr : Singleton<TimerMgr>
         fixUnscaleDelatime = Time.PhysicsStep;
         GamePlay.Instance.OnGameUpdate += Tick;
         m_startTime = GetNowSystemTime();
-        m_startRealtime = m_realTimeSinceStartUp = Time.RealElapsed;
+        m_startRealtime = m_realTimeSinceStartUp = Time.SinceStart;
         Clock.Init();
         CheckNewDay();
         return process.SetComplete();
     }
 
-    /// <summary>The date at start-up plus the real time since, so changing the device's clock during a run has no effect.</summary>
+    /// <summary>
+    /// The date at start-up plus the real time since, so changing the device's clock during a run has no effect. It goes on
+    /// while the game is held in the background.
+    /// </summary>
     public DateTime GetNow() => m_startTime.AddSeconds(m_realTimeSinceStartUp - m_startRealtime);
 
     public DateTime GetNowSystemTime() => Time.Now;
@@ -58,7 +61,7 @@ public sealed partial class TimerMgr : Singleton<TimerMgr>
 
     private void Tick()
     {
-        m_realTimeSinceStartUp = Time.RealElapsed;
+        m_realTimeSinceStartUp = Time.SinceStart;
 
         // Callbacks add and remove timers, so the pass goes over a copy.
         ticking.AddRange(timers);

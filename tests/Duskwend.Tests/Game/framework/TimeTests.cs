@@ -75,7 +75,7 @@ public sealed class TimeTests : IDisposable
     }
 
     [Fact]
-    public void AFailedTimeRequestIsRepeatedButNoSoonerThanASecondLater()
+    public void AFailedTimeRequestIsRepeatedButNoSoonerThanASecondLaterAndTheAnswerKeepsRealTime()
     {
         using var server = new TcpListener(IPAddress.Loopback, 0);
         server.Start();
@@ -92,6 +92,13 @@ public sealed class TimeTests : IDisposable
         Time.Scale = 0;
         run.Seconds(10.5f);
         Assert.Equal(new DateTime(2031, 2, 3, 4, 5, 16), TimeUtil.Instance.nowTime);
+
+        // A minute in the background, with the frames held, counts for both clocks all the same.
+        var gameClock = TimerMgr.Instance.GetNow();
+        run.Runtime.Frame(0, passedSeconds: 60);
+        run.Frames();
+        Assert.Equal(new DateTime(2031, 2, 3, 4, 6, 16), TimeUtil.Instance.nowTime);
+        Assert.InRange((TimerMgr.Instance.GetNow() - gameClock).TotalSeconds, 60, 60.1);
     }
 
     private static string Answer(TcpListener server, string status, string body)
