@@ -15,19 +15,19 @@ public sealed class GoodsRows : ConfigRows
     private const int Lucky = 7;
 
     private const int DailyTicketsItem = 1;
-    private const int BiscuitItem = 2;
+    private const int DogFoodItem = 2;
     private const int TicketItem = 3;
 
     public override IEnumerable<SqlData> Rows =>
     [
-        Goods(DogFood, "DogFood", DogFoodIcon, name: 2560, BiscuitItem),
+        Goods(DogFood, "DogFood", DogFoodIcon, name: 2560, DogFoodItem),
         Goods(Tickets, "RaffleTickets", TicketIcon, name: 2563, TicketItem),
         Goods(Lucky, "FB", LuckyIcon, name: 2566, item: 0),
 
         Item(DailyTicketsItem, "FreeRaffleTickets", title: 123, Tickets, count: 5, isOnShelf: true),
 
         // These are for the calendar to hand out. On a shelf they could be taken without end, since nothing has a price.
-        Item(BiscuitItem, "DogFood", title: 2560, DogFood, count: 1, isOnShelf: false),
+        Item(DogFoodItem, "DogFood", title: 2560, DogFood, count: 1, isOnShelf: false),
         Item(TicketItem, "RaffleTickets", title: 2563, Tickets, count: 1, isOnShelf: false),
 
         Day(1, DogFood, 2),
@@ -76,7 +76,7 @@ public sealed class GoodsRows : ConfigRows
     private static string IconOf(int goods) => goods == DogFood ? DogFoodIcon : TicketIcon;
 
     private static SignIn Day(int day, int goods, int count) => goods == DogFood
-        ? new() { Day = day, ItemID = BiscuitItem, Type = "DogFood", Num = count }
+        ? new() { Day = day, ItemID = DogFoodItem, Type = "DogFood", Num = count }
         : new() { Day = day, ItemID = TicketItem, Type = "RaffleTickets", Num = count };
 
     private static TurntableData Prize(int goods, int count, float weight) =>

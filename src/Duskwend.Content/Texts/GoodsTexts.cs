@@ -27,15 +27,18 @@ public sealed class GoodsTexts : TextTable
 
     protected override void Write()
     {
-        Add(DogFood, en: "Dog biscuit", zh: "狗饼干", ru: "Собачья галета", es: "Galleta de perro", pt: "Biscoito canino");
+        Add(DogFood, en: "Dog food", zh: "狗粮", ru: "Собачий корм", es: "Comida para perros", pt: "Ração");
         Add(2561,
-            en: "Hard, dry and irresistible. Ask for a clue in the house and give your dog one: it will lead you to the "
-                + "next thing you need.",
-            zh: "又干又硬，却让狗无法抗拒。在宅子里查看线索时喂它一块，它就会带你找到下一件要紧的东西。",
-            ru: "Твёрдая, сухая и неотразимая. Попросите в доме подсказку и угостите собаку: она приведёт вас к следующей нужной вещи.",
-            es: "Dura, seca e irresistible. Pide una pista en la casa y dale una a tu perro: te llevará a lo próximo que necesitas.",
-            pt: "Duro, seco e irresistível. Peça uma pista na casa e dê um ao seu cão: ele leva você à próxima coisa de que precisa.");
-        Add(2562, en: "pcs", zh: "块", ru: "шт.", es: "uds.", pt: "un.");
+            en: "A tin of meat that no dog can resist. Ask for a clue in the house and open one for your dog: it will lead you "
+                + "to the next thing you need.",
+            zh: "一罐没有哪只狗能抗拒的肉。在宅子里查看线索时给狗开一罐，它就会带你找到下一件要紧的东西。",
+            ru: "Банка мяса, перед которой не устоит ни одна собака. Попросите в доме подсказку и откройте банку для собаки: "
+                + "она приведёт вас к следующей нужной вещи.",
+            es: "Una lata de carne que ningún perro resiste. Pide una pista en la casa y ábresela a tu perro: te llevará a lo "
+                + "próximo que necesitas.",
+            pt: "Uma lata de carne a que nenhum cão resiste. Peça uma pista na casa e abra uma para o seu cão: ele leva você à "
+                + "próxima coisa de que precisa.");
+        Add(2562, en: "tins", zh: "罐", ru: "шт.", es: "latas", pt: "latas");
         Add(2563, en: "Raffle ticket", zh: "抽奖券", ru: "Лотерейный билет", es: "Boleto de rifa", pt: "Bilhete de rifa");
         Add(2564,
             en: "Left over from the last harbour fair. One ticket is good for one turn of the wheel.",
@@ -94,11 +97,11 @@ public sealed class GoodsTexts : TextTable
             pt: "Aguardando a hora");
         Add(123, en: "The day's tickets", zh: "每日抽奖券", ru: "Билеты на сегодня", es: "Boletos del día", pt: "Bilhetes do dia");
         Add(HotHint,
-            en: "Nothing here has a price. Fresh tickets come once a day; spend them at the wheel to win biscuits for your dog.",
-            zh: "这里的东西都不要钱。抽奖券每天一份，拿去抽奖，就能给你的狗赢来饼干。",
-            ru: "Здесь всё даром. Билеты появляются раз в день, а на колесе за них можно выиграть галеты для собаки.",
-            es: "Aquí nada tiene precio. Los boletos llegan una vez al día; úsalos en la ruleta y gana galletas para tu perro.",
-            pt: "Aqui nada tem preço. Os bilhetes chegam uma vez por dia; use-os na roleta e ganhe biscoitos para o seu cão.");
+            en: "Nothing here has a price. Fresh tickets come once a day; spend them at the wheel to win food for your dog.",
+            zh: "这里的东西都不要钱。抽奖券每天一份，拿去抽奖，就能给你的狗赢来狗粮。",
+            ru: "Здесь всё даром. Билеты появляются раз в день, а на колесе за них можно выиграть корм для собаки.",
+            es: "Aquí nada tiene precio. Los boletos llegan una vez al día; úsalos en la ruleta y gana comida para tu perro.",
+            pt: "Aqui nada tem preço. Os bilhetes chegam uma vez por dia; use-os na roleta e ganhe ração para o seu cão.");
         Add(PetsHint,
             en: "Dogs still looking for a home wait here. Win them over under Dogs, on the title screen.",
             zh: "还没有家的狗在这里等你。可在主菜单的“伙伴”中赢得它们。",
@@ -164,11 +167,11 @@ public sealed class GoodsTexts : TextTable
             pt: "Marujo, o pastor-alemão");
         Add(2583, en: "Amber, the retriever", zh: "金毛·琥珀", ru: "Ретривер Янтарь", es: "Ámbar, la golden", pt: "Âmbar, a golden");
         Add(PetsStory,
-            en: "One dog comes into the house with you. It barks at danger and, for a biscuit, finds what you need.",
-            zh: "一只狗会陪你进宅子。它遇到危险会吠叫，吃了饼干还会帮你找东西。",
-            ru: "Одна собака идёт с вами в дом. Она лает при опасности, а за галету найдёт нужную вещь.",
-            es: "Un perro entra contigo en la casa. Ladra ante el peligro y, por una galleta, encuentra lo que buscas.",
-            pt: "Um cão entra com você na casa. Ele late diante do perigo e, por um biscoito, acha o que você procura.");
+            en: "One dog comes into the house with you. It barks at danger and, for a tin of dog food, finds what you need.",
+            zh: "一只狗会陪你进宅子。它遇到危险会吠叫，吃了狗粮还会帮你找东西。",
+            ru: "Одна собака идёт с вами в дом. Она лает при опасности, а за банку корма найдёт нужную вещь.",
+            es: "Un perro entra contigo en la casa. Ladra ante el peligro y, por una lata de comida, encuentra lo que buscas.",
+            pt: "Um cão entra com você na casa. Ele late diante do perigo e, por uma lata de ração, acha o que você procura.");
         Add(TakeAlong, en: "Take along", zh: "带上它", ru: "Взять с собой", es: "Llevar contigo", pt: "Levar junto");
         Add(ComesAlong, en: "Comes with you", zh: "正在跟随", ru: "Идёт с вами", es: "Va contigo", pt: "Vai com você");
     }

@@ -18,6 +18,12 @@ public sealed partial class PropTexts
             ru: "Нужен латунный ключ",
             es: "Necesita la llave de latón",
             pt: "Precisa da chave de latão");
+        Add(UseHint(PropsName.Key01),
+            en: "Open the backpack ({0}) and use the brass key on the door",
+            zh: "打开背包（{0}），对门使用黄铜钥匙",
+            ru: "Откройте рюкзак ({0}) и отоприте дверь латунным ключом",
+            es: "Abre la mochila ({0}) y usa la llave de latón en la puerta",
+            pt: "Abra a mochila ({0}) e use a chave de latão na porta");
 
         Add(Name(PropsName.KeyShell), en: "Shell key", zh: "贝壳钥匙", ru: "Ключ с ракушкой", es: "Llave de la concha", pt: "Chave da concha");
         Add(Description(PropsName.KeyShell),
@@ -32,6 +38,12 @@ public sealed partial class PropTexts
             ru: "Нужен ключ с ракушкой",
             es: "Necesita la llave de la concha",
             pt: "Precisa da chave da concha");
+        Add(UseHint(PropsName.KeyShell),
+            en: "Open the backpack ({0}) and use the shell key on the door",
+            zh: "打开背包（{0}），对门使用贝壳钥匙",
+            ru: "Откройте рюкзак ({0}) и отоприте дверь ключом с ракушкой",
+            es: "Abre la mochila ({0}) y usa la llave de la concha en la puerta",
+            pt: "Abra a mochila ({0}) e use a chave da concha na porta");
 
         Add(Name(PropsName.Key02), en: "Ribbon key", zh: "红丝带钥匙", ru: "Ключ с лентой", es: "Llave del lazo", pt: "Chave da fita");
         Add(Description(PropsName.Key02),
@@ -46,6 +58,12 @@ public sealed partial class PropTexts
             ru: "Нужен ключ с лентой",
             es: "Necesita la llave del lazo",
             pt: "Precisa da chave da fita");
+        Add(UseHint(PropsName.Key02),
+            en: "Open the backpack ({0}) and use the ribbon key on the door",
+            zh: "打开背包（{0}），对门使用红丝带钥匙",
+            ru: "Откройте рюкзак ({0}) и отоприте дверь ключом с лентой",
+            es: "Abre la mochila ({0}) y usa la llave del lazo en la puerta",
+            pt: "Abra a mochila ({0}) e use a chave da fita na porta");
 
         Add(Name(PropsName.KeyAnchor), en: "Anchor key", zh: "船锚钥匙", ru: "Ключ с якорем", es: "Llave del ancla", pt: "Chave da âncora");
         Add(Description(PropsName.KeyAnchor),
@@ -60,6 +78,12 @@ public sealed partial class PropTexts
             ru: "Нужен ключ с якорем",
             es: "Necesita la llave del ancla",
             pt: "Precisa da chave da âncora");
+        Add(UseHint(PropsName.KeyAnchor),
+            en: "Open the backpack ({0}) and use the anchor key on the door",
+            zh: "打开背包（{0}），对门使用船锚钥匙",
+            ru: "Откройте рюкзак ({0}) и отоприте дверь ключом с якорем",
+            es: "Abre la mochila ({0}) y usa la llave del ancla en la puerta",
+            pt: "Abra a mochila ({0}) e use a chave da âncora na porta");
 
         Add(Name(PropsName.Key03), en: "Kitchen key", zh: "厨房钥匙", ru: "Ключ от кухни", es: "Llave de la cocina", pt: "Chave da cozinha");
         Add(Description(PropsName.Key03),
@@ -74,6 +98,12 @@ public sealed partial class PropTexts
             ru: "Нужен ключ от кухни",
             es: "Necesita la llave de la cocina",
             pt: "Precisa da chave da cozinha");
+        Add(UseHint(PropsName.Key03),
+            en: "Open the backpack ({0}) and use the kitchen key on the door",
+            zh: "打开背包（{0}），对门使用厨房钥匙",
+            ru: "Откройте рюкзак ({0}) и отоприте дверь ключом от кухни",
+            es: "Abre la mochila ({0}) y usa la llave de la cocina en la puerta",
+            pt: "Abra a mochila ({0}) e use a chave da cozinha na porta");
 
         Add(Name(PropsName.Key04), en: "Iron key", zh: "铁钥匙", ru: "Железный ключ", es: "Llave de hierro", pt: "Chave de ferro");
         Add(Description(PropsName.Key04),
@@ -88,6 +118,12 @@ public sealed partial class PropTexts
             ru: "Нужен железный ключ",
             es: "Necesita la llave de hierro",
             pt: "Precisa da chave de ferro");
+        Add(UseHint(PropsName.Key04),
+            en: "Open the backpack ({0}) and use the iron key on the door",
+            zh: "打开背包（{0}），对门使用铁钥匙",
+            ru: "Откройте рюкзак ({0}) и отоприте дверь железным ключом",
+            es: "Abre la mochila ({0}) y usa la llave de hierro en la puerta",
+            pt: "Abra a mochila ({0}) e use a chave de ferro na porta");
 
         Add(Name(PropsName.Key05), en: "Drowned key", zh: "溺水的钥匙", ru: "Ключ утопленницы", es: "Llave ahogada", pt: "Chave afogada");
         Add(Description(PropsName.Key05),
@@ -102,5 +138,11 @@ public sealed partial class PropTexts
             ru: "Ключ у неё",
             es: "Ella lleva la llave",
             pt: "A chave está com ela");
+        Add(UseHint(PropsName.Key05),
+            en: "Open the backpack ({0}) and use her key on the door",
+            zh: "打开背包（{0}），对门使用她的钥匙",
+            ru: "Откройте рюкзак ({0}) и отоприте дверь её ключом",
+            es: "Abre la mochila ({0}) y usa su llave en la puerta",
+            pt: "Abra a mochila ({0}) e use a chave dela na porta");
     }
 }

@@ -22,6 +22,12 @@ public sealed partial class PropTexts
             ru: "Здесь не хватает значка",
             es: "Aquí falta una insignia",
             pt: "Falta aqui uma insígnia");
+        Add(UseHint(PropsName.Badge),
+            en: "Open the backpack ({0}) and set the badge in the frame",
+            zh: "打开背包（{0}），把徽章放进相框",
+            ru: "Откройте рюкзак ({0}) и вставьте значок в рамку",
+            es: "Abre la mochila ({0}) y coloca la insignia en el marco",
+            pt: "Abra a mochila ({0}) e coloque a insígnia na moldura");
 
         Add(Name(PropsName.ClockKey), en: "Winding key", zh: "发条钥匙", ru: "Заводной ключ", es: "Llave de cuerda", pt: "Chave de corda");
         Add(Description(PropsName.ClockKey),
@@ -36,6 +42,12 @@ public sealed partial class PropTexts
             ru: "Нужно завести",
             es: "Hay que darle cuerda",
             pt: "Precisa de corda");
+        Add(UseHint(PropsName.ClockKey),
+            en: "Open the backpack ({0}) and wind the clock with its key",
+            zh: "打开背包（{0}），用钥匙给钟上发条",
+            ru: "Откройте рюкзак ({0}) и заведите часы ключом",
+            es: "Abre la mochila ({0}) y dale cuerda al reloj con su llave",
+            pt: "Abra a mochila ({0}) e dê corda no relógio com a chave");
 
         Add(Name(PropsName.Fuse), en: "Fuse", zh: "保险丝", ru: "Предохранитель", es: "Fusible", pt: "Fusível");
         Add(Description(PropsName.Fuse),
@@ -50,6 +62,12 @@ public sealed partial class PropTexts
             ru: "Не хватает предохранителя",
             es: "Falta un fusible",
             pt: "Falta um fusível");
+        Add(UseHint(PropsName.Fuse),
+            en: "Open the backpack ({0}) and fit the fuse",
+            zh: "打开背包（{0}），装上保险丝",
+            ru: "Откройте рюкзак ({0}) и вставьте предохранитель",
+            es: "Abre la mochila ({0}) y coloca el fusible",
+            pt: "Abra a mochila ({0}) e encaixe o fusível");
 
         Add(Name(PropsName.Cutter), en: "Wire cutter", zh: "钢丝钳", ru: "Кусачки", es: "Cortaalambres", pt: "Alicate de corte");
         Add(Description(PropsName.Cutter),
@@ -83,5 +101,11 @@ public sealed partial class PropTexts
             ru: "Не хватает шестерни",
             es: "Falta un engranaje",
             pt: "Falta uma engrenagem");
+        Add(UseHint(PropsName.Gear),
+            en: "Open the backpack ({0}) and put the gear back in the works",
+            zh: "打开背包（{0}），把齿轮装回机械里",
+            ru: "Откройте рюкзак ({0}) и верните шестерню в механизм",
+            es: "Abre la mochila ({0}) y devuelve el engranaje al mecanismo",
+            pt: "Abra a mochila ({0}) e devolva a engrenagem ao mecanismo");
     }
 }

@@ -13,11 +13,11 @@ public sealed partial class PropTexts
             pt: "Amargo de acordar os mortos. Tome-o pela mochila para recuperar um coração.");
 
         Add(Name(PropsName.GL),
-            en: "Tin of dog food",
-            zh: "狗粮罐头",
-            ru: "Банка собачьего корма",
-            es: "Lata de comida para perros",
-            pt: "Lata de ração");
+            en: "Dog food",
+            zh: "狗粮",
+            ru: "Собачий корм",
+            es: "Comida para perros",
+            pt: "Ração");
         Add(Description(PropsName.GL),
             en: "Ask for a clue and offer it, and your dog will lead the way.",
             zh: "索取线索时喂给狗，它就会为你带路。",

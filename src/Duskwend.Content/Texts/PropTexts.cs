@@ -16,6 +16,7 @@ public sealed partial class PropTexts : TextTable
 
     private const int First = 3500;
     private const int TextsPerProp = 3;
+    private const int FirstUseHint = 5400;
 
     public static int Name(PropsName prop) => prop switch
     {
@@ -36,6 +37,9 @@ public sealed partial class PropTexts : TextTable
 
     /// <summary>The line on the lock that this item opens.</summary>
     public static int LockHint(PropsName item) => First + (int)item * TextsPerProp + 2;
+
+    /// <summary>The line on that lock while the item is carried, saying how to use it there.</summary>
+    public static int UseHint(PropsName item) => FirstUseHint + (int)item;
 
     protected override void Write()
     {

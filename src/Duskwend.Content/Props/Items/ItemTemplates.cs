@@ -33,6 +33,10 @@ public sealed class ItemTemplates : PropRecipe
         var isKey = name >= PropsName.KeyShell;
         var item = Inspected<ViewTakeProp>(name, model, model.OnItsBack().Scaled(isKey ? LargerThanLife : 1));
         item.unlockDescribe = PropTexts.LockHint(name);
+
+        // A wire says nothing on its lock.
+        if (name != PropsName.Cutter)
+            item.useDescribe = PropTexts.UseHint(name);
         item.icon = IconPainter.Sprite(name.ToString(), model.Turn(0, 0, name is PropsName.Badge or PropsName.Gear ? 0 : 38));
         item.useCount = uses;
         item.glint = Glint(item.lowPolygon!);

@@ -80,6 +80,8 @@ internal static class KeyModels
     private static Model Tag() => new Model()
         .Add(Materials.Paper, Shape.Extruded(0.001f, Outline.Symmetric((0.013f, -0.05f), (0.013f, -0.008f), (0.006f, 0))).Turn(0, 0, 14)
             .At(0.036f, Bow - 0.002f, 0))
+        .Add(Labels.GuestTag, Shape.Sheet(1, 1, (u, v) => new Vector3((0.5f - u) * 0.022f, -0.047f + v * 0.034f, 0.0006f)).Turn(0, 0, 14)
+            .At(0.036f, Bow - 0.002f, 0))
         .Add(Materials.Rope, Shape.Tube(0.0009f,
             Spline.Through(3, new(0.02f, Bow + 0.024f, 0.003f), new(0.033f, Bow + 0.018f, 0.002f), new(0.037f, Bow - 0.007f, 0.001f)), 4));
 }

@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text;
+using System.Text.RegularExpressions;
 using SkiaSharp;
 
 namespace Duskwend.Content;
@@ -97,6 +100,33 @@ internal static class Crayons
     });
 
     /// <summary>A line as a child's hand makes it: never quite straight.</summary>
+    /// <summary>
+    /// A line of big capitals in a child's hand, pressed hard: strokes enough to read as words without being any one
+    /// language's letters.
+    /// </summary>
+    public static void Scrawl(this SKCanvas canvas, float x, float y, float width, float height, int seed)
+    {
+        string[] letters = ["v-1h1v1", "l.5 -1l.5 1M.2 -.4h.6", "m1 -1h-1v1h1M0 -.5h.7", "v-1l1 1v-1", "m.5 -1q.5 0 .5 .5q0 .5 -.5 .5q-.5 0 -.5 -.5q0 -.5 .5 -.5",
+            "v-1h.7q.3 .25 0 .5h-.7", "m0 -1h1m-.5 0v1", "m.1 -1l.4 1l.4 -1", "m1 -.9q-.5 -.3 -1 .1q.5 .4 1 .6q-.3 .4 -1 .1", "v-1m0 1h.8"];
+        var path = new StringBuilder();
+        var step = height * 1.1f;
+        for (var (at, i) = (x, 0); at + height < x + width; at += step, i++)
+        {
+            var pick = Noise.Hash(i, 3, seed);
+            if (pick < 0.12f && i > 0)
+                continue;
+
+            var (left, baseline) = (at, y + (Noise.Hash(i, 4, seed) - 0.5f) * height * 0.25f);
+            path.Append(CultureInfo.InvariantCulture, $"M{left} {baseline}");
+            path.Append(Scaled(letters[(int)(Noise.Hash(i, 5, seed) * letters.Length) % letters.Length], height * 0.8f));
+        }
+
+        canvas.Wax(path.ToString(), Red, width: height * 0.16f);
+    }
+
+    private static string Scaled(string path, float size) => Regex.Replace(path, @"-?\d*\.?\d+",
+        number => (float.Parse(number.Value, CultureInfo.InvariantCulture) * size).ToString("0.##", CultureInfo.InvariantCulture));
+
     private static void Wax(this SKCanvas canvas, string path, Color color, float width = 6.5f)
     {
         using var outline = SKPath.ParseSvgPathData(path);

@@ -34,6 +34,13 @@ internal static class Labels
         canvas.Paragraph(380, 55, 110, 4, 20, Cream, 4);
     });
 
+    /// <summary>The brass key's tag, written on in ink.</summary>
+    public static Material GuestTag => Label("GuestTag", 132, 204, Cream, canvas =>
+    {
+        canvas.Print("GUEST", 66, 92, 34, Blue);
+        canvas.Print("ROOM", 66, 136, 34, Blue);
+    });
+
     public static Material Fuse => Label("Fuse", 256, 88, Cream, canvas =>
     {
         canvas.Bar(0, 6, 256, 10, Red);

@@ -33,6 +33,9 @@ internal static class Letters
         canvas.Paragraph(44, 146, 320, 6, 27, BlueBlack, 1);
         canvas.Paragraph(44, 326, 320, 4, 27, BlueBlack, 2);
         Signature(canvas, 220, 490, BlueBlack, 1);
+
+        // Across the bottom, in her crayon.
+        canvas.Scrawl(36, 530, 340, 16, seed: 5);
     }
 
     private static void Notice(SKCanvas canvas)

@@ -161,7 +161,14 @@ public sealed partial class GameUI : UIViewBase
         base.Destroyed();
     }
 
-    private void BtnBag() => UIController.Instance.Get(WinName.KnapsackUI).Open(TweenerType.None, 1);
+    private void BtnBag()
+    {
+        // Before a lock whose item is carried, the backpack opens with that item ready to use on it, as the hand would.
+        if (InteractionUICtrl.Instance?.Chosen is { prop.HasItemAtHand: true } facing)
+            facing.InteractionBtn();
+        else
+            UIController.Instance.Get(WinName.KnapsackUI).Open(TweenerType.None, 1);
+    }
 
     private void ShowSubsPanel()
     {

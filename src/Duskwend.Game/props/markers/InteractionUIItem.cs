@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Duskwend.Game;
 
 /// <summary>One marker: a dot over a prop, which becomes a hand to press when the prop is within reach and near the centre.</summary>
@@ -41,6 +43,9 @@ public sealed class InteractionUIItem : Component, IPoolObject
     private float interactionDis = 1;
 
     private bool? drawnAsChosen;
+
+    /// <summary>The device that the lock's line names the backpack's key for, while it names one.</summary>
+    private bool? lineIsForGamepad;
 
     public enum HandPicture
     {
@@ -92,7 +97,7 @@ public sealed class InteractionUIItem : Component, IPoolObject
                 Show(picture, s_u, isNamed);
                 break;
             case { isLock: true }:
-                Show(picture, p is WireProp ? "" : p.unlockProp[0].view?.propUnlockDescirbe ?? "", isLineShown: true);
+                Show(picture, LockLine(p), isLineShown: true);
                 break;
             default:
                 Show(picture, p.propName, isNamed);
@@ -105,6 +110,8 @@ public sealed class InteractionUIItem : Component, IPoolObject
     public void Refresh(Vector2 position, float squaredDistance, bool isAimedAt = false)
     {
         trans.AnchoredPosition = position;
+        if (lineIsForGamepad is { } forGamepad && forGamepad != Input.UsingGamepad && prop is { isLock: true } locked)
+            text.Value = LockLine(locked);
         ShowHand(squaredDistance <= interactionDis && (isAimedAt || position.Length() <= HandWithinOfCentre));
         var offCentre = position.LengthSquared();
         button.Require<KeyBinding>().OffCentre = isAimedAt ? MathF.Min(offCentre, AimedOffCentre * AimedOffCentre) : offCentre;
@@ -123,6 +130,7 @@ public sealed class InteractionUIItem : Component, IPoolObject
     public void Reset()
     {
         prop = null;
+        lineIsForGamepad = null;
         ShowHand(false);
         Choose(false);
         caption.SetActive(false);
@@ -149,6 +157,20 @@ public sealed class InteractionUIItem : Component, IPoolObject
 
     /// <summary>Locked, and no item in the level opens it.</summary>
     private static bool IsBeyondHelp(PropsView p) => p.locking || (p.isLock && p.unlockProp.Count == 0);
+
+    /// <summary>What a lock says: what it needs or, when the player carries that, how to use it on the lock.</summary>
+    private string LockLine(PropsView p)
+    {
+        lineIsForGamepad = null;
+        if (p is WireProp || p.unlockProp[0].view is not { } item)
+            return "";
+
+        if (!p.HasItemAtHand || LanguageController.Instance.GetContent(item.useDescribe) is not { Length: > 0 } use)
+            return item.propUnlockDescirbe;
+
+        lineIsForGamepad = Input.UsingGamepad;
+        return string.Format(CultureInfo.InvariantCulture, use, KeyNames.Of(Input.UsingGamepad ? Key.PadY : Key.Tab));
+    }
 
     private void Refuse(PropsView tapped)
     {

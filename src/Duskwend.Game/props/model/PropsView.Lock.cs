@@ -14,6 +14,9 @@ public partial class PropsView
     /// <summary>The items that have yet to be used on this prop.</summary>
     public List<PropsModel> unlockProp { get; } = [];
 
+    /// <summary>The item that this lock needs next is in the backpack.</summary>
+    public bool HasItemAtHand => isLock && !locking && unlockProp.Count > 0 && Backpack?.GetProp(unlockProp[0].ID) is not null;
+
     public bool IsLocking
     {
         get => isLock;

@@ -12,6 +12,9 @@ public partial class PropsView
     /// <summary>Text id of the line shown on a lock that needs this item.</summary>
     public int unlockDescribe;
 
+    /// <summary>Text id of the line shown instead while the player carries this item: how to use it. {0} is the backpack's key.</summary>
+    public int useDescribe;
+
     public string propName { get; set; } = FixedTexts.PropName.chinese;
 
     public string propDescirbe { get; set; } = FixedTexts.PropDescription.chinese;

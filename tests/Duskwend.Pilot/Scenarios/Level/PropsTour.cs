@@ -60,7 +60,10 @@ public sealed class PropsTour : Scenario
         var key = Find(Key01);
         pilot.WalkTo(key).Press(Key.MouseLeft).Drag(pilot.Opened<LookUpUI>(WinName.LookUpUI).dragPanel, new Vector2(60, 0));
         pilot.Expect("the key has turned", () => Quaternion.Angle(key.Transform.LocalRotation, Quaternion.Identity) > 10);
-        Picture("key").FinishInspecting().Use(door).WaitForWindow(WinName.KnapsackUI).Review("backpack");
+        Picture("key").FinishInspecting().WalkTo(door);
+        pilot.Expect("the door says how to use the key", () => InteractionUICtrl.Instance?.Chosen is { prop: DoorProp, text.Value: var line }
+            && line.Contains(KeyNames.Of(Key.Tab), StringComparison.Ordinal));
+        Picture("key at hand").Press(Key.Tab).WaitForWindow(WinName.KnapsackUI).Review("backpack");
 
         pilot.Click(pilot.Opened<KnapsackUI>(WinName.KnapsackUI).checkBtn).Review("description").Press(Key.Escape);
         pilot.UseChosen().Wait(1).Expect("the door is open", () => door.isOpen && pilot.Carried(Key01) == 0);

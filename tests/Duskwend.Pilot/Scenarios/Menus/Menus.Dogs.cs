@@ -20,13 +20,13 @@ public sealed partial class Menus
         pilot.Press(Key.Q).WaitForMenu();
     }
 
-    private void SpendABiscuitInTheHouse()
+    private void SpendDogFoodInTheHouse()
     {
-        var biscuits = Biscuits;
+        var tins = DogFood;
         pilot.EnterLevel().WaitUntil("the shepherd in the house", () => Dog.dog?.aiView?.Owner.Name.StartsWith("GermanShepherd") == true);
         pilot.WaitForControl().Press(Key.H).WaitUntil("the offer of a clue", () => Pilot.Popup.IsRunning).Wait(0.3f);
-        pilot.Expect("the biscuits on offer", () => Pilot.Popup.dogFoodCount.Value == $"{biscuits}").Click(Pilot.Popup.btn2).Wait(1);
-        pilot.Expect("one biscuit fewer", () => Biscuits == biscuits - 1);
+        pilot.Expect("the tins on offer", () => Pilot.Popup.dogFoodCount.Value == $"{tins}").Click(Pilot.Popup.btn2).Wait(1);
+        pilot.Expect("one tin fewer", () => DogFood == tins - 1);
 
         pilot.WaitForControl().Press(Key.Tab).WaitForWindow(WinName.KnapsackUI).Click(View<KnapsackUI>().settingBtn);
         pilot.WaitForWindow(WinName.BattleSetUI).Review("settings-in-level").Expect("time stands still", () => Time.Scale == 0);

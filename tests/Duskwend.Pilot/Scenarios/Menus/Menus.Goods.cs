@@ -24,13 +24,13 @@ public sealed partial class Menus
         {
             pilot.Now += TimeSpan.FromDays(1);
             pilot.Launch().WaitForWindow(WinName.SignInPopUI, 30).Expect($"day {day} on offer", () => View<SignInPopUI>().day == day);
-            var (before, promised) = (Biscuits + Tickets, int.Parse(View<SignInPopUI>().signInGoods[day - 1].Count.Value));
+            var (before, promised) = (DogFood + Tickets, int.Parse(View<SignInPopUI>().signInGoods[day - 1].Count.Value));
             if (day == 3)
                 pilot.Wait(1).Review("calendar");
 
             pilot.Click($"Day{day}/Take");
             AcceptPopup(day == 3 ? "calendar-reward" : null);
-            pilot.Expect($"{promised} more goods", () => Biscuits + Tickets == before + promised);
+            pilot.Expect($"{promised} more goods", () => DogFood + Tickets == before + promised);
             ExpectSaved("select time, date(SignTime) from PlayerData", $"{day}|{pilot.Now:yyyy-MM-dd}");
         }
 

@@ -9,7 +9,7 @@ public sealed partial class Menus : Scenario
 
     public override string Description => "Uses the calendar, pantry, wheel, bag, dogs and settings over a week, then deletes the save.";
 
-    private int Biscuits => SavedCount("5");
+    private int DogFood => SavedCount("5");
 
     private int Tickets => SavedCount("6");
 
@@ -27,7 +27,7 @@ public sealed partial class Menus : Scenario
         SpinEveryTicket();
         LookInTheBag();
         WinADog();
-        SpendABiscuitInTheHouse();
+        SpendDogFoodInTheHouse();
         LookAtTheSmallPages();
         ChangeSettingsWithAGamepad();
         DeleteTheSave();

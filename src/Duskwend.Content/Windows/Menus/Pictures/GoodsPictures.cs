@@ -5,9 +5,12 @@ namespace Duskwend.Content;
 /// <summary>The icons of the goods, which the bag loads by path and the common pop-up lists by name.</summary>
 public sealed class GoodsPictures : Recipe
 {
-    public static Sprite DogFood => Icon(GoodsRows.DogFoodIcon, easel => easel
-        .At(44, 38, Biscuit, 0.8f, 24)
-        .At(52, 58, Biscuit, 1, -20));
+    /// <summary>The very tin that lies in the house, so that the menus and the backpack show one thing.</summary>
+    public static Sprite DogFood => Shelf.Once(Folder + GoodsRows.DogFoodIcon, () => new Sprite
+    {
+        Name = GoodsRows.DogFoodIcon,
+        Texture = IconPainter.Sprite(GoodsRows.DogFoodIcon, ItemModels.DogFood()).Texture,
+    });
 
     public static Sprite Ticket => Icon(GoodsRows.TicketIcon, easel => easel
         .At(48, 42, ticket => Stub(ticket, 0xFFC9B78E, 0xFF9C8A62), 0.92f, -28)
@@ -23,20 +26,13 @@ public sealed class GoodsPictures : Recipe
             package.Add(icon.Path!, icon);
     }
 
-    private static Sprite Icon(string name, Action<Easel> paint) => MenuPictures.Sprite("Texture/Prop/" + name, 320, 320, easel =>
+    private const string Folder = "Texture/Prop/";
+
+    private static Sprite Icon(string name, Action<Easel> paint) => MenuPictures.Sprite(Folder + name, 320, 320, easel =>
     {
         paint(easel);
         easel.Grain(0.1f);
     });
-
-    private static void Biscuit(Easel easel)
-    {
-        const string bone = "M-20 -8H20C23 -21 42 -19 40 -7C39 -3 37 -1 35 0C37 1 39 3 40 7C42 19 23 21 20 8H-20"
-            + "C-23 21 -42 19 -40 7C-39 3 -37 1 -35 0C-37 -1 -39 -3 -40 -7C-42 -19 -23 -21 -20 -8Z";
-        easel.At(0, 3.5f, side => side.Solid(bone, 0xFF7A4A22)).Solid(bone, 0xFFE6B96F, 0xFFBF8540).Line("M-17 -5H17", 1.2f, 0x70FFF0C8);
-        for (var x = -14; x <= 14; x += 7)
-            easel.Fill(Oval(x, 1, 1.3f), 0xFF7A4A22);
-    }
 
     private static void Stub(Easel easel, params uint[] card)
     {
