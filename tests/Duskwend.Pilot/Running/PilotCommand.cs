@@ -34,8 +34,7 @@ internal static class PilotCommand
         {
             scenario.Run(pilot);
             pilot.Quit();
-            Console.WriteLine(
-                $"{scenario.Name}: every step held ({pilot.PlayedSeconds:F0} s of play in {watch.Elapsed.TotalSeconds:F1} s)");
+            Console.WriteLine(scenario.Summary(pilot, watch.Elapsed));
             return 0;
         }
         catch (Exception failure)

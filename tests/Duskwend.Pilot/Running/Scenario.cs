@@ -37,4 +37,8 @@ public abstract class Scenario
     ];
 
     public abstract void Run(Pilot pilot);
+
+    /// <summary>The last line printed after a run that held.</summary>
+    public virtual string Summary(Pilot pilot, TimeSpan took) =>
+        $"{Name}: every step held ({pilot.PlayedSeconds:F0} s of play in {took.TotalSeconds:F1} s)";
 }

@@ -13,10 +13,19 @@ public sealed partial class Pilot
 
     public bool IsCaught => Player.player.role is { playerDie: true };
 
+    /// <summary>How fast a slower hand may turn the view; none turns it at once.</summary>
+    public float? MostDegreesPerSecond { get; set; }
+
+    /// <summary>How many seconds to give a tutorial page before closing it.</summary>
+    public Func<float>? SecondsToRead { get; set; }
+
+    /// <summary>The degrees between the view and the last aim asked for.</summary>
+    private float AimError { get; set; }
+
     public Pilot LookAt(Vector3 point)
     {
-        // The head sways a little, so the aim is corrected a few times.
-        for (var i = 0; i < 3; i++)
+        // The head sways a little, so the aim is corrected a few times; a slow hand takes as long as it needs.
+        for (var i = 0; i < 3 || (MostDegreesPerSecond is not null && AimError > 1 && i < 240); i++)
             Aim(point - Eye).Frames();
 
         return this;
@@ -48,7 +57,11 @@ public sealed partial class Pilot
         var wanted = Quaternion.Look(direction).EulerAngles;
         var yaw = Maths.DeltaAngle(Role.Transform.EulerAngles.Y, wanted.Y);
         var pitch = Maths.DeltaAngle(Role.cameraRoot.LocalEulerAngles.X, wanted.X);
-        return Send(InputEvent.Look(new Vector2(yaw, -pitch) / Role.MouseDegrees));
+        var turn = new Vector2(yaw, -pitch);
+        AimError = turn.Length();
+        if (MostDegreesPerSecond * FrameSeconds is { } most && AimError > most)
+            turn *= most / AimError;
+        return Send(InputEvent.Look(turn / Role.MouseDegrees));
     }
 
     private void DismissTutorial()
@@ -56,7 +69,7 @@ public sealed partial class Pilot
         if (Player.player.role is null || Overlays is not { teachPoupu: { IsRunning: true } page } root)
             return;
 
-        Step("close the tutorial page").Wait(0.5f);
+        Step("close the tutorial page").Wait(SecondsToRead?.Invoke() ?? 0.5f);
         ClickAt(page.sureBtn.Rect.ScreenRect.Center).Wait(0.5f);
 
         // The page about hit points is followed by an offer.

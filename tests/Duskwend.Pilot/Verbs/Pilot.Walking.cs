@@ -135,7 +135,11 @@ public sealed partial class Pilot
             if (corner == last && ToCorner(corner).Length() < reach)
                 break;
 
-            Aim(ToCorner(corner)).Frames();
+            // A slow hand stops to turn rather than walk a wide arc into a wall.
+            Aim(ToCorner(corner));
+            if (MostDegreesPerSecond is not null)
+                Send(AimError > 40 ? InputEvent.Up(Key.W) : InputEvent.Down(Key.W));
+            Frames();
         }
 
         Release(Key.W);

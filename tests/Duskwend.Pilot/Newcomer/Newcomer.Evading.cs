@@ -1,0 +1,99 @@
+namespace Duskwend.Pilot;
+
+internal sealed partial class Newcomer
+{
+    /// <summary>Having seen her, walks to a place out of her sight; the flight is planned afresh every second.</summary>
+    private void Flee(Vector3 her)
+    {
+        if (flight.Away(pilot.Feet, her) is not { } place)
+        {
+            pilot.Wait(0.3f);
+            return;
+        }
+        pilot.Step($"walk away from her, to {place:F1}");
+        pilot.TryWalkTo(place, 0.4f, Soon(1));
+    }
+
+    /// <summary>Having heard her coming, goes into the nearest hiding place that it knows, or else away from the sound.</summary>
+    private void Hide()
+    {
+        var way = new NavigationPath();
+        var place = route.HidingPlaces.Where(place => place.IsRunning)
+            .Select(place => (Place: place, Length: Navigation.FindPath(pilot.Feet, place.outTrans.Position, way) ? way.Length : float.NaN))
+            .Where(each => float.IsFinite(each.Length)).DefaultIfEmpty().MinBy(each => each.Length).Place;
+        if (place is null)
+        {
+            if (awareness.Heard(Now) is { } sound)
+                Flee(Guess(sound));
+            else
+                pilot.Wait(0.3f);
+            return;
+        }
+
+        pilot.Step($"hide in {place.Owner.Name}");
+        var end = pilot.TryWalkTo(place, () => Known.Seen is not null);
+        if (end == WalkEnd.Arrived && pilot.TryPress(place))
+            pilot.TryWaitUntil(() => IsHidden || pilot.IsCaught, 3);
+    }
+
+    /// <summary>Where a sound seems to come from: its pan gives the side, its loudness the distance; ahead is assumed.</summary>
+    private Vector3 Guess(Hearing.Sound sound)
+    {
+        var bearing = pilot.Role.Transform.EulerAngles.Y + float.RadiansToDegrees(MathF.Asin(Math.Clamp(sound.Pan / 0.8f, -1, 1)));
+        return pilot.Feet + Quaternion.Euler(0, bearing, 0) * Vector3.Forward * sound.Distance;
+    }
+
+    private void ComeOut()
+    {
+        if (GameUI.View?.hideBtn is not { IsRunning: true })
+        {
+            pilot.Frames(10);
+            return;
+        }
+        pilot.Step("come out").Press(Key.E);
+        pilot.TryWaitUntil(() => !IsHidden || pilot.IsCaught, 3);
+        pilot.Wait(0.4f);
+    }
+
+    /// <summary>With the taser in hand it waits for her where it hears her, and walks the cellar's round while it does not.</summary>
+    private void Hunt()
+    {
+        if (!HoldsLoadedTaser)
+        {
+            Errand();
+            return;
+        }
+        if (Known.Seen is { } her)
+        {
+            pilot.LookAt(her + Vector3.Up * 1.3f);
+            return;
+        }
+        if (awareness.Heard(Now) is { } sound)
+        {
+            pilot.LookAt(Guess(sound) + Vector3.Up * 1.3f).Wait(0.3f);
+            return;
+        }
+
+        var round = Spots.Patrols.Below;
+        var next = round.MinBy(corner => Vector3.Distance(corner, pilot.Feet));
+        var after = round[(Array.IndexOf(round, next) + 1) % round.Length];
+        var corner = Vector3.Distance(next, pilot.Feet) > 1.5f ? next : after;
+        pilot.TryWalkTo(corner, 0.5f, () => Known.Seen is not null || awareness.Heard(Now) is not null);
+    }
+
+    /// <summary>Fires the taser at her when she is seen within its reach.</summary>
+    private bool TryShoot()
+    {
+        if (!HoldsLoadedTaser || Known.Seen is not { } her || Vector3.Distance(her, pilot.Feet) > TaserRange)
+            return false;
+        pilot.Step("fire the taser").LookAt(her + Vector3.Up * 1.3f);
+        if (sight.Ghost() is null)
+            return true;
+        pilot.Press(Key.MouseRight).Wait(0.7f);
+        return true;
+    }
+
+    /// <summary>The last chase: there is no hiding from her, only the way out.</summary>
+    private void Escape() =>
+        pilot.TryWalkTo(Spots.Underpass.Exit.Position, until: () => BattleController.Instance.CurrentNode?.nodeType == NodeType.Animator);
+}

@@ -1,0 +1,135 @@
+namespace Duskwend.Pilot;
+
+/// <summary>
+/// A player new to the game, who knows of her only what its eyes, its ears and the HUD's warning give (see Sight, Hearing,
+/// ChaseWarning), a reaction time late, and knows of the way only what the task line and the clue say (see Route).
+/// It walks, turns the view at a hand's pace, reads what it is shown, and hides when it hears her coming.
+/// </summary>
+internal sealed partial class Newcomer
+{
+    public const float DegreesPerSecond = 240;
+    public const float LookRoundSeconds = 4;
+
+    /// <summary>Her sounds must have faded for so long before the newcomer leaves a hiding place.</summary>
+    public const float QuietBeforeLeaving = 10;
+
+    private const float TaserRange = 8;
+
+    private readonly Pilot pilot;
+    private readonly Sight sight;
+    private readonly Hearing hearing;
+    private readonly Awareness awareness;
+    private readonly Reader reader = new();
+    private readonly Route route;
+    private readonly Flight flight = new();
+    private readonly Pictures pictures;
+    private int failures;
+
+    public Newcomer(Pilot pilot)
+    {
+        this.pilot = pilot;
+        sight = new Sight(pilot);
+        hearing = new Hearing(pilot.Options.Seed);
+        awareness = new Awareness(hearing);
+        route = new Route(pilot, sight);
+        pictures = new Pictures(pilot);
+        pilot.MostDegreesPerSecond = DegreesPerSecond;
+        pilot.SecondsToRead = () => reader.Remaining + 0.2f;
+        pilot.FrameEnded += Sense;
+    }
+
+    public List<Catch> Catches { get; } = [];
+
+    private double Now => pilot.PlayedSeconds;
+
+    private bool IsHidden => pilot.Role.ContainBuff(BuffID.Hiding);
+
+    private Percept Known => awareness.Known;
+
+    private bool HoldsLoadedTaser => BattleBackpackCtrl.Current?.armProp is TaserProp { takeBullet: true, cdTime: false };
+
+    /// <summary>Plays until the night ends, for no longer than so many seconds; says when it escaped, if it did.</summary>
+    public double? PlayNight(double seconds)
+    {
+        var began = Now;
+        while (pilot.IsInLevel && Now - began < seconds)
+        {
+            if (BattleController.Instance.CurrentNode?.nodeType == NodeType.Animator && Route.IsEscaping)
+                return Now;
+            if (pilot.IsCaught)
+                Caught(began);
+            else if (!pilot.HasControl || reader.IsReading)
+                WithoutControl();
+            else
+                Decide();
+        }
+
+        return null;
+    }
+
+    private void Sense()
+    {
+        if (!pilot.IsInLevel || Player.player.role is not { } role || !role.roleCamera.Exists())
+            return;
+        var percept = new Percept(Now, hearing.Listen(role.roleCamera.Transform.Position), sight.Ghost(), ChaseWarning.IsShown);
+        awareness.Take(percept);
+        reader.Look(Pilot.FrameSeconds);
+        if (Time.Frame % 6 == 0)
+            route.Notice();
+        pictures.Keep(Now - awareness.LastCue < Awareness.Faded);
+    }
+
+    private void Decide()
+    {
+        if (IsHidden)
+        {
+            if (awareness.QuietFor(Now) >= QuietBeforeLeaving)
+                ComeOut();
+            else
+                pilot.Frames(10);
+            if (Time.Frame % 600 < 10)
+                pilot.Step($"hidden: heard {awareness.Heard(Now)?.Decibels:F0} dB, warned {Known.Warned}, seen {Known.Seen:F1}");
+            return;
+        }
+
+        if (TryShoot())
+            return;
+        if (Route.IsEscaping)
+        {
+            Escape();
+            return;
+        }
+        if (Known.Seen is { } her && !route.IsHunting)
+        {
+            Flee(her);
+            return;
+        }
+        if (IsComing() && !route.IsHunting)
+        {
+            Hide();
+            return;
+        }
+        if (Rooms.At(pilot.Feet + Vector3.Up * 0.5f) is { } room && route.Enters(room))
+        {
+            LookRound();
+            return;
+        }
+        if (route.IsHunting)
+        {
+            Hunt();
+            return;
+        }
+        Errand();
+    }
+
+    /// <summary>Something that a player would stop for: she is seen, heard coming, or the HUD warns of her.</summary>
+    private bool IsAlarmed() => Known.Seen is not null || IsComing() || reader.IsReading;
+
+    private bool IsComing() => Known.Warned || (awareness.Heard(Now) is not null && awareness.IsNearing(Now));
+
+    private Func<bool> Soon(float seconds)
+    {
+        var then = Now + seconds;
+        return () => Now >= then;
+    }
+}
