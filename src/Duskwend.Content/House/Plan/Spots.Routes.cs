@@ -8,8 +8,11 @@ public static partial class Spots
     /// <summary>Rounds that close on themselves and pass through no door that can be locked.</summary>
     public static class Patrols
     {
-        public static readonly Vector3[] Upper =
-            Round(Storey.Upper, (17.4f, 9.7f), (14.3f, 6.1f), (10.2f, 5.8f), (6.1f, 6.1f), (6.1f, 10.7f), (11.5f, 10.8f));
+        /// <summary>
+        /// The landing and the corridor of doors. The gallery towards the guest bedroom is left to the player, who wakes there
+        /// after every catch; only what she hears or sees takes her that way.
+        /// </summary>
+        public static readonly Vector3[] Upper = Round(Storey.Upper, (17.4f, 9.7f), (14.3f, 6.1f), (10.2f, 5.8f), (6.1f, 6.1f));
 
         public static readonly Vector3[] Ground =
             Round(Storey.Ground, (13.9f, 10.7f), (14, 6.2f), (14.6f, 2.9f), (10.2f, 2.6f), (5.6f, 2.9f), (6.2f, 6.2f), (6.2f, 10.6f));

@@ -35,7 +35,8 @@ public sealed class NightLevel : Level
         var dogFood = Node(DogFoodId, "The dog food").Music(AudioName.BG03);
 
         // A passed tutorial is skipped for its first successor, whatever that needs; one that is played never meets this.
-        tutorial.Then(wakeAgain, Once.PlayerIsDead).Then(dogFood);
+        // A later run lets her in only when the guest bedroom's door opens, so that she is as far off then as after the lesson.
+        tutorial.Then(wakeAgain, Once.PlayerIsDead).Then(dogFood, Once.Prop(waking.Door, Is.Opened));
         var taught = Node(2, "The lesson is over").Music(AudioName.BG03);
         tutorial.Then(taught, Once.Prop(waking.Drawing, Is.Examined)).Then(dogFood);
 

@@ -57,5 +57,7 @@ internal sealed class Upstairs : Act
 
     public LevelProp Frame { get; }
 
-    public static LevelAi Ghost(GameModel difficulty) => LevelAi.Ghost(difficulty, GhostScene.Patrols, Gallery.Landing, Patrols.Upper);
+    /// <summary>She begins on the landing, as far as the storey allows from where the player wakes, and turned away from the gallery.</summary>
+    public static LevelAi Ghost(GameModel difficulty) =>
+        LevelAi.Ghost(difficulty, GhostScene.Patrols, new Pose(Patrols.Upper[0], 180), Patrols.Upper);
 }

@@ -12,7 +12,7 @@ internal sealed class Waking : Act
         var key = Put(PropsName.Key01, GuestBedroom.UnderDoor).Hidden()
             .On(Cue.LetterRead, Do.Show(after: 1.5f))
             .When(Is.Taken, Cue.GuestKeyTaken);
-        var door = Put(PropsName.DoorKnocking, Doorways.GuestBedroom).LockedBy(key)
+        var door = Door = Put(PropsName.DoorKnocking, Doorways.GuestBedroom).LockedBy(key)
             .On(Cue.LetterRead, Do.Knock())
             .On(Cue.GuestKeyTaken, Do.StopKnocking())
             .On(Cue.FirstHidden, Do.Open(seconds: 0.9f))
@@ -50,6 +50,8 @@ internal sealed class Waking : Act
     }
 
     public LevelProp Drawing { get; }
+
+    public LevelProp Door { get; }
 
     public LevelProp[] FirstRun { get; }
 

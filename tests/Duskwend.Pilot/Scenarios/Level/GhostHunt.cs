@@ -4,6 +4,7 @@ namespace Duskwend.Pilot;
 public sealed class GhostHunt : Scenario
 {
     private static readonly Vector3 BehindTheBedroomWall = Storey.Upper.Point(4, 8.9f);
+    private static readonly Vector3 DownTheGallery = Storey.Upper.Point(11.5f, 10.8f);
 
     private Pilot pilot = null!;
 
@@ -49,7 +50,7 @@ public sealed class GhostHunt : Scenario
     {
         pilot.Step("SHE COMES TO A CUP").WaitUntil("she is in the far corridor", () => IsNear(Spots.Patrols.Upper[2], 1), 90).ComeOut();
         var cup = pilot.Prop(PropsName.Cup, Spots.GuestBedroom.OnWashstand.Position);
-        pilot.Use(cup).WalkTo(Doorways.GuestBedroom.Inside.Position).FireAt(Spots.Patrols.Upper[^1] + Vector3.Up);
+        pilot.Use(cup).WalkTo(Doorways.GuestBedroom.Inside.Position).FireAt(DownTheGallery + Vector3.Up);
         pilot.WaitUntil("she hears it break", () => Tree == BehaviorName.Module_Explore, 3);
         var pieces = Ghost.AiCtrl!.FightingCtrl.ExceptionPosition.WithY(Storey.Upper.Floor);
         pilot.HideIn(Wardrobe).WaitUntil("she stands over the pieces", () => IsNear(pieces, 1.5f), 40);
@@ -102,7 +103,7 @@ public sealed class GhostHunt : Scenario
         pilot.Step("SHE CHASES THROUGH A DOOR AND DOWN THE STAIRS").WalkTo(Spots.Hall.StairFoot.Position);
         pilot.WaitUntil("she gives chase", () => pilot.Role.aiChase, 120);
         var door = (DoorProp)pilot.Prop(PropsName.DoorBadge);
-        LeadHerTo(Doorways.Stairs.Outside.Position, Spots.Patrols.Upper[^1], Spots.Patrols.Upper[4],
+        LeadHerTo(Doorways.Stairs.Outside.Position, DownTheGallery, Spots.Gallery.Middle.Position,
             Spots.Patrols.Upper[3], Spots.Patrols.Upper[1]);
         pilot.Expect("she has come upstairs", () => Ghost.GetPosition().Y > Storey.Upper.Floor - 0.1f)
             .WalkTo(Doorways.Stairs.Inside.Position + Vector3.Left * 0.3f);
