@@ -48,7 +48,7 @@ public sealed class Walkthrough(Pilot pilot, bool pictures = false)
         Picture("the sleeper").Take(KeyAnchor);
 
         // The vase calls her to the far corner, away from the study.
-        pilot.WalkWarilyTo(Spots.Patrols.Upper[3]).FireAt(Spots.Gallery.Middle.Position + Vector3.Up * 1.5f);
+        pilot.WalkWarilyTo(Spots.Patrols.Upper[0]).FireAt(Spots.Gallery.Middle.Position + Vector3.Up * 1.5f);
         return Unlock(Doorways.Study).Take(Badge).PutIn(BadgeFrame);
     }
 

@@ -9,10 +9,11 @@ public static partial class Spots
     public static class Patrols
     {
         /// <summary>
-        /// The landing and the corridor of doors. The gallery towards the guest bedroom is left to the player, who wakes there
-        /// after every catch; only what she hears or sees takes her that way.
+        /// The corridor of doors, the landing and the near end of the gallery. The far end, by the guest bedroom where the player
+        /// wakes after every catch, is left out; only what she hears or sees takes her there.
         /// </summary>
-        public static readonly Vector3[] Upper = Round(Storey.Upper, (17.4f, 9.7f), (14.3f, 6.1f), (10.2f, 5.8f), (6.1f, 6.1f));
+        public static readonly Vector3[] Upper =
+            Round(Storey.Upper, (5.6f, 6.1f), (10.2f, 5.8f), (14.3f, 6.1f), (17.4f, 9.7f), (12.5f, 10.8f));
 
         public static readonly Vector3[] Ground =
             Round(Storey.Ground, (13.9f, 10.7f), (14, 6.2f), (14.6f, 2.9f), (10.2f, 2.6f), (5.6f, 2.9f), (6.2f, 6.2f), (6.2f, 10.6f));

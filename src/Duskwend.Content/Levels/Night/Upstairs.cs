@@ -59,5 +59,5 @@ internal sealed class Upstairs : Act
 
     /// <summary>She begins on the landing, as far as the storey allows from where the player wakes, and turned away from the gallery.</summary>
     public static LevelAi Ghost(GameModel difficulty) =>
-        LevelAi.Ghost(difficulty, GhostScene.Patrols, new Pose(Patrols.Upper[0], 180), Patrols.Upper);
+        LevelAi.Ghost(difficulty, GhostScene.Patrols, new Pose(Patrols.Upper[3], 180), Patrols.Upper);
 }

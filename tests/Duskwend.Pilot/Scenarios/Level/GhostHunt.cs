@@ -3,7 +3,8 @@ namespace Duskwend.Pilot;
 /// <summary>Tries each of the ghost's senses and habits in turn, on Normal, where the play modes are offered.</summary>
 public sealed class GhostHunt : Scenario
 {
-    private static readonly Vector3 BehindTheBedroomWall = Storey.Upper.Point(4, 8.9f);
+    /// <summary>The corner of the bedroom nearest the end of her round, where the corridor turns past the bathroom.</summary>
+    private static readonly Vector3 BehindTheBedroomWall = Storey.Upper.Point(4.6f, 8.3f);
     private static readonly Vector3 DownTheGallery = Storey.Upper.Point(11.5f, 10.8f);
 
     private Pilot pilot = null!;
@@ -61,8 +62,9 @@ public sealed class GhostHunt : Scenario
     {
         pilot.Step("SHE COMES TO FOOTSTEPS").WaitUntil("she is far off", () => Ghost.DistanceToPlayer() > 9, 90)
             .ComeOut().WalkTo(BehindTheBedroomWall);
-        pilot.WaitUntil("she passes behind the wall", () => Ghost.DistanceToPlayer() < 3 && !Ghost.HasLineToPlayer(), 120);
-        pilot.Face(270).HoldUntil(Key.W, () => Tree == BehaviorName.Module_Explore, 1)
+        pilot.WaitUntil("she passes behind the wall",
+            () => Ghost.DistanceToPlayer() < pilot.Role.walkAudioRadius - 0.2f && !Ghost.HasLineToPlayer(), 120);
+        pilot.Face(135).HoldUntil(Key.W, () => Tree == BehaviorName.Module_Explore, 1)
             .Expect("she has heard", () => Tree == BehaviorName.Module_Explore);
         pilot.HideIn(Wardrobe).WaitUntil("she is in the bedroom", () => Rooms.GuestBedroom.Contains(Ghost.GetPosition()), 30)
             .Wait(2).Shot("through the slats");
@@ -72,8 +74,8 @@ public sealed class GhostHunt : Scenario
     private void LosesAPlayerWhoHidUnseen()
     {
         pilot.Step("SHE LOSES A PLAYER WHO HID UNSEEN")
-            .WaitUntil("she is on the landing", () => IsNear(Spots.Patrols.Upper[0], 1), 120).ComeOut();
-        pilot.WalkTo(Spots.Patrols.Upper[3].WithZ(6.3f)).LookAt(Spots.Patrols.Upper[1] + Vector3.Up * 1.5f);
+            .WaitUntil("she is on the landing", () => IsNear(Spots.Patrols.Upper[3], 1), 120).ComeOut();
+        pilot.WalkTo(Spots.Patrols.Upper[0].WithZ(6.3f)).LookAt(Spots.Patrols.Upper[2] + Vector3.Up * 1.5f);
         pilot.WaitUntil("she gives chase", () => pilot.Role.aiChase, 60).Shot("seen").HideIn(Wardrobe);
         pilot.WaitUntil("she searches", () => Ghost.state == AIState.Check, 30);
         GivesUp();
@@ -87,7 +89,7 @@ public sealed class GhostHunt : Scenario
         pilot.WalkTo(Spots.Gallery.Landing.Position).Expect("she is absent", () => pilot.Ghost is null);
 
         pilot.Step("GHOST MODE").WalkTo(Doorways.GuestBedroom.Outside.Position).Click(OpenModes().ghostBtn).Click(page.confirm);
-        pilot.WalkTo(Spots.Patrols.Upper[3]).WaitUntil("she is back", () => pilot.Ghost is not null);
+        pilot.WalkTo(Spots.Patrols.Upper[0]).WaitUntil("she is back", () => pilot.Ghost is not null);
         foreach (var metres in (float[])[9, 5, 2.5f, 1.4f])
         {
             pilot.WaitUntil($"she is {metres} m away", () => Ghost.HasLineToPlayer() && Ghost.DistanceToPlayer() < metres, 90);
@@ -104,7 +106,7 @@ public sealed class GhostHunt : Scenario
         pilot.WaitUntil("she gives chase", () => pilot.Role.aiChase, 120);
         var door = (DoorProp)pilot.Prop(PropsName.DoorBadge);
         LeadHerTo(Doorways.Stairs.Outside.Position, DownTheGallery, Spots.Gallery.Middle.Position,
-            Spots.Patrols.Upper[3], Spots.Patrols.Upper[1]);
+            Spots.Patrols.Upper[0], Spots.Patrols.Upper[2]);
         pilot.Expect("she has come upstairs", () => Ghost.GetPosition().Y > Storey.Upper.Floor - 0.1f)
             .WalkTo(Doorways.Stairs.Inside.Position + Vector3.Left * 0.3f);
         pilot.Expect("the door can be shut on her", () => pilot.TryPress(door) && !door.isOpen)
