@@ -21,7 +21,8 @@ public sealed class AiTemplates : Recipe
 
     private static SceneObject Ghost()
     {
-        var root = Walker(AIModelID.MWife, turnSpeed: 260, acceleration: 3);
+        // Her steps, hum and howl are lost by 18 m, so that she is never heard across the whole house.
+        var root = Walker(AIModelID.MWife, turnSpeed: 260, acceleration: 3, reach: 18);
         var view = Wear(root, GhostFigure.AttachTo(root));
 
         // Her sight starts inside her own collider, which a ray then ignores. Her real head stoops out of it, and through doors.
@@ -75,7 +76,7 @@ public sealed class AiTemplates : Recipe
         _ => DogAnim.idle,
     };
 
-    private static SceneObject Walker(AIModelID model, float turnSpeed, float acceleration)
+    private static SceneObject Walker(AIModelID model, float turnSpeed, float acceleration, float reach = 24)
     {
         var root = SceneObject.Draft(model.ToString());
         root.Add<NavigationAgent>(agent =>
@@ -85,7 +86,7 @@ public sealed class AiTemplates : Recipe
             agent.StoppingDistance = 0.2f;
         });
         root.Add<RigidBody>(body => body.IsKinematic = true);
-        Voice(root, reach: 24);
+        Voice(root, reach);
         return root;
     }
 

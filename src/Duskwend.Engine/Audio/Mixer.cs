@@ -39,6 +39,14 @@ public sealed class Mixer : IFrameStage
         set => Current.Effects = value;
     }
 
+    /// <summary>
+    /// The layers whose colliders stand between a spatial sound and the listener, each letting <see cref="OccluderPasses"/> of
+    /// the sound's amplitude through and dulling it. None until the game names them.
+    /// </summary>
+    public int Occluders { get; set; }
+
+    public float OccluderPasses { get; set; } = 0.2f;
+
     /// <summary>Set by a host that calls <see cref="Render"/>. Without it, nothing is mixed.</summary>
     public bool IsHeard { get; set; }
 
@@ -69,7 +77,7 @@ public sealed class Mixer : IFrameStage
             foreach (var voice in playing)
             {
                 voice.Advance(seconds, IsPaused);
-                voice.Place(ears, Music, Effects);
+                voice.Place(ears, Music, Effects, Occluders, OccluderPasses);
                 if (voice.Level is { } level)
                     levels.Add(level);
                 if (IsHeard && !voice.IsMixed)

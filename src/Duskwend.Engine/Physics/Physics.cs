@@ -11,6 +11,10 @@ public static class Physics
         Vector3 origin, Vector3 direction, out RayHit hit, float maxDistance = float.MaxValue, int mask = DefaultMask) =>
         PhysicsWorld.Current.CastRay(origin, direction.Normalized, maxDistance, mask, out hit);
 
+    /// <summary>How many colliders on the masked layers stand across the segment, counting no further than <paramref name="most"/>.</summary>
+    public static int CountBetween(Vector3 from, Vector3 to, int mask, int most = int.MaxValue) =>
+        PhysicsWorld.Current.CountBetween(from, to, mask, most);
+
     /// <summary>The first accepted collider that a moving sphere or capsule touches.</summary>
     public static bool Sweep(in Solid round, Vector3 motion, Func<Collider, bool> accepts, out RayHit hit) =>
         PhysicsWorld.Current.Sweep(round, motion, accepts, out hit);

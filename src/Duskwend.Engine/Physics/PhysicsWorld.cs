@@ -10,6 +10,7 @@ internal sealed class PhysicsWorld : IFrameStage
     private readonly TriggerPairs triggers = new();
     private readonly List<Collider> visitors = [];
     private readonly List<Collider> nearby = [];
+    private readonly List<Collider> crossed = [];
     private readonly List<RigidBody> stepping = [];
 
     public static PhysicsWorld Current => Runtime.Current.Get<PhysicsWorld>();
@@ -79,6 +80,31 @@ internal sealed class PhysicsWorld : IFrameStage
         }
 
         return found;
+    }
+
+    public int CountBetween(Vector3 from, Vector3 to, int mask, int most)
+    {
+        var length = Vector3.Distance(from, to);
+        if (length < 1e-5f || mask == 0 || most <= 0)
+            return 0;
+
+        // A collider can lie in several stretches, and counts once.
+        crossed.Clear();
+        var direction = (to - from) / length;
+        for (var start = 0f; start < length && crossed.Count < most; start += BroadPhase.CellSize)
+        {
+            var near = from + direction * start;
+            var far = from + direction * MathF.Min(start + BroadPhase.CellSize, length);
+            broadPhase.Find(new Bounds(Vector3.Min(near, far), Vector3.Max(near, far)), nearby);
+            foreach (var collider in nearby)
+            {
+                if (!collider.IsTrigger && Layers.Includes(mask, collider.Owner.Layer) && !collider.IsCarried
+                    && !crossed.Contains(collider) && collider.Solid.CastRay(from, direction, length, out _, out _))
+                    crossed.Add(collider);
+            }
+        }
+
+        return Math.Min(crossed.Count, most);
     }
 
     public bool Sweep(in Solid round, Vector3 motion, Func<Collider, bool> accepts, out RayHit hit)

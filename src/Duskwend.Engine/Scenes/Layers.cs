@@ -18,6 +18,9 @@ public static class Layers
     /// <summary>Solid to walkers and open to shots, such as an invisible fence.</summary>
     public const int Barrier = 14;
 
+    /// <summary>Solid things that muffle the sounds behind them, such as doors, for a mixer that is told so.</summary>
+    public const int Soundproof = 15;
+
     /// <summary>The mask of every layer.</summary>
     public const int All = ~0;
 
@@ -44,6 +47,7 @@ public static class Layers
         nameof(TriggerLayer) => TriggerLayer,
         nameof(Held) => Held,
         nameof(Barrier) => Barrier,
+        nameof(Soundproof) => Soundproof,
         _ => -1,
     };
 }

@@ -31,10 +31,13 @@ public sealed class DoorTemplates : PropRecipe
 
         var size = new Vector3(DoorLeaves.Width, DoorLeaves.Height, DoorLeaves.Thickness);
         var middle = new Vector3(-size.X / 2, size.Y / 2, 0);
-        hinge.Solid(middle - size / 2, middle + size / 2);
+        var solid = hinge.Solid(middle - size / 2, middle + size / 2);
         hinge.Add<NavigationObstacle>(obstacle => (obstacle.Center, obstacle.Size, obstacle.IsPassable) = (middle, size, true));
         if (isSolid)
+        {
             hinge.Add<ViewBlocker>();
+            solid.Owner.Layer = Layers.Soundproof;
+        }
 
         var doorway = door.Owner.AddChild("Doorway", new Vector3(0, 1, 0));
         (doorway.Tag, doorway.Layer) = (OpenDoorTrigger.Tag, Layers.TriggerLayer);

@@ -55,6 +55,18 @@ public sealed class MixerTests
     }
 
     [Fact]
+    public void EachOccluderInTheWayMufflesTheSoundAndNothingElseDoes()
+    {
+        var open = Through(doors: 0);
+        var perDoor = 20 * MathF.Log10(new Mixer().OccluderPasses);
+        Assert.Equal(open + perDoor, Through(doors: 1), 0.1f);
+        Assert.Equal(open + 2 * perDoor, Through(doors: 2), 0.1f);
+        Assert.Equal(open, Through(doors: 2, Layers.Default), 0.01f);
+        Assert.Equal(open, Through(doors: 2, named: false), 0.01f);
+        Assert.Equal(open, Through(doors: 2, beside: true), 0.01f);
+    }
+
+    [Fact]
     public void ManyLoudSoundsDoNotClipAndStoppingDoesNotClick()
     {
         using var run = new TestRun();
@@ -67,6 +79,20 @@ public sealed class MixerTests
         var tail = Render();
         Assert.True(tail.Zip(tail.Skip(2), (a, b) => MathF.Abs(a - b)).Max() < 0.02f);
         Assert.Equal(0, tail[^1], 0.001f);
+    }
+
+    /// <summary>The level of a sound 6 m off, with doors on the line to it or beside it.</summary>
+    private static float Through(int doors, int layer = Layers.Soundproof, bool named = true, bool beside = false)
+    {
+        using var run = new TestRun();
+        if (named)
+            Mixer.Current.Occluders = Layers.Mask(Layers.Soundproof);
+        new SceneObject("Ears").Add<SoundListener>();
+        for (var i = 0; i < doors; i++)
+            Blocks.Box(new(2 + 2 * i, 0, beside ? 2 : 0), new(0.05f, 2, 1)).Owner.Layer = layer;
+        Play(new(6, 0, 0));
+        run.Frames();
+        return Mixer.Current.Levels[0].Decibels;
     }
 
     private static Vector2 Hear(Vector3 place) => Read(place, withSpeakers: true).Mixed;
