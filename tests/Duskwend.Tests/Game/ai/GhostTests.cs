@@ -99,13 +99,12 @@ public sealed class GhostTests : IDisposable
     {
         var controllers = Ghost.AiCtrl!;
         controllers.BehavCtrl.RemoveBehavior();
-        var openAlready = SceneObject.FindComponents<DoorProp>().Where(door => door.isOpen).ToList();
         foreach (var beyond in (Pose[])[Spots.Hall.StairFoot, Doorways.Bathroom.Inside])
         {
             controllers.MoveCtrl.MoveTo(beyond.Position, 2, stopDis: 0);
             run.Until(controllers.MoveCtrl.IsMoveEnd, 30);
             run.Seconds(1);
-            Assert.DoesNotContain(SceneObject.FindComponents<DoorProp>(), door => door.isOpen && !openAlready.Contains(door));
+            Assert.DoesNotContain(SceneObject.FindComponents<DoorProp>(), door => door.isOpen);
         }
     }
 
