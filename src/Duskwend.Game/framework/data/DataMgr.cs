@@ -69,8 +69,17 @@ public sealed partial class DataMgr : Singleton<DataMgr>
 
     public void InitJsonData<T>(string dataName) => m_tableDic[typeof(T)] = ReadConfig<T[]>(dataName);
 
-    public void InitSqlData<T>(string dbName, SQLiteOpenFlags flags, SQLiteConnection connection) where T : SqlData, new() =>
+    public void InitSqlData<T>(string dbName, SQLiteOpenFlags flags, SQLiteConnection connection) where T : SqlData, new()
+    {
+        // A read-only database cannot have the table made for it, and the fault then lies with the package, not the data folder.
+        if (!flags.HasFlag(SQLiteOpenFlags.ReadWrite) && connection.GetTableInfo(connection.GetMapping<T>().TableName).Count == 0)
+        {
+            throw new StartupException(
+                $"The game's {dbName} has no table {typeof(T).Name}: the game is damaged or incomplete. Installing it again mends that.");
+        }
+
         m_tableDic[typeof(T)] = new SqlService<T>(dbName, connection, ConstKey.sqlPassword, flags);
+    }
 
     public SqlService<T> GetSqlService<T>() where T : SqlData, new() => (SqlService<T>)m_tableDic[typeof(T)];
 

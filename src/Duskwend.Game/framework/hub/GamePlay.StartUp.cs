@@ -37,42 +37,52 @@ public partial class GamePlay
 
     public void OnLastLoginDay(DateTime lastLogin) => PushSystem.Instance.RegistPush();
 
-    // Later steps lean on earlier ones, often silently: keep the order.
+    /// <summary>The start-up, step by step. Later steps lean on earlier ones, often silently: keep the order.</summary>
+    private IEnumerable<(string Name, Func<AsyncLoadProcess, IEnumerator> Init)> StartUpSteps =>
+    [
+        (nameof(TimeUtil), process => TimeUtil.Instance.Init(process)),
+        (nameof(DataMgr), process => DataMgr.Instance.Init(process)),
+        (nameof(LanguageController), process => LanguageController.Instance.Init(process)),
+        (nameof(OnInitStart), OnInitStart),
+        (nameof(SDKMessage), _ => SDKMessage.GetInstance().InitALLSDK()),
+        (nameof(TimerMgr), process => TimerMgr.Instance.Init(process)),
+        (nameof(DeviceInfo), process => DeviceInfo.Instance.Init(process)),
+        (nameof(Player), Player.Init),
+        (nameof(CultivateSystem), process => CultivateSystem.Instance.Init(process)),
+        (nameof(UIController), process => UIController.Instance.Init(process)),
+        (nameof(ChapterController), process => ChapterController.Instance.Init(process)),
+        (nameof(SceneController), process => SceneController.Instance.Init(process)),
+        (nameof(PurchaseSystem), process => PurchaseSystem.Instance.Init(process)),
+        (nameof(Buff), Buff.Init),
+        (nameof(BehaviorMgr), BehaviorMgr.Init),
+        (nameof(ChapterAnimatorCtrl), process => ChapterAnimatorCtrl.Instance.Init(process)),
+        (nameof(CameraController), process => CameraController.Instance.Init(process)),
+        (nameof(AnalyticsManager), process => AnalyticsManager.Instance.Init(process)),
+        (nameof(SignSystem), process => SignSystem.Instance.Init(process)),
+        (nameof(BattleController), process => BattleController.Instance.Init(process)),
+        (nameof(BlackMaskChange), process => UIController.Instance.commpont.BlackMaskChange.Init(process)),
+        (nameof(PetMgr), process => PetMgr.Instance.Init(process)),
+        (nameof(PropMgr), process => PropMgr.Instance.Init(process)),
+        (nameof(TurntableMgr), process => TurntableMgr.Instance.Init(process)),
+        (nameof(ConstKey.LastLoginDay), process => ListenForNewDay(process)),
+        (nameof(OnInitComplete), OnInitComplete),
+    ];
+
     private IEnumerator StartUp()
     {
         var process = new AsyncLoadProcess();
-        yield return TimeUtil.Instance.Init(process);
-        yield return DataMgr.Instance.Init(process);
-        yield return LanguageController.Instance.Init(process);
-        yield return OnInitStart(process);
-        yield return SDKMessage.GetInstance().InitALLSDK();
-        yield return TimerMgr.Instance.Init(process);
-        yield return DeviceInfo.Instance.Init(process);
-        yield return Player.Init(process);
-        yield return CultivateSystem.Instance.Init(process);
-        yield return UIController.Instance.Init(process);
-        yield return ChapterController.Instance.Init(process);
-        yield return SceneController.Instance.Init(process);
-        yield return PurchaseSystem.Instance.Init(process);
-        yield return Buff.Init(process);
-        yield return BehaviorMgr.Init(process);
-        yield return ChapterAnimatorCtrl.Instance.Init(process);
-        yield return CameraController.Instance.Init(process);
-        yield return AnalyticsManager.Instance.Init(process);
-        yield return SignSystem.Instance.Init(process);
-        yield return BattleController.Instance.Init(process);
-        yield return UIController.Instance.commpont.BlackMaskChange.Init(process);
-        yield return PetMgr.Instance.Init(process);
-        yield return PropMgr.Instance.Init(process);
-        yield return TurntableMgr.Instance.Init(process);
+        foreach (var (name, init) in StartUpSteps)
+        {
+            // A start-up that stops leaves in the log the step that it had reached.
+            Engine.Log.Info($"Start-up: {name}");
+            yield return init(process);
+        }
 
-        ListenForNewDay();
-        yield return OnInitComplete(process);
         Runtime.Current.Get<Machine>().KeepsScreenAwake = true;
         IsStartedUp = true;
     }
 
-    private void ListenForNewDay()
+    private IEnumerator ListenForNewDay(AsyncLoadProcess process)
     {
         var newDay = EventCenter.GetEvent<GameEvent<DateTime>>(ConstKey.LastLoginDay);
         newDay.Register(OnLastLoginDay);
@@ -80,6 +90,8 @@ public partial class GamePlay
         // The timers' step has raised the event already, before the texts of the reminders could be relied on.
         if (newDay.isDispatch)
             OnLastLoginDay(newDay.arg1);
+
+        return process;
     }
 
     private static string DeviceSummary()

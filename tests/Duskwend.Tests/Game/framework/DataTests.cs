@@ -100,6 +100,18 @@ public sealed class DataTests : IDisposable
     }
 
     [Fact]
+    public void AConfigurationWithoutOneOfItsTablesIsNamedAsTheCause()
+    {
+        var path = Path.Combine(run.DataFolder, "Partial.db");
+        using (var file = new SQLiteConnection(path))
+            file.CreateTable<GoodsData>();
+
+        using var config = new SQLiteConnection(path, SQLiteOpenFlags.ReadOnly);
+        var failure = Assert.Throws<StartupException>(() => DataMgr.Instance.InitConfigTables(config, SQLiteOpenFlags.ReadOnly));
+        Assert.Contains("no table BuffData", failure.Message);
+    }
+
+    [Fact]
     public void AFirstStartThatCannotCopyTheSaveStopsWithAMessage()
     {
         run.Restart(() =>
