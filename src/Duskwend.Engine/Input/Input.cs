@@ -18,11 +18,11 @@ public static partial class Input
     public static Vector2 LeftStick => Current.LeftStick;
     public static Vector2 RightStick => Current.RightStick;
 
-    /// <summary>In units of gravity, as a hand-held device feels it. Holding R or the left bumper shakes the device.</summary>
-    public static Vector3 Acceleration =>
-        IsDown(Key.R) || IsDown(Key.PadLeftBumper)
-            ? new Vector3(Time.Frame % 2 == 0 ? 4 : -4, Time.Frame % 2 == 0 ? 3 : -5, 0)
-            : Vector3.Down;
+    /// <summary>
+    /// In units of gravity, as a hand-held device feels it. Each press of R or the left bumper is one flick of the device, a
+    /// jolt in the frame that it goes down; holding the key on adds nothing, as holding a phone still would not.
+    /// </summary>
+    public static Vector3 Acceleration => WasPressed(Key.R) || WasPressed(Key.PadLeftBumper) ? new Vector3(4, 3, 0) : Vector3.Down;
 
     public static bool HasFocus => Current.HasFocus;
 

@@ -22,8 +22,10 @@ public sealed class DisplayDissolveProp : DisplaySwitchProp
         mat.AddRange(render.Select(part => part.Get<MeshRenderer>()?.Material).OfType<Material>());
     }
 
+    /// <summary>Runs to its end even if the prop's own object is destroyed meanwhile, so the dog still hears of it.</summary>
     private IEnumerator Dissolve(Transform at)
     {
+        var (display, dissolving) = (Display, model);
         BattleController.Instance.GetCtrl<BattleEffectCtrl>()?.Play(EffectName.DissolveParticel, at.Position, Vector3.Zero);
         AudioController.Instance.PlayOneShot(AudioName.Dissolve);
         yield return null;
@@ -34,11 +36,11 @@ public sealed class DisplayDissolveProp : DisplaySwitchProp
             yield return null;
         }
 
-        if (!this.Exists())
-            yield break;
+        if (display.Exists())
+            display.SetActive(false);
 
-        Display.SetActive(false);
-        ReleaseDog();
+        if (dissolving is not null)
+            EventCenter.Dispatch(ConstKey.Event_Dog2Follow1, dissolving);
     }
 
     private void SetDissolved(float share)

@@ -59,7 +59,7 @@ public sealed class HeldPropTests : IDisposable
     }
 
     [Fact]
-    public void TheFlashlightDrainsOnlyWhileLitAndShakesBackToFullBrightness()
+    public void TheFlashlightDrainsOnlyWhileLitAndThreeFlicksBringItBackToFullBrightness()
     {
         var torch = bench.Place<Flashligh>(bench.Script(PropsName.Flashlight).On(Cue, Do.SwitchOff()).On(Other, Do.SwitchOn()));
         torch.duration = 2;
@@ -71,7 +71,17 @@ public sealed class HeldPropTests : IDisposable
         bench.Send(Other, thenWait: 2.7f);
         Assert.True(torch.lowPower && torch.m_light.Intensity < torch.lightIntensity / 2);
         Input.Push(InputEvent.Down(Key.R));
-        bench.Run.Seconds(1);
+        bench.Run.Seconds(1.5f);
+        Assert.True(torch.lowPower, "A key held down is one flick of the phone, not a shaking.");
+
+        Input.Push(InputEvent.Up(Key.R));
+        for (var flick = 0; flick < 3; flick++)
+        {
+            bench.Run.Press(Key.R);
+            bench.Run.Seconds(0.1f);
+        }
+
+        bench.Run.Seconds(0.5f);
         Assert.Equal((false, torch.lightIntensity), (torch.lowPower, torch.m_light.Intensity));
     }
 }

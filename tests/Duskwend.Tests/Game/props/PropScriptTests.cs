@@ -141,4 +141,16 @@ public sealed class PropScriptTests : IDisposable
 
         Assert.Equal(["GrilSleep", "GrilSleep"], names);
     }
+
+    [Fact]
+    public void ADissolveCutShortByTheEndOfItsApparitionStillTellsTheDog()
+    {
+        var heard = 0;
+        EventCenter.GetEvent<GameEvent<PropsModel>>(ConstKey.Event_Dog2Follow1).Register(_ => heard++);
+        var girl = bench.Place<DisplayDissolveProp>(bench.Script(PropsName.GrilSleep).On(Cue, Do.Hide()));
+        bench.Send(Cue, thenWait: 0.5f);
+        girl.Owner.Destroy();
+        bench.Run.Seconds(1.5f);
+        Assert.Equal(1, heard);
+    }
 }
