@@ -43,8 +43,12 @@ public sealed class BagWindow : Recipe
         view.getDateText = inside.AddText("Date", TextStyle.Caption.Left).At(Anchor.TopRight, 0, -240, 600, 44);
         inside.AddRule().Across(Anchor.Top, -320, 14);
         view.describeText = inside.AddText("Story", TextStyle.Body.TopLeft).Stretch(0, 140, 0, 364);
-        view.remainTimeText = inside.AddText("TimeLeft", TextStyle.Caption.Left).At(Anchor.BottomLeft, 0, 26, 400, 48);
+        view.remainTimeText = inside.AddText("TimeLeft", TextStyle.Caption.Left).At(Anchor.BottomLeft, 0, 104, 400, 34);
         view.useButton = inside.AddButton("Use", 0, isPrimary: true).At(Anchor.BottomRight, 0, 0);
+
+        // One more of whatever is selected, for a video.
+        inside.AddButton("Video", GoodsTexts.WatchVideo, icon: Icons.Video).At(Anchor.BottomRight, -464, 0)
+            .Calls.Add(new MethodCall(view, nameof(view.GotoAds)));
         view.useButtonText = view.useButton.Owner.GetInChildren<Text>()!;
 
         // The window hides the button's first child whenever it gives the button a text.

@@ -100,6 +100,11 @@ public sealed partial class Menus
         }
 
         pilot.Expect("the token's saved number", () => View<PackageUI>().idText.Value.EndsWith(Query("select userID from PlayerUserData")));
+        var (goods, count) = (View<PackageUI>().currentSelectedProp!, View<PackageUI>().currentSelectedProp!.Count);
+        WatchVideo("Inside/Video");
+        AcceptPopup();
+        pilot.Expect("one more for the video", () => View<PackageUI>().currentSelectedProp == goods && goods.Count == count + 1
+            && SavedCount(goods.propID) == count + 1);
         Back();
         pilot.Expect("no dot once everything has been seen", () => !View<MainUI>().packageTipObj.IsShown);
     }
