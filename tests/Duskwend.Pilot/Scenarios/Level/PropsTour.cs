@@ -31,6 +31,10 @@ public sealed class PropsTour : Scenario
         pilot.WalkTo(torch);
         Picture("marker").Use(torch).WaitUntil("the battery runs flat", () => torch.lowPower, seconds: 121).Wait(3);
         Picture("flashlight flat").HoldUntil(Key.R, () => !torch.lowPower, seconds: 1);
+        pilot.Expect("a held key is only one flick of the phone", () => torch.lowPower).Wait(0.5f);
+        for (var flick = 0; flick < 3; flick++)
+            pilot.Press(Key.R).Wait(0.2f);
+
         pilot.Wait(3).Expect("full brightness", () => torch.m_light.Intensity == torch.lightIntensity);
         Picture("flashlight shaken");
     }
