@@ -27,7 +27,8 @@ public sealed class SDKMessage
             receiver.Add<AdUACommunication>();
         }
 
-        MyAdSDKBase = new AdSDKAndroid();
+        // One bridge, whichever way a screen reaches it.
+        MyAdSDKBase = AdSDKBase.GetInstance();
         MyUmeng = new UmengAndroid();
         MyOneSignal = new OneSignalSDKAndroid();
         MyZQAntiAddiction = new ZQAntiAddictionSDKAndroid { isAntiAddictionSwitch = true };

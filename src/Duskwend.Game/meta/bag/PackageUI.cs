@@ -115,23 +115,20 @@ public sealed class PackageUI : UIViewBase
     [Callable]
     public void GotoAds()
     {
-        if (!SDKMessage.GetInstance().MyAdSDKBase.IsAdCache(E_AdScene.Turnable))
+        if (!RewardedVideo.Offer(E_AdScene.Turnable, RewardReply.RemoveFirst, GrantOne))
         {
             ShowNoAd();
             return;
         }
 
-        AdSDKBase.GetInstance().PlayRewardAd(E_AdScene.Turnable);
-        UACommunication.Instance.AddReward(OnAdsReward);
         AnalyticsManagerBase.GetInstance().OnEvent("RewardVideo10Click");
     }
 
     private void ShowNoAd() => keyPropTipCanvas.Show();
 
-    private void OnAdsReward(string flag, string adType)
+    private void GrantOne()
     {
-        UACommunication.Instance.RemoveReward(OnAdsReward);
-        if (adType == UACommunication.InterstitialReply || !Util.ToBool(flag) || currentSelectedProp is not { } goods)
+        if (currentSelectedProp is not { } goods)
             return;
 
         RewardPopup.ShowPrize(goods, "X1");

@@ -69,28 +69,16 @@ public sealed partial class MainUI
     {
         Windows.commpont.commonPoupu.Close();
         ShowDifficulty();
-        var adverts = SDKMessage.GetInstance().MyAdSDKBase;
-        if (adverts.IsAdCache(E_AdScene.UnlockDifficulte))
-        {
-            UACommunication.Instance.AddReward(UnlockADReward);
-            adverts.PlayRewardAd(E_AdScene.UnlockDifficulte);
+        if (RewardedVideo.Offer(E_AdScene.UnlockDifficulte, RewardReply.KeepOnZero, UnlockADReward))
             ReportUnlockVideo("Click");
-        }
     }
 
-    private void UnlockADReward(string flag, string adType)
+    private void UnlockADReward()
     {
-        if (adType == UACommunication.InterstitialReply)
-            return;
-
-        UACommunication.Instance.RemoveReward(UnlockADReward);
-        if (Util.ToBool(flag))
-        {
-            SelectGameModel(unlockIndex);
-            BackToGameUIWindow();
-            DiffUnlockMgr.Instance.SetDiffUnlock(unlockIndex);
-            ReportUnlockVideo("Finish");
-        }
+        SelectGameModel(unlockIndex);
+        BackToGameUIWindow();
+        DiffUnlockMgr.Instance.SetDiffUnlock(unlockIndex);
+        ReportUnlockVideo("Finish");
     }
 
     private void ReportUnlockVideo(string stage)

@@ -95,27 +95,17 @@ public sealed class PetUI : UIViewBase
 
     private void PlayVideo()
     {
-        var adverts = SDKMessage.GetInstance().MyAdSDKBase;
-        if (!adverts.IsAdCache(E_AdScene.Pet))
+        if (!RewardedVideo.Offer(E_AdScene.Pet, RewardReply.KeepOnZero, Reward))
         {
             keyPropTipCanvas.Show();
             return;
         }
 
-        UACommunication.Instance.AddReward(Reward);
-        adverts.PlayRewardAd(E_AdScene.Pet);
         ReportVideo("Click");
     }
 
-    private void Reward(string flag, string adType)
+    private void Reward()
     {
-        if (adType == UACommunication.InterstitialReply)
-            return;
-
-        UACommunication.Instance.RemoveReward(Reward);
-        if (!Util.ToBool(flag))
-            return;
-
         ReportVideo("Finish");
         if (++VideosWatched >= selectedPet.adCount)
             PetMgr.Instance.GetPet(Util.ToEnum<PetType>(selectedPet.petID));

@@ -63,24 +63,19 @@ public sealed class ModelSelectPage : Component
     /// <summary>Asks for the video that buys a period of the selected mode.</summary>
     public void SaveModle()
     {
-        var ads = SDKMessage.GetInstance().MyAdSDKBase;
-        if (!ads.IsAdCache(E_AdScene.ModelSwitch))
+        if (!RewardedVideo.Offer(E_AdScene.ModelSwitch, RewardReply.RemoveFirst, RefreshReward, BattleController.Instance.UnfreezeTime))
         {
             ShowNoAd();
             return;
         }
 
         BattleController.Instance.FreezeTime();
-        ads.PlayRewardAd(E_AdScene.ModelSwitch);
-        UACommunication.Instance.AddReward(RefreshReward);
         Report("RewardVideo12Click");
     }
 
-    public void RefreshReward(string flag, string adType)
+    public void RefreshReward()
     {
-        UACommunication.Instance.RemoveReward(RefreshReward);
-        BattleController.Instance.UnfreezeTime();
-        if (adType == UACommunication.InterstitialReply || !Util.ToBool(flag) || !this.Exists())
+        if (!this.Exists())
             return;
 
         PlayModePeriod.Begin(onEnded: SelectNormal);

@@ -65,15 +65,13 @@ public sealed class TurnTableUI : UIViewBase
 
     public void OnGetChoujiang()
     {
-        if (!SDKMessage.GetInstance().MyAdSDKBase.IsAdCache(E_AdScene.Turnable))
+        if (!RewardedVideo.Offer(E_AdScene.Turnable, RewardReply.RemoveFirst, GrantTicket))
         {
             keyPropTipCanvas.Show();
             return;
         }
 
         Report("RewardVideo9Click");
-        AdSDKBase.GetInstance().PlayRewardAd(E_AdScene.Turnable);
-        UACommunication.Instance.AddReward(OnAdsReward);
     }
 
     public void OnClickCancel()
@@ -119,10 +117,9 @@ public sealed class TurnTableUI : UIViewBase
             ? exact
             : props.FindIndex(goods => goods.name == prize.name);
 
-    private void OnAdsReward(string flag, string adType)
+    private void GrantTicket()
     {
-        UACommunication.Instance.RemoveReward(OnAdsReward);
-        if (adType == UACommunication.InterstitialReply || !Util.ToBool(flag) || TurntableMgr.Tickets is not { } tickets)
+        if (TurntableMgr.Tickets is not { } tickets)
             return;
 
         Report("getlottery_ads");

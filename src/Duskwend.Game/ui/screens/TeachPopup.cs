@@ -44,21 +44,12 @@ public sealed class TeachPopup : Component
 
     public void ChangeGameModel()
     {
-        var ads = AdSDKBase.GetInstance();
-        if (!ads.IsAdCache(E_AdScene.ModelSwitch))
-            return;
-
-        ads.PlayRewardAd(E_AdScene.ModelSwitch);
-        UACommunication.Instance.AddReward(RefreshReward);
-        AnalyticsManagerBase.GetInstance().OnEvent("RewardVideo11Click");
+        if (RewardedVideo.Offer(E_AdScene.ModelSwitch, RewardReply.RemoveFirst, RefreshReward))
+            AnalyticsManagerBase.GetInstance().OnEvent("RewardVideo11Click");
     }
 
-    public void RefreshReward(string flag, string adType)
+    public void RefreshReward()
     {
-        UACommunication.Instance.RemoveReward(RefreshReward);
-        if (adType == UACommunication.InterstitialReply || !Util.ToBool(flag))
-            return;
-
         foreach (var ai in BattleController.Instance.GetCtrl<BattleAICtrl>()?.GetAI(ai => !ai.isDead) ?? [])
             ai.ChangeStation(AIState.None);
         PlayModePeriod.Begin();

@@ -31,6 +31,24 @@ public sealed class PhoneTests : IDisposable
         Assert.Equal((false, 1, 0.02f), (Mixer.Paused, Time.Scale, Time.PhysicsStep));
     }
 
+    [Theory]
+    [InlineData(RewardReply.KeepOnZero, "true_0", 0, 0)]
+    [InlineData(RewardReply.KeepOnZero, "TRUE_1", 1, 1)]
+    [InlineData(RewardReply.RemoveFirst, "true_0", 0, 1)]
+    [InlineData(RewardReply.RemoveFirst, "1_1", 0, 1)]
+    [InlineData(RewardReply.AnyAdType, " true _0", 1, 1)]
+    public void AVideosReplyGrantsByItsScreensRuleAndTwoTapsArePaidOnce(RewardReply rule, string reply, int grants, int answers)
+    {
+        var (granted, answered) = (0, 0);
+        for (var taps = 0; taps < 2; taps++)
+            Assert.True(RewardedVideo.Offer(E_AdScene.Pet, rule, () => granted++, () => answered++));
+
+        UACommunication.Instance.RewardAd(reply);
+
+        Assert.Equal((grants, answers, answers == 0), (granted, answered, Mixer.Paused));
+        Assert.Same(SDKMessage.GetInstance().MyAdSDKBase, AdSDKBase.GetInstance());
+    }
+
     [Fact]
     public void AnInterstitialIsNotReadyUnlessSwitchedOn()
     {

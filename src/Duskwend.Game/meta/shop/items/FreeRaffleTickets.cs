@@ -13,18 +13,11 @@ public sealed class FreeRaffleTickets(PurchaseItemData row) : PurchaseCountDownI
     public override void BuyIap(Action<bool>? callback)
     {
         AnalyticsManagerBase.GetInstance().OnEvent("RewardVideo6Click");
-        var adverts = SDKMessage.GetInstance().MyAdSDKBase;
-        if (!adverts.IsAdCache(E_AdScene.Shop))
-        {
-            flag = false;
-        }
-        else if (!flag)
-        {
-            callBack = callback;
-            flag = true;
-            UACommunication.Instance.AddReward(ADEnd);
-            adverts.PlayRewardAd(E_AdScene.Shop);
-        }
+        if (flag)
+            return;
+
+        callBack = callback;
+        flag = RewardedVideo.Offer(E_AdScene.Shop, RewardReply.AnyAdType, ADEnd, answered: () => flag = false);
     }
 
     public override void OnBuySuccess()
@@ -37,14 +30,9 @@ public sealed class FreeRaffleTickets(PurchaseItemData row) : PurchaseCountDownI
 
     public override void GetObjDirect(int count) => Give(PropType.RaffleTickets, count);
 
-    private void ADEnd(string watched, string adType)
+    private void ADEnd()
     {
-        UACommunication.Instance.RemoveReward(ADEnd);
-        flag = false;
-        if (Util.ToBool(watched))
-        {
-            AnalyticsManagerBase.GetInstance().OnEvent("RewardVideo6Finish");
-            OnBuySuccess();
-        }
+        AnalyticsManagerBase.GetInstance().OnEvent("RewardVideo6Finish");
+        OnBuySuccess();
     }
 }
