@@ -3,10 +3,11 @@ namespace Duskwend.Game;
 /// <summary>The bundles that one bundle needs, and those that need it.</summary>
 public sealed class ABRelation(string abName)
 {
+    private readonly string _abName = abName;
     private readonly List<string> _listAllDepenceAB = [];
     private readonly List<string> _listAllReferenceAB = [];
 
-    public string abName { get; } = abName;
+    public string abName => _abName;
 
     public void AddDepence(string name) => Add(_listAllDepenceAB, name);
 

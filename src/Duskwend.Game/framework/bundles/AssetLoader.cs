@@ -6,6 +6,7 @@ public delegate void AssetCallback(Asset asset, object?[]? args);
 /// <summary>Loads assets by name from one open bundle, and has the bundle's group closed a frame after each delivery.</summary>
 public sealed class AssetLoader(Bundle? bundle, string abName)
 {
+    private readonly string _abName = abName;
     private readonly Dictionary<string, Asset> _ht = [];
 
     public bool IsOpen => bundle is { IsOpen: true };
@@ -67,6 +68,6 @@ public sealed class AssetLoader(Bundle? bundle, string abName)
             return;
 
         bundle!.Close(withAssets);
-        ResMgr.Instance.SingleABDic.Remove(abName);
+        ResMgr.Instance.SingleABDic.Remove(_abName);
     }
 }

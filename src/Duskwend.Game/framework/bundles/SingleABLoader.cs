@@ -3,6 +3,7 @@ namespace Duskwend.Game;
 /// <summary>Opens one bundle of the update folder, or shares it if it is open already.</summary>
 public sealed class SingleABLoader(string abName, Action<string>? onDownloadComplete)
 {
+    private readonly string _abName = abName;
     private readonly string _abDownloadPath = HUtils.DataPath + abName;
     private AssetLoader? _assetLoader;
 
@@ -11,7 +12,7 @@ public sealed class SingleABLoader(string abName, Action<string>? onDownloadComp
     public IEnumerator loadAssetBundle()
     {
         var open = ResMgr.Instance.SingleABDic;
-        if (open.TryGetValue(abName, out var shared))
+        if (open.TryGetValue(_abName, out var shared))
         {
             Adopt(shared);
             yield return null;
@@ -19,10 +20,10 @@ public sealed class SingleABLoader(string abName, Action<string>? onDownloadComp
         }
 
         yield return null;
-        if ((open.GetValueOrDefault(abName) ?? Bundle.Open(_abDownloadPath)) is { } bundle)
+        if ((open.GetValueOrDefault(_abName) ?? Bundle.Open(_abDownloadPath)) is { } bundle)
         {
             Adopt(bundle);
-            open[abName] = bundle;
+            open[_abName] = bundle;
         }
         else
         {
@@ -47,7 +48,7 @@ public sealed class SingleABLoader(string abName, Action<string>? onDownloadComp
 
     private void Adopt(Bundle bundle)
     {
-        _assetLoader = new AssetLoader(bundle, abName);
-        onDownloadComplete?.Invoke(abName);
+        _assetLoader = new AssetLoader(bundle, _abName);
+        onDownloadComplete?.Invoke(_abName);
     }
 }

@@ -19,7 +19,9 @@ public abstract class DownloadItem
         m_saveFilePath = $"{m_savePath}/{m_fileNameWithoutExt}{m_fileExt}";
     }
 
-    public bool isStartDownload { get; protected set; }
+    protected bool m_isStartDownload;
+
+    public bool isStartDownload => m_isStartDownload;
 
     public bool IsDownloadComplete { get; protected set; }
 

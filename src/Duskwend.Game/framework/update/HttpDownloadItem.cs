@@ -80,7 +80,7 @@ public sealed class HttpDownloadItem(string url, string path, string? digest = n
 
         using var response = opening.Result;
         var body = response.Content.ReadAsStream();
-        isStartDownload = true;
+        m_isStartDownload = true;
         for (var hasMore = true; hasMore;)
         {
             onDownloading?.Invoke(this);
@@ -89,7 +89,7 @@ public sealed class HttpDownloadItem(string url, string path, string? digest = n
             hasMore = error == null && appending.Result;
         }
 
-        isStartDownload = false;
+        m_isStartDownload = false;
     }
 
     private async Task<HttpResponseMessage> Open(HttpClient client)

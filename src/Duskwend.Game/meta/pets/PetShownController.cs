@@ -10,6 +10,9 @@ public sealed class PetShownController : Component
     private readonly Dictionary<PetData, SceneObject> petDic = [];
     private PetData? currentPet;
 
+    /// <summary>The model made last.</summary>
+    public SceneObject? item { get; private set; }
+
     public RenderTexture renderTexture { get; } = new(PictureSize, PictureSize);
 
     public void ShowPet(PetData pet)
@@ -18,7 +21,7 @@ public sealed class PetShownController : Component
             petDic[currentPet].SetActive(false);
 
         if (!petDic.TryGetValue(pet, out var model))
-            petDic[pet] = model = MakeModel(pet);
+            petDic[pet] = model = item = MakeModel(pet);
 
         model.SetActive(true);
         model.FindChild("Dogs_three")?.Get<Animator>()?.Play("idle");

@@ -24,16 +24,18 @@ public sealed class SignInGood : Component
     /// <summary>The cell's day, counted from 1.</summary>
     public int id { get; set; }
 
-    private string IconName => PropMgr.Instance.GetProp(Util.ToEnum<PropType>(_item.Type))?.icon ?? "";
+    /// <summary>The goods whose picture the cell shows.</summary>
+    public PropBase? prop { get; private set; }
 
     public void Refresh(SignInItem item, Action callback, int day)
     {
         _item = item;
+        prop = PropMgr.Instance.GetProp(Util.ToEnum<PropType>(item.Type));
         this.callback = callback;
         if (id is >= 1 and <= SignSystem.Days)
             Title.Value = MenuText.Of(FirstDayText + id - 1);
 
-        Icon.Sprite = UIController.Instance.GetSprite(IconName);
+        Icon.Sprite = UIController.Instance.GetSprite(prop?.icon ?? "");
         Mask.SetActive(id < day);
         Buy.Owner.SetActive(id <= day);
         Buy.Interactable = id == day;
@@ -45,7 +47,7 @@ public sealed class SignInGood : Component
     {
         callback?.Invoke();
         PurchaseSystem.Instance.GetItem(_item.ItemID)?.GetObjDirect(_item.Num);
-        RewardPopup.Show(IconName, MenuText.Format(RewardText, _item.Num), TakeText);
+        RewardPopup.Show(prop?.icon ?? "", MenuText.Format(RewardText, _item.Num), TakeText);
         AnalyticsManagerBase.GetInstance().OnEvent("dailyreward_claim");
         EventCenter.Dispatch(ConstKey.RefreshRedTips);
     }

@@ -16,8 +16,8 @@ public partial class MqttBridgeClient : Component
     private readonly OrderedDictionary<string, TopicInfo> mTopics = [];
     private readonly Dictionary<string, List<SubTopicInfo>> mSubTopics = [];
     private readonly Lock handOver = new();
-    private List<(string Topic, byte[] Payload)> frontMessageQueue = [];
-    private List<(string Topic, byte[] Payload)> backMessageQueue = [];
+    private List<(string Topic, byte[] Payload)> messageQueue1 = [];
+    private List<(string Topic, byte[] Payload)> messageQueue2 = [];
     private int msgId;
 
     public event Action? ConnectionSucceeded;
@@ -129,10 +129,10 @@ public partial class MqttBridgeClient : Component
         for (var round = 0; round < 2; round++)
         {
             lock (handOver)
-                (frontMessageQueue, backMessageQueue) = (backMessageQueue, frontMessageQueue);
-            foreach (var (topic, payload) in backMessageQueue)
+                (messageQueue1, messageQueue2) = (messageQueue2, messageQueue1);
+            foreach (var (topic, payload) in messageQueue2)
                 DecodeMessage(topic, payload);
-            backMessageQueue.Clear();
+            messageQueue2.Clear();
         }
 
         if (Interlocked.Exchange(ref mqttClientConnectionClosed, false))

@@ -17,8 +17,11 @@ public sealed class NetWorkSocket : Singleton<NetWorkSocket>, IDisposable
     private readonly ConcurrentQueue<byte[]> m_ReceiveQueue = [];
     private Socket? m_Server;
 
-    // Each send waits for the one before it, so frames leave whole and in order.
-    private Task sending = Task.CompletedTask;
+    /// <summary>The target of each read of the present connection; a new connection reads into one of its own.</summary>
+    private byte[] m_ReceiveBuffer = [];
+
+    // The sends waiting, each one after the one before it, so that frames leave whole and in order.
+    private Task m_SendQueue = Task.CompletedTask;
 
     /// <summary>Nothing raises it.</summary>
     public Action? OnSocketNetComplete { get; set; }
@@ -52,7 +55,8 @@ public sealed class NetWorkSocket : Singleton<NetWorkSocket>, IDisposable
             return false;
         }
 
-        _ = Task.Run(() => Receive(socket));
+        var buffer = m_ReceiveBuffer = new byte[ReadSize];
+        _ = Task.Run(() => Receive(socket, buffer));
         GameDebug.Log("Connected to the packet server.");
         return true;
     }
@@ -64,7 +68,7 @@ public sealed class NetWorkSocket : Singleton<NetWorkSocket>, IDisposable
         var frame = PacketFrames.Encode(buffer);
         if (m_Server is not { Connected: true } socket)
             throw new SocketException((int)SocketError.NotConnected);
-        sending = SendAfter(sending, socket, frame);
+        m_SendQueue = SendAfter(m_SendQueue, socket, frame);
     }
 
     public void OnClose() => Close(m_Server);
@@ -102,9 +106,8 @@ public sealed class NetWorkSocket : Singleton<NetWorkSocket>, IDisposable
         }
     }
 
-    private async Task Receive(Socket socket)
+    private async Task Receive(Socket socket, byte[] buffer)
     {
-        var buffer = new byte[ReadSize];
         using var uncut = new GameMemoryStream();
         try
         {
