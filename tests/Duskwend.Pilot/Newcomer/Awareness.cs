@@ -27,6 +27,8 @@ internal sealed class Awareness(Hearing hearing)
 
     public Vector3? LastSeenAt { get; private set; }
 
+    public double LastKnownSight { get; private set; } = double.NegativeInfinity;
+
     /// <summary>When the current approach was first heard or seen, as it happened; none before any cue.</summary>
     public double? ApproachBegan { get; private set; }
 
@@ -76,7 +78,7 @@ internal sealed class Awareness(Hearing hearing)
         if (percept.HasCue)
             LastKnownCue = percept.Time;
         if (percept.Seen is { } seen)
-            LastSeenAt = seen;
+            (LastSeenAt, LastKnownSight) = (seen, percept.Time);
         if (percept.Heard is { } sound)
         {
             heard.Enqueue((percept.Time, sound.Decibels));

@@ -23,10 +23,13 @@ internal sealed partial class Newcomer
             .Where(each => float.IsFinite(each.Length)).DefaultIfEmpty().MinBy(each => each.Length).Place;
         if (place is null)
         {
+            // Knowing of no hiding place, it goes away from where she seems to be; warned of her and no more, it goes on.
             if (awareness.Heard(Now) is { } sound)
                 Flee(Guess(sound));
+            else if (awareness.LastSeenAt is { } seen && Now - awareness.LastKnownSight < Awareness.Faded)
+                Flee(seen);
             else
-                pilot.Wait(0.3f);
+                Errand();
             return;
         }
 
