@@ -2,16 +2,30 @@ namespace Duskwend.Pilot;
 
 internal sealed partial class Newcomer
 {
-    /// <summary>Notes the catch, sits through it, and takes the way back that the game offers.</summary>
+    private (double Time, Vector3 Place, double Warning)? caughtAt;
+    private double lastNoted = double.NaN;
+
+    /// <summary>Notes the moment of a catch as it happens, whatever the newcomer is busy with.</summary>
+    private void NoteCatch()
+    {
+        if (!pilot.IsCaught)
+            caughtAt = null;
+        else if (caughtAt is null)
+        {
+            var isWarned = Now - awareness.LastCue <= Awareness.Faded && awareness.ApproachBegan is not null;
+            caughtAt = (Now, pilot.Feet, isWarned ? Now - awareness.ApproachBegan!.Value : 0);
+            pictures.Catch(Catches.Count + 1);
+        }
+    }
+
+    /// <summary>Sits through a catch, and notes it once.</summary>
     private void Caught(double began)
     {
-        var place = pilot.Feet;
-        var warning = Now - awareness.LastCue <= Awareness.Faded && awareness.ApproachBegan is { } first ? Now - first : 0;
-        var caught = new Catch((Now - began) / 60, Rooms.At(place + Vector3.Up * 0.5f)?.Name ?? "no room", place, warning);
-        Catches.Add(caught);
-        Console.WriteLine($"newcomer: {caught}");
-        pictures.Catch(Catches.Count);
-        pilot.Step($"caught ({caught})");
+        if (caughtAt is { } moment && moment.Time != lastNoted)
+        {
+            lastNoted = moment.Time;
+            Note(began, moment);
+        }
 
         pilot.TryWaitUntil(() => !pilot.IsInLevel || Pilot.Overlays.SkipAnimUI is { IsRunning: true, canPress: true }, 30);
         Read();
@@ -25,6 +39,16 @@ internal sealed partial class Newcomer
                 pilot.TryClick(Pilot.Popup.btn1);
             }
         }
+    }
+
+    /// <summary>Says where and when she caught the newcomer, and how long it had known that she was coming.</summary>
+    private void Note(double began, (double Time, Vector3 Place, double Warning) moment)
+    {
+        var (time, place, warning) = moment;
+        var caught = new Catch((time - began) / 60, Rooms.At(place + Vector3.Up * 0.5f)?.Name ?? "no room", place, warning);
+        Catches.Add(caught);
+        Console.WriteLine($"newcomer: {caught}");
+        pilot.Step($"caught ({caught})");
     }
 
     /// <summary>While the newcomer cannot walk: a cut-scene, a page or a window, or something still to read.</summary>

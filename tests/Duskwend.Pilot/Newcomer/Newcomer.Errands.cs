@@ -112,16 +112,19 @@ internal sealed partial class Newcomer
 
     private bool Click(UIBtnBase button)
     {
-        if (!button.IsRunning || button.Get<Button>() is not { } control || !control.Interactable)
+        if (!button.IsRunning || button.Get<Button>() is not { } control || pilot.IsCaught)
             return false;
-        pilot.Click(control).Wait(0.3f);
+        pilot.TryWaitUntil(() => CanvasSystem.Current.ReachableControls.Contains(control) || pilot.IsCaught, 3);
+        if (!pilot.TryClick(control))
+            return false;
+        pilot.Wait(0.3f);
         return true;
     }
 
     private void Read()
     {
         pilot.Frames(2);
-        pilot.TryWaitUntil(() => !reader.IsReading, 120);
+        pilot.TryWaitUntil(() => !reader.IsReading || pilot.IsCaught, 120);
     }
 
     /// <summary>Asks for the clue, and pays for it with dog food if there is any, or else with the video.</summary>

@@ -40,6 +40,12 @@ internal sealed partial class Newcomer
 
     public List<Catch> Catches { get; } = [];
 
+    /// <summary>The seconds of play spent in hiding places.</summary>
+    public double SecondsHidden { get; private set; }
+
+    /// <summary>The task line and room of the last frame played in the level.</summary>
+    public (TaskLine Task, string Room) LastSeenAt { get; private set; }
+
     private double Now => pilot.PlayedSeconds;
 
     private bool IsHidden => pilot.Role.ContainBuff(BuffID.Hiding);
@@ -73,6 +79,10 @@ internal sealed partial class Newcomer
             return;
         var percept = new Percept(Now, hearing.Listen(role.roleCamera.Transform.Position), sight.Ghost(), ChaseWarning.IsShown);
         awareness.Take(percept);
+        NoteCatch();
+        if (role.ContainBuff(BuffID.Hiding))
+            SecondsHidden += Pilot.FrameSeconds;
+        LastSeenAt = (Route.Line, Rooms.At(pilot.Feet + Vector3.Up * 0.5f)?.Name ?? "no room");
         reader.Look(Pilot.FrameSeconds);
         if (Time.Frame % 6 == 0)
             route.Notice();

@@ -45,6 +45,12 @@ public sealed class NewcomerNight : Scenario
         var won = escaped is not null && DiffUnlockMgr.Instance.GetSuccess((int)difficulty);
         var minutes = ((escaped ?? pilot.PlayedSeconds) - began) / 60;
         var catches = newcomer.Catches;
+        if (escaped is null)
+        {
+            var ((task, room), how) = (newcomer.LastSeenAt, pilot.IsInLevel ? "ran out of time" : "was lost");
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"newcomer: the night {how} at the task {task}, in {room}, {newcomer.SecondsHidden / 60:F1} minutes of it hidden"));
+        }
         var shortest = catches.Count == 0 ? 999 : catches.Min(each => each.WarningSeconds);
         summary = string.Create(CultureInfo.InvariantCulture,
             $"newcomer: difficulty={word} seed={pilot.Options.Seed} won={(won ? 1 : 0)} catches={catches.Count} minutes={minutes:F1} ")
