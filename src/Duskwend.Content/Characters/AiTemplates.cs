@@ -63,6 +63,7 @@ public sealed class AiTemplates : Recipe
         var root = Walker(model, turnSpeed: 480, acceleration: 14);
         var view = Wear(root, DogFigure.AttachTo(root, breed, state => new DogStateSet { anim = PostureIn(state) }));
         view.DogBark = Sounds.DogBark;
+        root.Add<KeptFromTheEye>();
         Feeler(root).Add<DogTrigger>();
         return root;
     }

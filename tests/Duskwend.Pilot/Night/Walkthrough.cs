@@ -27,6 +27,10 @@ public sealed class Walkthrough(Pilot pilot, bool pictures = false)
             Picture("the girl crosses");
             var door = (DoorProp)pilot.Prop(DoorKnocking);
             pilot.Use(door).Wait(1).Expect("the door is shut again", () => !door.isOpen);
+            var wardrobe = (CabinetPropTeach)pilot.Prop(CabinetTeach);
+            pilot.LookAt(wardrobe.LookPosition).Expect("the wardrobe glows", () => wardrobe.glow.isShake)
+                .WaitUntil("at its brightest", () => wardrobe.glow.lerpColor.R > wardrobe.glow.openColor.R * 0.95f, 3);
+            Picture("the wardrobe glows");
             pilot.Use(CabinetTeach).WaitUntil("the lesson begins", () => !pilot.Role.IsRunning).Wait(1);
             pilot.Expect("it has opened before her", () => door.isOpen);
             Picture("how to hide");

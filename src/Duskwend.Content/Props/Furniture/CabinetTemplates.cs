@@ -29,8 +29,10 @@ public sealed class CabinetTemplates : PropRecipe
     private static CabinetPropTeach Teaching()
     {
         var cabinet = Cabinet<CabinetPropTeach>(PropsName.CabinetTeach, Materials.Oak, 0xFFFFFF);
-        cabinet.glow.render = [.. cabinet.m_anim.SelectMany(swing => swing.Owner.GetAllInChildren<MeshRenderer>(includeHidden: true))];
-        cabinet.glow.openColor = Color.Hex(0x6E4E1E);
+        // The whole piece glows, not its doors alone, so that its shape stands out of the dark.
+        cabinet.glow.render = [.. cabinet.Owner.GetAllInChildren<MeshRenderer>(includeHidden: true)];
+        // Bright enough to stand out in a room lit by one lamp, and by the flashlight from across it.
+        cabinet.glow.openColor = Color.Hex(0xFFB44C);
         return cabinet;
     }
 

@@ -33,7 +33,10 @@ public abstract class InspectedProp : PropsView
     protected override void Started()
     {
         base.Started();
-        ShowWorldModel();
+
+        // A bottle that a reward made starts on the backpack's stage, held up.
+        if (!IsOnStage)
+            ShowWorldModel();
     }
 
     protected override bool Holds(string condition) => condition == PropCondition.Used;

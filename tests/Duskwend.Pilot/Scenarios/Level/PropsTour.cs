@@ -65,8 +65,8 @@ public sealed class PropsTour : Scenario
         pilot.WalkTo(key).Press(Key.MouseLeft).Drag(pilot.Opened<LookUpUI>(WinName.LookUpUI).dragPanel, new Vector2(60, 0));
         pilot.Expect("the key has turned", () => Quaternion.Angle(key.Transform.LocalRotation, Quaternion.Identity) > 10);
         Picture("key").FinishInspecting().WalkTo(door);
-        pilot.Expect("the door says how to use the key", () => InteractionUICtrl.Instance?.Chosen is { prop: DoorProp, text.Value: var line }
-            && line.Contains(KeyNames.Of(Key.Tab), StringComparison.Ordinal));
+        pilot.Expect("the door says how to use the key", () => InteractionUICtrl.Instance?.Chosen is { prop: DoorProp } chosen
+            && chosen.text.Value.Contains("Tab", StringComparison.Ordinal));
         Picture("key at hand").Press(Key.Tab).WaitForWindow(WinName.KnapsackUI).Review("backpack");
 
         pilot.Click(pilot.Opened<KnapsackUI>(WinName.KnapsackUI).checkBtn).Review("description").Press(Key.Escape);
@@ -108,7 +108,10 @@ public sealed class PropsTour : Scenario
         if (pilot.TimesCaught == 0)
             pilot.GetCaught().RecoverIfCaught();
         var (hearts, bottles) = (pilot.Role.hp, pilot.Carried(YaoPing02));
-        pilot.TakeMedicine()
+        pilot.WaitForControl().Press(Key.Tab).Choose(YaoPing02).Wait(0.2f)
+            .Expect("the bottle is held up whole",
+                () => BattleBackpackCtrl.Current!.GetPropByName(MedicineProp.ObjectName) is { highPolgon.IsShown: true })
+            .Review("medicine in the backpack").UseChosen()
             .Expect("one heart for one bottle", () => pilot.Role.hp == hearts + 1 && pilot.Carried(YaoPing02) == bottles - 1);
     }
 
