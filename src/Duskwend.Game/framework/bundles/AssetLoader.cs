@@ -68,6 +68,6 @@ public sealed class AssetLoader(Bundle? bundle, string abName)
             return;
 
         bundle!.Close(withAssets);
-        ResMgr.Instance.SingleABDic.Remove(_abName);
+        ResMgr.Instance.singleABDic.Remove(_abName);
     }
 }

@@ -11,7 +11,7 @@ public sealed class SingleABLoader(string abName, Action<string>? onDownloadComp
 
     public IEnumerator loadAssetBundle()
     {
-        var open = ResMgr.Instance.SingleABDic;
+        var open = ResMgr.Instance.singleABDic;
         if (open.TryGetValue(_abName, out var shared))
         {
             Adopt(shared);

@@ -7,30 +7,34 @@ namespace Duskwend.Game;
 public class SqlService<T> : ISqlService where T : SqlData, new()
 {
     private readonly SQLiteConnection conn;
+    private readonly List<T> m_tableList;
+    private readonly string m_tableName;
+    private readonly string m_DbName;
+    private readonly SQLiteOpenFlags m_flag;
 
     public SqlService(string dbName, SQLiteConnection conn, string password, SQLiteOpenFlags flag)
     {
         this.conn = conn;
-        DbName = dbName;
+        m_DbName = dbName;
         m_passWord = password;
-        openFlag = flag;
-        tableName = conn.GetMapping<T>().TableName;
-        if (conn.GetTableInfo(tableName).Count == 0)
+        m_flag = flag;
+        m_tableName = conn.GetMapping<T>().TableName;
+        if (conn.GetTableInfo(m_tableName).Count == 0)
         {
             // One transaction, so that a table is never left without its default rows.
             conn.RunInTransaction(CreateTable);
         }
 
-        tableList = conn.Table<T>().ToList();
+        m_tableList = conn.Table<T>().ToList();
     }
 
-    public List<T> tableList { get; }
+    public List<T> tableList => m_tableList;
 
-    public string tableName { get; }
+    public string tableName => m_tableName;
 
-    public string DbName { get; }
+    public string DbName => m_DbName;
 
-    public SQLiteOpenFlags openFlag { get; }
+    public SQLiteOpenFlags openFlag => m_flag;
 
     protected string m_passWord { get; }
 

@@ -3,37 +3,37 @@ namespace Duskwend.Game;
 // The older way to an asset: by its name in the resource table, through bundles grouped by chapter.
 public sealed partial class ResMgr
 {
-    public Dictionary<string, ResourceData> ResourceDatas { get; set; } = [];
+    public Dictionary<string, ResourceData> resourceDatas { get; set; } = [];
 
-    public Dictionary<string, Asset> AssetDic { get; set; } = [];
+    public Dictionary<string, Asset> assetDic { get; set; } = [];
 
     /// <summary>Each chapter's groups by bundle name.</summary>
-    public Dictionary<string, Dictionary<string, MultiABMgr>> DicAllChapter { get; } = [];
+    public Dictionary<string, Dictionary<string, MultiABMgr>> dicAllChapter { get; } = [];
 
     /// <summary>The bundles that a group's loader has open, by path, for the next loader to share.</summary>
-    public Dictionary<string, Bundle> SingleABDic { get; set; } = [];
+    public Dictionary<string, Bundle> singleABDic { get; set; } = [];
 
     public void ResInit()
     {
         StartCoroutine(ABManifestLoader.GetInstance().LoadManifestFile());
         foreach (var row in DataMgr.Instance.GetSqlService<ResourceData>().tableList)
-            ResourceDatas.TryAdd(row.assetName, row);
+            resourceDatas.TryAdd(row.assetName, row);
         DataMgr.Instance.ClearData<ResourceData>();
         GameDebug.Log("初始化资源信息数据完毕");
     }
 
-    public ResourceData? GetAssetInfoByAssetName(string name) => Reported(ResourceDatas.GetValueOrDefault(name), "找不到资源路径，请检查数据库！！！");
+    public ResourceData? GetAssetInfoByAssetName(string name) => Reported(resourceDatas.GetValueOrDefault(name), "找不到资源路径，请检查数据库！！！");
 
     public ResourceData? GetAssetInfoByAssetPath(string path) =>
-        Reported(ResourceDatas.Values.FirstOrDefault(record => record.abPath == path), "找不到指定的资源，请检查数据库！！！");
+        Reported(resourceDatas.Values.FirstOrDefault(record => record.abPath == path), "找不到指定的资源，请检查数据库！！！");
 
-    public void AddAsset(string name, Asset asset) => AssetDic.TryAdd(name, asset);
+    public void AddAsset(string name, Asset asset) => assetDic.TryAdd(name, asset);
 
-    public Asset? GetAsset(string name) => AssetDic.GetValueOrDefault(name);
+    public Asset? GetAsset(string name) => assetDic.GetValueOrDefault(name);
 
-    public void RmoveAsset(string name) => AssetDic.Remove(name);
+    public void RmoveAsset(string name) => assetDic.Remove(name);
 
-    public bool ContainsAsset(string name) => AssetDic.ContainsKey(name);
+    public bool ContainsAsset(string name) => assetDic.ContainsKey(name);
 
     public void LoadAsset(string assetName, object?[]? args, AssetCallback? callback, bool cache)
     {
@@ -61,21 +61,21 @@ public sealed partial class ResMgr
         if (record.chapter.Length == 0 || record.abPath.Length == 0)
             yield return null;
 
-        DicAllChapter.TryAdd(record.chapter, []);
-        var groups = DicAllChapter[record.chapter];
+        dicAllChapter.TryAdd(record.chapter, []);
+        var groups = dicAllChapter[record.chapter];
         groups.TryAdd(record.abName, new MultiABMgr(record.chapter, record.abPath, null, args, callback, cache));
         yield return groups[record.abName].LoadAssetBundle(record.abPath);
     }
 
     public void Dispose(string chapterName, string abName) =>
-        DicAllChapter.GetValueOrDefault(chapterName)?.GetValueOrDefault(abName)?.Dispose();
+        dicAllChapter.GetValueOrDefault(chapterName)?.GetValueOrDefault(abName)?.Dispose();
 
     /// <summary>Closes one chapter's groups with all that came from them, and forgets every chapter.</summary>
     public void DisposeALL(string chapterName)
     {
-        foreach (var group in DicAllChapter.GetValueOrDefault(chapterName, []).Values)
+        foreach (var group in dicAllChapter.GetValueOrDefault(chapterName, []).Values)
             group.DisposeAll();
-        DicAllChapter.Clear();
+        dicAllChapter.Clear();
         ABResManager.Instance.Dealloc();
     }
 

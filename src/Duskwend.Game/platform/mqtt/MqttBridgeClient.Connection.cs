@@ -134,7 +134,7 @@ public partial class MqttBridgeClient
             lock (handOver)
             {
                 if (client == made)
-                    messageQueue1.Add((received.ApplicationMessage.Topic, received.ApplicationMessage.Payload.ToArray()));
+                    frontMessageQueue.Add((received.ApplicationMessage.Topic, received.ApplicationMessage.Payload.ToArray()));
             }
 
             return Task.CompletedTask;

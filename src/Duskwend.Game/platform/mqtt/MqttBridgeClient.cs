@@ -16,9 +16,15 @@ public partial class MqttBridgeClient : Component
     private readonly OrderedDictionary<string, TopicInfo> mTopics = [];
     private readonly Dictionary<string, List<SubTopicInfo>> mSubTopics = [];
     private readonly Lock handOver = new();
-    private List<(string Topic, byte[] Payload)> messageQueue1 = [];
-    private List<(string Topic, byte[] Payload)> messageQueue2 = [];
+    private readonly List<(string Topic, byte[] Payload)> messageQueue1 = [];
+    private readonly List<(string Topic, byte[] Payload)> messageQueue2 = [];
+
+    // The one that the receiving thread fills and the one that the main thread drains; they change places each time.
+    private List<(string Topic, byte[] Payload)> frontMessageQueue;
+    private List<(string Topic, byte[] Payload)> backMessageQueue;
     private int msgId;
+
+    public MqttBridgeClient() => (frontMessageQueue, backMessageQueue) = (messageQueue1, messageQueue2);
 
     public event Action? ConnectionSucceeded;
 
@@ -129,10 +135,10 @@ public partial class MqttBridgeClient : Component
         for (var round = 0; round < 2; round++)
         {
             lock (handOver)
-                (messageQueue1, messageQueue2) = (messageQueue2, messageQueue1);
-            foreach (var (topic, payload) in messageQueue2)
+                (frontMessageQueue, backMessageQueue) = (backMessageQueue, frontMessageQueue);
+            foreach (var (topic, payload) in backMessageQueue)
                 DecodeMessage(topic, payload);
-            messageQueue2.Clear();
+            backMessageQueue.Clear();
         }
 
         if (Interlocked.Exchange(ref mqttClientConnectionClosed, false))

@@ -19,19 +19,19 @@ public sealed class BundleTests
 
         var resources = ResMgr.Instance;
         resources.StartCoroutine(ABManifestLoader.GetInstance().LoadManifestFile());
-        resources.ResourceDatas["Sign"] = new ResourceData { assetName = "Sign", abName = "sign", chapter = "1", abPath = "Sign.ab" };
+        resources.resourceDatas["Sign"] = new ResourceData { assetName = "Sign", abName = "sign", chapter = "1", abPath = "Sign.ab" };
         List<Asset> delivered = [];
         for (var load = 1; load <= 2; load++)
         {
             run.Frames(2);
             resources.LoadAsset("Sign", null, (asset, _) => delivered.Add(asset), cache: false);
             run.Until(() => delivered.Count == load);
-            Assert.Equal(["A.ab", "B.ab", "Sign.ab"], resources.SingleABDic.Keys.Order());
+            Assert.Equal(["A.ab", "B.ab", "Sign.ab"], resources.singleABDic.Keys.Order());
         }
 
         run.Frames(2);
-        Assert.Empty(resources.SingleABDic);
-        Assert.Equal(["A.ab", "Sign.ab"], resources.DicAllChapter["1"]["sign"].dicABRelation["B.ab"].GetAllReference());
+        Assert.Empty(resources.singleABDic);
+        Assert.Equal(["A.ab", "Sign.ab"], resources.dicAllChapter["1"]["sign"].dicABRelation["B.ab"].GetAllReference());
         Assert.All(delivered, asset => Assert.Equal(2, ((Template)asset).Root.Require<Image>().Sprite!.Texture.Width));
     }
 

@@ -36,7 +36,7 @@ public sealed partial class Localization
         }
     }
 
-    public string CurLanguage { get; private set; } = "";
+    public string curLanguage { get; private set; } = "";
 
     /// <summary>The file of each language code found in the data folder.</summary>
     public IReadOnlyDictionary<string, string> SupportedLanguages => supportedLanguages;
@@ -65,13 +65,13 @@ public sealed partial class Localization
         }
 
         Preferences.Set(PlayerChoiceKey, lang);
-        CurLanguage = lang;
+        curLanguage = lang;
         Shared.curFont = GetFontByLanguage(lang);
         LoadLanguageFromFile();
     }
 
     public Font? GetFontByLanguage(string lan) =>
-        CurLanguage == nameof(CurlanguageS.ch_s) ? Font.BuiltIn("Arial.ttf") : ResMgr.LoadPackaged<Font>(FontPath);
+        curLanguage == nameof(CurlanguageS.ch_s) ? Font.BuiltIn("Arial.ttf") : ResMgr.LoadPackaged<Font>(FontPath);
 
     public bool ShouldPromptSwithLanguage()
     {
@@ -117,19 +117,19 @@ public sealed partial class Localization
 
         if (Array.Find([PlayerChoiceKey, AutomaticChoiceKey], Preferences.Has) is { } key)
         {
-            CurLanguage = Preferences.GetString(key);
+            curLanguage = Preferences.GetString(key);
             return;
         }
 
         var device = SystemLanguage2Simple(DeviceLanguage);
-        CurLanguage = supportedLanguages.ContainsKey(device) ? device : FallbackCode;
+        curLanguage = supportedLanguages.ContainsKey(device) ? device : FallbackCode;
         if (supportedLanguages.Count > 0)
-            Preferences.Set(AutomaticChoiceKey, CurLanguage);
+            Preferences.Set(AutomaticChoiceKey, curLanguage);
     }
 
     private void LoadLanguageFromFile()
     {
-        if (!supportedLanguages.TryGetValue(CurLanguage, out var file))
+        if (!supportedLanguages.TryGetValue(curLanguage, out var file))
         {
             Log.Info("*************** No supported language, use en instead!");
             ParseLanguageFileTemp(FilePrefix + GetDefaultLanguage());
@@ -139,7 +139,7 @@ public sealed partial class Localization
         wordDict.Clear();
         foreach (var parts in Entries(File.ReadLines(file)).Where(line => line[0] != '#').Select(line => line.Split('=', 2)))
             Add(parts[0], parts[1]);
-        Log.Info("*************** Load language:" + CurLanguage);
+        Log.Info("*************** Load language:" + curLanguage);
     }
 
     private sealed class Kept
