@@ -2,7 +2,8 @@ namespace Duskwend.Content;
 
 /// <summary>
 /// Where the dog stands when it has led the player to a key item: on open floor a pace in front of it, so that a player who
-/// follows sees the dog and the item together. A door's point is on the side from which the player comes to it.
+/// follows sees the dog and the item together. A door's point is outside the room that it shuts off, where the player comes
+/// to it, unless the player's last item lay inside.
 /// </summary>
 internal static class DogWaitingPoints
 {
@@ -20,11 +21,8 @@ internal static class DogWaitingPoints
             var item = step.Prop.Pose;
             if (step.ClueUpTo is not null && points.GetStay(step.Prop.Id) is null)
             {
-                var floor = item.Position;
                 var ahead = item.Rotation * Vector3.Forward * Pace;
-                var front = IsDoor(item) && Vector3.Distance(floor - ahead, previous) < Vector3.Distance(floor + ahead, previous)
-                    ? floor - ahead
-                    : floor + ahead;
+                var front = IsDoor(item) && IsInTheRoomOf(item.Position - ahead, previous) ? item.Position - ahead : item.Position + ahead;
                 var stand = surface.NearestPoint(front, Reach)
                     ?? throw new InvalidOperationException($"No floor in front of {step.Prop.Id} for the dog to wait on.");
                 var point = holder.AddChild($"For {step.Prop.Id}", stand).Transform;
@@ -34,6 +32,8 @@ internal static class DogWaitingPoints
             previous = item.Position;
         }
     }
+
+    private static bool IsInTheRoomOf(Vector3 point, Vector3 other) => Rooms.At(other) is { } room && room.Contains(point);
 
     private static bool IsDoor(Pose item) => Doorways.All.Any(doorway => Vector3.Distance(doorway.Pose.Position, item.Position) < 0.01f);
 }

@@ -32,13 +32,13 @@ public sealed class DogWalk : Scenario
         var night = new Walkthrough(pilot).Waking();
         pilot.Step("IT KEEPS TO THE PLAYER AT A DOOR THAT THE LEVEL KEEPS SHUT");
         var bathroom = (DoorProp)pilot.Prop(PropsName.DoorPainted, Doorways.Bathroom.Pose.Position);
-        pilot.WalkTo(Doorways.Bathroom.Outside.Position + Doorways.Bathroom.Pose.Rotation * Vector3.Forward * 0.6f)
-            .WaitUntil("it is at heel", () => Dog.DistanceToPlayer() < 2.5f && Dog.AiCtrl!.MoveCtrl.navMeshAgent.IsStopped, 6).Wait(2);
-        pilot.LookAt(Dog.GetPosition() + Vector3.Up * 0.3f).Shot("by the bathroom door")
+        pilot.WalkTo(Doorways.Bathroom.Pose.TransformPoint(new Vector3(-1, 0, 2.4f)))
+            .WaitUntil("it is at heel", () => Dog.DistanceToPlayer() < 3 && Dog.AiCtrl!.MoveCtrl.navMeshAgent.IsStopped, 6).Wait(2);
+        pilot.LookAt(Vector3.Lerp(Dog.GetPosition(), bathroom.Transform.Position + Vector3.Up, 0.5f)).Shot("by the bathroom door")
             .Expect("the door holds, and the dog stays by the player", () => bathroom is { locking: true, isOpen: false }
-                && Dog.dogState == DogState.Follow && Dog.DistanceToPlayer() < 2.5f);
+                && Dog.dogState == DogState.Follow && Dog.DistanceToPlayer() < 3);
 
-        var wardrobe = (HideProp)pilot.Prop(PropsName.Cabinet);
+        var wardrobe = (HideProp)pilot.Prop(PropsName.Cabinet, Spots.GuestBedroom.Cabinet.Position);
         pilot.Step("IT GUARDS").HideIn(wardrobe);
         pilot.WaitUntil("it sits by the wardrobe", () => IsPlaying(DogClips.Sit) && IsNear(wardrobe.dogGuardPoint!.Position, 1.3f))
             .Shot("on guard").ComeOut();
