@@ -9,10 +9,24 @@ internal static unsafe class Failure
     public static int Report(string sentence)
     {
         Console.Error.WriteLine(sentence);
-
-        // Started by a double click, the console closes before it can be read.
-        if (OperatingSystem.IsWindows() && !Console.IsErrorRedirected)
-            SDL_ShowSimpleMessageBox(SDL.SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Duskwend", sentence, null);
+        if (OperatingSystem.IsWindows() && NobodyReadsErrors())
+        {
+            try
+            {
+                SDL_ShowSimpleMessageBox(SDL.SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Duskwend", sentence, null);
+            }
+            catch (DllNotFoundException)
+            {
+                // Without SDL there is no box to show it in either.
+            }
+        }
         return 1;
+    }
+
+    /// <summary>On Windows the game has no console: started from Explorer, what it prints goes nowhere.</summary>
+    private static bool NobodyReadsErrors()
+    {
+        using var errors = Console.OpenStandardError();
+        return errors == Stream.Null;
     }
 }
