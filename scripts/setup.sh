@@ -3,7 +3,8 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 play_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libfontconfig1 fontconfig libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2
     fonts-vollkorn fonts-lato)
-test_packages=(xvfb xauth xdotool sqlite3)
+test_packages=(xvfb xauth xdotool sqlite3 wine wine64)
+ship_packages=(zip)
 
 if ! command -v dotnet >/dev/null; then
     echo "Duskwend needs the .NET 10 SDK, and there is no dotnet command on the PATH." >&2

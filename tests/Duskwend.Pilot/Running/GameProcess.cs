@@ -15,21 +15,23 @@ public sealed class GameProcess : IDisposable
     private readonly Task<string> output, errors;
     private readonly string dataFolder = Directory.CreateTempSubdirectory("duskwend-program-").FullName;
 
-    /// <param name="folder">Where the program is; beside the pilot when left out.</param>
+    /// <param name="shipped">The folder that a player gets; the build beside the pilot when left out.</param>
     /// <param name="environment">Variables to set, or with no value to remove.</param>
-    public GameProcess(string[] arguments, string? folder = null, params (string Name, string? Value)[] environment)
+    public GameProcess(string[] arguments, ShippedGame? shipped = null, params (string Name, string? Value)[] environment)
     {
-        string[] data = arguments is ["--data-dir" or "--version", ..] ? [] : ["--data-dir", dataFolder];
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(folder ?? AppContext.BaseDirectory, FileName), .. data, .. arguments])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
+        string[] data = arguments is ["--data-dir" or "--version", ..] ? [] : ["--data-dir", shipped?.PathFor(dataFolder) ?? dataFolder];
+        var start = shipped?.Start([.. data, .. arguments])
+            ?? new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, FileName), .. data, .. arguments]);
+        start.RedirectStandardOutput = true;
+        start.RedirectStandardError = true;
         foreach (var (name, value) in environment)
             start.Environment[name] = value;
         process = Process.Start(start)!;
         (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
     }
+
+    /// <summary>Where the game keeps its saves, preferences and log.</summary>
+    public string DataFolder => dataFolder;
 
     public static string FileName => Path.GetFileName(typeof(GameWindow).Assembly.Location);
 

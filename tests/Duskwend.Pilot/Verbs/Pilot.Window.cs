@@ -25,10 +25,25 @@ public sealed partial class Pilot
     {
         if (Window?.Screenshot() is not { } picture)
             return null;
-        if (options.ShotsFolder is { } folder)
-            File.WriteAllBytes(Path.Combine(Directory.CreateDirectory(folder).FullName, $"{name}.png"), picture.Write());
+        Keep(name, picture);
         FailOnFault();
         return picture;
+    }
+
+    /// <summary>As <see cref="Shot"/>, for what another program shows on the screen.</summary>
+    public Pilot Shot(string name, Texture? picture)
+    {
+        Step($"picture {name}");
+        if (picture is null)
+            return Fail($"there is no picture {name} on the screen");
+        Keep(name, picture);
+        return IsBlank(picture) ? Fail($"the picture {name} is blank") : this;
+    }
+
+    private void Keep(string name, Texture picture)
+    {
+        if (options.ShotsFolder is { } folder)
+            File.WriteAllBytes(Path.Combine(Directory.CreateDirectory(folder).FullName, $"{name}.png"), picture.Write());
     }
 
     /// <summary>As dragging the window's corner does.</summary>
@@ -49,7 +64,7 @@ public sealed partial class Pilot
     }
 
     /// <summary>Blank is all of one tone, give or take the film's grain.</summary>
-    private static bool IsBlank(Texture picture)
+    internal static bool IsBlank(Texture picture)
     {
         var greens = picture.Pixels.Where((_, i) => i % 4 == 1).ToArray();
         return greens.Max() - greens.Min() < 16;
