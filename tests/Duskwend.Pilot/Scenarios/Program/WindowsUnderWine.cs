@@ -5,8 +5,10 @@ namespace Duskwend.Pilot;
 /// <summary>The folder that <c>./ship</c> makes for Windows, played under Wine from the first start to the guest bedroom.</summary>
 public sealed class WindowsUnderWine : Scenario
 {
-    /// <summary>A press a second: the prologue, the title and the waking take about fifteen.</summary>
+    /// <summary>A press a second: the prologue and the title take about ten, the waking a few more.</summary>
     private const int Presses = 60;
+
+    private const int PicturesInARow = 3;
 
     public override string Name => "wine";
 
@@ -39,25 +41,26 @@ public sealed class WindowsUnderWine : Scenario
         var firstPicture = game.WaitForFirstPicture();
         Console.WriteLine($"wine: the first picture came after {firstPicture} ms");
 
-        // Space skips the prologue and goes inside from the title; the preferences name the moment that the player is
-        // made, and the room then fades in from black.
+        // Space skips the prologue and goes inside from the title; the preferences name the moment that the player is made.
         pilot.Step("skip to the guest bedroom");
         var preferences = Path.Combine(game.DataFolder, "preferences.json");
-        var picture = default(Texture);
-        for (var press = 0; picture is null || Pilot.IsBlank(picture); press++)
+        for (var press = 0; !(File.Exists(preferences) && File.ReadAllText(preferences).Contains("RoleInitTime")); press++)
         {
             if (press == Presses)
-                break;
-            Press("space");
-            Thread.Sleep(TimeSpan.FromSeconds(1));
-            if (File.Exists(preferences) && File.ReadAllText(preferences).Contains("RoleInitTime"))
-                picture = XScreen.Grab("Duskwend");
+                pilot.Fail("the player was not made");
+            PressAndWait("space");
         }
 
-        // The first sight of the room is the waking itself; skipped, it leaves the player at the bedside.
-        Press("space");
-        Thread.Sleep(TimeSpan.FromSeconds(4));
-        pilot.Shot("guest bedroom under Wine", picture is null ? null : XScreen.Grab("Duskwend"))
+        // Then the room fades in, the waking is skipped, and it fades in again: a few pictures in a row that are not
+        // blank show the player at the bedside.
+        var (picture, shown) = (default(Texture), 0);
+        for (var press = 0; press < Presses && shown < PicturesInARow; press++)
+        {
+            PressAndWait("space");
+            picture = XScreen.Grab("Duskwend");
+            shown = picture is null || Pilot.IsBlank(picture) ? 0 : shown + 1;
+        }
+        pilot.Shot("guest bedroom under Wine", picture)
             .Expect("no fault in the log", () => !game.Logged.Contains("Error:") && !game.Logged.Contains("Exception"));
     }
 
@@ -80,4 +83,11 @@ public sealed class WindowsUnderWine : Scenario
     /// <summary>As a key pressed on the game's window, through the X server.</summary>
     private static void Press(string key) =>
         Shell.Run("xdotool", "search", "--sync", "--onlyvisible", "--name", "^Duskwend$", "windowfocus", "key", key);
+
+    /// <summary>Outside the pilot's frames, the game goes on by the wall clock.</summary>
+    private static void PressAndWait(string key)
+    {
+        Press(key);
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+    }
 }
