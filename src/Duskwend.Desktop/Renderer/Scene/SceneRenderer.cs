@@ -9,6 +9,8 @@ internal sealed class SceneRenderer
     /// <summary>The share of the depth range into which the player's hands are pressed.</summary>
     private const float FrontDepth = 0.05f;
 
+    private const SurfaceFeatures OutOfBeam = SurfaceFeatures.Torch | SurfaceFeatures.Studio;
+
     private readonly Gpu gpu;
     private readonly SurfaceShaders shaders;
     private readonly ShadowMap shadowMap;
@@ -18,6 +20,7 @@ internal sealed class SceneRenderer
     private readonly SceneLighting lighting = new();
     private readonly HashSet<GpuProgram> readyForView = [];
     private SurfaceFeatures torchFeatures;
+    private Frustum beam;
     private Matrix4x4 worldToClip;
     private Vector3 eye;
     private Sampling sampling;
@@ -75,12 +78,19 @@ internal sealed class SceneRenderer
 
     private void PrepareTorch(Camera camera, QualitySettings quality)
     {
-        torchFeatures = When(lighting.Torch is not null, SurfaceFeatures.Torch) | When(camera.HasStudioLight, SurfaceFeatures.Studio);
+        torchFeatures = When(lighting.Torch is not null, SurfaceFeatures.Torch | SurfaceFeatures.Beam)
+            | When(camera.HasStudioLight, SurfaceFeatures.Studio);
+        if (lighting.Torch is { } lit)
+            beam = new Frustum(lit.WorldToBeam);
         if (lighting.Torch is not { CastsShadows: true } torch || quality.ShadowSize == 0)
             return;
         shadowMap.Draw(list.Solid, torch, quality.ShadowSize);
         torchFeatures |= SurfaceFeatures.Shadows | When(quality.HasFineShadows, SurfaceFeatures.FineShadows);
     }
+
+    /// <summary>Most of what is in sight lies outside the beam, where its cone, shadows and glint would add nothing.</summary>
+    private SurfaceFeatures TorchFeatures(in Bounds bounds) =>
+        lighting.Torch is null || beam.Touches(bounds) ? torchFeatures : torchFeatures & OutOfBeam;
 
     private void Rehearse()
     {
@@ -88,11 +98,15 @@ internal sealed class SceneRenderer
         while (Stopwatch.GetElapsedTime(started) < Rehearsal.TimeAFrame && rehearsal.TryTake(out var item))
         {
             gpu.Switch(EnableCap.Blend, item.Material.Blending is Blending.Transparent or Blending.Additive);
-            Draw(item, isRehearsal: true);
+
+            // Whether the beam will fall on it is not known yet, so both of its shaders are made ready.
+            Draw(item, torchFeatures);
+            Draw(item, torchFeatures & OutOfBeam);
         }
     }
 
-    private void Draw(in DrawItem item, bool isRehearsal = false)
+    /// <param name="rehearsedTorch">For a rehearsal, the torch's features to make ready; else none.</param>
+    private void Draw(in DrawItem item, SurfaceFeatures? rehearsedTorch = null)
     {
         var (renderer, material, mesh) = (item.Renderer, item.Material, item.Renderer.Mesh!);
         Span<Vector4> lampPlaces = stackalloc Vector4[SceneLighting.LampsPerSurface];
@@ -100,7 +114,7 @@ internal sealed class SceneRenderer
         var features = FeaturesOf(material) | SurfaceShaders.PoseFeatures(renderer);
         if (!material.IsUnlit)
         {
-            features |= When(!renderer.DrawsInFront, torchFeatures)
+            features |= When(!renderer.DrawsInFront, rehearsedTorch ?? TorchFeatures(item.Placement.Bounds))
                 | When(material.IsTwoSided, SurfaceFeatures.TwoSided)
                 | When(renderer.Lightmap is not null, SurfaceFeatures.Lightmap)
                 | When(lighting.FindLamps(item.Placement, lampPlaces, lampRadiances), SurfaceFeatures.Lamps);
@@ -120,7 +134,7 @@ internal sealed class SceneRenderer
             program.Set("lampRadiance", lampRadiances);
         }
         gpu.Gl.DepthRange(0, renderer.DrawsInFront ? FrontDepth : 1);
-        if (isRehearsal)
+        if (rehearsedTorch is not null)
             gpu.Meshes[mesh].DrawUnseen();
         else
             gpu.Meshes[mesh].Draw(mesh.Part(item.Part));

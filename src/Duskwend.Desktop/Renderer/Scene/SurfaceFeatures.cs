@@ -21,4 +21,7 @@ internal enum SurfaceFeatures
     Lamps = 1 << 13,
     DepthOnly = 1 << 14,
     Studio = 1 << 15,
+
+    /// <summary>The torch's cone, with its shadows and glint; without it only the light that the beam throws back is left.</summary>
+    Beam = 1 << 16,
 }

@@ -30,8 +30,10 @@ in vec3 steadyLight;
 #ifdef TORCH
 uniform vec4 torchPlace; // w is one over the range squared
 uniform vec3 torchRadiance;
-uniform mat4 toTorch;
+#ifdef BEAM
+in vec4 beamPlace;
 uniform sampler2DShadow shadowMap;
+#endif
 
 vec3 torchLight(vec3 n, out float glint) {
     vec3 ray = torchPlace.xyz - position;
@@ -40,12 +42,19 @@ vec3 torchLight(vec3 n, out float glint) {
 #ifdef TWO_SIDED
     facing = abs(facing);
 #endif
-    vec4 seen = toTorch * vec4(position, 1.0);
-    vec3 place = seen.xyz / max(seen.w, 0.001);
+    float reach = max(1.0 - distanceSquared * torchPlace.w, 0.0);
+    float falloff = reach / (1.25 + 0.012 * distanceSquared);
+    facing = max(facing, 0.0);
+
+    // Outside the beam only what it throws back into the room is left, so the cone is compiled out there.
+    float cone = 0.0;
+    glint = 0.0;
+#ifdef BEAM
+    vec3 place = beamPlace.xyz / max(beamPlace.w, 0.001);
     float offAxis = dot(place.xy, place.xy);
 
     // A reflector throws a bright middle inside a wide, dim disc with a rim.
-    float cone = clamp((1.0 - offAxis) * 2.6, 0.0, 1.0);
+    cone = clamp((1.0 - offAxis) * 2.6, 0.0, 1.0);
     float core = max(1.0 - 2.8 * offAxis, 0.0);
     cone = cone * cone * 0.42 + core * core * 1.5;
 #ifdef SHADOWS
@@ -59,15 +68,13 @@ vec3 torchLight(vec3 n, out float glint) {
     cone *= textureLod(shadowMap, place, 0.0);
 #endif
 #endif
-    float reach = max(1.0 - distanceSquared * torchPlace.w, 0.0);
-    float falloff = reach / (1.25 + 0.012 * distanceSquared);
 
     // The torch is held beside the eye, so a surface glints where it faces the torch.
-    facing = max(facing, 0.0);
     glint = facing * facing;
     glint *= glint;
     glint *= glint;
     glint *= glint * gloss * cone * falloff;
+#endif
 
     // The small constant is what the beam throws back into the room; the floor is grazed, so facing is flattered.
     return torchRadiance * (falloff * (cone + 0.005) * min(facing * 8.0, 0.3 + 0.7 * facing));

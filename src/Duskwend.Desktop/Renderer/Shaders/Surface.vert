@@ -21,6 +21,10 @@ out vec4 tint;
 #ifndef UNLIT
 out vec3 position;
 out vec3 normal;
+#ifdef BEAM
+uniform mat4 toTorch;
+out vec4 beamPlace;
+#endif
 #ifdef LIGHTMAP
 out vec2 lightUv;
 #else
@@ -46,6 +50,10 @@ void main() {
 #ifndef UNLIT
     position = world;
     normal = normalize(mat3(pose) * inNormal);
+#ifdef BEAM
+    // Where the beam falls is linear in the position, so it is worked out per vertex and not per pixel.
+    beamPlace = toTorch * vec4(world, 1.0);
+#endif
 #ifdef LIGHTMAP
     lightUv = inLight.xy;
 #else
