@@ -3,15 +3,27 @@ using System.Runtime.InteropServices;
 
 namespace Duskwend.Desktop;
 
-/// <summary>Two habits of Linux's libraries that the game does without. Where a library is absent, nothing happens.</summary>
+/// <summary>Habits of Linux's libraries that the game does without. Where a library is absent, nothing happens.</summary>
 internal static unsafe class CLibraries
 {
-    /// <summary>Otherwise the allocator keeps the room that each decoded picture passed through.</summary>
-    public static void ReturnLargeBlocksAtOnce()
+    private static readonly nint Trim = Find("libc.so.6", "malloc_trim");
+
+    /// <summary>
+    /// The driver takes and frees blocks of up to a few megabytes for every mesh that it draws. Were those mapped afresh
+    /// each time, every page of them would be faulted in and cleared again in every frame, so they are kept for reuse.
+    /// </summary>
+    public static void KeepLargeBlocks()
     {
-        const int MapThreshold = -3, Bytes = 256 * 1024;
+        const int MapThreshold = -3, Bytes = 32 << 20;
         if (Find("libc.so.6", "mallopt") is not 0 and var setOption)
             ((delegate* unmanaged[Cdecl]<int, int, int>)setOption)(MapThreshold, Bytes);
+    }
+
+    /// <summary>Hands the room that decoded pictures passed through back to the system.</summary>
+    public static void ReturnFreeRoom()
+    {
+        if (Trim != 0)
+            ((delegate* unmanaged[Cdecl]<nuint, int>)Trim)(0);
     }
 
     /// <summary>Without a sound card, ALSA fills the terminal with complaints; the log has one line for it.</summary>

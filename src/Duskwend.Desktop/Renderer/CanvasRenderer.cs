@@ -5,7 +5,7 @@ namespace Duskwend.Desktop;
 /// <summary>Blends the canvases over the scene.</summary>
 internal sealed unsafe class CanvasRenderer(Gpu gpu)
 {
-    private readonly VertexStream<CanvasVertex> stream = new(gpu.Gl, 2, 2, 4);
+    private readonly VertexStream<CanvasVertex> stream = new(gpu, 2, 2, 4);
     private readonly GpuProgram plain = Compile(gpu), pictures = Compile(gpu, "PICTURE"), text = Compile(gpu, "TEXT");
     private readonly uint glyphs = NewGlyphSheet(gpu.Gl);
 
@@ -15,7 +15,7 @@ internal sealed unsafe class CanvasRenderer(Gpu gpu)
         SendGlyphs(list.Glyphs);
         gpu.DrawInto(null);
         gpu.BeginFlat(blends: true);
-        gl.Enable(EnableCap.ScissorTest);
+        gpu.Switch(EnableCap.ScissorTest, true);
         stream.Send(list.Vertices);
         foreach (var batch in list.Batches)
         {
@@ -29,11 +29,11 @@ internal sealed unsafe class CanvasRenderer(Gpu gpu)
             Clip(batch.Clip);
             stream.Draw(batch.FirstVertex, batch.VertexCount);
         }
-        gl.Disable(EnableCap.ScissorTest);
+        gpu.Switch(EnableCap.ScissorTest, false);
     }
 
     private static GpuProgram Compile(Gpu gpu, params string[] defines) =>
-        new(gpu.Gl, GpuProgram.Source("Canvas.vert"), GpuProgram.Source("Canvas.frag"), defines);
+        new(gpu, GpuProgram.Source("Canvas.vert"), GpuProgram.Source("Canvas.frag"), defines);
 
     private static uint NewGlyphSheet(GL gl)
     {

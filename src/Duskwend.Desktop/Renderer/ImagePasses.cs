@@ -37,7 +37,8 @@ internal sealed class ImagePasses(Gpu gpu)
             else
                 SetNumber(pass.Program, name, type, ValueOf(name, source, material));
         }
-        gpu.Gl.BindVertexArray(noVertices);
+        gpu.BindLayout(noVertices);
+        using var call = gpu.Ledger.Draw();
         gpu.Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }
 
@@ -76,7 +77,7 @@ internal sealed class ImagePasses(Gpu gpu)
             return pass;
         try
         {
-            var program = new GpuProgram(gpu.Gl, GpuProgram.Source("Screen.vert"), Preamble + shader.Source, $"PASS {number}");
+            var program = new GpuProgram(gpu, GpuProgram.Source("Screen.vert"), Preamble + shader.Source, $"PASS {number}");
             pass = new Pass(program, program.ListUniforms());
         }
         catch (InvalidDataException refusal)

@@ -25,6 +25,8 @@ internal sealed class Renderer : IGraphicsDevice
         canvas = new CanvasRenderer(gpu);
     }
 
+    public DeviceLedger Ledger => gpu.Ledger;
+
     public void Describe(Machine machine) => (machine.GraphicsType, machine.GraphicsVersion, machine.GraphicsVendor) =
         ("OpenGLCore", gpu.Gl.GetStringS(StringName.Version), gpu.Gl.GetStringS(StringName.Vendor));
 
@@ -48,6 +50,8 @@ internal sealed class Renderer : IGraphicsDevice
         else
             ClearWindow();
         canvas.Draw(Runtime.Current.Get<CanvasSystem>().Draw());
+        if (gpu.Ledger.HasSentPictures)
+            CLibraries.ReturnFreeRoom();
     }
 
     public void DrawCamera(Camera camera)
@@ -142,6 +146,6 @@ internal sealed class Renderer : IGraphicsDevice
     {
         gpu.DrawInto(null);
         gpu.Gl.ClearColor(0, 0, 0, 1);
-        gpu.Gl.Clear(ClearBufferMask.ColorBufferBit);
+        gpu.Clear(ClearBufferMask.ColorBufferBit);
     }
 }

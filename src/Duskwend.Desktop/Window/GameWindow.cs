@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using Silk.NET.OpenGL;
 using static SDL.SDL3;
@@ -20,7 +21,7 @@ public sealed unsafe class GameWindow : IPresenter, IDisposable
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3 on it.</exception>
     public GameWindow(int width, int height, bool waitsForDisplay = false)
     {
-        CLibraries.ReturnLargeBlocksAtOnce();
+        CLibraries.KeepLargeBlocks();
         SDL_SetAppMetadata("Duskwend", (Utf8String)(string?)null, (Utf8String)(string?)null);
 
         // With no display SDL falls back on drivers that show nothing.
@@ -41,6 +42,9 @@ public sealed unsafe class GameWindow : IPresenter, IDisposable
         renderer = new Renderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
     }
 
+    /// <summary>What the last frame drawn cost the thread that drew it.</summary>
+    public FrameCost LastFrameCost { get; private set; }
+
     internal SDL_Window* Handle => window;
 
     internal bool IsMinimised => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
@@ -57,8 +61,11 @@ public sealed unsafe class GameWindow : IPresenter, IDisposable
     {
         if (IsMinimised)
             return;
+        var started = Stopwatch.GetTimestamp();
         renderer.DrawFrame();
-        SDL_GL_SwapWindow(window);
+        using (renderer.Ledger.Work())
+            SDL_GL_SwapWindow(window);
+        LastFrameCost = renderer.Ledger.Close(Stopwatch.GetTimestamp() - started);
     }
 
     /// <summary>Draws the game as it stands and answers the picture.</summary>
@@ -66,6 +73,9 @@ public sealed unsafe class GameWindow : IPresenter, IDisposable
     {
         var picture = renderer.CaptureScreen();
         SDL_GL_SwapWindow(window);
+
+        // A picture is read back, which no frame of play does, so its cost is not counted as one.
+        renderer.Ledger.Close(0);
         return picture;
     }
 

@@ -32,6 +32,9 @@ public sealed class Bench : Scenario
         Console.WriteLine($"frame_low_ms={Percentile(Play(pilot, QualityLevel.Low, SparseEvery).Drawn, 0.5):F2}");
         Console.WriteLine($"frame_high_ms={Percentile(Play(pilot, QualityLevel.High, SparseEvery).Drawn, 0.5):F2}");
         Console.WriteLine($"frame_p99_ms={Percentile(medium.Drawn, 0.99):F2}");
+        Console.WriteLine($"cpu_ms={Percentile(medium.Ours, 0.5):F3}");
+        Console.WriteLine($"draw_calls={Percentile(medium.DrawCalls, 0.5):F0}");
+        Console.WriteLine($"state_changes={Percentile(medium.StateChanges, 0.5):F0}");
         Console.WriteLine($"tick_ms={Play(pilot, QualityLevel.Medium, every: null).Ticks.Average():F3}");
         Console.WriteLine($"bytes_per_frame={BytesAFrame(medium, every):F0}");
         Console.WriteLine($"first_frame_ms={Enumerable.Range(0, 3).Select(_ => FirstPicture()).Order().ElementAt(1)}");
@@ -58,7 +61,7 @@ public sealed class Bench : Scenario
 
     private static Costs Play(Pilot pilot, QualityLevel quality, int? every)
     {
-        var costs = new Costs([], [], [], []);
+        var costs = new Costs([], [], [], [], [], [], []);
         pilot.LaunchAgain();
         Graphics.Quality = quality;
         SceneObject.Find("GamePlay")!.RequireChild("PostProcess").SetActive(quality == QualityLevel.High);
@@ -100,11 +103,19 @@ public sealed class Bench : Scenario
             pilot.Window!.Draw();
             bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
             costs.Drawn.Add((tick + Stopwatch.GetElapsedTime(started)).TotalMilliseconds);
+            var drawing = pilot.Window.LastFrameCost;
+            costs.Ours.Add(drawing.Ours.TotalMilliseconds);
+            costs.DrawCalls.Add(drawing.DrawCalls);
+            costs.StateChanges.Add(drawing.StateChanges);
             if (isWalking)
                 costs.DrawBytes.Add(bytes);
         }
     }
 
-    /// <summary>Milliseconds of every drawn frame and every tick, and the bytes of each while walking.</summary>
-    private sealed record Costs(List<double> Drawn, List<double> Ticks, List<double> TickBytes, List<double> DrawBytes);
+    /// <summary>
+    /// Milliseconds of every drawn frame and every tick, and the bytes of each while walking; for each drawn frame, the
+    /// render thread's time in our own code and what it asked of the device.
+    /// </summary>
+    private sealed record Costs(List<double> Drawn, List<double> Ticks, List<double> TickBytes, List<double> DrawBytes, List<double> Ours,
+        List<double> DrawCalls, List<double> StateChanges);
 }

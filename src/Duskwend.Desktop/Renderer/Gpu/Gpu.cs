@@ -26,25 +26,35 @@ internal sealed unsafe class Gpu
 {
     private readonly uint[] samplers;
     private readonly GpuCache<Texture, GpuTexture> straight, premultiplied;
+    private readonly Dictionary<EnableCap, bool> switches = [];
+    private (uint Framebuffer, int Width, int Height) boundTarget;
+    private uint boundLayout;
+    private FrontFaceDirection? frontFace;
+    private Vector2 depthRange = new(0, 1);
 
     public Gpu(GL gl)
     {
         Gl = gl;
         var name = gl.GetStringS(StringName.Renderer);
         IsSoftware = new[] { "llvmpipe", "softpipe", "Software", "Basic Render" }.Any(name.Contains);
-        Meshes = new(mesh => new GpuMesh(gl, mesh));
-        straight = new(_ => new GpuTexture(gl));
-        premultiplied = new(_ => new GpuTexture(gl), dropsIdle: true);
+        Meshes = new(mesh => new GpuMesh(this, mesh));
+        straight = new(_ => new GpuTexture(gl, Ledger));
+        premultiplied = new(_ => new GpuTexture(gl, Ledger), dropsIdle: true);
         samplers = [.. Enum.GetValues<Sampling>().Select(NewSampler)];
 
         // Every shader writes premultiplied colour, so one function serves for covering and for adding.
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthFunc(DepthFunction.Lequal);
-        gl.Disable(EnableCap.Dither);
+        Switch(EnableCap.Dither, false);
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
     }
 
     public GL Gl { get; }
+
+    public DeviceLedger Ledger { get; } = new();
+
+    /// <summary>The program in use, so that using it again costs nothing.</summary>
+    public GpuProgram? Program { get; set; }
 
     /// <summary>True when the processor does the drawing, and every pixel counts.</summary>
     public bool IsSoftware { get; }
@@ -56,6 +66,7 @@ internal sealed unsafe class Gpu
 
     public void Bind(int unit, Texture texture, Sampling sampling)
     {
+        Ledger.Changed();
         Gl.ActiveTexture(TextureUnit.Texture0 + unit);
 
         // Sprites are filtered premultiplied, or the colour of their clear texels would fringe them.
@@ -66,6 +77,7 @@ internal sealed unsafe class Gpu
 
     public void Bind(int unit, uint handle, Sampling sampling)
     {
+        Ledger.Changed();
         Gl.ActiveTexture(TextureUnit.Texture0 + unit);
         Gl.BindTexture(TextureTarget.Texture2D, handle);
         Gl.BindSampler((uint)unit, samplers[(int)sampling]);
@@ -88,9 +100,47 @@ internal sealed unsafe class Gpu
 
     public void DrawInto(uint framebuffer, int width, int height)
     {
+        TargetSize = new Vector2(width, height);
+        if (boundTarget == (framebuffer, width, height))
+            return;
+        boundTarget = (framebuffer, width, height);
+        Ledger.Changed();
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         Gl.Viewport(0, 0, (uint)width, (uint)height);
-        TargetSize = new Vector2(width, height);
+    }
+
+    /// <summary>Binds a mesh's layout of vertex arrays.</summary>
+    public void BindLayout(uint handle)
+    {
+        if (handle == boundLayout)
+            return;
+        boundLayout = handle;
+        Ledger.Changed();
+        Gl.BindVertexArray(handle);
+    }
+
+    public void Clear(ClearBufferMask mask)
+    {
+        using var call = Ledger.Work();
+        Gl.Clear(mask);
+    }
+
+    public void FrontFace(FrontFaceDirection direction)
+    {
+        if (frontFace == direction)
+            return;
+        frontFace = direction;
+        Ledger.Changed();
+        Gl.FrontFace(direction);
+    }
+
+    public void DepthRange(float near, float far)
+    {
+        if (depthRange == new Vector2(near, far))
+            return;
+        depthRange = new Vector2(near, far);
+        Ledger.Changed();
+        Gl.DepthRange(near, far);
     }
 
     public Texture Read(RenderTexture? target)
@@ -98,6 +148,7 @@ internal sealed unsafe class Gpu
         DrawInto(target);
         var (width, height) = ((int)TargetSize.X, (int)TargetSize.Y);
         var pixels = new byte[width * height * 4];
+        using var call = Ledger.Work();
         fixed (byte* first = pixels)
             Gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, first);
         for (var i = 3; target is null && i < pixels.Length; i += 4)
@@ -106,8 +157,13 @@ internal sealed unsafe class Gpu
         return new Texture(width, height, pixels);
     }
 
+    /// <summary>Every switch goes through here, so that one already in place is not sent again.</summary>
     public void Switch(EnableCap feature, bool on)
     {
+        if (switches.TryGetValue(feature, out var was) && was == on)
+            return;
+        switches[feature] = on;
+        Ledger.Changed();
         if (on)
             Gl.Enable(feature);
         else
@@ -117,19 +173,27 @@ internal sealed unsafe class Gpu
     /// <summary>For what lies flat on the screen: no depth and no hidden side.</summary>
     public void BeginFlat(bool blends)
     {
-        Gl.Disable(EnableCap.DepthTest);
-        Gl.Disable(EnableCap.CullFace);
+        Switch(EnableCap.DepthTest, false);
+        Switch(EnableCap.CullFace, false);
         Switch(EnableCap.Blend, blends);
     }
 
-    public void Release(RenderTexture texture) => straight.Remove(texture);
+    public void Release(RenderTexture texture)
+    {
+        straight.Remove(texture);
+        ForgetBindings();
+    }
 
     public void Sweep()
     {
         Meshes.Sweep();
         straight.Sweep();
         premultiplied.Sweep();
+        ForgetBindings();
     }
+
+    /// <summary>The driver gives the names of deleted objects out again, so what was bound under one is no longer known.</summary>
+    private void ForgetBindings() => (boundTarget, boundLayout) = ((uint.MaxValue, 0, 0), uint.MaxValue);
 
     private uint NewSampler(Sampling sampling)
     {

@@ -7,16 +7,17 @@ internal sealed unsafe class GpuMesh : IDisposable
 {
     private const uint Position = 0, Normal = 1, Uv = 2, Tint = 3, Light = 4, Bones = 5, Weights = 6;
 
+    private readonly Gpu gpu;
     private readonly GL gl;
     private readonly uint layout;
     private readonly List<uint> buffers = [];
     private readonly bool hasTints, hasLight;
 
-    public GpuMesh(GL gl, Mesh mesh)
+    public GpuMesh(Gpu gpu, Mesh mesh)
     {
-        this.gl = gl;
+        (this.gpu, gl) = (gpu, gpu.Gl);
         layout = gl.GenVertexArray();
-        gl.BindVertexArray(layout);
+        gpu.BindLayout(layout);
         Upload(BufferTargetARB.ElementArrayBuffer, mesh.Indices);
         AddFloats(Position, mesh.Positions);
         AddFloats(Normal, mesh.Normals);
@@ -32,21 +33,22 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public void Draw((int Start, int Count) part)
     {
-        gl.BindVertexArray(layout);
+        gpu.BindLayout(layout);
         if (!hasTints)
             gl.VertexAttrib4(Tint, 1f, 1f, 1f, 1f);
         if (!hasLight)
             gl.VertexAttrib3(Light, 0f, 0f, 0f);
+        using var call = gpu.Ledger.Draw();
         gl.DrawElements(PrimitiveType.Triangles, (uint)part.Count, DrawElementsType.UnsignedInt, (void*)(part.Start * sizeof(int)));
     }
 
     /// <summary>Draws one triangle with every pixel cut away, which is enough to make the driver finish its shaders.</summary>
     public void DrawUnseen()
     {
-        gl.Enable(EnableCap.ScissorTest);
+        gpu.Switch(EnableCap.ScissorTest, true);
         gl.Scissor(0, 0, 0, 0);
         Draw((0, 3));
-        gl.Disable(EnableCap.ScissorTest);
+        gpu.Switch(EnableCap.ScissorTest, false);
     }
 
     public void Dispose()
@@ -68,6 +70,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     {
         buffers.Add(gl.GenBuffer());
         gl.BindBuffer(target, buffers[^1]);
+        using var call = gpu.Ledger.Work();
         gl.BufferData<T>(target, values, BufferUsageARB.StaticDraw);
     }
 

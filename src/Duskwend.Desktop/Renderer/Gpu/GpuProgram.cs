@@ -6,14 +6,15 @@ namespace Duskwend.Desktop;
 /// <summary>A linked vertex and fragment shader, with its uniforms set by name.</summary>
 internal sealed unsafe class GpuProgram
 {
+    private readonly Gpu gpu;
     private readonly GL gl;
     private readonly uint handle;
     private readonly Dictionary<string, int> locations = new(ReferenceEqualityComparer.Instance);
 
     /// <exception cref="InvalidDataException">The driver refused the source.</exception>
-    public GpuProgram(GL gl, string vertex, string fragment, params IEnumerable<string> defines)
+    public GpuProgram(Gpu gpu, string vertex, string fragment, params IEnumerable<string> defines)
     {
-        this.gl = gl;
+        (this.gpu, gl) = (gpu, gpu.Gl);
         var header = "#version 330 core\n" + string.Concat(defines.Select(define => $"#define {define}\n"));
         handle = gl.CreateProgram();
         Attach(ShaderType.VertexShader, header, vertex);
@@ -38,7 +39,15 @@ internal sealed unsafe class GpuProgram
         return uniforms;
     }
 
-    public void Use() => gl.UseProgram(handle);
+    /// <summary>Makes this the program in use, which every uniform set afterwards goes to.</summary>
+    public void Use()
+    {
+        if (gpu.Program == this)
+            return;
+        gpu.Program = this;
+        gpu.Ledger.Changed();
+        gl.UseProgram(handle);
+    }
 
     public void Set(string name, int value) => gl.Uniform1(Locate(name), value);
 

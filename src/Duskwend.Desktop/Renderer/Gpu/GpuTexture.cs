@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Duskwend.Desktop;
 
 /// <summary>A picture in the device's memory, bottom row first; a render texture's comes with the means to draw into it.</summary>
-internal sealed unsafe class GpuTexture(GL gl) : IDisposable
+internal sealed unsafe class GpuTexture(GL gl, DeviceLedger ledger) : IDisposable
 {
     private bool isSent;
 
@@ -49,6 +49,8 @@ internal sealed unsafe class GpuTexture(GL gl) : IDisposable
         }
         using var bitmap = texture.ToBitmap(premultiplied);
         Flip(bitmap.GetPixelSpan(), texture.Width);
+        using var call = ledger.Work();
+        ledger.SentPicture();
         Allocate(texture, (byte*)bitmap.GetPixels());
         gl.GenerateMipmap(TextureTarget.Texture2D);
     }

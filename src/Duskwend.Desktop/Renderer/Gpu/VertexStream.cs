@@ -5,12 +5,13 @@ namespace Duskwend.Desktop;
 /// <summary>Triangles that are sent anew each frame. A vertex is a row of floats, split into attributes of the given sizes.</summary>
 internal sealed unsafe class VertexStream<T> where T : unmanaged
 {
+    private readonly Gpu gpu;
     private readonly GL gl;
     private readonly uint layout, buffer;
 
-    public VertexStream(GL gl, params ReadOnlySpan<int> attributeSizes)
+    public VertexStream(Gpu gpu, params ReadOnlySpan<int> attributeSizes)
     {
-        this.gl = gl;
+        (this.gpu, gl) = (gpu, gpu.Gl);
         (layout, buffer) = (gl.GenVertexArray(), gl.GenBuffer());
         Bind();
         for (int i = 0, offset = 0; i < attributeSizes.Length; offset += attributeSizes[i++] * sizeof(float))
@@ -26,11 +27,16 @@ internal sealed unsafe class VertexStream<T> where T : unmanaged
         gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StreamDraw);
     }
 
-    public void Draw(int first, int count) => gl.DrawArrays(PrimitiveType.Triangles, first, (uint)count);
+    public void Draw(int first, int count)
+    {
+        gpu.BindLayout(layout);
+        using var call = gpu.Ledger.Draw();
+        gl.DrawArrays(PrimitiveType.Triangles, first, (uint)count);
+    }
 
     private void Bind()
     {
-        gl.BindVertexArray(layout);
+        gpu.BindLayout(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
     }
 }

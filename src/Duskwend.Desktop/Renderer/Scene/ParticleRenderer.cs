@@ -8,14 +8,14 @@ internal sealed class ParticleRenderer(Gpu gpu)
 {
     private static readonly Vector2[] Corners = [new(0, 0), new(0, 1), new(1, 1), new(0, 0), new(1, 1), new(1, 0)];
 
-    private readonly VertexStream<Vertex> stream = new(gpu.Gl, 3, 2, 4);
+    private readonly VertexStream<Vertex> stream = new(gpu, 3, 2, 4);
     private readonly List<Vertex> vertices = [];
     private GpuProgram? spots, pictures;
 
     public void Draw(Camera camera, Sightlines sightlines, SceneLighting lighting)
     {
         var graphics = Graphics.Current;
-        gpu.Gl.Disable(EnableCap.CullFace);
+        gpu.Switch(EnableCap.CullFace, false);
         foreach (var emitter in graphics.Emitters)
         {
             var place = new Bounds(emitter.Transform.Position, emitter.Transform.Position);
@@ -42,7 +42,7 @@ internal sealed class ParticleRenderer(Gpu gpu)
     }
 
     private GpuProgram Compile(params string[] defines) =>
-        new(gpu.Gl, GpuProgram.Source("Particle.vert"), GpuProgram.Source("Particle.frag"), defines);
+        new(gpu, GpuProgram.Source("Particle.vert"), GpuProgram.Source("Particle.frag"), defines);
 
     private void Gather(ParticleEmitter emitter, Transform view, SceneLighting lighting)
     {

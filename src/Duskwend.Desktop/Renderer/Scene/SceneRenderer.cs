@@ -41,24 +41,24 @@ internal sealed class SceneRenderer
         lighting.Gather(camera, list.Sightlines);
         readyForView.Clear();
         (worldToClip, eye, sampling) = (camera.WorldToClip, camera.Transform.Position, quality.Surfaces);
-        gl.Enable(EnableCap.DepthTest);
-        gl.Disable(EnableCap.Blend);
+        gpu.Switch(EnableCap.DepthTest, true);
+        gpu.Switch(EnableCap.Blend, false);
         PrepareTorch(camera, quality);
 
         gpu.DrawInto(target);
         var background = lighting.Atmosphere?.FogColor ?? camera.Background;
         gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);
-        gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.ColorBufferBit);
+        gpu.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.ColorBufferBit);
         foreach (var item in list.Solid)
             Draw(item);
         if (camera is { Target: null, HasStudioLight: false })
             Rehearse();
 
-        gl.Enable(EnableCap.Blend);
+        gpu.Switch(EnableCap.Blend, true);
         gl.DepthMask(false);
         foreach (var item in list.SeeThrough)
             Draw(item);
-        gl.DepthRange(0, 1);
+        gpu.DepthRange(0, 1);
         particles.Draw(camera, list.Sightlines, lighting);
         gl.DepthMask(true);
     }
@@ -133,7 +133,7 @@ internal sealed class SceneRenderer
             program.Set("lampPlace", lampPlaces);
             program.Set("lampRadiance", lampRadiances);
         }
-        gpu.Gl.DepthRange(0, renderer.DrawsInFront ? FrontDepth : 1);
+        gpu.DepthRange(0, renderer.DrawsInFront ? FrontDepth : 1);
         if (rehearsedTorch is not null)
             gpu.Meshes[mesh].DrawUnseen();
         else

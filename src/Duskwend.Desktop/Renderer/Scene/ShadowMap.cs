@@ -19,12 +19,12 @@ internal sealed class ShadowMap(Gpu gpu, SurfaceShaders shaders)
         gpu.DrawInto(framebuffer, wantedSize, wantedSize);
         if (size != wantedSize)
             Resize(wantedSize);
-        gl.Clear(ClearBufferMask.DepthBufferBit);
+        gpu.Clear(ClearBufferMask.DepthBufferBit);
 
         // Drawing only the sides that face away keeps lit surfaces from shadowing themselves, and skips the room's walls.
         gl.CullFace(TriangleFace.Front);
-        gl.Enable(EnableCap.CullFace);
-        gl.Enable(EnableCap.PolygonOffsetFill);
+        gpu.Switch(EnableCap.CullFace, true);
+        gpu.Switch(EnableCap.PolygonOffsetFill, true);
         gl.PolygonOffset(1.5f, 24);
         var beam = new Frustum(torch.WorldToBeam);
         GpuProgram? current = null;
@@ -43,7 +43,7 @@ internal sealed class ShadowMap(Gpu gpu, SurfaceShaders shaders)
             shaders.SetPose(program, item.Renderer);
             gpu.Meshes[item.Renderer.Mesh!].Draw(item.Renderer.Mesh!.Part(item.Part));
         }
-        gl.Disable(EnableCap.PolygonOffsetFill);
+        gpu.Switch(EnableCap.PolygonOffsetFill, false);
         gl.CullFace(TriangleFace.Back);
         gpu.Bind(SurfaceShaders.ShadowUnit, depth, Sampling.Shadow);
     }

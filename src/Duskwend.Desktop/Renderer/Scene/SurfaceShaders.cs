@@ -21,7 +21,7 @@ internal sealed class SurfaceShaders(Gpu gpu)
     public void SetPose(GpuProgram program, MeshRenderer renderer)
     {
         var toWorld = renderer.Transform.LocalToWorld;
-        gpu.Gl.FrontFace(toWorld.GetDeterminant() < 0 ? Silk.NET.OpenGL.FrontFaceDirection.Ccw : Silk.NET.OpenGL.FrontFaceDirection.CW);
+        gpu.FrontFace(toWorld.GetDeterminant() < 0 ? Silk.NET.OpenGL.FrontFaceDirection.Ccw : Silk.NET.OpenGL.FrontFaceDirection.CW);
         if (PoseFeatures(renderer) == SurfaceFeatures.None)
         {
             program.Set("toWorld", toWorld);
@@ -43,7 +43,7 @@ internal sealed class SurfaceShaders(Gpu gpu)
             .Where(feature => (features & feature) != 0)
             .Select(feature => JsonNamingPolicy.SnakeCaseUpper.ConvertName(feature.ToString()))
             .Append($"LIGHTMAP_RANGE {Light.BrightestBaked:F1}");
-        var program = new GpuProgram(gpu.Gl, vertex, fragment, defines);
+        var program = new GpuProgram(gpu, vertex, fragment, defines);
         program.Use();
         program.Set("surfaceMap", SurfaceUnit);
         program.Set("lightMap", LightmapUnit);
