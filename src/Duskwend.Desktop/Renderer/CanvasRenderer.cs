@@ -7,7 +7,7 @@ internal sealed unsafe class CanvasRenderer(Gpu gpu)
 {
     private readonly VertexStream<CanvasVertex> stream = new(gpu, 2, 2, 4);
     private readonly GpuProgram plain = Compile(gpu), pictures = Compile(gpu, "PICTURE"), text = Compile(gpu, "TEXT");
-    private readonly uint glyphs = NewGlyphSheet(gpu.Gl);
+    private readonly uint glyphs = NewGlyphSheet(gpu);
 
     public void Draw(CanvasDrawList list)
     {
@@ -35,13 +35,15 @@ internal sealed unsafe class CanvasRenderer(Gpu gpu)
     private static GpuProgram Compile(Gpu gpu, params string[] defines) =>
         new(gpu, GpuProgram.Source("Canvas.vert"), GpuProgram.Source("Canvas.frag"), defines);
 
-    private static uint NewGlyphSheet(GL gl)
+    private static uint NewGlyphSheet(Gpu gpu)
     {
+        var gl = gpu.Gl;
         var sheet = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, sheet);
         gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.R8, GlyphAtlas.Size, GlyphAtlas.Size, 0, PixelFormat.Red,
             PixelType.UnsignedByte, null);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, 0);
+        gpu.ForgetPictures();
         return sheet;
     }
 

@@ -24,13 +24,17 @@ internal enum Sampling
 /// <summary>The OpenGL context with everything that has been sent to it.</summary>
 internal sealed unsafe class Gpu
 {
+    private const int Units = 8;
+
     private readonly uint[] samplers;
+    private readonly (uint Texture, Sampling Sampling)[] bound = new (uint, Sampling)[Units];
     private readonly GpuCache<Texture, GpuTexture> straight, premultiplied;
     private readonly Dictionary<EnableCap, bool> switches = [];
     private (uint Framebuffer, int Width, int Height) boundTarget;
     private uint boundLayout;
     private FrontFaceDirection? frontFace;
     private Vector2 depthRange = new(0, 1);
+    private int activeUnit = -1;
 
     public Gpu(GL gl)
     {
@@ -66,21 +70,30 @@ internal sealed unsafe class Gpu
 
     public void Bind(int unit, Texture texture, Sampling sampling)
     {
-        Ledger.Changed();
-        Gl.ActiveTexture(TextureUnit.Texture0 + unit);
-
         // Sprites are filtered premultiplied, or the colour of their clear texels would fringe them.
         var premultiplies = sampling == Sampling.Picture && texture is not RenderTexture;
-        (premultiplies ? premultiplied : straight)[texture].Bind(texture, premultiplies);
-        Gl.BindSampler((uint)unit, samplers[(int)sampling]);
+        var copy = (premultiplies ? premultiplied : straight)[texture];
+        if (copy.IsSent && bound[unit] == (copy.Handle, sampling))
+            return;
+        Select(unit);
+        copy.Bind(texture, premultiplies);
+        BindSampler(unit, copy.Handle, sampling);
     }
 
     public void Bind(int unit, uint handle, Sampling sampling)
     {
-        Ledger.Changed();
-        Gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        if (bound[unit] == (handle, sampling))
+            return;
+        Select(unit);
         Gl.BindTexture(TextureTarget.Texture2D, handle);
-        Gl.BindSampler((uint)unit, samplers[(int)sampling]);
+        BindSampler(unit, handle, sampling);
+    }
+
+    /// <summary>For a picture that has just been bound outside <see cref="Bind(int, uint, Sampling)"/>.</summary>
+    public void ForgetPictures()
+    {
+        Array.Fill(bound, (uint.MaxValue, Sampling.Surface));
+        activeUnit = -1;
     }
 
     public uint DepthOf(RenderTexture texture) => straight[texture].Depth;
@@ -193,7 +206,26 @@ internal sealed unsafe class Gpu
     }
 
     /// <summary>The driver gives the names of deleted objects out again, so what was bound under one is no longer known.</summary>
-    private void ForgetBindings() => (boundTarget, boundLayout) = ((uint.MaxValue, 0, 0), uint.MaxValue);
+    private void ForgetBindings()
+    {
+        (boundTarget, boundLayout) = ((uint.MaxValue, 0, 0), uint.MaxValue);
+        ForgetPictures();
+    }
+
+    private void Select(int unit)
+    {
+        if (unit == activeUnit)
+            return;
+        activeUnit = unit;
+        Gl.ActiveTexture(TextureUnit.Texture0 + unit);
+    }
+
+    private void BindSampler(int unit, uint texture, Sampling sampling)
+    {
+        Gl.BindSampler((uint)unit, samplers[(int)sampling]);
+        bound[unit] = (texture, sampling);
+        Ledger.Changed();
+    }
 
     private uint NewSampler(Sampling sampling)
     {

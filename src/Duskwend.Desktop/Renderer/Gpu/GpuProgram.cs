@@ -11,6 +11,12 @@ internal sealed unsafe class GpuProgram
     private readonly uint handle;
     private readonly Dictionary<string, int> locations = new(ReferenceEqualityComparer.Instance);
 
+    // Every uniform that is sent makes the driver take up all of them again before the next draw, so a value that the
+    // program already holds is not sent.
+    private readonly Dictionary<int, Vector4> numbers = [];
+    private readonly Dictionary<int, Matrix4x4> matrices = [];
+    private readonly Dictionary<int, float[]> lists = [];
+
     /// <exception cref="InvalidDataException">The driver refused the source.</exception>
     public GpuProgram(Gpu gpu, string vertex, string fragment, params IEnumerable<string> defines)
     {
@@ -51,26 +57,56 @@ internal sealed unsafe class GpuProgram
 
     public void Set(string name, int value) => gl.Uniform1(Locate(name), value);
 
-    public void Set(string name, float value) => gl.Uniform1(Locate(name), value);
+    public void Set(string name, float value)
+    {
+        if (IsNew(name, new Vector4(value, 0, 0, 0), out var location))
+            gl.Uniform1(location, value);
+    }
 
-    public void Set(string name, Vector2 value) => gl.Uniform2(Locate(name), value.X, value.Y);
+    public void Set(string name, Vector2 value)
+    {
+        if (IsNew(name, new Vector4(value, 0, 0), out var location))
+            gl.Uniform2(location, value.X, value.Y);
+    }
 
-    public void Set(string name, Vector3 value) => gl.Uniform3(Locate(name), value.X, value.Y, value.Z);
+    public void Set(string name, Vector3 value)
+    {
+        if (IsNew(name, new Vector4(value, 0), out var location))
+            gl.Uniform3(location, value.X, value.Y, value.Z);
+    }
 
-    public void Set(string name, Vector4 value) => gl.Uniform4(Locate(name), value.X, value.Y, value.Z, value.W);
+    public void Set(string name, Vector4 value)
+    {
+        if (IsNew(name, value, out var location))
+            gl.Uniform4(location, value.X, value.Y, value.Z, value.W);
+    }
 
-    public void Set(string name, Matrix4x4 value) => gl.UniformMatrix4(Locate(name), 1, false, (float*)&value);
+    public void Set(string name, Matrix4x4 value)
+    {
+        var location = Locate(name);
+        if (location < 0)
+            return;
+        ref var held = ref CollectionsMarshal.GetValueRefOrAddDefault(matrices, location, out var isHeld);
+        if (isHeld && held == value)
+            return;
+        held = value;
+        gl.UniformMatrix4(location, 1, false, (float*)&value);
+    }
 
     public void Set(string name, ReadOnlySpan<Vector3> values)
     {
+        if (!IsNew(name, MemoryMarshal.Cast<Vector3, float>(values), out var location))
+            return;
         fixed (Vector3* first = values)
-            gl.Uniform3(Locate(name), (uint)values.Length, (float*)first);
+            gl.Uniform3(location, (uint)values.Length, (float*)first);
     }
 
     public void Set(string name, ReadOnlySpan<Vector4> values)
     {
+        if (!IsNew(name, MemoryMarshal.Cast<Vector4, float>(values), out var location))
+            return;
         fixed (Vector4* first = values)
-            gl.Uniform4(Locate(name), (uint)values.Length, (float*)first);
+            gl.Uniform4(location, (uint)values.Length, (float*)first);
     }
 
     /// <summary>Sets an array of <c>mat4x3</c>, four columns to each.</summary>
@@ -78,6 +114,31 @@ internal sealed unsafe class GpuProgram
     {
         fixed (Vector3* first = columns)
             gl.UniformMatrix4x3(Locate(name), (uint)columns.Length / 4, false, (float*)first);
+    }
+
+    private bool IsNew(string name, Vector4 value, out int location)
+    {
+        location = Locate(name);
+        if (location < 0)
+            return false;
+        ref var held = ref CollectionsMarshal.GetValueRefOrAddDefault(numbers, location, out var isHeld);
+        if (isHeld && held == value)
+            return false;
+        held = value;
+        return true;
+    }
+
+    private bool IsNew(string name, ReadOnlySpan<float> values, out int location)
+    {
+        location = Locate(name);
+        if (location < 0)
+            return false;
+        if (lists.TryGetValue(location, out var held) && values.SequenceEqual(held))
+            return false;
+        if (held?.Length != values.Length)
+            lists[location] = held = new float[values.Length];
+        values.CopyTo(held);
+        return true;
     }
 
     private int Locate(string name)

@@ -5,9 +5,11 @@ namespace Duskwend.Desktop;
 /// <summary>A picture in the device's memory, bottom row first; a render texture's comes with the means to draw into it.</summary>
 internal sealed unsafe class GpuTexture(GL gl, DeviceLedger ledger) : IDisposable
 {
-    private bool isSent;
 
     public uint Handle { get; } = gl.GenTexture();
+
+    /// <summary>Whether its pixels, or its means of drawing into it, are on the device.</summary>
+    public bool IsSent { get; private set; }
 
     public uint Framebuffer { get; private set; }
 
@@ -39,9 +41,9 @@ internal sealed unsafe class GpuTexture(GL gl, DeviceLedger ledger) : IDisposabl
     public void Bind(Engine.Texture texture, bool premultiplied)
     {
         gl.BindTexture(TextureTarget.Texture2D, Handle);
-        if (isSent)
+        if (IsSent)
             return;
-        isSent = true;
+        IsSent = true;
         if (texture is RenderTexture target)
         {
             MakeTarget(target);

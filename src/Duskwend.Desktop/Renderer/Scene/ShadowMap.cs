@@ -58,6 +58,7 @@ internal sealed class ShadowMap(Gpu gpu, SurfaceShaders shaders)
         size = wantedSize;
         gpu.Gl.DeleteTexture(depth);
         depth = GpuTexture.NewDepth(gpu.Gl, size, size, InternalFormat.DepthComponent16);
+        gpu.ForgetPictures();
         gpu.Gl.DrawBuffer(DrawBufferMode.None);
         gpu.Gl.ReadBuffer(ReadBufferMode.None);
     }
