@@ -4,8 +4,13 @@ namespace Duskwend.Game;
 public sealed class AsyncLoadProcess : IEnumerator
 {
     private SceneOperation? operation;
+    private bool m_IsDone;
 
-    public bool IsDone { get; set; }
+    public bool IsDone
+    {
+        get => m_IsDone;
+        set => m_IsDone = value;
+    }
 
     public object? Current { get; set; }
 
@@ -29,11 +34,11 @@ public sealed class AsyncLoadProcess : IEnumerator
     /// <summary>Completes the token and returns it, which is how every step ends.</summary>
     public AsyncLoadProcess SetComplete()
     {
-        IsDone = true;
+        m_IsDone = true;
         return this;
     }
 
-    public bool MoveNext() => !IsDone;
+    public bool MoveNext() => !m_IsDone;
 
-    public void Reset() => IsDone = false;
+    public void Reset() => m_IsDone = false;
 }

@@ -17,9 +17,12 @@ public sealed class RunTimeAction(string? ID, Action? action, Func<bool>? predic
 
     public Func<bool>? predicate { get; } = predicate;
 
-    public int sort { get; private set; } = -1;
+    private int m_sort = -1;
+    private bool m_isComplete;
 
-    public bool isComplete { get; private set; }
+    public int sort => m_sort;
+
+    public bool isComplete => m_isComplete;
 
     public void BeginAction()
     {
@@ -31,7 +34,7 @@ public sealed class RunTimeAction(string? ID, Action? action, Func<bool>? predic
 
     public void Complete()
     {
-        isComplete = true;
+        m_isComplete = true;
         onComplete?.Invoke();
     }
 
@@ -45,7 +48,7 @@ public sealed class RunTimeAction(string? ID, Action? action, Func<bool>? predic
         onComplete = null;
     }
 
-    public void Sort(int index) => sort = index;
+    public void Sort(int index) => m_sort = index;
 
     public int CompareTo(RunTimeAction? other) => other == null ? 1 : sort.CompareTo(other.sort);
 

@@ -6,13 +6,18 @@ public sealed class RunTimeSequence
     private readonly List<IRunTime> m_actionList = [];
     private Action? m_onComplete;
     private Dictionary<string, object?>? args;
+    private IRunTime? m_run;
+    private bool m_isDone;
 
-    public string? ID { get; }
+    /// <summary>Nothing names a sequence of its own, so this stays empty.</summary>
+    private readonly string? m_ID = null;
+
+    public string? ID => m_ID;
 
     /// <summary>The step begun last. It stays set after the queue has run out.</summary>
-    public IRunTime? run { get; private set; }
+    public IRunTime? run => m_run;
 
-    public bool isDone { get; private set; }
+    public bool isDone => m_isDone;
 
     public static RunTimeSequence GetRunTime() => new();
 
@@ -34,23 +39,23 @@ public sealed class RunTimeSequence
 
     public void BeginAction()
     {
-        isDone = m_actionList.Count == 0;
-        if (isDone)
+        m_isDone = m_actionList.Count == 0;
+        if (m_isDone)
         {
             m_onComplete?.Invoke();
             return;
         }
 
-        run = m_actionList[0];
+        m_run = m_actionList[0];
         m_actionList.RemoveAt(0);
-        run.BeginAction();
+        m_run.BeginAction();
     }
 
     /// <summary>Completes the current step, even if it completed before, and begins the next.</summary>
     public void NextAction()
     {
-        isDone = false;
-        run?.Complete();
+        m_isDone = false;
+        m_run?.Complete();
         try
         {
             BeginAction();

@@ -6,6 +6,7 @@ public sealed partial class UIController : Singleton<UIController>
     private readonly Dictionary<WinName, UIModel> m_windows = [];
     private readonly List<UIModel> m_winPool = [];
     private readonly List<object?> m_freezeList = [];
+    private UICommpont m_commpont = new();
 
     /// <summary>A window was opened, popped up, refreshed as the current one, or uncovered by going back.</summary>
     public event Action<WinName>? onOpenUI;
@@ -14,7 +15,7 @@ public sealed partial class UIController : Singleton<UIController>
 
     public event Action? OnUIMgrInitComplete;
 
-    public UICommpont commpont { get; private set; } = new();
+    public UICommpont commpont => m_commpont;
 
     public UIModel? currentUI => m_winPool.Count > 0 ? m_winPool[^1] : null;
 
@@ -36,7 +37,7 @@ public sealed partial class UIController : Singleton<UIController>
             m_windows[name] = new UIModel(name);
 
         OnUIMgrInitComplete?.Invoke();
-        commpont = new UICommpont();
+        m_commpont = new UICommpont();
         commpont.parent3D.OnGameStart(process);
         return process.SetComplete();
     }

@@ -3,12 +3,13 @@ namespace Duskwend.Game;
 /// <summary>One named window: its template, its view once made, and the transitions that move it on and off the stack.</summary>
 public sealed partial class UIModel
 {
+    private readonly WinName m_winName;
     private Template? m_Prefab;
     private UIViewBase? _mViewBase;
 
     public UIModel(WinName name)
     {
-        winName = name;
+        m_winName = name;
         Controller.LoadUI(name, OnLoadPrefab);
     }
 
@@ -21,7 +22,7 @@ public sealed partial class UIModel
 
     public event Action<TweenerType>? OnCloseComplete;
 
-    public WinName winName { get; }
+    public WinName winName => m_winName;
 
     public UIViewBase? viewBase => _mViewBase.Exists() ? _mViewBase : null;
 

@@ -3,14 +3,17 @@ namespace Duskwend.Game;
 /// <summary>The handle of one window transition.</summary>
 public sealed class UIPlay(TweenerType tweenType, RunTimeSequence sequence)
 {
+    private readonly TweenerType m_tweenType = tweenType;
+    private RunTimeSequence? m_sequence = sequence;
+    private Tween? m_tweener;
     private Action? m_startAction;
     private Action? m_completeAction;
 
-    public TweenerType tweenType { get; } = tweenType;
+    public TweenerType tweenType => m_tweenType;
 
-    public RunTimeSequence? sequence { get; private set; } = sequence;
+    public RunTimeSequence? sequence => m_sequence;
 
-    public Tween? tweener { get; private set; }
+    public Tween? tweener => m_tweener;
 
     public UIPlay OnStart(Action callback)
     {
@@ -24,7 +27,7 @@ public sealed class UIPlay(TweenerType tweenType, RunTimeSequence sequence)
         return this;
     }
 
-    public void AddTweener(Tween? tween) => tweener = tween?.OnStart(m_startAction).OnComplete(m_completeAction);
+    public void AddTweener(Tween? tween) => m_tweener = tween?.OnStart(m_startAction).OnComplete(m_completeAction);
 
-    public void Dispose() => (tweener, sequence, m_startAction, m_completeAction) = (null, null, null, null);
+    public void Dispose() => (m_tweener, m_sequence, m_startAction, m_completeAction) = (null, null, null, null);
 }
