@@ -6,8 +6,7 @@ public sealed class ABManifestLoader
     private readonly string _strManifestPath = HUtils.DataPath + HUtils.GetPlatform();
     private Bundle? _abReadManifest;
     private BundleManifest? _manifestObj;
-
-    public bool IsLoadFinish { get; private set; }
+    private bool _isLoadFinish;
 
     public static ABManifestLoader GetInstance() => Runtime.Current.Get<ABManifestLoader>();
 
@@ -18,11 +17,11 @@ public sealed class ABManifestLoader
             yield break;
 
         _manifestObj = _abReadManifest.Load(BundleManifest.AssetName) as BundleManifest;
-        IsLoadFinish = true;
+        _isLoadFinish = true;
         _abReadManifest.Close(withAssets: false);
     }
 
-    public BundleManifest? GetABManifestObj() => IsLoadFinish ? _manifestObj : null;
+    public BundleManifest? GetABManifestObj() => _isLoadFinish ? _manifestObj : null;
 
     /// <summary>Every bundle that this one needs, directly or not.</summary>
     public string[]? RetrivaAllAssetName(string? abName) => string.IsNullOrEmpty(abName) ? null : _manifestObj?.AllDependencies(abName);

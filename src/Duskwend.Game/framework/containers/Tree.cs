@@ -4,9 +4,10 @@ namespace Duskwend.Game;
 public sealed class Tree<T> : IDictionary<string, Tree<T>?>
 {
     private readonly Dictionary<string, Tree<T>?> m_nodeTree = [];
+    private Tree<T>? m_parent;
 
     /// <summary>The node that took this one in with <see cref="Add(string, Tree{T})"/>; the indexer does not set it.</summary>
-    public Tree<T>? parent { get; private set; }
+    public Tree<T>? parent => m_parent;
 
     public Tree<T> root => parent?.root ?? this;
 
@@ -27,7 +28,7 @@ public sealed class Tree<T> : IDictionary<string, Tree<T>?>
     public void Add(string key, Tree<T>? value)
     {
         m_nodeTree.Add(key, value);
-        value?.parent = this;
+        value?.m_parent = this;
     }
 
     public void Add(KeyValuePair<string, Tree<T>?> item) => Add(item.Key, item.Value);

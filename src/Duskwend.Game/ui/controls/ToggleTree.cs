@@ -11,6 +11,8 @@ public enum ToggleTreeStation
 public class ToggleTree : Component, IPoolObject
 {
     private readonly List<ToggleTree> _children = [];
+    private ToggleTreeStation _station;
+    private ToggleTree? m_parent;
     private ToggleTreeStation _lastActiveStation;
     private Action<ToggleTreeStation, ToggleTreeStation>? onToggleChanged;
 
@@ -23,11 +25,11 @@ public class ToggleTree : Component, IPoolObject
 
     public ToggleTree? parent
     {
-        get;
+        get => m_parent;
         set
         {
-            field?._children.Remove(this);
-            field = value;
+            m_parent?._children.Remove(this);
+            m_parent = value;
             value?._children.Add(this);
         }
     }
@@ -38,14 +40,14 @@ public class ToggleTree : Component, IPoolObject
 
     public ToggleTreeStation station
     {
-        get;
+        get => _station;
         set
         {
-            if (field == value)
+            if (_station == value)
                 return;
 
-            var old = field;
-            field = value;
+            var old = _station;
+            _station = value;
             if (value == ToggleTreeStation.On)
                 TakeOver();
             else

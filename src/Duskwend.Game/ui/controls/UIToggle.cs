@@ -4,12 +4,13 @@ namespace Duskwend.Game;
 public class UIToggle : Toggle
 {
     private Action<bool>? onClick;
+    private int _clickCount;
 
     public ButtonConfig config;
     public SceneObject? onGo;
     public SceneObject? offGo;
 
-    public int clickCount { get; private set; }
+    public int clickCount => _clickCount;
 
     public int index => (Group as UIToggleGroup)?.GetToggleIndex(this) ?? -1;
 
@@ -22,7 +23,7 @@ public class UIToggle : Toggle
     public virtual void OnToggleChanged(bool isOn)
     {
         onClick?.Invoke(isOn);
-        clickCount++;
+        _clickCount++;
         (Group as UIToggleGroup)?.OnToggleChanged(this, isOn);
         onGo?.SetActive(isOn);
         offGo?.SetActive(!isOn);
