@@ -6,10 +6,11 @@ public delegate void AssetCallback(Asset asset, object?[]? args);
 /// <summary>Loads assets by name from one open bundle, and has the bundle's group closed a frame after each delivery.</summary>
 public sealed class AssetLoader(Bundle? bundle, string abName)
 {
+    private readonly Bundle? _currentAssetBundle = bundle;
     private readonly string _abName = abName;
     private readonly Dictionary<string, Asset> _ht = [];
 
-    public bool IsOpen => bundle is { IsOpen: true };
+    public bool IsOpen => _currentAssetBundle is { IsOpen: true };
 
     public void LoadAsset(string assetName, object?[]? args, AssetCallback? callback, bool isCache) =>
         LoadResource(assetName, args, callback, isCache);
@@ -17,7 +18,7 @@ public sealed class AssetLoader(Bundle? bundle, string abName)
     public IEnumerator LoadAssetAsync(string assetName, object?[]? args, AssetCallback? callback, bool isCache)
     {
         yield return null;
-        if (bundle?.Load(assetName) is not { } asset)
+        if (_currentAssetBundle?.Load(assetName) is not { } asset)
             yield break;
 
         if (isCache)
@@ -44,11 +45,11 @@ public sealed class AssetLoader(Bundle? bundle, string abName)
             return false;
 
         _ht.Remove(asset.Path);
-        bundle?.Unload(asset);
+        _currentAssetBundle?.Unload(asset);
         return true;
     }
 
-    public string[] RetrivaAllAssetName() => [.. bundle?.AssetNames ?? []];
+    public string[] RetrivaAllAssetName() => [.. _currentAssetBundle?.AssetNames ?? []];
 
     public void Dispose() => Close(withAssets: false);
 
@@ -67,7 +68,7 @@ public sealed class AssetLoader(Bundle? bundle, string abName)
         if (!IsOpen)
             return;
 
-        bundle!.Close(withAssets);
+        _currentAssetBundle!.Close(withAssets);
         ResMgr.Instance.singleABDic.Remove(_abName);
     }
 }

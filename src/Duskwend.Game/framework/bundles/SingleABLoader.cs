@@ -4,6 +4,7 @@ namespace Duskwend.Game;
 public sealed class SingleABLoader(string abName, Action<string>? onDownloadComplete)
 {
     private readonly string _abName = abName;
+    private readonly Action<string>? onAssetBundleDownloadComplete = onDownloadComplete;
     private readonly string _abDownloadPath = HUtils.DataPath + abName;
     private AssetLoader? _assetLoader;
 
@@ -49,6 +50,6 @@ public sealed class SingleABLoader(string abName, Action<string>? onDownloadComp
     private void Adopt(Bundle bundle)
     {
         _assetLoader = new AssetLoader(bundle, _abName);
-        onDownloadComplete?.Invoke(_abName);
+        onAssetBundleDownloadComplete?.Invoke(_abName);
     }
 }
