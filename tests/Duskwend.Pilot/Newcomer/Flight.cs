@@ -3,8 +3,8 @@ namespace Duskwend.Pilot;
 /// <summary>Picks where to walk to get out of her sight: a place not far off, farther from her than from us, with a wall between.</summary>
 internal sealed class Flight
 {
-    private const float LongestFlight = 14;
-    private const float Lead = 2.5f;
+    private const float LongestFlight = 25;
+    private const float Lead = 1;
     private const int ViewMask = ~(1 << Layers.TriggerLayer | 1 << Layers.IgnoreRays | 1 << Layers.Player | 1 << Layers.Ghost);
 
     private FloorGrid? floors;
@@ -30,7 +30,7 @@ internal sealed class Flight
                 continue;
             var place = Floors[cell] + Vector3.Up;
             var isHidden = Physics.CastRay(eye, place - eye, out _, Vector3.Distance(eye, place), ViewMask);
-            var score = (isHidden ? 10 : 0) + MathF.Min(herWalk[cell], 12) - 0.5f * ourWalk[cell];
+            var score = (isHidden ? 20 : 0) + MathF.Min(herWalk[cell], 12) - 0.5f * ourWalk[cell];
             if (score > bestScore)
                 (best, bestScore) = (cell, score);
         }

@@ -8,6 +8,7 @@ internal sealed partial class Newcomer
     private const float LookingDown = 22;
 
     private readonly HashSet<PropsView> opened = [];
+    private double shaken = double.NegativeInfinity;
 
     private void Errand()
     {
@@ -17,8 +18,10 @@ internal sealed partial class Newcomer
             Use(torch);
             return;
         }
-        if (BattleBackpackCtrl.Current?.lightProp is Flashligh { lowPower: true } flickering)
+        if (BattleBackpackCtrl.Current?.lightProp is Flashligh { lowPower: true, pick: true, isClose: false } flickering
+            && flickering.IsRunning && Now - shaken > 30)
         {
+            shaken = Now;
             pilot.Step("shake the flashlight").HoldUntil(Key.R, () => !flickering.lowPower, 2);
             return;
         }
@@ -46,8 +49,6 @@ internal sealed partial class Newcomer
     {
         if ((goal?.LookPosition ?? Route.NamedSpot()) is not { } spot)
         {
-            if (Time.Frame % 600 < 30)
-                pilot.Step($"nothing to go to for {Route.Line}");
             pilot.Wait(0.5f);
             return;
         }

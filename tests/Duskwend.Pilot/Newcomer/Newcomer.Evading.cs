@@ -5,12 +5,14 @@ internal sealed partial class Newcomer
     /// <summary>Having seen her, walks to a place out of her sight; the flight is planned afresh every second.</summary>
     private void Flee(Vector3 her)
     {
-        if (flight.Away(pilot.Feet, her) is not { } place)
+        // With nowhere better to be, it goes on about its task, and minds her again only if she comes close or gives chase.
+        if (flight.Away(pilot.Feet, her) is not { } place || Vector3.Distance(place, pilot.Feet) < 0.6f)
         {
-            pilot.Wait(0.3f);
+            boldSince = Now;
+            Errand();
             return;
         }
-        pilot.Step($"walk away from her, to {place:F1}");
+        pilot.Step($"walk away from her at {her:F1}, to {place:F1}");
         pilot.TryWalkTo(place, 0.4f, Soon(1));
     }
 

@@ -15,6 +15,9 @@ internal sealed partial class Newcomer
 
     private const float TaserRange = 8;
 
+    /// <summary>Going on in her sight, the newcomer turns away again once she is this close.</summary>
+    private const float BoldDistance = 5;
+
     private readonly Pilot pilot;
     private readonly Sight sight;
     private readonly Hearing hearing;
@@ -24,6 +27,8 @@ internal sealed partial class Newcomer
     private readonly Flight flight = new();
     private readonly Pictures pictures;
     private int failures;
+    private double boldSince = double.NegativeInfinity;
+    private double reported;
 
     public Newcomer(Pilot pilot)
     {
@@ -62,16 +67,28 @@ internal sealed partial class Newcomer
         {
             if (BattleController.Instance.CurrentNode?.nodeType == NodeType.Animator && Route.IsEscaping)
                 return Now;
+            var decidedAt = Now;
+            if (Now - reported >= 20)
+                Report();
             if (pilot.IsCaught)
                 Caught(began);
             else if (!pilot.HasControl || reader.IsReading)
                 WithoutControl();
             else
                 Decide();
+
+            // A choice that came to nothing, such as a walk to where it already stands, still takes a moment.
+            if (Now == decidedAt)
+                pilot.Frames();
         }
 
         return null;
     }
+
+    /// <summary>For --verbose: what the newcomer is about, and what it knows of her.</summary>
+    private void Report() => reported = pilot.Step(
+        $"now: task {Route.Line}, control {pilot.HasControl}, reading {reader.Remaining:F1} s, hidden {IsHidden}, "
+        + $"seen {Known.Seen:F1}, heard {awareness.Heard(Now)?.Decibels:F0} dB, warned {Known.Warned}").PlayedSeconds;
 
     private void Sense()
     {
@@ -97,8 +114,6 @@ internal sealed partial class Newcomer
                 ComeOut();
             else
                 pilot.Frames(10);
-            if (Time.Frame % 600 < 10)
-                pilot.Step($"hidden: heard {awareness.Heard(Now)?.Decibels:F0} dB, warned {Known.Warned}, seen {Known.Seen:F1}");
             return;
         }
 
@@ -109,7 +124,7 @@ internal sealed partial class Newcomer
             Escape();
             return;
         }
-        if (Known.Seen is { } her && !route.IsHunting)
+        if (Known.Seen is { } her && IsSeenNear() && !route.IsHunting)
         {
             Flee(her);
             return;
@@ -133,7 +148,11 @@ internal sealed partial class Newcomer
     }
 
     /// <summary>Something that a player would stop for: she is seen, heard coming, or the HUD warns of her.</summary>
-    private bool IsAlarmed() => Known.Seen is not null || IsComing() || reader.IsReading;
+    private bool IsAlarmed() => IsSeenNear() || IsComing() || reader.IsReading;
+
+    /// <summary>Whether she is in sight, and if the newcomer has chosen to go on in her sight, near.</summary>
+    private bool IsSeenNear() => Known.Seen is { } her
+        && (Now - boldSince > Awareness.Faded || Vector3.Distance(her, pilot.Feet) < BoldDistance || Known.Warned);
 
     private bool IsComing() => Known.Warned || (awareness.Heard(Now) is not null && awareness.IsNearing(Now));
 

@@ -45,8 +45,12 @@ internal sealed class Route(Pilot pilot, Sight sight)
             return lesson;
         if (line is TaskLine.CutGreenWire or TaskLine.CutRightWire && Shown(PropsName.WireGreen) is { } wire)
             return wire;
-        if (BattleBackpackCtrl.Current?.armProp is TaserProp { takeBullet: false } && Shown(PropsName.TaserBullet) is not null)
+        var needsTaser = line is TaskLine.TakeGhostsKey or TaskLine.CutGreenWire or TaskLine.CutRightWire;
+        if (needsTaser && BattleBackpackCtrl.Current?.armProp is TaserProp { takeBullet: false }
+            && Shown(PropsName.TaserBullet) is not null)
+        {
             return pilot.Prop(PropsName.TaserBullet);
+        }
         var prop = BattlePropsCtrl.Current?.GetProps(step.propID)?.m_view;
         if (prop is PropsView { IsRunning: true } view && RoomOf(view.LookPosition) is not null)
             return view;
