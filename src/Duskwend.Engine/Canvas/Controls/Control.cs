@@ -50,10 +50,11 @@ public abstract class Control : Component, IPressHandler
     }
 
     /// <summary>Makes this the control that the gamepad and Enter act on, whenever it can be reached.</summary>
-    public void TakeFocus()
+    /// <param name="isShown">Lights it at once, as if the player had moved there, until the pointer next moves.</param>
+    public void TakeFocus(bool isShown = false)
     {
         if (IsNavigable)
-            CanvasInput.Current.Focus.MoveTo(this);
+            CanvasInput.Current.Focus.MoveTo(this, isShown);
     }
 
     public virtual void PointerUp(PointerEvent pointer) => isHeld = false;

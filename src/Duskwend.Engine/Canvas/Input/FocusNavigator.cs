@@ -20,8 +20,9 @@ internal sealed class FocusNavigator
 
     public void Hide() => isShown = false;
 
-    public void MoveTo(Control control)
+    public void MoveTo(Control control, bool show = false)
     {
+        isShown |= show;
         history.Remove(control);
         history.Add(control);
         if (history.Count > Remembered)

@@ -15,8 +15,8 @@ public sealed partial class MainUI
         Windows.OpenCommonPopup(WarningIcon, MenuText.Of(DeleteWarningText), "",
             [RewardPopup.Dismiss(atOnce: true, then: DeleteSave), cancel]);
 
-        // One press too many on a gamepad must not cost the save.
-        Windows.commpont.commonPoupu.btn2.TakeFocus();
+        // One press too many must not cost the save, and the lit button shows which one a press would choose.
+        Windows.commpont.commonPoupu.btn2.TakeFocus(isShown: true);
     }
 
     private static void DeleteSave()

@@ -47,6 +47,12 @@ public sealed partial class Menus
         var save = Path.Combine(pilot.DataFolder, DataMgr.m_playerName);
         pilot.Click("Tools/DeleteSave").Wait(0.3f).Review("delete-save").Click(Pilot.Popup.btn2)
             .Wait(0.3f).Expect("the save is kept", () => File.Exists(save));
+        foreach (var key in (Key[])[Key.Enter, Key.Escape, Key.PadA, Key.PadB])
+        {
+            pilot.Click("Tools/DeleteSave").Wait(0.3f).Press(key).Wait(0.3f)
+                .Expect($"{key} keeps the save", () => File.Exists(save) && !Pilot.Popup.IsRunning);
+        }
+
         pilot.Click("Tools/DeleteSave").Click(Pilot.Popup.btn1);
         AcceptPopup();
 
