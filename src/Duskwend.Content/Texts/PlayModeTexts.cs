@@ -12,6 +12,8 @@ public sealed class PlayModeTexts : TextTable
     public const int Watch = 4007;
     public const int Confirm = 4008;
     public const int NoVideo = 4009;
+    public const int AfterTheLesson = 4010;
+    public const int OnHarderNights = 4011;
 
     protected override void Write()
     {
@@ -21,6 +23,18 @@ public sealed class PlayModeTexts : TextTable
             ru: "Осталось {0} ч {1} мин",
             es: "Quedan {0} h {1} min",
             pt: "Restam {0} h {1} min");
+        Add(AfterTheLesson,
+            en: "The play modes open once the lesson is over.",
+            zh: "教学结束后才能选择游戏模式。",
+            ru: "Режимы игры откроются, когда закончится обучение.",
+            es: "Los modos de juego se abren al terminar la lección.",
+            pt: "Os modos de jogo se abrem quando a lição terminar.");
+        Add(OnHarderNights,
+            en: "Play modes are for Normal and Hard nights.",
+            zh: "游戏模式只在普通和困难难度下开放。",
+            ru: "Режимы игры есть только на обычной и трудной сложности.",
+            es: "Los modos de juego son para las noches Normal y Difícil.",
+            pt: "Os modos de jogo são para as noites Normal e Difícil.");
         Add(Title, en: "Play mode", zh: "游戏模式", ru: "Режим игры", es: "Modo de juego", pt: "Modo de jogo");
         Add(Normal, en: "Normal", zh: "普通", ru: "Обычный", es: "Normal", pt: "Normal");
         Add(Practice, en: "Practice", zh: "练习", ru: "Тренировка", es: "Práctica", pt: "Treino");

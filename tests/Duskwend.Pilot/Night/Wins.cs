@@ -8,7 +8,8 @@ public sealed class WinEasy : Scenario
 
     public override void Run(Pilot pilot)
     {
-        pilot.Launch().EnterLevel(skip: false);
+        pilot.Launch().EnterLevel(skip: false).WaitForControl().Press(Key.M).Frames(2)
+            .Expect("the mode key says why it opens nothing", () => GameUI.View!.modeNotice.IsRunning).Review("no play modes yet");
         new Walkthrough(pilot, pictures: true).WholeNight();
 
         pilot.WaitForWindow(WinName.MainUI, 30).Wait(2).Shot("99 the menu");

@@ -45,6 +45,10 @@ public sealed partial class HudWindow
         hud.modleRemainTime = hud.modelsBtn.Owner.AddText("TimeLeft", TextStyle.Number.Sized(28).Shadowed)
             .At(Anchor.Bottom, 0, -108, 160, 36).Hidden();
 
+        (hud.modesAfterLessonText, hud.modesOnHarderNightsText) = (PlayModeTexts.AfterTheLesson, PlayModeTexts.OnHarderNights);
+        hud.modeNotice = row.Parent!.AddText("ModeNotice", TextStyle.Caption.Sized(30).Right.In(Palette.Bone).Shadowed)
+            .At(Anchor.TopRight, -Margin, -215, 560, 80).Hidden();
+
         hud.getClueBtn = Button(row, "Clue", Icons.Paw, HudTexts.Clue, Key.H, Key.PadX);
         hud.tipsSeleceRed = hud.getClueBtn.Owner.AddBadge("New").Require<Image>();
 

@@ -140,6 +140,7 @@ public sealed partial class GameUI : UIViewBase
     protected override void Tick()
     {
         UnhideAfterStillPress();
+        ExplainMissingModes();
         var left = GameModelHelper.CurrentModle == GameModelHelper.Normal
             ? 0
             : Runner.ctrlProcedure?.modleSelectTargetTime?.remainTime ?? 0;

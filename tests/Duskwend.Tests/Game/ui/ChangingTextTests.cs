@@ -22,6 +22,7 @@ public sealed class ChangingTextTests
             texts.ChangeLanguage(language);
             Try(hud.missionText, tasks.Select(texts.GetContent));
             Try(hud.playerInArea, Rooms.All.Select(room => texts.GetContent(RoomNames.IdOf(room.Area))));
+            Try(hud.modeNotice, [texts.GetContent(hud.modesAfterLessonText), texts.GetContent(hud.modesOnHarderNightsText)]);
             Try(UIController.Instance.commpont.BlackMaskChange.textNAD, Fades.AnyDeathHints.text.Select(texts.GetContent));
             Try(inspection.titleText, props.Select(prop => prop.propName));
             Try(backpack.propDescribe, props.OfType<ViewTakeProp>().Select(prop => prop.propName));
