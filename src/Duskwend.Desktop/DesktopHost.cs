@@ -43,6 +43,10 @@ internal static class DesktopHost
             window.Attach();
             runtime.Presenter = window;
             using var speakers = new Speakers();
+
+            // She is meant to be heard, so silence is said on the screen as well as in the log.
+            if (!speakers.IsPlaying)
+                Notices.Instance.PostOnce(Notices.NoSound);
             var controls = new Controls(window);
             PlugIn(runtime.Get<Machine>(), controls);
             Loop(runtime, window, controls);

@@ -11,6 +11,16 @@ public sealed class PhoneTexts : TextTable
             ru: "У этой ссылки нет адреса. Его можно указать в settings.json.",
             es: "Este enlace no tiene dirección. Puede indicarse en settings.json.",
             pt: "Este link não tem endereço. É possível indicá-lo em settings.json.");
+        Add(Notices.NoSound,
+            en: "No sound device was found, so the game is silent. She is meant to be heard: connect speakers or headphones "
+                + "and start again.",
+            zh: "未找到音频设备，游戏没有声音。她的动静需要靠耳朵听：请接上音箱或耳机后重新启动。",
+            ru: "Звуковое устройство не найдено, поэтому игра идёт без звука. А её нужно слышать: подключите колонки или наушники "
+                + "и запустите игру снова.",
+            es: "No se ha encontrado ningún dispositivo de sonido, así que el juego está en silencio. Hay que oírla: conecta "
+                + "altavoces o auriculares y vuelve a empezar.",
+            pt: "Nenhum dispositivo de som foi encontrado, então o jogo está mudo. É preciso ouvi-la: conecte caixas de som ou "
+                + "fones e comece de novo.");
         Add(Notices.SettingsUnreadable,
             en: "settings.json cannot be read at line {0}, so none of its settings apply.",
             zh: "settings.json 第 {0} 行无法读取，其中的设置均未生效。",

@@ -26,6 +26,9 @@ public sealed unsafe class Speakers : IDisposable
         SDL_ResumeAudioStreamDevice(stream);
     }
 
+    /// <summary>Whether a device plays the mix.</summary>
+    public bool IsPlaying => stream is not null;
+
     public void Dispose()
     {
         if (stream is not null)

@@ -60,7 +60,7 @@ public sealed class FightingController
         IsSeePlayerHiding = false;
         IsSeePlayerOut = false;
         IsPause = false;
-        Log.Info("FIGHTCONTROLLER RESET!!!");
+        GameDebug.Log("FIGHTCONTROLLER RESET!!!");
     }
 
     public void Clear()

@@ -8,7 +8,7 @@ public abstract partial class AIBase
         var arg1 = args.ElementAtOrDefault(0) as string;
         var arg2 = args.ElementAtOrDefault(1) as string;
         var delay = Wait.Seconds(Util.ToFloat(arg1));
-        Log.Info($"{Model} runs action {id}");
+        GameDebug.Log($"{Model} runs action {id}");
         switch (id)
         {
             case AIAction.Show:
@@ -31,7 +31,7 @@ public abstract partial class AIBase
                 break;
             case AIAction.Resume when this is Dog:
                 Dog.dog?.AiCtrl?.Resume();
-                Log.Info("狗恢复行为树");
+                GameDebug.Log("狗恢复行为树");
                 break;
             case AIAction.Resume:
                 AiCtrl?.BehavCtrl.StartBehavior();
@@ -57,7 +57,7 @@ public abstract partial class AIBase
         if (HasView)
             aiView.BlinkFaraway();
         else
-            Log.Info("view == null :");
+            GameDebug.Log("view == null :");
     }
 
     private IEnumerator WaitDelayDispear(object delay)

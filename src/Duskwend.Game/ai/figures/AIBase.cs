@@ -104,12 +104,12 @@ public abstract partial class AIBase : IBattleCtrl
 
         if (door.isLock || door.locking)
         {
-            Log.Info("门被锁了  无法打开");
+            GameDebug.Log("门被锁了  无法打开");
             return;
         }
 
         door.AIOpenDoor(this);
-        Log.Info("AI 开门");
+        GameDebug.Log("AI 开门");
     }
 
     /// <summary>Brings the AI back to its start point, as when the player revives.</summary>

@@ -20,7 +20,7 @@ public sealed class MapSceneProps : Component
         if (!view.Exists())
         {
             GameDebug.LogError("请检查这个是否为空  ID: " + ID);
-            Log.Info(Owner.Name + "没有找到view");
+            GameDebug.Log(Owner.Name + "没有找到view");
             return;
         }
 
@@ -35,7 +35,7 @@ public sealed class MapSceneProps : Component
         propsList.Add(this);
         view ??= Get<PropsView>();
         if (view is null)
-            Log.Error("没有找到view:   ID" + ID);
+            Log.Warning($"The scene's prop {Owner.Name} (ID {ID}) carries no prop view, so the level cannot use it.");
     }
 
     protected override void Destroyed() => propsList.Remove(this);

@@ -94,15 +94,12 @@ public partial class GamePlay
         return process;
     }
 
+    /// <summary>One line that a developer can read a fault report against; what cannot be asked for portably is left out.</summary>
     private static string DeviceSummary()
     {
-        // The processor's frequency and the graphics memory cannot be asked for portably.
-        const int unknown = 0;
         var machine = Runtime.Current.Get<Machine>();
         var memory = GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20;
-        return "\n\tSystem:--------------------------------"
-            + $"\n\t    cup({RuntimeInformation.ProcessArchitecture}: {Environment.ProcessorCount}*{unknown})"
-            + $"\n\t    gpu({machine.GraphicsType}, {machine.GraphicsVersion} vendor: {machine.GraphicsVendor})"
-            + $"\n\t    memery:{memory} gup_memery:{unknown}\n";
+        return $"Device: {Environment.ProcessorCount} {RuntimeInformation.ProcessArchitecture} processors, {memory} MB of memory; "
+            + $"graphics {machine.GraphicsType} {machine.GraphicsVersion} by {machine.GraphicsVendor}.";
     }
 }

@@ -72,7 +72,7 @@ public sealed class ThreadManager : Singleton<ThreadManager>, IDisposable
 
     private void OnExtractFile(List<object> evParams)
     {
-        Log.Warning("Thread evParams: >>" + evParams.Count);
+        GameDebug.Log("Thread evParams: >>" + evParams.Count);
         OnSyncEvent(new NotiData(NotiConst.UPDATE_DOWNLOAD, null));
     }
 

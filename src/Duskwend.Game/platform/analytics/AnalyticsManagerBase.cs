@@ -5,13 +5,16 @@ namespace Duskwend.Game;
 /// <summary>The sink of every analytics event. Events go to the log and nowhere else.</summary>
 public class AnalyticsManagerBase
 {
+    public const string EventLine = "Analytics event: ";
+
     public static AnalyticsManagerBase GetInstance() => Runtime.Current.Get<AnalyticsManagerAndroid>();
 
     public virtual void Init(string state)
     {
     }
 
-    public virtual void OnEvent(string eventId) => Log.Info("打点了打点了:" + eventId);
+    /// <summary>With no analytics service on this device, the log is where a developer checks that each moment is reported.</summary>
+    public virtual void OnEvent(string eventId) => Log.Info(EventLine + eventId);
 
     public virtual void OnRewardVideoClick(string param) => Note();
 

@@ -9,6 +9,7 @@ public sealed class Notices : Singleton<Notices>
     public const int CannotSave = 2503;
     public const int PictureSaved = 2504;
     public const int PictureNotSaved = 2505;
+    public const int NoSound = 2506;
 
     private readonly HashSet<int> told = [];
 

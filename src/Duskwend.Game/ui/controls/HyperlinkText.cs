@@ -7,7 +7,7 @@ public sealed class HyperlinkText : Component, IClickHandler
 
     public void Click(PointerEvent pointer)
     {
-        Log.Info("超链接信息：" + mLink);
+        GameDebug.Log("超链接信息：" + mLink);
         Device.OpenAddress(mLink);
     }
 }

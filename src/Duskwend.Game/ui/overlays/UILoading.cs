@@ -41,7 +41,7 @@ public sealed class UILoading : Component
         else
             cnLoading.SetActive(true);
 
-        Log.Info("Load Open");
+        GameDebug.Log("Load Open");
         showLoading = showloading;
         if (showloading && loadState == 0)
             headSet.Alpha = 1;
@@ -81,7 +81,7 @@ public sealed class UILoading : Component
     /// <summary>Whether this close was the last that the screen waited for.</summary>
     private bool CountClose(Action? callback)
     {
-        Log.Info("Load Close");
+        GameDebug.Log("Load Close");
         NAD.SetActive(false);
         if (!UIController.Instance.isLoading)
         {
@@ -96,7 +96,7 @@ public sealed class UILoading : Component
     // Both closings run on the hub: on the screen itself, one that is overtaken would end with it and lose its callback.
     private IEnumerator CloseSlowly(int opening, Action? callback)
     {
-        Log.Info("关闭loading1++++++2");
+        GameDebug.Log("关闭loading1++++++2");
         yield return Wait.Until(() => isLangInit);
         if (showLoading)
             yield return Wait.RealSeconds(headSetStayTime);
@@ -108,18 +108,18 @@ public sealed class UILoading : Component
         }
 
         callback?.Invoke();
-        Log.Info("关闭loading2++++++2");
+        GameDebug.Log("关闭loading2++++++2");
     }
 
     private IEnumerator CloseAfter(float minTime, int opening, Action? callback)
     {
-        Log.Info("关闭loading1++++++1");
+        GameDebug.Log("关闭loading1++++++1");
         yield return Wait.RealSeconds(minTime);
         if (opening == openings)
             FadeAway(minTime);
 
         callback?.Invoke();
-        Log.Info("关闭loading2++++++1");
+        GameDebug.Log("关闭loading2++++++1");
     }
 
     private void FadeAway(float seconds)

@@ -48,6 +48,9 @@ public sealed class Overlays : ProofSheet
         pilot.Wait(1).Review("loading");
         UIController.Instance.CloseLoading();
         pilot.Wait(4);
+        Notices.Instance.Post(Notices.NoSound);
+        pilot.Wait(1).Review("no sound");
+        pilot.Wait(4);
 
         Pilot.Overlays.BlackMaskChange.Open(0.25f);
         Pilot.Overlays.BlackMaskChange.ShowText();

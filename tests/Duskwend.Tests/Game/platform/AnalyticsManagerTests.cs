@@ -2,7 +2,7 @@ namespace Duskwend.Tests;
 
 public class AnalyticsManagerTests
 {
-    private const string Prefix = "打点了打点了:";
+    private const string Prefix = AnalyticsManagerBase.EventLine;
 
     [Theory]
     [InlineData(3725, "1h 2m 5s")]

@@ -77,7 +77,7 @@ public sealed partial class Localization
         var code = FallbackCode;
         if (Enum.IsDefined(chosen))
             (_curl, Language_int, code) = (chosen, (int)chosen, chosen.ToString());
-        Log.Info("-----------------------------------------lankey    " + code);
+        GameDebug.Log("-----------------------------------------lankey    " + code);
         return code;
     }
 }

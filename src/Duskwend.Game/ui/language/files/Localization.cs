@@ -19,7 +19,7 @@ public sealed partial class Localization
 
     private Localization()
     {
-        Log.Info("------dangqianyuyan" + GetDefaultLanguage());
+        GameDebug.Log("------dangqianyuyan" + GetDefaultLanguage());
         ScanLocalLanguageFiles();
         LoadLanguageFromFile();
     }
@@ -60,7 +60,7 @@ public sealed partial class Localization
     {
         if (!supportedLanguages.ContainsKey(lang))
         {
-            Log.Info("Specified language is not supported yet:" + lang);
+            GameDebug.Log("Specified language is not supported yet:" + lang);
             return;
         }
 
@@ -92,7 +92,7 @@ public sealed partial class Localization
         {
             if (line.Split('=', StringSplitOptions.RemoveEmptyEntries) is [var key, .. var value]
                 && !Add(key.Trim(), string.Join('=', value).Trim()))
-                Log.Error("RepeatKey:" + key.Trim().ToLowerInvariant());
+                Log.Warning($"The language file {fileName} gives the key {key.Trim().ToLowerInvariant()} twice; the first stands.");
         }
     }
 
@@ -112,7 +112,7 @@ public sealed partial class Localization
         {
             var code = Path.GetFileNameWithoutExtension(file).Replace(FilePrefix, "");
             supportedLanguages.TryAdd(code, file);
-            Log.Info($"Language:{code}   file:{file}");
+            GameDebug.Log($"Language:{code}   file:{file}");
         }
 
         if (Array.Find([PlayerChoiceKey, AutomaticChoiceKey], Preferences.Has) is { } key)
@@ -131,7 +131,7 @@ public sealed partial class Localization
     {
         if (!supportedLanguages.TryGetValue(curLanguage, out var file))
         {
-            Log.Info("*************** No supported language, use en instead!");
+            GameDebug.Log("*************** No supported language, use en instead!");
             ParseLanguageFileTemp(FilePrefix + GetDefaultLanguage());
             return;
         }
@@ -139,7 +139,7 @@ public sealed partial class Localization
         wordDict.Clear();
         foreach (var parts in Entries(File.ReadLines(file)).Where(line => line[0] != '#').Select(line => line.Split('=', 2)))
             Add(parts[0], parts[1]);
-        Log.Info("*************** Load language:" + curLanguage);
+        GameDebug.Log("*************** Load language:" + curLanguage);
     }
 
     private sealed class Kept
