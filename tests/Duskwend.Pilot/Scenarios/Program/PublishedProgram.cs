@@ -24,7 +24,7 @@ public sealed class PublishedProgram : Scenario
             game.WaitForFirstPicture();
             pilot.Expect("it goes on in silence", () => game.Logged.Contains("silent"));
             pilot.Expect("tomorrow's reminders are in Russian", () => game.Logged.Any(letter => letter is >= 'а' and <= 'я'));
-            pilot.Expect("the log names the graphics driver", () => game.Logged.Contains("gpu(OpenGL"));
+            pilot.Expect("the log names the graphics driver", () => game.Logged.Contains("graphics OpenGL"));
         }
         foreach (var (option, answer) in new[] { ("--help", "--data-dir"), ("--version", Device.AppVersion) })
         {
