@@ -3,6 +3,9 @@ namespace Duskwend.Content;
 /// <summary>The templates under "AI/": each figure with the agent, senses and voice that make an AI of it.</summary>
 public sealed class AiTemplates : Recipe
 {
+    /// <summary>The ghost's voices fall silent at this distance.</summary>
+    private const float Hearing = 13;
+
     public static string PathOf(string model) => $"AI/{model}";
 
     public override void Bake(PackageWriter package)
@@ -21,8 +24,9 @@ public sealed class AiTemplates : Recipe
 
     private static SceneObject Ghost()
     {
-        // Her steps, hum and howl are lost by 18 m, so that she is never heard across the whole house.
-        var root = Walker(AIModelID.MWife, turnSpeed: 260, acceleration: 3, reach: 18);
+        // Her steps and hum carry about 11 m in the open, a little farther than the sharpest of her eyes, and are lost by 13.
+        // Any farther, and on a storey this small she would be heard from everywhere, all the time.
+        var root = Walker(AIModelID.MWife, turnSpeed: 260, acceleration: 3, reach: Hearing);
         var view = Wear(root, GhostFigure.AttachTo(root));
 
         // Her sight starts inside her own collider, which a ray then ignores. Her real head stoops out of it, and through doors.
@@ -39,8 +43,8 @@ public sealed class AiTemplates : Recipe
         view.Idle = Sounds.GhostHum;
         view.ThreatenAC = Sounds.GhostHowl;
 
-        // Her breath carries farther than she can see.
-        Voice(root.AddChild("Breath", new Vector3(0, 1.7f, 0)), reach: 13, source =>
+        // Her breath carries as far, and is heard while she stands still.
+        Voice(root.AddChild("Breath", new Vector3(0, 1.7f, 0)), Hearing, source =>
         {
             source.Clip = Sounds.GhostPresence;
             source.Loop = true;

@@ -17,6 +17,7 @@ public sealed class Mixer : IFrameStage
     private readonly List<Voice> playing = [];
     private readonly List<Voice> heard = [];
     private readonly List<VoiceLevel> levels = [];
+    private readonly Muffling muffling = new();
 
     public static Mixer Current => Runtime.Current.Get<Mixer>();
 
@@ -38,14 +39,6 @@ public sealed class Mixer : IFrameStage
         get => Current.Effects;
         set => Current.Effects = value;
     }
-
-    /// <summary>
-    /// The layers whose colliders stand between a spatial sound and the listener, each letting <see cref="OccluderPasses"/> of
-    /// the sound's amplitude through and dulling it. None until the game names them.
-    /// </summary>
-    public int Occluders { get; set; }
-
-    public float OccluderPasses { get; set; } = 0.2f;
 
     /// <summary>Set by a host that calls <see cref="Render"/>. Without it, nothing is mixed.</summary>
     public bool IsHeard { get; set; }
@@ -77,7 +70,7 @@ public sealed class Mixer : IFrameStage
             foreach (var voice in playing)
             {
                 voice.Advance(seconds, IsPaused);
-                voice.Place(ears, Music, Effects, Occluders, OccluderPasses);
+                voice.Place(ears, Music, Effects, muffling);
                 if (voice.Level is { } level)
                     levels.Add(level);
                 if (IsHeard && !voice.IsMixed)
@@ -89,6 +82,12 @@ public sealed class Mixer : IFrameStage
             playing.RemoveAll(static voice => voice.IsOver);
         }
     }
+
+    /// <summary>
+    /// Lets this share of a spatial sound's amplitude through each collider of the layer that stands between it and the listener,
+    /// and dulls it as much. Until the game names a layer, nothing muffles.
+    /// </summary>
+    public void Muffle(int layer, float passes) => muffling.Set(layer, passes);
 
     /// <summary>Fills a block with the next interleaved stereo samples. It may be called from any thread.</summary>
     public void Render(Span<float> stereo)

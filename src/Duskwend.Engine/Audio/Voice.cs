@@ -59,8 +59,8 @@ internal sealed class Voice(SoundSource source, AudioClip clip, bool isOneShot)
             IsOver = true;
     }
 
-    /// <summary>Works out how loud the voice is in each ear, through whatever on the occluding layers stands in the way.</summary>
-    public void Place(Transform? ears, float musicVolume, float effectVolume, int occluders, float passes)
+    /// <summary>Works out how loud the voice is in each ear, through whatever stands in the way and muffles it.</summary>
+    public void Place(Transform? ears, float musicVolume, float effectVolume, Muffling muffling)
     {
         var volume = source.Mute ? 0 : source.Volume * (source.IsMusic && !isOneShot ? musicVolume : effectVolume);
         if (!source.Spatial || ears is null)
@@ -74,9 +74,8 @@ internal sealed class Voice(SoundSource source, AudioClip clip, bool isOneShot)
         var falloff = MathF.Pow(source.MinDistance / MathF.Max(distance, MathF.Max(source.MinDistance, 0.01f)), 0.8f);
         volume *= falloff * (1 - Maths.SmoothStep(source.MaxDistance * 0.6f, source.MaxDistance, distance));
 
-        // Past a few, more in the way changes nothing that can be heard.
-        var blocked = volume > 0 ? Physics.CountBetween(ears.Position, source.Transform.Position, occluders, most: 3) : 0;
-        volume *= MathF.Pow(passes, blocked);
+        var through = volume > 0 ? muffling.Through(ears.Position, source.Transform.Position) : 1;
+        volume *= through;
 
         // A sound at arm's length has no sharp direction; one far off, behind or through a floor loses its top.
         var direction = ears.InverseTransformDirection(offset.Normalized) * Maths.InverseLerp(0.2f, 1.5f, offset.Flat.Length());
@@ -84,7 +83,7 @@ internal sealed class Voice(SoundSource source, AudioClip clip, bool isOneShot)
         var (right, left) = MathF.SinCos((1 + pan) * MathF.PI / 4);
         wantedGains = new Vector2(left, right) * (volume * 1.2f);
         brightness = Maths.Lerp(1, 0.45f, -direction.Z) * Maths.Lerp(1, 0.4f, distance / 20)
-            * Maths.Lerp(1, 0.2f, Maths.InverseLerp(1.8f, 2.8f, MathF.Abs(offset.Y))) * MathF.Pow(0.5f, blocked);
+            * Maths.Lerp(1, 0.2f, Maths.InverseLerp(1.8f, 2.8f, MathF.Abs(offset.Y))) * MathF.Sqrt(through);
     }
 
     /// <summary>Adds the voice's next samples to a block; false once it has none left.</summary>

@@ -11,9 +11,9 @@ public static class Physics
         Vector3 origin, Vector3 direction, out RayHit hit, float maxDistance = float.MaxValue, int mask = DefaultMask) =>
         PhysicsWorld.Current.CastRay(origin, direction.Normalized, maxDistance, mask, out hit);
 
-    /// <summary>How many colliders on the masked layers stand across the segment, counting no further than <paramref name="most"/>.</summary>
-    public static int CountBetween(Vector3 from, Vector3 to, int mask, int most = int.MaxValue) =>
-        PhysicsWorld.Current.CountBetween(from, to, mask, most);
+    /// <summary>Fills the list with the colliders on the masked layers that stand across the segment, no more than <paramref name="most"/>.</summary>
+    public static void FindBetween(Vector3 from, Vector3 to, int mask, List<Collider> found, int most = int.MaxValue) =>
+        PhysicsWorld.Current.FindBetween(from, to, mask, found, most);
 
     /// <summary>The first accepted collider that a moving sphere or capsule touches.</summary>
     public static bool Sweep(in Solid round, Vector3 motion, Func<Collider, bool> accepts, out RayHit hit) =>

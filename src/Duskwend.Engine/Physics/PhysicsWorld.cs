@@ -10,7 +10,6 @@ internal sealed class PhysicsWorld : IFrameStage
     private readonly TriggerPairs triggers = new();
     private readonly List<Collider> visitors = [];
     private readonly List<Collider> nearby = [];
-    private readonly List<Collider> crossed = [];
     private readonly List<RigidBody> stepping = [];
 
     public static PhysicsWorld Current => Runtime.Current.Get<PhysicsWorld>();
@@ -82,29 +81,27 @@ internal sealed class PhysicsWorld : IFrameStage
         return found;
     }
 
-    public int CountBetween(Vector3 from, Vector3 to, int mask, int most)
+    public void FindBetween(Vector3 from, Vector3 to, int mask, List<Collider> found, int most)
     {
+        found.Clear();
         var length = Vector3.Distance(from, to);
         if (length < 1e-5f || mask == 0 || most <= 0)
-            return 0;
+            return;
 
         // A collider can lie in several stretches, and counts once.
-        crossed.Clear();
         var direction = (to - from) / length;
-        for (var start = 0f; start < length && crossed.Count < most; start += BroadPhase.CellSize)
+        for (var start = 0f; start < length && found.Count < most; start += BroadPhase.CellSize)
         {
             var near = from + direction * start;
             var far = from + direction * MathF.Min(start + BroadPhase.CellSize, length);
             broadPhase.Find(new Bounds(Vector3.Min(near, far), Vector3.Max(near, far)), nearby);
             foreach (var collider in nearby)
             {
-                if (!collider.IsTrigger && Layers.Includes(mask, collider.Owner.Layer) && !collider.IsCarried
-                    && !crossed.Contains(collider) && collider.Solid.CastRay(from, direction, length, out _, out _))
-                    crossed.Add(collider);
+                if (found.Count < most && !collider.IsTrigger && Layers.Includes(mask, collider.Owner.Layer) && !collider.IsCarried
+                    && !found.Contains(collider) && collider.Solid.CastRay(from, direction, length, out _, out _))
+                    found.Add(collider);
             }
         }
-
-        return Math.Min(crossed.Count, most);
     }
 
     public bool Sweep(in Solid round, Vector3 motion, Func<Collider, bool> accepts, out RayHit hit)

@@ -18,8 +18,11 @@ public static class Layers
     /// <summary>Solid to walkers and open to shots, such as an invisible fence.</summary>
     public const int Barrier = 14;
 
-    /// <summary>Solid things that muffle the sounds behind them, such as doors, for a mixer that is told so.</summary>
+    /// <summary>Solid things that muffle the sounds behind them much, such as doors, for a mixer that is told so.</summary>
     public const int Soundproof = 15;
+
+    /// <summary>The walls of a building, told apart from what stands in its rooms.</summary>
+    public const int Walls = 16;
 
     /// <summary>The mask of every layer.</summary>
     public const int All = ~0;
@@ -48,6 +51,7 @@ public static class Layers
         nameof(Held) => Held,
         nameof(Barrier) => Barrier,
         nameof(Soundproof) => Soundproof,
+        nameof(Walls) => Walls,
         _ => -1,
     };
 }

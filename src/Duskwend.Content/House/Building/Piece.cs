@@ -5,7 +5,7 @@ internal sealed class Piece
 {
     private readonly Model model = new();
     private readonly Model relief = new();
-    private readonly List<(Pose Middle, Vector3 Size)> solids = [];
+    private readonly List<(Pose Middle, Vector3 Size, int Layer)> solids = [];
     private readonly List<(string Name, Pose Pose, Action<SceneObject> Fit)> fittings = [];
 
     public Piece Add(Material material, params IEnumerable<Shape> shapes)
@@ -33,7 +33,7 @@ internal sealed class Piece
         {
             model.Add(other.model.At(pose));
             relief.Add(other.relief.At(pose));
-            solids.AddRange(other.solids.Select(solid => (Within(pose, solid.Middle), solid.Size)));
+            solids.AddRange(other.solids.Select(solid => solid with { Middle = Within(pose, solid.Middle) }));
             fittings.AddRange(other.fittings.Select(fitting => fitting with { Pose = Within(pose, fitting.Pose) }));
         }
 
@@ -59,11 +59,11 @@ internal sealed class Piece
     public Piece SolidFromWall(float width, float height, float depth) =>
         Solid(new Pose(new Vector3(0, height / 2, depth / 2)), new Vector3(width, height, depth));
 
-    public Piece Solid(Bounds box) => Solid(new Pose(box.Center), box.Size);
+    public Piece Solid(Bounds box, int layer = Layers.Default) => Solid(new Pose(box.Center), box.Size, layer);
 
-    public Piece Solid(Pose middle, Vector3 size)
+    public Piece Solid(Pose middle, Vector3 size, int layer = Layers.Default)
     {
-        solids.Add((middle, size));
+        solids.Add((middle, size, layer));
         return this;
     }
 
@@ -100,8 +100,12 @@ internal sealed class Piece
         foreach (var renderer in relief.AttachTo(owner))
             renderer.CastsShadows = false;
 
-        foreach (var (middle, size) in solids)
-            owner.AddChild("Solid", middle.Position, middle.Rotation.EulerAngles).Add<BoxCollider>().Size = size;
+        foreach (var (middle, size, layer) in solids)
+        {
+            var solid = owner.AddChild("Solid", middle.Position, middle.Rotation.EulerAngles);
+            solid.Layer = layer;
+            solid.Add<BoxCollider>().Size = size;
+        }
 
         foreach (var (name, pose, fit) in fittings)
             fit(owner.AddChild(name, pose.Position, pose.Rotation.EulerAngles));

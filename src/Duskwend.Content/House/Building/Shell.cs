@@ -88,7 +88,7 @@ internal sealed class Shell
 
         foreach (var stretch in wall.Beside(doors))
         {
-            piece.Solid(stretch.Body(0, Storey.Height));
+            piece.Solid(stretch.Body(0, Storey.Height), Layers.Walls);
             if (decor.IsPanelled)
             {
                 piece.Emboss(
@@ -98,7 +98,7 @@ internal sealed class Shell
 
         foreach (var door in doors)
         {
-            piece.Solid(new Wall(wall.Point(door.X), wall.Point(door.Max.X)).Body(door.Height, Storey.Height));
+            piece.Solid(new Wall(wall.Point(door.X), wall.Point(door.Max.X)).Body(door.Height, Storey.Height), Layers.Walls);
             piece.Put(Mouldings.DoorCase(door.Width, door.Height, decor), wall.At(door.Center.X));
         }
     }

@@ -44,9 +44,10 @@ public sealed class AudioController : Singleton<AudioController>
 
     public void Init()
     {
-        // Shut doors muffle what lies behind them; walls do not, since the sound round a corner comes through the doorway.
-        // A door takes about 16 dB off: a footstep close by is still heard through one, and lost behind two.
-        (Mixer.Current.Occluders, Mixer.Current.OccluderPasses) = (Layers.Mask(Layers.Soundproof), 0.15f);
+        // A shut door takes about 16 dB off: a footstep close by is still heard through one, and lost behind two. A wall takes
+        // less, 12, since a sound beyond a corner comes round it through the doorway, which a straight line cannot tell.
+        Mixer.Current.Muffle(Layers.Soundproof, 0.15f);
+        Mixer.Current.Muffle(Layers.Walls, 0.25f);
         musicVolume = Stored(ConstKey.MUSIC_KEY);
         effectVolume = Stored(ConstKey.SOUND_KEY);
     }

@@ -54,16 +54,29 @@ public sealed class MixerTests
         Assert.Equal([playing], Mixer.Current.Levels.ToArray().Select(level => level.Source));
     }
 
-    [Fact]
-    public void EachOccluderInTheWayMufflesTheSoundAndNothingElseDoes()
+    [Theory]
+    [InlineData(new[] { Layers.Soundproof }, false, 0.2f)]
+    [InlineData(new[] { Layers.Soundproof, Layers.Soundproof }, false, 0.04f)]
+    [InlineData(new[] { Layers.Soundproof, Layers.Walls }, false, 0.1f)]
+    [InlineData(new[] { Layers.Default, Layers.Default }, false, 1)]
+    [InlineData(new[] { Layers.Soundproof, Layers.Walls }, true, 1)]
+    public void WhatStandsInTheWayMufflesTheSoundByItsLayer(int[] inTheWay, bool beside, float share)
     {
-        var open = Through(doors: 0);
-        var perDoor = 20 * MathF.Log10(new Mixer().OccluderPasses);
-        Assert.Equal(open + perDoor, Through(doors: 1), 0.1f);
-        Assert.Equal(open + 2 * perDoor, Through(doors: 2), 0.1f);
-        Assert.Equal(open, Through(doors: 2, Layers.Default), 0.01f);
-        Assert.Equal(open, Through(doors: 2, named: false), 0.01f);
-        Assert.Equal(open, Through(doors: 2, beside: true), 0.01f);
+        Assert.Equal(Through([]) + 20 * MathF.Log10(share), Through(inTheWay, beside), 0.1f);
+    }
+
+    [Fact]
+    public void NothingMufflesUntilTheGameSaysSo()
+    {
+        using var run = new TestRun();
+        new SceneObject("Ears").Add<SoundListener>();
+        Blocks.Box(new(3, 0, 0), new(0.05f, 2, 1)).Owner.Layer = Layers.Soundproof;
+        Play(new(6, 0, 0));
+        run.Frames();
+        var open = Mixer.Current.Levels[0].Decibels;
+        Mixer.Current.Muffle(Layers.Soundproof, 0.5f);
+        run.Frames();
+        Assert.Equal(open + 20 * MathF.Log10(0.5f), Mixer.Current.Levels[0].Decibels, 0.1f);
     }
 
     [Fact]
@@ -81,15 +94,15 @@ public sealed class MixerTests
         Assert.Equal(0, tail[^1], 0.001f);
     }
 
-    /// <summary>The level of a sound 6 m off, with doors on the line to it or beside it.</summary>
-    private static float Through(int doors, int layer = Layers.Soundproof, bool named = true, bool beside = false)
+    /// <summary>The level of a sound 6 m off, with things on the line to it or beside it; doors let a fifth through, walls half.</summary>
+    private static float Through(int[] inTheWay, bool beside = false)
     {
         using var run = new TestRun();
-        if (named)
-            Mixer.Current.Occluders = Layers.Mask(Layers.Soundproof);
+        Mixer.Current.Muffle(Layers.Soundproof, 0.2f);
+        Mixer.Current.Muffle(Layers.Walls, 0.5f);
         new SceneObject("Ears").Add<SoundListener>();
-        for (var i = 0; i < doors; i++)
-            Blocks.Box(new(2 + 2 * i, 0, beside ? 2 : 0), new(0.05f, 2, 1)).Owner.Layer = layer;
+        for (var i = 0; i < inTheWay.Length; i++)
+            Blocks.Box(new(2 + 2 * i, 0, beside ? 2 : 0), new(0.05f, 2, 1)).Owner.Layer = inTheWay[i];
         Play(new(6, 0, 0));
         run.Frames();
         return Mixer.Current.Levels[0].Decibels;

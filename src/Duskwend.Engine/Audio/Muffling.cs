@@ -1,0 +1,31 @@
+namespace Duskwend.Engine;
+
+/// <summary>What stands between a sound and the listener, layer by layer, and how much of the sound each thing lets through.</summary>
+internal sealed class Muffling
+{
+    /// <summary>Past a few, more in the way changes nothing that can be heard.</summary>
+    private const int MostInTheWay = 4;
+
+    private readonly float[] passes = [.. Enumerable.Repeat(1f, 32)];
+    private readonly List<Collider> inTheWay = [];
+    private int layers;
+
+    public void Set(int layer, float share)
+    {
+        passes[layer] = Math.Clamp(share, 0, 1);
+        layers = passes[layer] < 1 ? layers | 1 << layer : layers & ~(1 << layer);
+    }
+
+    /// <summary>The share of a sound's amplitude that reaches the ears from the source.</summary>
+    public float Through(Vector3 ears, Vector3 source)
+    {
+        if (layers == 0)
+            return 1;
+
+        Physics.FindBetween(ears, source, layers, inTheWay, MostInTheWay);
+        var share = 1f;
+        foreach (var thing in inTheWay)
+            share *= passes[thing.Owner.Layer];
+        return share;
+    }
+}
