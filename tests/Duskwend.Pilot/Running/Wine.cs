@@ -4,7 +4,7 @@ namespace Duskwend.Pilot;
 
 /// <summary>Runs Windows programs here, in a prefix of their own that goes when they end.</summary>
 /// <remarks>A prefix maps drive Z: to the root of this machine, so it is kept out of the tree, where tools that search
-/// the tree would follow it.</remarks>
+/// the tree would follow it. What Wine would write to the user's own folders goes there too.</remarks>
 public static class Wine
 {
     public const string Command = "wine";
@@ -58,6 +58,8 @@ public static class Wine
     [
         ("WINEPREFIX", Path.Combine(Folder.Value, "prefix")),
         ("XDG_CACHE_HOME", Path.Combine(Folder.Value, "cache")),
+        ("XDG_CONFIG_HOME", Path.Combine(Folder.Value, "config")),
+        ("XDG_DATA_HOME", Path.Combine(Folder.Value, "data")),
         ("WINEDEBUG", "-all"),
 
         // No entries in the user's menus.
