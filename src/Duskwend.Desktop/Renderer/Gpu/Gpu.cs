@@ -76,7 +76,9 @@ internal sealed unsafe class Gpu
         if (copy.IsSent && bound[unit] == (copy.Handle, sampling))
             return;
         Select(unit);
-        copy.Bind(texture, premultiplies);
+
+        // What is read at its own size, as baked light is, is kept without the third more that smaller copies take.
+        copy.Bind(texture, premultiplies, shrinks: sampling != Sampling.Flat);
         BindSampler(unit, copy.Handle, sampling);
     }
 

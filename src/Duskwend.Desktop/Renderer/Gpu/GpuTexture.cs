@@ -38,7 +38,8 @@ internal sealed unsafe class GpuTexture(GL gl, DeviceLedger ledger) : IDisposabl
     }
 
     /// <summary>Binds the picture to the active unit, first sending its pixels if it has not yet.</summary>
-    public void Bind(Engine.Texture texture, bool premultiplied)
+    /// <param name="shrinks">Whether it is ever drawn smaller than its own size, and so needs smaller copies of itself.</param>
+    public void Bind(Engine.Texture texture, bool premultiplied, bool shrinks)
     {
         gl.BindTexture(TextureTarget.Texture2D, Handle);
         if (IsSent)
@@ -54,7 +55,10 @@ internal sealed unsafe class GpuTexture(GL gl, DeviceLedger ledger) : IDisposabl
         using var call = ledger.Work();
         ledger.SentPicture();
         Allocate(texture, (byte*)bitmap.GetPixels());
-        gl.GenerateMipmap(TextureTarget.Texture2D);
+        if (shrinks)
+            gl.GenerateMipmap(TextureTarget.Texture2D);
+        else
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, 0);
     }
 
     public void Dispose()
