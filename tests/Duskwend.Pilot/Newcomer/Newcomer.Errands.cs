@@ -157,11 +157,11 @@ internal sealed partial class Newcomer
     {
         pilot.Step("look round");
         var frames = (int)(LookRoundSeconds / Pilot.FrameSeconds);
-        var degrees = 360f / frames;
+        var degrees = 360f / frames * (habits.Next(2) == 0 ? 1 : -1);
         for (var frame = 0; frame < frames && pilot.HasControl && !IsAlarmed(); frame++)
         {
             var pitch = Maths.DeltaAngle(pilot.Role.cameraRoot.LocalEulerAngles.X, LookingDown);
-            var tip = Math.Clamp(pitch, -degrees, degrees);
+            var tip = Math.Clamp(pitch, -MathF.Abs(degrees), MathF.Abs(degrees));
             pilot.Send(InputEvent.Look(new Vector2(degrees, -tip) / pilot.Role.MouseDegrees)).Frames();
         }
     }

@@ -26,6 +26,9 @@ internal sealed partial class Newcomer
     private readonly Route route;
     private readonly Flight flight = new();
     private readonly Pictures pictures;
+
+    /// <summary>Each seed turns its own way when it looks round, and so meets her at other moments.</summary>
+    private readonly Random habits;
     private int failures;
     private double boldSince = double.NegativeInfinity;
     private double reported;
@@ -38,6 +41,7 @@ internal sealed partial class Newcomer
         awareness = new Awareness(hearing);
         route = new Route(pilot, sight);
         pictures = new Pictures(pilot);
+        habits = new Random(pilot.Options.Seed);
         pilot.MostDegreesPerSecond = DegreesPerSecond;
         pilot.SecondsToRead = () => reader.Remaining + 0.2f;
         pilot.FrameEnded += Sense;
