@@ -12,7 +12,11 @@ public sealed class Deaths : Scenario
     {
         pilot.LaunchAgain().EnterLevel();
         new Walkthrough(pilot).Waking();
-        pilot.Use(PropsName.Drawer, Spots.GuestBedroom.Chest.Position).Wait(1).Use(PropsName.YaoPing02);
+        var drawer = pilot.Prop(PropsName.Drawer, Spots.GuestBedroom.Chest.Position);
+        pilot.Use(drawer).Wait(1).Shot("drawer by the open door")
+            .WalkTo(Storey.Upper.Point(3.9f, 10.6f)).LookAt(drawer.LookPosition + new Vector3(0, -0.1f, 0.4f)).Shot("drawer from the door")
+            .WalkTo(Storey.Upper.Point(3.6f, 8.9f)).LookAt(drawer.LookPosition + new Vector3(0, 0, 0.5f)).Shot("drawer from the south")
+            .Use(PropsName.YaoPing02);
         pilot.WaitForWindow(WinName.LookUpUI).Click(SceneObject.FindComponent<LookUpUI>()!.tackBtn);
 
         pilot.Step("IN THE OPEN").GetCaught();
