@@ -17,15 +17,19 @@ public sealed partial class HudWindow
 
         var legend = area.Add<ControlLegend>();
         legend.stick = stick;
-        legend.keyboard = Legend(area, "Keyboard", walk: "WASD", KeyNames.Of(Key.E), KeyNames.Of(Key.R));
-        legend.gamepad = Legend(area, "Gamepad", walk: "LS", KeyNames.Of(Key.PadA), KeyNames.Of(Key.PadLeftBumper)).Hidden();
+        legend.keyboard = Legend(area, "Keyboard", walk: "WASD", KeyNames.Of(Key.E), KeyNames.Of(Key.R), KeyNames.Of(Key.M));
+        legend.gamepad =
+            Legend(area, "Gamepad", walk: "LS", KeyNames.Of(Key.PadA), KeyNames.Of(Key.PadLeftBumper), KeyNames.Of(Key.PadSelect)).Hidden();
     }
 
-    private static SceneObject Legend(SceneObject area, string name, string walk, string use, string shake)
+    // The play mode is listed too: its button is away in the lesson and on Easy, where its key says why.
+    private static SceneObject Legend(SceneObject area, string name, string walk, string use, string shake, string mode)
     {
-        var legend = area.AddColumn(name, 8, Anchor.BottomLeft).At(Anchor.BottomLeft, Margin, 44, 420, 160);
+        var legend = area.AddColumn(name, 8, Anchor.BottomLeft).At(Anchor.BottomLeft, Margin, 44, 420, 212);
         legend.Add<GroupAlpha>().Alpha = 0.55f;
-        foreach (var (key, text) in ((string, int)[])[(walk, HudTexts.Walk), (use, HudTexts.Use), (shake, HudTexts.ShakeLight)])
+        (string Key, int Text)[] rows =
+            [(walk, HudTexts.Walk), (use, HudTexts.Use), (shake, HudTexts.ShakeLight), (mode, HudTexts.PlayMode)];
+        foreach (var (key, text) in rows)
         {
             var row = legend.AddRow("Row", 14, Anchor.Left).Sized(420, 44);
             row.AddKeyCap("Key", key);
