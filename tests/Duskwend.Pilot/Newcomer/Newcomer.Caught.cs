@@ -39,6 +39,8 @@ internal sealed partial class Newcomer
                 pilot.TryClick(Pilot.Popup.btn1);
             }
         }
+        if (pilot.HasControl)
+            Gather();
     }
 
     /// <summary>Says where and when she caught the newcomer, and how long it had known that she was coming.</summary>

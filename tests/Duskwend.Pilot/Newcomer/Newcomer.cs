@@ -15,6 +15,9 @@ internal sealed partial class Newcomer
 
     private const float TaserRange = 8;
 
+    /// <summary>The longest that a newcomer stands on waking before it does anything.</summary>
+    private const float LongestGathering = 20;
+
     /// <summary>Going on in her sight, the newcomer turns away again once she is this close.</summary>
     private const float BoldDistance = 5;
 
@@ -27,7 +30,10 @@ internal sealed partial class Newcomer
     private readonly Flight flight = new();
     private readonly Pictures pictures;
 
-    /// <summary>Each seed turns its own way when it looks round, and so meets her at other moments.</summary>
+    /// <summary>
+    /// Each seed is a newcomer of its own: it turns its own way when it looks round, and takes its own moment to gather
+    /// itself on waking, so that her rounds meet it at other times.
+    /// </summary>
     private readonly Random habits;
     private int failures;
     private double boldSince = double.NegativeInfinity;
@@ -67,6 +73,7 @@ internal sealed partial class Newcomer
     public double? PlayNight(double seconds)
     {
         var began = Now;
+        Gather();
         while (pilot.IsInLevel && Now - began < seconds)
         {
             if (BattleController.Instance.CurrentNode?.nodeType == NodeType.Animator && Route.IsEscaping)
@@ -88,6 +95,8 @@ internal sealed partial class Newcomer
 
         return null;
     }
+
+    private void Gather() => pilot.Step("gather itself").Wait(habits.NextSingle() * LongestGathering);
 
     /// <summary>For --verbose: what the newcomer is about, and what it knows of her.</summary>
     private void Report() => reported = pilot.Step(
