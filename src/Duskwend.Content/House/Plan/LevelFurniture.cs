@@ -7,7 +7,8 @@ public static class LevelFurniture
 {
     public static IReadOnlyList<Pose> Cabinets { get; } =
     [
-        GuestBedroom.Cabinet, GirlsRoom.Cabinet, Study.Cabinet, MasterBedroom.Cabinet, Gallery.LandingCabinet, Gallery.SouthCabinet,
+        GuestBedroom.Cabinet, Bathroom.Cabinet, GirlsRoom.Cabinet, Study.Cabinet, MasterBedroom.Cabinet, Gallery.LandingCabinet,
+        Gallery.SouthCabinet,
         Hall.Cabinet, Hall.NorthCabinet, Porch.Cabinet, LivingRoom.Cabinet, DiningRoom.Cabinet, Kitchen.Cabinet,
         Cellar.Cabinet, Cellar.WestCabinet, Storeroom.Cabinet, InterrogationRoom.Cabinet,
         Underpass.FirstCabinet, Underpass.LastCabinet,

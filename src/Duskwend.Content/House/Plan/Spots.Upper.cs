@@ -41,6 +41,9 @@ public static partial class Spots
 
         public static readonly Pose Middle = Storey.Upper.At(3.7f, 6.2f, Side.West);
         public static readonly Pose Chest = Rooms.Bathroom.South(3.15f).ForChest();
+
+        /// <summary>In the corner behind the door, so that the key's room has a hiding place of its own, off her round.</summary>
+        public static readonly Pose Cabinet = Rooms.Bathroom.North(4.28f).ForCabinet();
         public static readonly Pose OnBasin = Basin.On(0.29f, 0.84f, 0.14f);
         public static readonly Pose OnStool = Stool.On(0, 0.46f, 0);
         public static readonly Pose OnShelf = Shelf.On(0.1f, 0, 0.12f);

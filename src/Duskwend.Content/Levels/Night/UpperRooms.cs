@@ -24,7 +24,7 @@ internal sealed class UpperRooms : Act
         StudyDoor = Put(PropsName.DoorOak, Doorways.Study).LockedBy(StudyKey);
         Put(PropsName.DoorBadge, Doorways.Stairs).Starts(Do.Lock()).On(Cue.BadgeSet, Do.Unlock(after: 1), Do.Open(after: 1.2f, seconds: 2));
 
-        PutEach(PropsName.Cabinet, Gallery.LandingCabinet, Gallery.SouthCabinet, Study.Cabinet, MasterBedroom.Cabinet);
+        PutEach(PropsName.Cabinet, Bathroom.Cabinet, Gallery.LandingCabinet, Gallery.SouthCabinet, Study.Cabinet, MasterBedroom.Cabinet);
         Put(PropsName.CabinetPainted, GirlsRoom.Cabinet);
         Put(PropsName.BedChild, GirlsRoom.Bed);
         PutEach(PropsName.Drawer, Gallery.Chest, Study.Chest, MasterBedroom.Chest);
