@@ -18,6 +18,12 @@ public sealed class NewcomerNight : Scenario
         DefaultValueFactory = _ => "easy",
     }.AcceptOnlyFromAmong("easy", "normal", "hard");
 
+    private static readonly Option<string> FromOption = new Option<string>("--from")
+    {
+        Description = "A practised player plays the acts before this one, and the newcomer the rest; the figures count only the rest.",
+        DefaultValueFactory = _ => "waking",
+    }.AcceptOnlyFromAmong("waking", "upstairs", "ground", "below", "bell");
+
     private string summary = "";
 
     public override string Name => "newcomer";
@@ -26,7 +32,7 @@ public sealed class NewcomerNight : Scenario
 
     public override TestMode TestMode => TestMode.Never;
 
-    public override IEnumerable<Option> Options => [DifficultyOption];
+    public override IEnumerable<Option> Options => [DifficultyOption, FromOption];
 
     public override void Run(Pilot pilot)
     {
@@ -37,6 +43,8 @@ public sealed class NewcomerNight : Scenario
         else
             pilot.LaunchAgain(difficulty).EnterLevel();
 
+        var from = pilot.Options.Get(FromOption)!;
+        PlayBefore(pilot, from);
         var newcomer = new Newcomer(pilot);
         var began = pilot.PlayedSeconds;
         var escaped = newcomer.PlayNight(LongestNight);
@@ -53,8 +61,25 @@ public sealed class NewcomerNight : Scenario
         }
         var shortest = catches.Count == 0 ? 999 : catches.Min(each => each.WarningSeconds);
         summary = string.Create(CultureInfo.InvariantCulture,
-            $"newcomer: difficulty={word} seed={pilot.Options.Seed} won={(won ? 1 : 0)} catches={catches.Count} minutes={minutes:F1} ")
+            $"newcomer: difficulty={word}{(from == "waking" ? "" : $" from={from}")} seed={pilot.Options.Seed} won={(won ? 1 : 0)} catches={catches.Count} minutes={minutes:F1} ")
             + string.Create(CultureInfo.InvariantCulture, $"shortest_warning_s={shortest:F1}");
+    }
+
+    /// <summary>Plays the acts before the named one as the walkthrough tells them.</summary>
+    private static void PlayBefore(Pilot pilot, string from)
+    {
+        if (from == "waking")
+            return;
+        var walkthrough = new Walkthrough(pilot).Waking();
+        if (from == "upstairs")
+            return;
+        walkthrough.Upstairs();
+        if (from == "ground")
+            return;
+        walkthrough.GroundFloor();
+        if (from == "below")
+            return;
+        walkthrough.Below();
     }
 
     public override string Summary(Pilot pilot, TimeSpan took) => summary;
