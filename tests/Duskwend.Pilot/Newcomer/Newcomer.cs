@@ -74,9 +74,12 @@ internal sealed partial class Newcomer
     {
         var began = Now;
         Gather();
+        var isFleeing = false;
         while (pilot.IsInLevel && Now - began < seconds)
         {
-            if (BattleController.Instance.CurrentNode?.nodeType == NodeType.Animator && Route.IsEscaping)
+            // The ending clears the task line as it begins, so the last stage is known from the frames before it.
+            isFleeing |= Route.IsEscaping;
+            if (BattleController.Instance.CurrentNode?.nodeType == NodeType.Animator && isFleeing)
                 return Now;
             var decidedAt = Now;
             if (Now - reported >= 20)
