@@ -25,8 +25,8 @@ public static partial class Spots
             Round(Storey.Below, (12.2f, 9.5f), (7.6f, 6.2f), (1, 6.1f), (-1.8f, 6.4f), (-2, 10.2f), (3.4f, 10.4f), (7.8f, 9.9f));
 
         /// <summary>
-        /// The far end of the cellar, by the foot of its stair: out of sight of the way from the interrogation room to the bell
-        /// chamber, though not out of hearing.
+        /// The far end of the cellar, by the foot of its stair: nowhere nearer than about 7 m to the way from the interrogation
+        /// room to the bell chamber, so that along it she is heard before she can be close enough to see the player.
         /// </summary>
         public static readonly Vector3[] StairFoot =
             Round(Storey.Below, (-0.6f, 10.5f), (-2.2f, 10.3f), (-2.2f, 6.5f), (-0.6f, 6.3f));
