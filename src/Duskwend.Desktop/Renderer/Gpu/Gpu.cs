@@ -68,7 +68,8 @@ internal sealed unsafe class Gpu
     /// <summary>The size of what is being drawn into.</summary>
     public Vector2 TargetSize { get; private set; }
 
-    public void Bind(int unit, Texture texture, Sampling sampling)
+    /// <param name="coversSurface">Whether it is a surface's own picture, which may be kept in less memory when opaque.</param>
+    public void Bind(int unit, Texture texture, Sampling sampling, bool coversSurface = false)
     {
         // Sprites are filtered premultiplied, or the colour of their clear texels would fringe them.
         var premultiplies = sampling == Sampling.Picture && texture is not RenderTexture;
@@ -78,7 +79,7 @@ internal sealed unsafe class Gpu
         Select(unit);
 
         // What is read at its own size, as baked light is, is kept without the third more that smaller copies take.
-        copy.Bind(texture, premultiplies, shrinks: sampling != Sampling.Flat);
+        copy.Bind(texture, premultiplies, shrinks: sampling != Sampling.Flat, mayThin: coversSurface);
         BindSampler(unit, copy.Handle, sampling);
     }
 

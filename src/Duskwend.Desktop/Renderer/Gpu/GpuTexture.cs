@@ -39,7 +39,8 @@ internal sealed unsafe class GpuTexture(GL gl, DeviceLedger ledger) : IDisposabl
 
     /// <summary>Binds the picture to the active unit, first sending its pixels if it has not yet.</summary>
     /// <param name="shrinks">Whether it is ever drawn smaller than its own size, and so needs smaller copies of itself.</param>
-    public void Bind(Engine.Texture texture, bool premultiplied, bool shrinks)
+    /// <param name="mayThin">Whether it covers a surface, where an opaque picture may be kept in sixteen bits a pixel.</param>
+    public void Bind(Engine.Texture texture, bool premultiplied, bool shrinks, bool mayThin)
     {
         gl.BindTexture(TextureTarget.Texture2D, Handle);
         if (IsSent)
@@ -51,10 +52,21 @@ internal sealed unsafe class GpuTexture(GL gl, DeviceLedger ledger) : IDisposabl
             return;
         }
         using var bitmap = texture.ToBitmap(premultiplied);
-        Flip(bitmap.GetPixelSpan(), texture.Width);
+        var pixels = bitmap.GetPixelSpan();
+        Flip(pixels, texture.Width);
+        var thin = mayThin && SixteenBitPixels.AreOpaque(pixels) ? SixteenBitPixels.From(pixels, texture.Width) : null;
         using var call = ledger.Work();
         ledger.SentPicture();
-        Allocate(texture, (byte*)bitmap.GetPixels());
+        if (thin is null)
+            Allocate(texture, (byte*)bitmap.GetPixels());
+        else
+        {
+            fixed (ushort* first = thin)
+            {
+                gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgb565, (uint)texture.Width, (uint)texture.Height, 0, PixelFormat.Rgb,
+                    PixelType.UnsignedShort565, first);
+            }
+        }
         if (shrinks)
             gl.GenerateMipmap(TextureTarget.Texture2D);
         else

@@ -166,7 +166,7 @@ internal sealed class SceneRenderer
         program.Set("fogDensity", material.IgnoresFog ? 0 : lighting.Atmosphere?.FogDensity ?? 0);
         gpu.Switch(EnableCap.CullFace, !material.IsTwoSided);
         if (material.Texture is not null)
-            gpu.Bind(SurfaceShaders.SurfaceUnit, material.Texture, sampling);
+            gpu.Bind(SurfaceShaders.SurfaceUnit, material.Texture, sampling, coversSurface: true);
     }
 
     private void SetBakedLight(GpuProgram program, in DrawItem item)
