@@ -16,9 +16,11 @@ public sealed class StagePicture : Component
         Camera.IsEnabled = target is not null;
     }
 
+    /// <summary>A closed window's picture is a few megabytes of the device's memory; opening it again makes it anew.</summary>
     protected override void Disabled()
     {
         if (Camera.Exists() && Camera.Target == target)
             (Camera.Target, Camera.IsEnabled) = (null, false);
+        target?.Release();
     }
 }
