@@ -24,11 +24,13 @@ internal sealed unsafe class GpuMesh : IDisposable
         AddFloats(Uv, mesh.Uvs);
         hasTints = AddFloats(Tint, mesh.Colors);
         hasLight = AddFloats(Light, mesh.LightmapUvs) || AddFloats(Light, mesh.BakedLight);
-        if (mesh.Skin.Length == 0)
-            return;
-        Upload(BufferTargetARB.ArrayBuffer, mesh.Skin);
-        Point(Bones, 4, VertexAttribPointerType.UnsignedByte, sizeof(BoneWeights), 0);
-        Point(Weights, 4, VertexAttribPointerType.Float, sizeof(BoneWeights), sizeof(BoneWeights) - sizeof(Vector4));
+        if (mesh.IsSkinned)
+        {
+            Upload(BufferTargetARB.ArrayBuffer, mesh.Skin);
+            Point(Bones, 4, VertexAttribPointerType.UnsignedByte, sizeof(BoneWeights), 0);
+            Point(Weights, 4, VertexAttribPointerType.Float, sizeof(BoneWeights), sizeof(BoneWeights) - sizeof(Vector4));
+        }
+        mesh.LetGo();
     }
 
     public void Draw((int Start, int Count) part)

@@ -27,7 +27,7 @@ internal sealed class Rehearsal
 
         while (waiting.TryDequeue(out var renderer))
         {
-            if (renderer is not { IsRunning: true, Mesh.Indices.Length: > 0, Materials.Length: > 0 })
+            if (renderer is not { IsRunning: true, Mesh.IndexCount: > 0, Materials.Length: > 0 })
                 continue;
             item = new DrawItem(renderer, Placement.Of(renderer, graphics.ViewMap), Part: 0, Order: 0);
             return true;

@@ -177,7 +177,7 @@ internal sealed class SceneRenderer
             return;
         }
         Span<Vector3> faces = stackalloc Vector3[LightProbes.Faces];
-        if (item.Renderer.Mesh!.BakedLight.Length == 0)
+        if (!item.Renderer.Mesh!.HasBakedLight)
             lighting.FaceLight(item, faces);
         program.Set("faceLight", faces);
     }

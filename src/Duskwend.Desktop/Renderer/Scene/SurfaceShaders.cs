@@ -15,7 +15,7 @@ internal sealed class SurfaceShaders(Gpu gpu)
         programs.TryGetValue(features, out var program) ? program : programs[features] = Compile(features);
 
     public static SurfaceFeatures PoseFeatures(MeshRenderer renderer) =>
-        renderer is SkinnedMeshRenderer { Bones.Length: > 0, Mesh.Skin.Length: > 0 } ? SurfaceFeatures.Skinned : SurfaceFeatures.None;
+        renderer is SkinnedMeshRenderer { Bones.Length: > 0, Mesh.IsSkinned: true } ? SurfaceFeatures.Skinned : SurfaceFeatures.None;
 
     /// <summary>Tells the program in use where the renderer's vertices go, and the device which side of them is the front.</summary>
     public void SetPose(GpuProgram program, MeshRenderer renderer)

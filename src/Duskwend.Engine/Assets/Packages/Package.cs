@@ -97,6 +97,8 @@ public sealed class Package
         var asset = format?.Read(bytes) ?? (Asset)SavedType.Of(type).Create();
         asset.Path = entry.Path;
         (asset as Texture)?.RereadWith(() => ReadFile(entry.Path)!);
+        (asset as Mesh)?.RereadWith(() => ReadFile(entry.Path)!);
+        (asset as AudioClip)?.RereadWith(() => ReadFile(entry.Path)!);
         loaded[entry.Path] = asset;
         try
         {

@@ -9,28 +9,35 @@ namespace Duskwend.Engine;
 public sealed class Mesh : Asset, IBinaryAsset<Mesh>
 {
     private Bounds? bounds;
+    private Func<byte[]>? reread;
+    private bool isLetGo;
+    private Vector3[] positions = [], normals = [], bakedLight = [];
+    private int[] indices = [];
+    private Vector2[] uvs = [], lightmapUvs = [];
+    private Color[] colors = [];
+    private BoneWeights[] skin = [];
 
     public static string Extension => ".mesh";
 
-    public required Vector3[] Positions { get; init; }
+    public required Vector3[] Positions { get => Held.positions; init => positions = value; }
 
-    public required Vector3[] Normals { get; init; }
+    public required Vector3[] Normals { get => Held.normals; init => normals = value; }
 
-    public required int[] Indices { get; init; }
+    public required int[] Indices { get => Held.indices; init => (indices, IndexCount) = (value, value.Length); }
 
     /// <summary>Texture coordinates; v runs up the picture, and both repeat.</summary>
-    public Vector2[] Uvs { get; init; } = [];
+    public Vector2[] Uvs { get => Held.uvs; init => uvs = value; }
 
     /// <summary>Tints that multiply the material's colour and opacity, each channel from 0 to 1.</summary>
-    public Color[] Colors { get; init; } = [];
+    public Color[] Colors { get => Held.colors; init => colors = value; }
 
     /// <summary>Linear light baked into the vertices.</summary>
-    public Vector3[] BakedLight { get; init; } = [];
+    public Vector3[] BakedLight { get => Held.bakedLight; init => (bakedLight, HasBakedLight) = (value, value.Length > 0); }
 
     /// <summary>Where each vertex lies in its renderer's lightmap.</summary>
-    public Vector2[] LightmapUvs { get; init; } = [];
+    public Vector2[] LightmapUvs { get => Held.lightmapUvs; init => lightmapUvs = value; }
 
-    public BoneWeights[] Skin { get; init; } = [];
+    public BoneWeights[] Skin { get => Held.skin; init => (skin, IsSkinned) = (value, value.Length > 0); }
 
     /// <summary>How many indices each material draws, in order. Empty when one material draws them all.</summary>
     public int[] PartSizes { get; init; } = [];
@@ -38,16 +45,53 @@ public sealed class Mesh : Asset, IBinaryAsset<Mesh>
     public Bounds Bounds =>
         bounds ??= Positions.Length == 0 ? default : Positions.Aggregate(Bounds.Empty, (box, point) => box.Including(point));
 
+    /// <summary>These three are known without the arrays, so a drawing loop never reads a mesh back in.</summary>
+    public int IndexCount { get; private set; }
+
+    public bool IsSkinned { get; private set; }
+
+    public bool HasBakedLight { get; private set; }
+
     public int PartCount => Math.Max(1, PartSizes.Length);
 
     public (int Start, int Count) Part(int index)
     {
         if (PartSizes.Length == 0)
-            return (0, Indices.Length);
+            return (0, IndexCount);
         var start = 0;
         for (var i = 0; i < index; i++)
             start += PartSizes[i];
         return (start, PartSizes[index]);
+    }
+
+    /// <summary>
+    /// Lets the arrays go once the graphics device holds its own copy, when the package can give them again: a house's
+    /// meshes are otherwise held twice. Whoever reads them afterwards has them read back in.
+    /// </summary>
+    public void LetGo()
+    {
+        if (reread is null || isLetGo)
+            return;
+        _ = Bounds;
+        isLetGo = true;
+        (positions, normals, indices, uvs, colors, bakedLight, lightmapUvs, skin) = ([], [], [], [], [], [], [], []);
+    }
+
+    internal void RereadWith(Func<byte[]> read) => reread = read;
+
+    private Mesh Held
+    {
+        get
+        {
+            if (isLetGo)
+            {
+                isLetGo = false;
+                var again = Read(reread!());
+                (positions, normals, indices, uvs, colors, bakedLight, lightmapUvs, skin) =
+                    (again.positions, again.normals, again.indices, again.uvs, again.colors, again.bakedLight, again.lightmapUvs, again.skin);
+            }
+            return this;
+        }
     }
 
     public static Mesh Read(byte[] bytes)
