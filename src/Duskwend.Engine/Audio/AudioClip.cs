@@ -10,7 +10,9 @@ public sealed class AudioClip : Asset, IBinaryAsset<AudioClip>
     /// <summary>Loudness is measured over spans this long: short enough to catch a footstep, long enough to mean it.</summary>
     private const float LoudnessSpan = 0.025f;
 
-    private readonly byte[] wav;
+    private readonly int fileLength;
+    private byte[]? wav;
+    private Func<byte[]>? reread;
     private float[]? loudness;
 
     /// <summary>Makes a clip of samples within -1..1.</summary>
@@ -23,7 +25,7 @@ public sealed class AudioClip : Asset, IBinaryAsset<AudioClip>
     {
         if (wav.Length < HeaderBytes || !wav.AsSpan(8).StartsWith("WAVEfmt "u8))
             throw new InvalidDataException("This is not a WAV file.");
-        this.wav = wav;
+        (this.wav, fileLength) = (wav, wav.Length);
         Channels = BitConverter.ToInt16(wav, 22);
         SampleRate = BitConverter.ToInt32(wav, 24);
     }
@@ -32,10 +34,10 @@ public sealed class AudioClip : Asset, IBinaryAsset<AudioClip>
 
     public int SampleRate { get; }
     public int Channels { get; }
-    public ReadOnlySpan<short> Samples => MemoryMarshal.Cast<byte, short>(wav.AsSpan(HeaderBytes));
+    public ReadOnlySpan<short> Samples => MemoryMarshal.Cast<byte, short>(Wav.AsSpan(HeaderBytes));
 
     /// <summary>The number of samples in each channel.</summary>
-    public int FrameCount => Samples.Length / Channels;
+    public int FrameCount => (fileLength - HeaderBytes) / sizeof(short) / Channels;
 
     /// <summary>In seconds.</summary>
     public float Length => (float)FrameCount / SampleRate;
@@ -51,7 +53,22 @@ public sealed class AudioClip : Asset, IBinaryAsset<AudioClip>
         return loudness[Math.Clamp((int)(seconds / LoudnessSpan), 0, loudness.Length - 1)];
     }
 
-    public byte[] Write() => wav;
+    public byte[] Write() => Wav;
+
+    /// <summary>
+    /// A level names every sound that it might make, and most are never heard in one evening, so one from the package is
+    /// read again when it is first played rather than held from the start.
+    /// </summary>
+    internal void RereadWith(Func<byte[]> read) => (reread, wav) = (read, null);
+
+    /// <summary>Reads the samples in, if they are not held yet, so that the speakers' thread never waits on the disk.</summary>
+    internal AudioClip ReadIn()
+    {
+        _ = Wav;
+        return this;
+    }
+
+    private byte[] Wav => wav ??= reread!();
 
     private float[] MeasureLoudness()
     {

@@ -12,6 +12,8 @@ internal sealed class Voice(SoundSource source, AudioClip clip, bool isOneShot)
     /// <summary>Height counts for more than width, because what lies between storeys is a floor.</summary>
     private static readonly Vector3 DistanceWeights = new(1, 2, 1);
 
+    private readonly AudioClip clip = clip.ReadIn();
+
     private Vector2 wantedGains;
     private float pan;
     private float brightness = 1;
