@@ -5,6 +5,7 @@ public sealed class AiTemplates : Recipe
 {
     /// <summary>The ghost's voices fall silent at this distance.</summary>
     private const float Hearing = 13;
+    private const float HerVolume = 0.2f;
 
     public static string PathOf(string model) => $"AI/{model}";
 
@@ -25,8 +26,9 @@ public sealed class AiTemplates : Recipe
     private static SceneObject Ghost()
     {
         // Her steps and hum carry about 11 m in the open, a little farther than the sharpest of her eyes, and are lost by 13.
-        // Any farther, and on a storey this small she would be heard from everywhere, all the time.
-        var root = Walker(AIModelID.MWife, turnSpeed: 260, acceleration: 3, reach: Hearing);
+        // Any farther, and on a storey this small she would be heard from everywhere, all the time. She is quiet enough that a
+        // wall keeps all but her nearest steps from a room, so that a room is a shelter and the corridor is where she is met.
+        var root = Walker(AIModelID.MWife, turnSpeed: 260, acceleration: 3, reach: Hearing, volume: HerVolume);
         var view = Wear(root, GhostFigure.AttachTo(root));
 
         // Her sight starts inside her own collider, which a ray then ignores. Her real head stoops out of it, and through doors.
@@ -43,9 +45,10 @@ public sealed class AiTemplates : Recipe
         view.Idle = Sounds.GhostHum;
         view.ThreatenAC = Sounds.GhostHowl;
 
-        // Her breath carries as far, and is heard while she stands still.
+        // Her breath is heard while she stands still, round a corner too, though not as far as her steps.
         Voice(root.AddChild("Breath", new Vector3(0, 1.7f, 0)), Hearing, source =>
         {
+            source.Volume = HerVolume;
             source.Clip = Sounds.GhostPresence;
             source.Loop = true;
             source.PlayOnStart = true;
@@ -81,7 +84,7 @@ public sealed class AiTemplates : Recipe
         _ => DogAnim.idle,
     };
 
-    private static SceneObject Walker(AIModelID model, float turnSpeed, float acceleration, float reach = 24)
+    private static SceneObject Walker(AIModelID model, float turnSpeed, float acceleration, float reach = 24, float volume = 1)
     {
         var root = SceneObject.Draft(model.ToString());
         root.Add<NavigationAgent>(agent =>
@@ -91,7 +94,7 @@ public sealed class AiTemplates : Recipe
             agent.StoppingDistance = 0.2f;
         });
         root.Add<RigidBody>(body => body.IsKinematic = true);
-        Voice(root, reach);
+        Voice(root, reach, source => source.Volume = volume);
         return root;
     }
 

@@ -73,7 +73,7 @@ public static partial class Sounds
     public static AudioClip GhostWhisper =>
         Shot(Soft, () => (Murmur(9, 200, 1).InRoom(0.8f, 0.6f).Reversed().At(0, 0.5f) + Murmur(9, 200, 1).At(0.5f)).InRoom(1.5f, 0.4f));
 
-    public static AudioClip GhostPresence => Loop(Quiet, 8, () =>
+    public static AudioClip GhostPresence => Loop(Soft, 8, () =>
         RattlingBreath.Repeated(2, 4).At(0) + Scatter(6, 8, (i, _) => Rustle(1.3f, 900, i)).At(0, 0.3f)
             + Scatter(4, 8, (_, chance) => Bubble(1100 + 700 * chance)).At(0, 0.2f));
 

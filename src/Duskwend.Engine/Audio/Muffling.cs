@@ -4,10 +4,13 @@ namespace Duskwend.Engine;
 internal sealed class Muffling
 {
     /// <summary>Past a few, more in the way changes nothing that can be heard.</summary>
-    private const int MostInTheWay = 4;
+    private const int MostInTheWay = 8;
 
     private readonly float[] passes = [.. Enumerable.Repeat(1f, 32)];
-    private readonly List<Collider> inTheWay = [];
+    /// <summary>Things that meet within so short a stretch of the line are one obstacle, as the pieces of a wall's corner are.</summary>
+    private const float OneObstacle = 0.5f;
+
+    private readonly List<RayHit> inTheWay = [];
     private int layers;
 
     public void Set(int layer, float share)
@@ -23,9 +26,15 @@ internal sealed class Muffling
             return 1;
 
         Physics.FindBetween(ears, source, layers, inTheWay, MostInTheWay);
-        var share = 1f;
+        inTheWay.Sort((a, b) => a.Distance.CompareTo(b.Distance));
+        var (share, obstacle, began) = (1f, 1f, float.NegativeInfinity);
         foreach (var thing in inTheWay)
-            share *= passes[thing.Owner.Layer];
-        return share;
+        {
+            if (thing.Distance - began > OneObstacle)
+                (share, obstacle, began) = (share * obstacle, 1, thing.Distance);
+            obstacle = MathF.Min(obstacle, passes[thing.Collider.Owner.Layer]);
+        }
+
+        return share * obstacle;
     }
 }

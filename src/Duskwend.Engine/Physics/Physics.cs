@@ -11,8 +11,11 @@ public static class Physics
         Vector3 origin, Vector3 direction, out RayHit hit, float maxDistance = float.MaxValue, int mask = DefaultMask) =>
         PhysicsWorld.Current.CastRay(origin, direction.Normalized, maxDistance, mask, out hit);
 
-    /// <summary>Fills the list with the colliders on the masked layers that stand across the segment, no more than <paramref name="most"/>.</summary>
-    public static void FindBetween(Vector3 from, Vector3 to, int mask, List<Collider> found, int most = int.MaxValue) =>
+    /// <summary>
+    /// Fills the list with where the segment first enters each collider on the masked layers that stands across it, no more than
+    /// <paramref name="most"/>, in no particular order.
+    /// </summary>
+    public static void FindBetween(Vector3 from, Vector3 to, int mask, List<RayHit> found, int most = int.MaxValue) =>
         PhysicsWorld.Current.FindBetween(from, to, mask, found, most);
 
     /// <summary>The first accepted collider that a moving sphere or capsule touches.</summary>

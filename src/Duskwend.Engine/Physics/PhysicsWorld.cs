@@ -81,7 +81,7 @@ internal sealed class PhysicsWorld : IFrameStage
         return found;
     }
 
-    public void FindBetween(Vector3 from, Vector3 to, int mask, List<Collider> found, int most)
+    public void FindBetween(Vector3 from, Vector3 to, int mask, List<RayHit> found, int most)
     {
         found.Clear();
         var length = Vector3.Distance(from, to);
@@ -98,8 +98,8 @@ internal sealed class PhysicsWorld : IFrameStage
             foreach (var collider in nearby)
             {
                 if (found.Count < most && !collider.IsTrigger && Layers.Includes(mask, collider.Owner.Layer) && !collider.IsCarried
-                    && !found.Contains(collider) && collider.Solid.CastRay(from, direction, length, out _, out _))
-                    found.Add(collider);
+                    && !found.Exists(hit => hit.Collider == collider) && collider.Solid.CastRay(from, direction, length, out var distance, out var normal))
+                    found.Add(new RayHit(collider, from + direction * distance, normal, distance));
             }
         }
     }

@@ -4,7 +4,7 @@ namespace Duskwend.Pilot;
 internal static class Her
 {
     public static IEnumerable<LadyGhost> Figures =>
-        (BattleController.Instance.GetCtrl<BattleAICtrl>()?.GetAI(ai => ai is LadyGhost { isDead: false, HasView: true }) ?? [])
+        (BattleController.Instance.GetCtrl<BattleAICtrl>()?.GetAI(ai => ai is LadyGhost { isDead: false, IsShown: true }) ?? [])
         .Cast<LadyGhost>();
 
     /// <summary>Whether a sound comes from one of her.</summary>

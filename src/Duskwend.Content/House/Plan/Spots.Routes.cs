@@ -15,6 +15,18 @@ public static partial class Spots
         public static readonly Vector3[] Upper =
             Round(Storey.Upper, (5.6f, 6.1f), (10.2f, 5.8f), (14.3f, 6.1f), (17.4f, 9.7f), (12.5f, 10.8f));
 
+        /// <summary>
+        /// The middle of the corridor of doors, before the telephone is answered. The stairwell's walls stand between it and both the
+        /// guest bedroom's door and the telephone, so she is heard there only by one who comes into the corridor.
+        /// </summary>
+        public static readonly Vector3[] UpperCorridor = Round(Storey.Upper, (7.8f, 6.0f), (10.0f, 5.9f), (12.2f, 5.9f));
+
+        /// <summary>Behind the master bedroom's locked door, far from its walls, while the player searches the west of the storey.</summary>
+        public static readonly Vector3[] MasterBedroom = Round(Storey.Upper, (15.2f, 1.6f), (16.6f, 3.2f), (17.1f, 5.7f));
+
+        /// <summary>Behind the study's locked door, while the master bedroom is open and the girl's room is searched again.</summary>
+        public static readonly Vector3[] Study = Round(Storey.Upper, (9.0f, 3.0f), (11.5f, 3.0f));
+
         public static readonly Vector3[] Ground =
             Round(Storey.Ground, (13.9f, 10.7f), (14, 6.2f), (14.6f, 2.9f), (10.2f, 2.6f), (5.6f, 2.9f), (6.2f, 6.2f), (6.2f, 10.6f));
 

@@ -53,7 +53,7 @@ public sealed class NightLevel : Level
     private LevelNode WriteActs(LevelNode start, GameModel difficulty)
     {
         var first = FirstActId + ActsInANight * (int)difficulty;
-        var one = Hunted(first, "Upstairs", AudioName.BG03, GuestBedroom.Wake, Upstairs.Ghost(difficulty))
+        var one = Hunted(first, "Upstairs", AudioName.BG03, GuestBedroom.Wake, [.. Upstairs.Ghosts(difficulty)])
             .Place(upstairs.PropsOn(difficulty));
         var two = Hunted(first + 1, "The ground floor", AudioName.BG04, GuestBedroom.Wake,
             [GroundFloor.Ghost(difficulty), .. GroundFloor.Girls])

@@ -57,7 +57,26 @@ internal sealed class Upstairs : Act
 
     public LevelProp Frame { get; }
 
-    /// <summary>She begins on the landing, as far as the storey allows from where the player wakes, and turned away from the gallery.</summary>
-    public static LevelAi Ghost(GameModel difficulty) =>
-        LevelAi.Ghost(difficulty, GhostScene.Patrols, new Pose(Patrols.Upper[3], 180), Patrols.Upper);
+    /// <summary>
+    /// She keeps to one part of the storey at a time, away from where the task line sends the player, and is somewhere else when
+    /// it sends the player there: a figure for each part, of whom one is in the house at a time. Each goes when the next comes.
+    /// </summary>
+    public static IEnumerable<LevelAi> Ghosts(GameModel difficulty) =>
+    [
+        Stage(difficulty, Patrols.UpperCorridor, first: null, last: Cue.PhoneAnswered),
+        Stage(difficulty, Patrols.MasterBedroom, first: Cue.PhoneAnswered, last: Cue.MasterKeyTaken),
+        Stage(difficulty, Patrols.Study, first: Cue.MasterKeyTaken, last: Cue.StudyKeyTaken),
+        Stage(difficulty, Patrols.MasterBedroom, first: Cue.StudyKeyTaken, last: null),
+    ];
+
+    /// <summary>She begins at the round's last point, the one farthest from where the player is when she comes.</summary>
+    private static LevelAi Stage(GameModel difficulty, Vector3[] round, LevelEvent? first, LevelEvent? last)
+    {
+        var ghost = LevelAi.Ghost(difficulty, GhostScene.Patrols, new Pose(round[^1], 180), round);
+        if (first is { } comes)
+            ghost.Hidden().On(comes, Do.Appear(after: 1));
+        if (last is { } goes)
+            ghost.On(goes, Do.Vanish());
+        return ghost;
+    }
 }

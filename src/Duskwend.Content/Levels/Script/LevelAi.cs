@@ -22,7 +22,8 @@ public enum GirlScene
 }
 
 /// <summary>
-/// The ghost, the girl or the dog in a level's script, at most one of each to a node. The ghost and the girl last for that node.
+/// The ghost, the girl or the dog in a level's script. The ghost and the girl last for that node; a node may hold several figures of
+/// the ghost, of whom the script shows one at a time.
 /// The dog stays to the end of the mission, so no run may pass two nodes that list it.
 /// </summary>
 public sealed class LevelAi

@@ -44,10 +44,10 @@ public sealed class AudioController : Singleton<AudioController>
 
     public void Init()
     {
-        // A shut door takes about 16 dB off: a footstep close by is still heard through one, and lost behind two. A wall takes
-        // less, 12, since a sound beyond a corner comes round it through the doorway, which a straight line cannot tell.
-        Mixer.Current.Muffle(Layers.Soundproof, 0.15f);
-        Mixer.Current.Muffle(Layers.Walls, 0.25f);
+        // A shut door takes about 22 dB off and a wall 18, so that a room is a shelter: only a step just beyond its wall comes
+        // through. A wall takes less than a door since a sound beyond a corner comes round it, which a straight line cannot tell.
+        Mixer.Current.Muffle(Layers.Soundproof, 0.08f);
+        Mixer.Current.Muffle(Layers.Walls, 0.12f);
         musicVolume = Stored(ConstKey.MUSIC_KEY);
         effectVolume = Stored(ConstKey.SOUND_KEY);
     }

@@ -82,11 +82,13 @@ public partial class Role
             waitAD = false;
     }
 
+    /// <summary>Stands the ghosts down. Only those in play are brought back on waking: one that the level has hidden stays hidden.</summary>
     public void MoveAllLadyGhost()
     {
         foreach (var ghost in BattleController.Instance.GetCtrl<BattleAICtrl>()?.GetAI(ai => ai is LadyGhost) ?? [])
         {
-            aiList.Add(ghost);
+            if (ghost.IsShown)
+                aiList.Add(ghost);
             ghost.Clear();
         }
     }

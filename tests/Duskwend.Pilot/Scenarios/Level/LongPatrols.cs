@@ -14,7 +14,7 @@ public sealed class LongPatrols : Scenario
         pilot.LaunchAgain().EnterLevel();
         AiWatch.Keep(pilot);
         var night = new Walkthrough(pilot).Waking();
-        WaitInHiding(pilot, Spots.GuestBedroom.Cabinet, Spots.Patrols.Upper);
+        WaitInHiding(pilot, Spots.GuestBedroom.Cabinet, Spots.Patrols.UpperCorridor);
         night.Upstairs();
         WaitInHiding(pilot, Spots.Hall.Cabinet, Spots.Patrols.Ground);
         night.GroundFloor();

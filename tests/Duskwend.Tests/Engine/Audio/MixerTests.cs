@@ -60,9 +60,11 @@ public sealed class MixerTests
     [InlineData(new[] { Layers.Soundproof, Layers.Walls }, false, 0.1f)]
     [InlineData(new[] { Layers.Default, Layers.Default }, false, 1)]
     [InlineData(new[] { Layers.Soundproof, Layers.Walls }, true, 1)]
-    public void WhatStandsInTheWayMufflesTheSoundByItsLayer(int[] inTheWay, bool beside, float share)
+    [InlineData(new[] { Layers.Walls, Layers.Soundproof, Layers.Walls }, false, 0.2f, 0.2f)]
+    public void WhatStandsInTheWayMufflesTheSoundByItsLayer(int[] inTheWay, bool beside, float share, float apart = 2)
     {
-        Assert.Equal(Through([]) + 20 * MathF.Log10(share), Through(inTheWay, beside), 0.1f);
+        // Pieces that stand close together on the line, as at a wall's corner, are one obstacle: the most muffling of them.
+        Assert.Equal(Through([]) + 20 * MathF.Log10(share), Through(inTheWay, beside, apart), 0.1f);
     }
 
     [Fact]
@@ -95,14 +97,14 @@ public sealed class MixerTests
     }
 
     /// <summary>The level of a sound 6 m off, with things on the line to it or beside it; doors let a fifth through, walls half.</summary>
-    private static float Through(int[] inTheWay, bool beside = false)
+    private static float Through(int[] inTheWay, bool beside = false, float apart = 2)
     {
         using var run = new TestRun();
         Mixer.Current.Muffle(Layers.Soundproof, 0.2f);
         Mixer.Current.Muffle(Layers.Walls, 0.5f);
         new SceneObject("Ears").Add<SoundListener>();
         for (var i = 0; i < inTheWay.Length; i++)
-            Blocks.Box(new(2 + 2 * i, 0, beside ? 2 : 0), new(0.05f, 2, 1)).Owner.Layer = inTheWay[i];
+            Blocks.Box(new(2 + apart * i, 0, beside ? 2 : 0), new(0.05f, 2, 1)).Owner.Layer = inTheWay[i];
         Play(new(6, 0, 0));
         run.Frames();
         return Mixer.Current.Levels[0].Decibels;

@@ -10,9 +10,10 @@ public sealed class GhostTests : IDisposable
 
     private static BattleAICtrl AIs => BattleController.Instance.GetCtrl<BattleAICtrl>()!;
 
-    private static AIBase Ghost => AIs.GetAI(ai => ai is LadyGhost).Single();
+    /// <summary>The figure of her that the storey begins with; the others wait hidden for their part of the act.</summary>
+    private static AIBase Ghost => AIs.GetAI(ai => ai is LadyGhost).First();
 
-    private static int ViewsOfTheGhost => SceneObject.FindComponents<AITransform>().Count(view => view.parent is LadyGhost);
+    private static int ViewsOfTheGhost => SceneObject.FindComponents<AITransform>().Count(view => view.parent == Ghost);
 
     public void Dispose() => run.Dispose();
 

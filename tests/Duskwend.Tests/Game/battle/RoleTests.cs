@@ -158,7 +158,7 @@ public class RoleTests
         Input.Push(InputEvent.Down(key));
         run.Frames(1);
 
-        role.Die(BattleController.Instance.GetCtrl<BattleAICtrl>()!.GetAI(ai => ai is LadyGhost).Single());
+        role.Die(BattleController.Instance.GetCtrl<BattleAICtrl>()!.GetAI(ai => ai is LadyGhost).First());
         run.Until(() => UIController.Instance.commpont.SkipAnimUI.IsRunning, 20);
 
         Assert.DoesNotContain(UIController.Instance.winList, window => window.isVisiable);

@@ -98,7 +98,7 @@ public class RunnerTests
     {
         using var run = new TestRun();
         var role = run.InTheLevel();
-        role.Die(Runner.GetCtrl<BattleAICtrl>()!.GetAI(ai => ai is LadyGhost).Single());
+        role.Die(Runner.GetCtrl<BattleAICtrl>()!.GetAI(ai => ai is LadyGhost).First());
 
         Runner.NextEvent();
         run.Seconds(1);
