@@ -42,17 +42,24 @@ public sealed class Walkthrough(Pilot pilot, bool pictures = false)
         return Examine(Drawing01);
     }
 
-    public Walkthrough Upstairs()
+    public Walkthrough Upstairs() => Telephone().AfterTheTelephone();
+
+    public Walkthrough Telephone()
     {
         pilot.Step("UPSTAIRS").Wait(8 * pace.NextSingle());
-        Examine(Phone).Take(KeyShell).Unlock(Doorways.GirlsRoom).Examine(Drawing02).Take(Key02);
+        return Examine(Phone);
+    }
+
+    public Walkthrough AfterTheTelephone()
+    {
+        Take(KeyShell).Unlock(Doorways.GirlsRoom).Examine(Drawing02).Take(Key02);
         Unlock(Doorways.MasterBedroom).Examine(RingPhoto).Use(Vase, near: Spots.MasterBedroom.OnMantel);
         pilot.WalkWarilyTo(Spots.GirlsRoom.Sleeper.Position.WithY(Storey.Upper.Floor) + Vector3.Forward)
             .LookAt(Spots.GirlsRoom.Sleeper.Position);
         Picture("the sleeper").Take(KeyAnchor);
 
         // The vase calls her to the far corner, away from the study.
-        pilot.WalkWarilyTo(Spots.Patrols.Upper[0]).FireAt(Spots.Gallery.Middle.Position + Vector3.Up * 1.5f);
+        pilot.WalkWarilyTo(Storey.Upper.Point(5.6f, 6.1f)).FireAt(Spots.Gallery.Middle.Position + Vector3.Up * 1.5f);
         return Unlock(Doorways.Study).Take(Badge).PutIn(BadgeFrame);
     }
 

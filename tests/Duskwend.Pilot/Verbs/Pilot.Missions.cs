@@ -86,6 +86,20 @@ public sealed partial class Pilot
         return Expect("the player is caught", () => IsCaught);
     }
 
+    /// <summary>Walks to within a few metres of the ghost, outside her reach, and waits there until she gives chase.</summary>
+    public Pilot LetHerSee()
+    {
+        Step("walk into her sight");
+        for (var deadline = PlayedSeconds + 180; !Role.aiChase && PlayedSeconds < deadline; Wait(0.2f))
+        {
+            var replanAt = PlayedSeconds + 1;
+            if (Ghost is { } ghost && ghost.DistanceToPlayer() > 4.5f)
+                TryWalkTo(ghost.aiView!.Transform.Position, until: () => Role.aiChase || ghost.DistanceToPlayer() < 4.5f || PlayedSeconds > replanAt);
+        }
+
+        return Expect("she gives chase", () => Role.aiChase);
+    }
+
     /// <summary>Sits through the attack and dismisses the text after it, which begins the revival.</summary>
     public Pilot DismissDeath()
     {

@@ -5,21 +5,14 @@ public static partial class Spots
     /// <summary>An eye-level view down the moonlit gallery, for the menu.</summary>
     public static readonly Pose MenuView = new(Storey.Upper.Point(5.9f, 10.35f, 1.4f), Quaternion.Euler(2, 78, 0));
 
-    /// <summary>Rounds that close on themselves and pass through no door that can be locked.</summary>
+    /// <summary>Rounds that close on themselves and pass through no door that can be locked. Some lie wholly behind one.</summary>
     public static class Patrols
     {
-        /// <summary>
-        /// The corridor of doors, the landing and the near end of the gallery. The far end, by the guest bedroom where the player
-        /// wakes after every catch, is left out; only what she hears or sees takes her there.
-        /// </summary>
-        public static readonly Vector3[] Upper =
-            Round(Storey.Upper, (5.6f, 6.1f), (10.2f, 5.8f), (14.3f, 6.1f), (17.4f, 9.7f), (12.5f, 10.8f));
-
         /// <summary>
         /// The middle of the corridor of doors, before the telephone is answered. The stairwell's walls stand between it and both the
         /// guest bedroom's door and the telephone, so she is heard there only by one who comes into the corridor.
         /// </summary>
-        public static readonly Vector3[] UpperCorridor = Round(Storey.Upper, (7.8f, 6.0f), (10.0f, 5.9f), (12.2f, 5.9f));
+        public static readonly Vector3[] UpperCorridor = Round(Storey.Upper, (7.6f, 6.1f), (10.0f, 5.9f), (12.2f, 5.9f));
 
         /// <summary>Behind the master bedroom's locked door, far from its walls, while the player searches the west of the storey.</summary>
         public static readonly Vector3[] MasterBedroom = Round(Storey.Upper, (15.2f, 1.6f), (16.6f, 3.2f), (17.1f, 5.7f));

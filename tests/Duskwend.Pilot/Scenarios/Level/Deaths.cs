@@ -63,11 +63,11 @@ public sealed class Deaths : Scenario
             () => !pilot.Role.ContainBuff(BuffID.Hiding) && pilot.Role.roleCamera.FieldOfView == pilot.Role.cameraFov)
         .Expect("the ghost is back", () => pilot.Ghost is not null);
 
-    /// <summary>Slips onto the landing while she is on the far side of her round, and gets in as she comes back.</summary>
+    /// <summary>Slips to the cabinet in the corridor while she is at the far end of her round, and gets in as she comes back.</summary>
     internal static void HideInCabinetBeforeHerEyes(Pilot pilot)
     {
-        var cabinet = pilot.Prop(PropsName.Cabinet, Spots.Gallery.LandingCabinet.Position);
-        pilot.WaitUntil("she is out of the way", () => pilot.Ghost!.GetPosition() is { X: < 13, Z: < 7 }, 120).WalkTo(cabinet);
+        var cabinet = pilot.Prop(PropsName.Cabinet, Spots.Gallery.SouthCabinet.Position);
+        pilot.WaitUntil("she is out of the way", () => pilot.Ghost!.GetPosition() is { X: > 11.5f, Z: < 7 }, 120).WalkTo(cabinet);
         pilot.WaitUntil("she gives chase", () => pilot.Role.aiChase, 120).Use(cabinet).Wait(1).TryWaitForControl();
     }
 
@@ -75,7 +75,7 @@ public sealed class Deaths : Scenario
     private static void HideUnderBedBeforeHerEyes(Pilot pilot)
     {
         var bed = pilot.Prop(PropsName.Bed, Spots.GuestBedroom.Bed.Position);
-        pilot.WalkWarilyTo(Doorways.GuestBedroom.Outside.Position);
+        pilot.LetHerSee().WalkTo(Doorways.GuestBedroom.Outside.Position);
         pilot.WaitUntil("she is close behind", () => pilot.Role.aiChase && pilot.Ghost!.DistanceToPlayer() < 3.2f, 120);
         pilot.WalkTo(Storey.Upper.Point(1.75f, 10.1f)).LookAt(bed.LookPosition);
         pilot.WaitUntil("she can see the bed", () => pilot.Ghost!.HasLineToPlayer(), 30).Use(bed);

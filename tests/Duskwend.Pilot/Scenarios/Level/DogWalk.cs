@@ -30,27 +30,28 @@ public sealed class DogWalk : Scenario
 
         pilot.LeaveToMenu().EnterLevel();
         var night = new Walkthrough(pilot).Waking();
-        pilot.Step("IT KEEPS TO THE PLAYER AT A DOOR THAT THE LEVEL KEEPS SHUT");
-        var bathroom = (DoorProp)pilot.Prop(PropsName.DoorPainted, Doorways.Bathroom.Pose.Position);
-        pilot.WalkTo(Doorways.Bathroom.Pose.TransformPoint(new Vector3(-1, 0, 2.4f)))
-            .WaitUntil("it is at heel", () => Dog.DistanceToPlayer() < 3 && Dog.AiCtrl!.MoveCtrl.navMeshAgent.IsStopped, 6).Wait(2);
-        pilot.LookAt(Vector3.Lerp(Dog.GetPosition(), bathroom.Transform.Position + Vector3.Up, 0.5f)).Shot("by the bathroom door")
-            .Expect("the door holds, and the dog stays by the player", () => bathroom is { locking: true, isOpen: false }
-                && Dog.dogState == DogState.Follow && Dog.DistanceToPlayer() < 3);
-
         var wardrobe = (HideProp)pilot.Prop(PropsName.Cabinet, Spots.GuestBedroom.Cabinet.Position);
         pilot.Step("IT GUARDS").HideIn(wardrobe);
         pilot.WaitUntil("it sits by the wardrobe", () => IsPlaying(DogClips.Sit) && IsNear(wardrobe.dogGuardPoint!.Position, 1.3f))
             .Shot("on guard").ComeOut();
 
-        pilot.Step("IT BARKS AT A CHASE").WalkTo(Doorways.GuestBedroom.Outside.Position)
-            .WaitUntil("she gives chase", () => pilot.Role.aiChase, 120);
+        pilot.Step("IT BARKS AT A CHASE").LetHerSee();
         pilot.WaitUntil("it barks",
             () => Dog.dogState == DogState.Fight && Mixer.Current.PlayingSources.Contains(Dog.audioSource!.audioSource), 1);
         pilot.LookAt(Dog.GetPosition() + Vector3.Up).Shot("barking");
 
+        // Once the telephone is answered she keeps behind the master bedroom's locked door, and the stair door stays shut.
+        night.Telephone();
+        pilot.Step("IT KEEPS TO THE PLAYER AT A DOOR THAT THE LEVEL KEEPS SHUT");
+        var stairs = (DoorProp)pilot.Prop(PropsName.DoorBadge);
+        pilot.WalkTo(Doorways.Stairs.Outside.Position)
+            .WaitUntil("it is at heel", () => Dog.DistanceToPlayer() < 3 && Dog.AiCtrl!.MoveCtrl.navMeshAgent.IsStopped, 6).Wait(2);
+        pilot.LookAt(Vector3.Lerp(Dog.GetPosition(), stairs.Transform.Position + Vector3.Up, 0.5f)).Shot("by the stair door")
+            .Expect("the door holds, and the dog stays by the player", () => stairs is { locking: true, isOpen: false }
+                && Dog.dogState == DogState.Follow && Dog.DistanceToPlayer() < 3);
+
         pilot.Step("IT FOLLOWS OVER THE STOREYS");
-        night.Upstairs().GroundFloor();
+        night.AfterTheTelephone().GroundFloor();
         ExpectAtHeel(Storey.Ground);
         night.Below();
         ExpectAtHeel(Storey.Below);

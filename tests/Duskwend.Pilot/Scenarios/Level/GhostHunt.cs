@@ -3,8 +3,17 @@ namespace Duskwend.Pilot;
 /// <summary>Tries each of the ghost's senses and habits in turn, on Normal, where the play modes are offered.</summary>
 public sealed class GhostHunt : Scenario
 {
-    /// <summary>The corner of the bedroom nearest the end of her round, where the corridor turns past the bathroom.</summary>
-    private static readonly Vector3 BehindTheBedroomWall = Storey.Upper.Point(4.6f, 8.3f);
+    /// <summary>Up the corridor from the bathroom, with the stairwell's corner between it and the west end of her round.</summary>
+    private static readonly Vector3 RoundTheCorner = Storey.Upper.Point(6.6f, 8.3f);
+
+    /// <summary>The corridor's west end, by the bathroom, and its east end, by the master bedroom: out of her round, in her sight.</summary>
+    private static readonly Vector3 ByTheBathroom = Storey.Upper.Point(5.7f, 6.3f);
+    private static readonly Vector3 ByTheMasterBedroom = Storey.Upper.Point(14.3f, 6.1f);
+
+    private static Vector3[] Round => Spots.Patrols.UpperCorridor;
+
+    /// <summary>About as far as the far end of her round is from the guest bedroom's wardrobe.</summary>
+    private const float FarOff = 7;
     private static readonly Vector3 DownTheGallery = Storey.Upper.Point(11.5f, 10.8f);
 
     private Pilot pilot = null!;
@@ -43,13 +52,13 @@ public sealed class GhostHunt : Scenario
     private void Patrols()
     {
         pilot.Step("SHE PATROLS").HideIn(Wardrobe);
-        foreach (var point in Spots.Patrols.Upper[1..])
+        foreach (var point in Round[1..])
             pilot.WaitUntil($"she reaches {point}", () => Ghost.state == AIState.Patrol && IsNear(point, 0.8f), 90);
     }
 
     private void ComesToACup()
     {
-        pilot.Step("SHE COMES TO A CUP").WaitUntil("she is in the far corridor", () => IsNear(Spots.Patrols.Upper[2], 1), 90).ComeOut();
+        pilot.Step("SHE COMES TO A CUP").WaitUntil("she is at the far end of her round", () => IsNear(Round[^1], 1), 90).ComeOut();
         var cup = pilot.Prop(PropsName.Cup, Spots.GuestBedroom.OnWashstand.Position);
         pilot.Use(cup).WalkTo(Doorways.GuestBedroom.Inside.Position).FireAt(DownTheGallery + Vector3.Up);
         pilot.WaitUntil("she hears it break", () => Tree == BehaviorName.Module_Explore, 3);
@@ -60,26 +69,26 @@ public sealed class GhostHunt : Scenario
 
     private void ComesToFootsteps()
     {
-        pilot.Step("SHE COMES TO FOOTSTEPS").WaitUntil("she is far off", () => Ghost.DistanceToPlayer() > 9, 90)
-            .ComeOut().WalkTo(BehindTheBedroomWall);
+        pilot.Step("SHE COMES TO FOOTSTEPS").WaitUntil("she is far off", () => Ghost.DistanceToPlayer() > FarOff, 90)
+            .ComeOut().WalkTo(RoundTheCorner);
         pilot.WaitUntil("she passes behind the wall",
             () => Ghost.DistanceToPlayer() < pilot.Role.walkAudioRadius - 0.2f && !Ghost.HasLineToPlayer(), 120);
-        pilot.Face(135).HoldUntil(Key.W, () => Tree == BehaviorName.Module_Explore, 1)
+        var steps = pilot.Feet;
+        pilot.LookAt(Doorways.GuestBedroom.Outside.Position + Vector3.Up * 1.5f).HoldUntil(Key.W, () => Tree == BehaviorName.Module_Explore, 1)
             .Expect("she has heard", () => Tree == BehaviorName.Module_Explore);
-        pilot.HideIn(Wardrobe).WaitUntil("she is in the bedroom", () => Rooms.GuestBedroom.Contains(Ghost.GetPosition()), 30)
-            .Wait(2).Shot("through the slats");
+        pilot.HideIn(Wardrobe).WaitUntil("she comes to where the steps were", () => IsNear(steps, 2), 40).Wait(1).Shot("she listens");
         GivesUp();
     }
 
     private void LosesAPlayerWhoHidUnseen()
     {
         pilot.Step("SHE LOSES A PLAYER WHO HID UNSEEN")
-            .WaitUntil("she is on the landing", () => IsNear(Spots.Patrols.Upper[3], 1), 120).ComeOut();
-        pilot.WalkTo(Spots.Patrols.Upper[0].WithZ(6.3f)).LookAt(Spots.Patrols.Upper[2] + Vector3.Up * 1.5f);
+            .WaitUntil("she is at the far end of her round", () => IsNear(Round[^1], 1), 120).ComeOut();
+        pilot.WalkTo(ByTheBathroom).LookAt(Round[^1] + Vector3.Up * 1.5f);
         pilot.WaitUntil("she gives chase", () => pilot.Role.aiChase, 60).Shot("seen").HideIn(Wardrobe);
         pilot.WaitUntil("she searches", () => Ghost.state == AIState.Check, 30);
         GivesUp();
-        pilot.WaitUntil("she is far off", () => Ghost.DistanceToPlayer() > 9, 90).ComeOut();
+        pilot.WaitUntil("she is far off", () => Ghost.DistanceToPlayer() > FarOff, 90).ComeOut();
     }
 
     private void ObeysThePlayModes()
@@ -89,7 +98,7 @@ public sealed class GhostHunt : Scenario
         pilot.WalkTo(Spots.Gallery.Landing.Position).Expect("she is absent", () => pilot.Ghost is null);
 
         pilot.Step("GHOST MODE").WalkTo(Doorways.GuestBedroom.Outside.Position).Click(OpenModes().ghostBtn).Click(page.confirm);
-        pilot.WalkTo(Spots.Patrols.Upper[0]).WaitUntil("she is back", () => pilot.Ghost is not null);
+        pilot.WalkTo(Round[0]).WaitUntil("she is back", () => pilot.Ghost is not null);
         foreach (var metres in (float[])[9, 5, 2.5f, 1.4f])
         {
             pilot.WaitUntil($"she is {metres} m away", () => Ghost.HasLineToPlayer() && Ghost.DistanceToPlayer() < metres, 90);
@@ -97,7 +106,8 @@ public sealed class GhostHunt : Scenario
         }
         pilot.Wait(3).Expect("she takes no notice", () => !pilot.IsCaught && Ghost.state != AIState.Chase);
 
-        pilot.WaitUntil("she is far off", () => Ghost.DistanceToPlayer() > 9, 120).Click(OpenModes().normalBtn).Click(page.confirm);
+        pilot.WalkTo(Doorways.GuestBedroom.Inside.Position)
+            .WaitUntil("she is far off", () => Ghost.DistanceToPlayer() > FarOff, 120).Click(OpenModes().normalBtn).Click(page.confirm);
     }
 
     private void ChasesThroughADoorAndDownTheStairs()
@@ -106,7 +116,7 @@ public sealed class GhostHunt : Scenario
         pilot.WaitUntil("she gives chase", () => pilot.Role.aiChase, 120);
         var door = (DoorProp)pilot.Prop(PropsName.DoorBadge);
         LeadHerTo(Doorways.Stairs.Outside.Position, DownTheGallery, Spots.Gallery.Middle.Position,
-            Spots.Patrols.Upper[0], Spots.Patrols.Upper[2]);
+            ByTheBathroom, ByTheMasterBedroom);
         pilot.Expect("she has come upstairs", () => Ghost.GetPosition().Y > Storey.Upper.Floor - 0.1f)
             .WalkTo(Doorways.Stairs.Inside.Position + Vector3.Left * 0.3f);
         pilot.Expect("the door can be shut on her", () => pilot.TryPress(door) && !door.isOpen)

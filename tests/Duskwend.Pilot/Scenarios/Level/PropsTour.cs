@@ -93,6 +93,7 @@ public sealed class PropsTour : Scenario
             .LookAt(Spots.GirlsRoom.Sleeper.Position).Wait(2);
         Picture("the sleeper dissolves");
         Inspect(KeyAnchor);
+        Medicine();
         UseItemOn(DoorOak, Doorways.Study);
         Inspect(Badge);
         UseItemOn(BadgeFrame);
@@ -104,7 +105,11 @@ public sealed class PropsTour : Scenario
         pilot.UseWarily(pilot.Prop(ADTV)).Wait(1);
         Picture("advert").WaitUntil("the reward", () => popup.IsRunning).Wait(0.5f);
         Picture("medicine").Click(popup.btn1).WaitForControl().Expect("two bottles the first time", () => pilot.Carried(YaoPing02) >= 2);
+    }
 
+    /// <summary>Once the anchor key is taken she is back in the master bedroom, whose door is open now, and can be met.</summary>
+    private void Medicine()
+    {
         if (pilot.TimesCaught == 0)
             pilot.GetCaught().RecoverIfCaught();
         var (hearts, bottles) = (pilot.Role.hp, pilot.Carried(YaoPing02));

@@ -15,7 +15,7 @@ public sealed class Hud : Scenario
         pilot.LaunchAgain(GameModel.Normal).EnterLevel().Wait(0.5f).Expect("the room is named", () => View.playerInArea.IsRunning)
             .Review("banner");
         new Walkthrough(pilot).Waking();
-        pilot.WalkTo(Doorways.GuestBedroom.Outside.Position).WaitUntil("she gives chase", () => pilot.Role.aiChase, 120);
+        pilot.LetHerSee();
         pilot.LookAt(pilot.Ghost!.aiView!.ChestPoint.Position).Expect("the warning pulses", () => View.warningImage.IsRunning)
             .Shot("pulse").Review("chase");
         pilot.TakeGhostMode().Expect("the mode's time is shown", () => View.modleRemainTime.IsRunning && View.ghostImage.IsRunning);

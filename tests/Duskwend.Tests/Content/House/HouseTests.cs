@@ -54,7 +54,8 @@ public sealed class HouseTests : IDisposable
         Vector3[] places =
         [
             .. LevelFurniture.Cabinets.Concat(LevelFurniture.Chests).Select(pose => pose.TransformPoint(Vector3.Forward * 0.9f)),
-            .. Spots.Patrols.Upper, .. Spots.Patrols.Ground, .. Spots.Patrols.Hall, .. Spots.Patrols.Below, .. Spots.Patrols.StairFoot,
+            .. Spots.Patrols.UpperCorridor, .. Spots.Patrols.MasterBedroom, .. Spots.Patrols.Study, .. Spots.Patrols.Ground,
+            .. Spots.Patrols.Hall, .. Spots.Patrols.Below, .. Spots.Patrols.StairFoot,
         ];
 
         Assert.DoesNotContain(places, place =>
