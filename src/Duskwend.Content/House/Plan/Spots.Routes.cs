@@ -20,8 +20,13 @@ public static partial class Spots
         /// <summary>Behind the study's locked door, while the master bedroom is open and the girl's room is searched again.</summary>
         public static readonly Vector3[] Study = Round(Storey.Upper, (9.0f, 3.0f), (11.5f, 3.0f));
 
+        /// <summary>
+        /// From the kitchen door down the hall, then through the rooms along the front: deep into the dining room, through
+        /// the porch and into the far corner of the living room. Behind those walls she is lost to the hall for half a minute
+        /// at a time, which is the player's moment to move; in the open hall she is heard before she is seen.
+        /// </summary>
         public static readonly Vector3[] Ground =
-            Round(Storey.Ground, (13.9f, 10.7f), (14, 6.2f), (14.6f, 2.9f), (10.2f, 2.6f), (5.6f, 2.9f), (6.2f, 6.2f), (6.2f, 10.6f));
+            Round(Storey.Ground, (13.9f, 10.7f), (14, 6.2f), (18.7f, 3.4f), (14.4f, 2.7f), (10.2f, 2.6f), (4, 2.6f), (2.5f, 5.8f));
 
         /// <summary>Round the stair only, for while the ground floor's rooms are shut.</summary>
         public static readonly Vector3[] Hall = Round(Storey.Ground, (13.9f, 10.7f), (14, 6.2f), (6.2f, 6.2f), (6.2f, 10.6f));

@@ -16,7 +16,10 @@ internal sealed class GroundFloor : Act
         // It swings into the porch: two leaves open in one corner of the dining room would leave no way between them.
         Put(PropsName.DoorOak, Doorways.DiningRoomToPorch.Pose.Offset(Vector3.Zero, yaw: 180));
         Put(PropsName.DoorPainted, Doorways.Washroom);
-        PutEach(PropsName.Cabinet, Hall.Cabinet, Hall.NorthCabinet, Porch.Cabinet, LivingRoom.Cabinet, DiningRoom.Cabinet);
+
+        // No wardrobe stands on her way down the hall or through the porch: one that is reached in her sight is a trap, and in
+        // the open hall, where she is heard from end to end, whoever hid would never hear her go.
+        PutEach(PropsName.Cabinet, Hall.NorthCabinet, LivingRoom.Cabinet, DiningRoom.Cabinet);
         Put(PropsName.CabinetPainted, Kitchen.Cabinet);
         PutEach(PropsName.Drawer, Hall.Chest, Porch.Chest, LivingRoom.Chest, DiningRoom.Chest);
         Put(PropsName.DrawerPainted, Kitchen.Chest);

@@ -16,7 +16,7 @@ public sealed class LongPatrols : Scenario
         var night = new Walkthrough(pilot).Waking();
         WaitInHiding(pilot, Spots.GuestBedroom.Cabinet, Spots.Patrols.UpperCorridor);
         night.Upstairs();
-        WaitInHiding(pilot, Spots.Hall.Cabinet, Spots.Patrols.Ground);
+        WaitInHiding(pilot, Spots.Hall.NorthCabinet, Spots.Patrols.Ground);
         night.GroundFloor();
         WaitInHiding(pilot, Spots.Cellar.WestCabinet, Spots.Patrols.Below);
         night.Below().Bell();
