@@ -17,6 +17,12 @@ public static partial class Spots
         /// <summary>Behind the master bedroom's locked door, far from its walls, while the player searches the west of the storey.</summary>
         public static readonly Vector3[] MasterBedroom = Round(Storey.Upper, (15.2f, 1.6f), (16.6f, 3.2f), (17.1f, 5.7f));
 
+        /// <summary>
+        /// The master bedroom's nook, out of sight of its door, while the study is searched and the badge carried to its frame past
+        /// that door.
+        /// </summary>
+        public static readonly Vector3[] MasterBedroomNook = Round(Storey.Upper, (16.6f, 5.6f), (19.1f, 5.7f));
+
         /// <summary>Behind the study's locked door, while the master bedroom is open and the girl's room is searched again.</summary>
         public static readonly Vector3[] Study = Round(Storey.Upper, (9.0f, 3.0f), (11.5f, 3.0f));
 

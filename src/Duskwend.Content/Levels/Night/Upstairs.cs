@@ -66,7 +66,7 @@ internal sealed class Upstairs : Act
         Stage(difficulty, Patrols.UpperCorridor, first: null, last: Cue.PhoneAnswered),
         Stage(difficulty, Patrols.MasterBedroom, first: Cue.PhoneAnswered, last: Cue.MasterKeyTaken),
         Stage(difficulty, Patrols.Study, first: Cue.MasterKeyTaken, last: Cue.StudyKeyTaken),
-        Stage(difficulty, Patrols.MasterBedroom, first: Cue.StudyKeyTaken, last: null),
+        Stage(difficulty, Patrols.MasterBedroomNook, first: Cue.StudyKeyTaken, last: null),
     ];
 
     /// <summary>She begins at the round's last point, the one farthest from where the player is when she comes.</summary>
