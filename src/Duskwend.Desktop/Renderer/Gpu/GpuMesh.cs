@@ -12,17 +12,34 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint layout;
     private readonly List<uint> buffers = [];
     private readonly bool hasTints, hasLight;
+    private readonly DrawElementsType indexType = DrawElementsType.UnsignedInt;
+    private readonly int indexSize = sizeof(int);
 
     public GpuMesh(Gpu gpu, Mesh mesh)
     {
         (this.gpu, gl) = (gpu, gpu.Gl);
         layout = gl.GenVertexArray();
         gpu.BindLayout(layout);
-        Upload(BufferTargetARB.ElementArrayBuffer, mesh.Indices);
+        if (PackedVertices.ShortIndices(mesh.Indices, mesh.Positions.Length) is { } shortIndices)
+        {
+            Upload(BufferTargetARB.ElementArrayBuffer, shortIndices);
+            (indexType, indexSize) = (DrawElementsType.UnsignedShort, sizeof(ushort));
+        }
+        else
+            Upload(BufferTargetARB.ElementArrayBuffer, mesh.Indices);
         AddFloats(Position, mesh.Positions);
-        AddFloats(Normal, mesh.Normals);
+        if (mesh.Normals.Length > 0)
+        {
+            Upload(BufferTargetARB.ArrayBuffer, PackedVertices.Normals(mesh.Normals));
+            Point(Normal, 4, VertexAttribPointerType.Int2101010Rev, sizeof(uint), 0, normalized: true);
+        }
         AddFloats(Uv, mesh.Uvs);
-        hasTints = AddFloats(Tint, mesh.Colors);
+        hasTints = mesh.Colors.Length > 0;
+        if (hasTints)
+        {
+            Upload(BufferTargetARB.ArrayBuffer, PackedVertices.Tints(mesh.Colors));
+            Point(Tint, 4, VertexAttribPointerType.UnsignedByte, sizeof(uint), 0, normalized: true);
+        }
         hasLight = AddFloats(Light, mesh.LightmapUvs) || AddFloats(Light, mesh.BakedLight);
         if (mesh.IsSkinned)
         {
@@ -41,7 +58,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         if (!hasLight)
             gl.VertexAttrib3(Light, 0f, 0f, 0f);
         using var call = gpu.Ledger.Draw();
-        gl.DrawElements(PrimitiveType.Triangles, (uint)part.Count, DrawElementsType.UnsignedInt, (void*)(part.Start * sizeof(int)));
+        gl.DrawElements(PrimitiveType.Triangles, (uint)part.Count, indexType, (void*)(part.Start * indexSize));
     }
 
     /// <summary>Draws one triangle with every pixel cut away, which is enough to make the driver finish its shaders.</summary>
@@ -76,9 +93,9 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.BufferData<T>(target, values, BufferUsageARB.StaticDraw);
     }
 
-    private void Point(uint attribute, int size, VertexAttribPointerType type, int stride, int offset)
+    private void Point(uint attribute, int size, VertexAttribPointerType type, int stride, int offset, bool normalized = false)
     {
         gl.EnableVertexAttribArray(attribute);
-        gl.VertexAttribPointer(attribute, size, type, false, (uint)stride, (void*)offset);
+        gl.VertexAttribPointer(attribute, size, type, normalized, (uint)stride, (void*)offset);
     }
 }
