@@ -114,8 +114,11 @@ internal sealed class SceneRenderer
         var features = FeaturesOf(material) | SurfaceShaders.PoseFeatures(renderer);
         if (!material.IsUnlit)
         {
-            features |= When(!renderer.DrawsInFront, rehearsedTorch ?? TorchFeatures(item.Placement.Bounds))
-                | When(material.IsTwoSided, SurfaceFeatures.TwoSided)
+            var torch = When(!renderer.DrawsInFront, rehearsedTorch ?? TorchFeatures(item.Placement.Bounds));
+
+            // Only the torch lights the back of a sheet differently, and every program more is a megabyte of the driver's.
+            features |= torch
+                | When(material.IsTwoSided && (torch & SurfaceFeatures.Torch) != 0, SurfaceFeatures.TwoSided)
                 | When(renderer.Lightmap is not null, SurfaceFeatures.Lightmap)
                 | When(lighting.FindLamps(item.Placement, lampPlaces, lampRadiances), SurfaceFeatures.Lamps);
         }
