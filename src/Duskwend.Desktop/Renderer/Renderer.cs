@@ -16,6 +16,7 @@ internal sealed class Renderer : IGraphicsDevice
     private readonly List<Camera> cameras = [];
     private RenderTexture? windowScene, targetScene;
     private double sweptAt;
+    private bool hadEffects, hasEffects, hasDrawnTarget;
 
     public Renderer(GL gl)
     {
@@ -50,6 +51,7 @@ internal sealed class Renderer : IGraphicsDevice
         else
             ClearWindow();
         canvas.Draw(Runtime.Current.Get<CanvasSystem>().Draw());
+        LetGoOfPictures();
         if (gpu.Ledger.HasSentPictures)
             CLibraries.ReturnFreeRoom();
     }
@@ -65,6 +67,7 @@ internal sealed class Renderer : IGraphicsDevice
             return;
         }
 
+        hasDrawnTarget |= camera.Target is not null;
         var picture = Resized(ref camera.Target is null ? ref windowScene : ref targetScene, camera.PixelSize * quality.Scale);
         scene.Draw(camera, picture, quality);
         passes.Scene = (camera.KeepsDepth ? picture : null, new Vector2(camera.Near, camera.Far));
@@ -90,7 +93,7 @@ internal sealed class Renderer : IGraphicsDevice
 
     public void Release(RenderTexture texture) => gpu.Release(texture);
 
-    private static RenderTexture ApplyEffects(Camera camera, RenderTexture picture)
+    private RenderTexture ApplyEffects(Camera camera, RenderTexture picture)
     {
         var source = picture;
         for (var i = 0; i < camera.Effects.Count; i++)
@@ -98,6 +101,7 @@ internal sealed class Renderer : IGraphicsDevice
             var effect = camera.Effects[i];
             if (!effect.HasWork)
                 continue;
+            hasEffects = true;
             var destination = RenderTexture.Borrow(picture.Width, picture.Height);
             try
             {
@@ -140,6 +144,22 @@ internal sealed class Renderer : IGraphicsDevice
         if (picture is not null)
             Release(picture);
         return picture = new RenderTexture(width, height);
+    }
+
+    /// <summary>
+    /// The pictures that effects and prop windows draw through are held only while they are in use: the waking's daze or
+    /// one look at a prop would otherwise keep several megabytes for the rest of the evening.
+    /// </summary>
+    private void LetGoOfPictures()
+    {
+        if (hadEffects && !hasEffects)
+            Graphics.Current.ReleaseSpare();
+        if (!hasDrawnTarget && targetScene is not null)
+        {
+            Release(targetScene);
+            targetScene = null;
+        }
+        (hadEffects, hasEffects, hasDrawnTarget) = (hasEffects, false, false);
     }
 
     private void ClearWindow()

@@ -69,6 +69,13 @@ public sealed class Graphics
         return new RenderTexture(width, height, hasDepth: false);
     }
 
+    /// <summary>Frees the spare pictures, each a few megabytes of the device's; those borrowed next are made anew.</summary>
+    public void ReleaseSpare()
+    {
+        spare.ForEach(static texture => texture.Release());
+        spare.Clear();
+    }
+
     internal void GiveBack(RenderTexture texture)
     {
         // Sizes that a resized window no longer asks for drift to the front.
