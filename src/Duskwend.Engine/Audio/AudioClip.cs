@@ -53,6 +53,16 @@ public sealed class AudioClip : Asset, IBinaryAsset<AudioClip>
         return loudness[Math.Clamp((int)(seconds / LoudnessSpan), 0, loudness.Length - 1)];
     }
 
+    /// <summary>The root mean square of the loudest span, where 1 is full scale.</summary>
+    public float Loudest
+    {
+        get
+        {
+            loudness ??= MeasureLoudness();
+            return loudness.Length == 0 ? 0 : loudness.Max();
+        }
+    }
+
     public byte[] Write() => Wav;
 
     /// <summary>

@@ -41,7 +41,7 @@ internal sealed class Voice(SoundSource source, AudioClip clip, bool isOneShot)
             if (IsOver || isHeld)
                 return null;
             var amplitude = MathF.Max(wantedGains.X, wantedGains.Y) * clip.LoudnessAt(position);
-            return new VoiceLevel(source, amplitude > 1e-6f ? 20 * MathF.Log10(amplitude) : Mixer.Silence, pan);
+            return new VoiceLevel(source, amplitude > 1e-6f ? 20 * MathF.Log10(amplitude) : Mixer.Silence, pan, clip);
         }
     }
 

@@ -110,7 +110,7 @@ internal sealed partial class Newcomer
     {
         if (!pilot.IsInLevel || Player.player.role is not { } role || !role.roleCamera.Exists())
             return;
-        var percept = new Percept(Now, hearing.Listen(role.roleCamera.Transform.Position), sight.Ghost(), ChaseWarning.IsShown);
+        var percept = new Percept(Now, hearing.Listen(Now), sight.Ghost(), ChaseWarning.IsShown);
         awareness.Take(percept);
         NoteCatch();
         if (role.ContainBuff(BuffID.Hiding))
