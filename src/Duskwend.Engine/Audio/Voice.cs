@@ -14,7 +14,11 @@ internal sealed class Voice(SoundSource source, AudioClip clip, bool isOneShot)
 
     private readonly AudioClip clip = clip.ReadIn();
 
+    private const int FramesBetweenWaysRound = 8;
+
     private Vector2 wantedGains;
+    private float around;
+    private int aroundDue;
     private float pan;
     private float brightness = 1;
     private float pitch = 1;
@@ -77,6 +81,14 @@ internal sealed class Voice(SoundSource source, AudioClip clip, bool isOneShot)
         volume *= falloff * (1 - Maths.SmoothStep(source.MaxDistance * 0.6f, source.MaxDistance, distance));
 
         var through = volume > 0 ? muffling.Through(ears.Position, source.Transform.Position) : 1;
+        if (through < 1)
+        {
+            // The way round is looked for a few times a second: it changes no faster than people walk.
+            if (--aroundDue <= 0)
+                (around, aroundDue) = (muffling.Around(ears.Position, source.Transform.Position, distance), FramesBetweenWaysRound);
+            through = MathF.Max(through, around);
+        }
+
         volume *= through;
 
         // A sound at arm's length has no sharp direction; one far off, behind or through a floor loses its top.

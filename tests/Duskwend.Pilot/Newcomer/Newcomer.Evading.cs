@@ -60,7 +60,7 @@ internal sealed partial class Newcomer
         pilot.Wait(0.4f);
     }
 
-    /// <summary>With the taser in hand it waits for her where it hears her, and walks the cellar's round while it does not.</summary>
+    /// <summary>With the taser in hand it waits for her where it hears her, and walks the rooms that it knows while it does not.</summary>
     private void Hunt()
     {
         if (!HoldsLoadedTaser)
@@ -79,11 +79,23 @@ internal sealed partial class Newcomer
             return;
         }
 
-        var round = Spots.Patrols.Below;
-        var next = round.MinBy(corner => Vector3.Distance(corner, pilot.Feet));
-        var after = round[(Array.IndexOf(round, next) + 1) % round.Length];
-        var corner = Vector3.Distance(next, pilot.Feet) > 1.5f ? next : after;
-        pilot.TryWalkTo(corner, 0.5f, () => Known.Seen is not null || awareness.Heard(Now) is not null);
+        // It walks the rooms of this storey that it has seen, one after another, nearest first, to meet her somewhere.
+        var storey = pilot.Feet.Y;
+        var places = route.Entered.Where(room => MathF.Abs(room.Storey.Floor - storey) < 1)
+            .SelectMany(room => room.Spaces.Select(space => room.Storey.Point(space.Center.X, space.Center.Y)))
+            .Select(place => Navigation.Surface?.NearestPoint(place, 1.5f)).OfType<Vector3>().ToList();
+        huntedThrough.RemoveWhere(place => !places.Contains(place));
+        if (places.All(huntedThrough.Contains))
+            huntedThrough.Clear();
+        var next = places.Where(place => !huntedThrough.Contains(place)).DefaultIfEmpty(pilot.Feet)
+            .MinBy(place => Vector3.Distance(place, pilot.Feet));
+        if (Vector3.Distance(next, pilot.Feet) < 1.5f)
+        {
+            huntedThrough.Add(next);
+            pilot.Frames();
+            return;
+        }
+        pilot.TryWalkTo(next, 0.5f, () => Known.Seen is not null || awareness.Heard(Now) is not null);
     }
 
     /// <summary>Fires the taser at her when she is seen within its reach.</summary>

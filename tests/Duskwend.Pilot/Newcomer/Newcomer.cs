@@ -30,6 +30,9 @@ internal sealed partial class Newcomer
     private readonly Flight flight = new();
     private readonly Pictures pictures;
 
+    /// <summary>The places that the hunt for her with the taser has been through since it last went round them all.</summary>
+    private readonly HashSet<Vector3> huntedThrough = [];
+
     /// <summary>
     /// Each seed is a newcomer of its own: it turns its own way when it looks round, and takes its own moment to gather
     /// itself on waking, so that her rounds meet it at other times.

@@ -25,6 +25,8 @@ internal sealed class Route(Pilot pilot, Sight sight)
 
     public IReadOnlyCollection<HideProp> HidingPlaces => hidingPlaces;
 
+    public IReadOnlyCollection<Room> Entered => entered;
+
     /// <summary>The last stage of the night: out through the underpass, where hiding gains nothing.</summary>
     public static bool IsEscaping => Line == TaskLine.Escape;
 

@@ -68,6 +68,39 @@ public sealed class MixerTests
     }
 
     [Fact]
+    public void ASoundComesRoundACornerThroughAnOpenDoorwayButNotThroughAShutOne()
+    {
+        // A wall across the room at z = 5 with a doorway at x = 5: the ears by the doorway, the sound beyond the wall, off to the side.
+        var open = Through([]);
+        using var run = new TestRun();
+        Mixer.Current.Muffle(Layers.Walls, 0.01f);
+        Solid[] walls =
+        [
+            Solid.Box(new(2.225f, 1.5f, 5), Quaternion.Identity, new(4.45f, 3, 0.2f)),
+            Solid.Box(new(7.775f, 1.5f, 5), Quaternion.Identity, new(4.45f, 3, 0.2f)),
+        ];
+        foreach (var wall in walls)
+            Blocks.Box(wall.Bounds.Center, wall.Bounds.Size).Owner.Layer = Layers.Walls;
+        Solid[] floor = [Solid.Box(new(5, -0.1f, 5), Quaternion.Identity, new(10, 0.2f, 10))];
+        var surface = WalkableSurface.Read(new SurfaceBaker().Bake([.. floor, .. walls], new Vector3(5, 0, 2)).Write());
+        new SceneObject("Area").Add<NavigationArea>(area => area.Surface = surface);
+        var ears = new SceneObject("Ears");
+        ears.Transform.Position = new Vector3(5, 1.6f, 4.2f);
+        ears.Add<SoundListener>();
+        Play(new Vector3(7.5f, 1.6f, 6.5f));
+        run.Frames();
+        var roundTheCorner = Mixer.Current.Levels[0].Decibels;
+
+        new SceneObject("Door").Add<NavigationObstacle>(door => (door.Center, door.Size) = (new Vector3(5, 1, 5), new Vector3(1.1f, 2, 0.1f)));
+        run.Frames(10);
+        var throughTheWall = Mixer.Current.Levels[0].Decibels;
+
+        // Nearer than the open sound of 6 m, but round a corner or two: 15 dB each. Shut, only what comes through the wall.
+        Assert.InRange(roundTheCorner, open - 30, open - 10);
+        Assert.InRange(throughTheWall, roundTheCorner - 100, roundTheCorner - 10);
+    }
+
+    [Fact]
     public void NothingMufflesUntilTheGameSaysSo()
     {
         using var run = new TestRun();
