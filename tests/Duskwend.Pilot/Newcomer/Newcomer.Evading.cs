@@ -68,9 +68,16 @@ internal sealed partial class Newcomer
             Errand();
             return;
         }
-        if (Known.Seen is { } her)
+        if (Known.Seen is { } her && Vector3.Distance(her, pilot.Feet) > TaserRange)
         {
-            pilot.LookAt(her + Vector3.Up * 1.3f);
+            // Seen beyond the taser's reach, as she weeps or stands, it goes towards her until she is within it.
+            pilot.Step($"go towards her at {her:F1}").TryWalkTo(her, TaserRange - 1,
+                () => Known.Seen is not { } now || Vector3.Distance(now, pilot.Feet) <= TaserRange || awareness.Heard(Now) is not null);
+            return;
+        }
+        if (Known.Seen is { } near)
+        {
+            pilot.LookAt(near + Vector3.Up * 1.3f);
             return;
         }
         if (awareness.Heard(Now) is { } sound)

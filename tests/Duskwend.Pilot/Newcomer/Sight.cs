@@ -29,7 +29,7 @@ internal sealed class Sight(Pilot pilot)
             var knees = view.Transform.Position + Vector3.Up * 0.4f;
             foreach (var part in (Vector3[])[view.HeadPoint.Position, view.ChestPoint.Position, knees])
             {
-                if (Sees(part, view.Owner, Farthest) && (Vector3.Distance(Camera.Transform.Position, part) <= Close || IsLit(part)))
+                if (Sees(part, view.Owner, Farthest) && (Vector3.Distance(Camera.Transform.Position, part) <= Close || IsLit(part, view.Owner)))
                     return figure.GetPosition();
             }
         }
@@ -58,14 +58,15 @@ internal sealed class Sight(Pilot pilot)
             || (thing is not null && hit.Collider.Owner.IsWithin(thing)) || hit.Collider is CharacterController;
     }
 
-    private bool IsLit(Vector3 point)
+    /// <summary>Whether light reaches a point of something; the thing itself does not shade its own points.</summary>
+    private bool IsLit(Vector3 point, SceneObject thing)
     {
         if (BattleBackpackCtrl.Current?.lightProp is Flashligh { pick: true, isClose: false } torch
             && torch.m_light is { IsRunning: true, Intensity: > 0.05f } beam)
         {
             var line = point - beam.Transform.Position;
             if (line.Length() <= beam.Range && Vector3.Angle(beam.Transform.Forward, line) <= beam.SpotAngle / 2
-                && IsClear(beam.Transform.Position, point, null))
+                && IsClear(beam.Transform.Position, point, thing))
             {
                 return true;
             }
@@ -77,7 +78,7 @@ internal sealed class Sight(Pilot pilot)
             if (!lamp.Exists() || !lamp.Owner.IsActive)
                 continue;
             var distanceSquared = Vector3.DistanceSquared(lamp.Transform.Position, point);
-            if (Light.Falloff(distanceSquared, lamp.Range) * lamp.Intensity >= LampLit && IsClear(lamp.Transform.Position, point, null))
+            if (Light.Falloff(distanceSquared, lamp.Range) * lamp.Intensity >= LampLit && IsClear(lamp.Transform.Position, point, thing))
                 return true;
         }
 
