@@ -15,7 +15,7 @@ internal static partial class Interiors
         .Put(
             Vaults.Rib(2.4f), Floor(room, 4.95f, 6.1f, 90), Floor(room, -0.95f, 6.1f, 90), Floor(room, 3.1f, 10.7f, 90),
             Floor(room, -0.1f, 10.7f, 90))
-        .Put(Stores.Cask(), Floor(room, 7.9f, 5.4f))
+        .Put(Stores.Cask(), Floor(room, 3.5f, 11.4f))
         .Put(
             Cases.WallShelf(Materials.Driftwood, 1.4f).Put(Stores.Tins(3), -0.35f, 0, 0.1f).Put(Crockery.Bottles(4, 2), 0.35f, 0, 0.11f),
             room.South(7.9f, 1.55f), room.South(-2.1f, 1.45f))

@@ -10,7 +10,7 @@ public static class LevelFurniture
         GuestBedroom.Cabinet, Bathroom.Cabinet, GirlsRoom.Cabinet, Study.Cabinet, MasterBedroom.Cabinet, Gallery.LandingCabinet,
         Gallery.SouthCabinet,
         Hall.NorthCabinet, LivingRoom.Cabinet, DiningRoom.Cabinet, Kitchen.Cabinet,
-        Cellar.Cabinet, Cellar.WestCabinet, Storeroom.Cabinet, InterrogationRoom.Cabinet,
+        Cellar.Cabinet, Cellar.WestCabinet, Cellar.SouthCabinet, Storeroom.Cabinet, InterrogationRoom.Cabinet,
         Underpass.FirstCabinet, Underpass.LastCabinet,
     ];
 

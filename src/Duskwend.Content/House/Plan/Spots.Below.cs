@@ -15,7 +15,10 @@ public static partial class Spots
         public static readonly Pose StairFoot = Storey.Below.At(-1.9f, 8.4f, Side.West);
         public static readonly Pose Cabinet = Rooms.Cellar.North(9.1f).ForCabinet();
         public static readonly Pose WestCabinet = Rooms.Cellar.West(5.8f).ForCabinet();
-        public static readonly Pose Chest = Storey.Below.At(5.1f, 8.4f, Side.East).ForChest();
+
+        /// <summary>By the interrogation room's door: a player at the workbench need not cross the bell chamber's doorway to hide.</summary>
+        public static readonly Pose SouthCabinet = Rooms.Cellar.South(8.1f).ForCabinet();
+        public static readonly Pose Chest = Rooms.Cellar.South(2.3f).ForChest();
         public static readonly Pose OnWorkbench = Workbench.On(0, SideboardTop, 0.45f);
         public static readonly Pose OnWorkbenchEnd = Workbench.On(0.5f, SideboardTop, 0.45f, 20);
         public static readonly Pose OnBarrel = Barrel.On(0, BarrelTop, 0);

@@ -47,6 +47,14 @@ public static partial class Spots
         public static readonly Vector3[] StairFoot =
             Round(Storey.Below, (-0.6f, 10.5f), (-2.2f, 10.3f), (-2.2f, 6.5f), (-0.6f, 6.3f));
 
+        /// <summary>
+        /// The bell chamber and the north of the cellar's east end, walked there and back from the bell's rope. By the rope she
+        /// is lost to a listener at the workbench or the interrogation room's door; the west of the cellar, where the stair
+        /// comes down and a caught player wakes, is never on it.
+        /// </summary>
+        public static readonly Vector3[] Cellar =
+            Round(Storey.Below, (13.2f, 9.3f), (13.9f, 11.1f), (11.4f, 8.4f), (7.6f, 10.4f));
+
         private static Vector3[] Round(Storey storey, params (float X, float Z)[] points) =>
             Array.ConvertAll(points, point => storey.Point(point.X, point.Z));
     }

@@ -10,7 +10,7 @@ internal sealed class Below : Act
 
     public Below(Level level) : base(level)
     {
-        PutEach(PropsName.Locker, Cellar.Cabinet, Cellar.WestCabinet, Storeroom.Cabinet, InterrogationRoom.Cabinet);
+        PutEach(PropsName.Locker, Cellar.Cabinet, Cellar.WestCabinet, Cellar.SouthCabinet, Storeroom.Cabinet, InterrogationRoom.Cabinet);
         PutEach(PropsName.Locker, Underpass.FirstCabinet, Underpass.LastCabinet);
         Put(PropsName.Cot, Underpass.Cot);
         PutEach(PropsName.Drawer, Cellar.Chest, Storeroom.Chest, InterrogationRoom.Chest);
@@ -72,10 +72,15 @@ internal sealed class Below : Act
 
     public static Reactions Alarm => new Reactions().On(Cue.WrongWireCut, Do.Player.WhiteFlash());
 
-    public LevelAi Ghost(GameModel difficulty) =>
-        LevelAi.Ghost(difficulty, GhostScene.Patrols, new Pose(Patrols.Below[0], 270), Patrols.Below).Drops(GhostsKey);
+    /// <summary>
+    /// On Easy she weeps by the bell's rope with her back to the door until the player comes near, so that the key and the
+    /// taser are had in peace and she is where a hunter looks for her. On the harder difficulties she walks the east end.
+    /// </summary>
+    public LevelAi Ghost(GameModel difficulty) => LevelAi.Ghost(
+        difficulty, difficulty == GameModel.Easy ? GhostScene.WeepsUntilDisturbed : GhostScene.Patrols,
+        new Pose(Patrols.Cellar[0], 90), Patrols.Cellar).Drops(GhostsKey);
 
     /// <summary>The taser does not keep her away for long. She gathers herself again by the bell's rope.</summary>
     public static LevelAi GhostReturned(GameModel difficulty) =>
-        LevelAi.Ghost(difficulty, GhostScene.WeepsUntilDisturbed, new Pose(Patrols.Below[0], 90), Patrols.Below);
+        LevelAi.Ghost(difficulty, GhostScene.WeepsUntilDisturbed, new Pose(Patrols.Cellar[0], 90), Patrols.Cellar);
 }

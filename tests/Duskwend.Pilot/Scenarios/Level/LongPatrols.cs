@@ -18,7 +18,7 @@ public sealed class LongPatrols : Scenario
         night.Upstairs();
         WaitInHiding(pilot, Spots.Hall.NorthCabinet, Spots.Patrols.Ground);
         night.GroundFloor();
-        WaitInHiding(pilot, Spots.Cellar.WestCabinet, Spots.Patrols.Below);
+        WaitInHiding(pilot, Spots.Cellar.WestCabinet, Spots.Patrols.Cellar);
         night.Below().Bell();
     }
 
