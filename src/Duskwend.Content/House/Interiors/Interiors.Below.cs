@@ -18,7 +18,7 @@ internal static partial class Interiors
         .Put(Stores.Cask(), Floor(room, 3.5f, 11.4f))
         .Put(
             Cases.WallShelf(Materials.Driftwood, 1.4f).Put(Stores.Tins(3), -0.35f, 0, 0.1f).Put(Crockery.Bottles(4, 2), 0.35f, 0, 0.11f),
-            room.South(7.9f, 1.55f), room.South(-2.1f, 1.45f))
+            room.South(3.9f, 1.55f), room.South(-2.1f, 1.45f))
         .Put(Seats.Shrouded(3), Floor(room, 9.35f, 7.85f, 280))
         .Put(Tables.Workbench().Put(Lamps.Lantern(0.8f), 0.8f, 0.9f, 0.2f), Spots.Cellar.Workbench)
         .Put(Stores.Barrel(), Spots.Cellar.Barrel, Floor(room, -0.7f, 11.5f, 40), Floor(room, 5.6f, 5.3f))

@@ -11,7 +11,8 @@ public sealed class LongPatrols : Scenario
 
     public override void Run(Pilot pilot)
     {
-        pilot.LaunchAgain().EnterLevel();
+        // On Easy she weeps in the cellar until disturbed; on Normal she walks a round on every storey.
+        pilot.LaunchAgain(GameModel.Normal).EnterLevel();
         AiWatch.Keep(pilot);
         var night = new Walkthrough(pilot).Waking();
         WaitInHiding(pilot, Spots.GuestBedroom.Cabinet, Spots.Patrols.UpperCorridor);
