@@ -9,7 +9,7 @@ public static class LevelFurniture
     [
         GuestBedroom.Cabinet, Bathroom.Cabinet, GirlsRoom.Cabinet, Study.Cabinet, MasterBedroom.Cabinet, Gallery.LandingCabinet,
         Gallery.SouthCabinet,
-        Hall.NorthCabinet, LivingRoom.Cabinet, DiningRoom.Cabinet, Kitchen.Cabinet,
+        Hall.Cabinet, Hall.NorthCabinet, Porch.Cabinet, LivingRoom.Cabinet, DiningRoom.Cabinet, Kitchen.Cabinet,
         Cellar.Cabinet, Cellar.WestCabinet, Cellar.SouthCabinet, Storeroom.Cabinet, InterrogationRoom.Cabinet,
         Underpass.FirstCabinet, Underpass.LastCabinet,
     ];

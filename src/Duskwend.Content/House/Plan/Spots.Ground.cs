@@ -10,6 +10,7 @@ public static partial class Spots
 
         public static readonly Pose Middle = Storey.Ground.At(5.9f, 6, 62);
         public static readonly Pose StairFoot = Storey.Ground.At(6.5f, 8.4f, Side.West);
+        public static readonly Pose Cabinet = Rooms.Hall.East(8.4f).ForCabinet();
         public static readonly Pose NorthCabinet = Rooms.Hall.North(8.8f).ForCabinet();
         public static readonly Pose Chest = Storey.Ground.At(11, 9.3f).ForChest();
 
@@ -33,6 +34,7 @@ public static partial class Spots
         internal static readonly Pose Bench = Rooms.Porch.South(11.9f);
 
         public static readonly Pose Middle = Storey.Ground.At(10.5f, 3.9f, 195);
+        public static readonly Pose Cabinet = Rooms.Porch.North(12.2f).ForCabinet();
         public static readonly Pose Chest = Rooms.Porch.North(8.3f).ForChest();
         public static readonly Pose OnCounter = Counter.On(0.2f, SideboardTop, 0.48f);
         public static readonly Pose OnCounterEnd = Counter.On(0.62f, SideboardTop, 0.45f);
@@ -68,7 +70,7 @@ public static partial class Spots
         internal static readonly Pose TelevisionStand = Rooms.DiningRoom.West(1.1f);
 
         public static readonly Pose Middle = Storey.Ground.At(14.4f, 3.2f, 105);
-        public static readonly Pose Cabinet = Rooms.DiningRoom.North(19).ForCabinet();
+        public static readonly Pose Cabinet = Rooms.DiningRoom.North(19.2f).ForCabinet();
         public static readonly Pose Chest = Rooms.DiningRoom.East(0.85f).ForChest();
         public static readonly Pose Television = TelevisionStand.On(0, 0.6f, 0.3f);
         public static readonly Pose OnTable = Table.On(-0.95f, TableTop, 0, 270);

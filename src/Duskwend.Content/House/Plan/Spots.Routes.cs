@@ -27,12 +27,19 @@ public static partial class Spots
         public static readonly Vector3[] Study = Round(Storey.Upper, (9.0f, 3.0f), (11.5f, 3.0f));
 
         /// <summary>
-        /// From the kitchen door down the hall, then through the rooms along the front: deep into the dining room, through
-        /// the porch and into the far corner of the living room. Behind those walls she is lost to the hall for half a minute
-        /// at a time, which is the player's moment to move; in the open hall she is heard before she is seen.
+        /// The master bedroom's south side, over the dining room, for while the player is on the ground floor. It keeps clear of
+        /// the floor above the hall and the kitchen, since she hears a step through the floor as she does through a wall.
         /// </summary>
-        public static readonly Vector3[] Ground =
-            Round(Storey.Ground, (13.9f, 10.7f), (14, 6.2f), (18.7f, 3.4f), (14.4f, 2.7f), (10.2f, 2.6f), (4, 2.6f), (2.5f, 5.8f));
+        public static readonly Vector3[] MasterBedroomSouth = Round(Storey.Upper, (14.2f, 1.6f), (16.5f, 2.3f));
+
+        /// <summary>
+        /// At the back of the washroom, once the player is done with it and goes for the kitchen's key and its fuse. It lies a
+        /// room's width from the hall, the dining room and the kitchen, too far for her to hear the player's steps there.
+        /// </summary>
+        public static readonly Vector3[] Washroom = Round(Storey.Ground, (1.5f, 10.6f), (3.2f, 10.6f));
+
+        /// <summary>The living room's south side, away from its doors and from the electric box, once the fish tank is seen.</summary>
+        public static readonly Vector3[] LivingRoom = Round(Storey.Ground, (1.8f, 2.6f), (4.5f, 1.2f));
 
         /// <summary>Round the stair only, for while the ground floor's rooms are shut.</summary>
         public static readonly Vector3[] Hall = Round(Storey.Ground, (13.9f, 10.7f), (14, 6.2f), (6.2f, 6.2f), (6.2f, 10.6f));

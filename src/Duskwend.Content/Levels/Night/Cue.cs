@@ -28,6 +28,7 @@ internal static class Cue
     public static readonly LevelEvent DiningRoomEntered = new(24);
     public static readonly LevelEvent KitchenFuseTaken = new(25);
     public static readonly LevelEvent PowerBack = new(26);
+    public static readonly LevelEvent ClockFuseTaken = new(27);
 
     public static readonly LevelEvent CellarEntered = new(30);
     public static readonly LevelEvent WrongWireCut = new(31);

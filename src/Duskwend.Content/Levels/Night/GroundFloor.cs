@@ -16,10 +16,7 @@ internal sealed class GroundFloor : Act
         // It swings into the porch: two leaves open in one corner of the dining room would leave no way between them.
         Put(PropsName.DoorOak, Doorways.DiningRoomToPorch.Pose.Offset(Vector3.Zero, yaw: 180));
         Put(PropsName.DoorPainted, Doorways.Washroom);
-
-        // No wardrobe stands on her way down the hall or through the porch: one that is reached in her sight is a trap, and in
-        // the open hall, where she is heard from end to end, whoever hid would never hear her go.
-        PutEach(PropsName.Cabinet, Hall.NorthCabinet, LivingRoom.Cabinet, DiningRoom.Cabinet);
+        PutEach(PropsName.Cabinet, Hall.Cabinet, Hall.NorthCabinet, Porch.Cabinet, LivingRoom.Cabinet, DiningRoom.Cabinet);
         Put(PropsName.CabinetPainted, Kitchen.Cabinet);
         PutEach(PropsName.Drawer, Hall.Chest, Porch.Chest, LivingRoom.Chest, DiningRoom.Chest);
         Put(PropsName.DrawerPainted, Kitchen.Chest);
@@ -38,7 +35,8 @@ internal sealed class GroundFloor : Act
         var clockKey = Put(PropsName.ClockKey, Washroom.OnStool).Hidden().On(Cue.BucketSeen, Do.Show());
         var clock = Put(PropsName.Clock, Hall.Clock).LockedBy(clockKey).When(Is.Unlocked, Cue.ClockOpened);
         var inClock = PropSpots.InClock(Hall.Clock);
-        var clockFuse = Put(PropsName.Fuse, inClock, inClock, inClock, ClockFuseId).Hidden().On(Cue.ClockOpened, Do.Show());
+        var clockFuse = Put(PropsName.Fuse, inClock, inClock, inClock, ClockFuseId).Hidden().On(Cue.ClockOpened, Do.Show())
+            .When(Is.Taken, Cue.ClockFuseTaken);
 
         Put(PropsName.Trigger, DiningRoom.Middle.Offset(new Vector3(0, 0, 0.8f))).When(Is.Entered, Cue.DiningRoomEntered);
         Put(PropsName.TV, DiningRoom.Television)
@@ -96,6 +94,22 @@ internal sealed class GroundFloor : Act
         Storey.Ground.At(5.4f, 10.7f, Side.West),
     ];
 
-    public static LevelAi Ghost(GameModel difficulty) =>
-        LevelAi.Ghost(difficulty, GhostScene.Patrols, new Pose(Patrols.Ground[0], 180), Patrols.Ground);
+    /// <summary>
+    /// Like upstairs, she keeps to one part of the house at a time, away from where the task line sends the player. While the
+    /// living room, the washroom and the clock are searched she stays upstairs, over the dining room; while the kitchen's key
+    /// and fuse are looked for she is in the washroom, or still upstairs when that key lies in the living room's drawer, next
+    /// door to the washroom; and last she is in the living room, on the player's way to the electric box.
+    /// </summary>
+    public static IEnumerable<LevelAi> Ghosts(GameModel difficulty) => difficulty == GameModel.Hard
+        ?
+        [
+            Upstairs.Stage(difficulty, Patrols.MasterBedroomSouth, first: null, last: Cue.KitchenFuseTaken),
+            Upstairs.Stage(difficulty, Patrols.LivingRoom, first: Cue.KitchenFuseTaken, last: null),
+        ]
+        :
+        [
+            Upstairs.Stage(difficulty, Patrols.MasterBedroomSouth, first: null, last: Cue.ClockFuseTaken),
+            Upstairs.Stage(difficulty, Patrols.Washroom, first: Cue.ClockFuseTaken, last: Cue.KitchenFuseTaken),
+            Upstairs.Stage(difficulty, Patrols.LivingRoom, first: Cue.KitchenFuseTaken, last: null),
+        ];
 }

@@ -56,7 +56,7 @@ public sealed class NightLevel : Level
         var one = Hunted(first, "Upstairs", AudioName.BG03, GuestBedroom.Wake, [.. Upstairs.Ghosts(difficulty)])
             .Place(upstairs.PropsOn(difficulty));
         var two = Hunted(first + 1, "The ground floor", AudioName.BG04, GuestBedroom.Wake,
-            [GroundFloor.Ghost(difficulty), .. GroundFloor.Girls])
+            [.. GroundFloor.Ghosts(difficulty), .. GroundFloor.Girls])
             .Place(groundFloor.PropsOn(difficulty));
         var three = Hunted(first + 2, "Below", AudioName.Inbasement, Cellar.StairFoot, below.Ghost(difficulty), Below.Girl)
             .Place(below.PropsOn(difficulty));

@@ -70,7 +70,7 @@ internal sealed class Upstairs : Act
     ];
 
     /// <summary>She begins at the round's last point, the one farthest from where the player is when she comes.</summary>
-    private static LevelAi Stage(GameModel difficulty, Vector3[] round, LevelEvent? first, LevelEvent? last)
+    internal static LevelAi Stage(GameModel difficulty, Vector3[] round, LevelEvent? first, LevelEvent? last)
     {
         var ghost = LevelAi.Ghost(difficulty, GhostScene.Patrols, new Pose(round[^1], 180), round);
         if (first is { } comes)

@@ -10,6 +10,9 @@ public sealed class GhostHunt : Scenario
     private static readonly Vector3 ByTheBathroom = Storey.Upper.Point(5.7f, 6.3f);
     private static readonly Vector3 ByTheMasterBedroom = Storey.Upper.Point(14.3f, 6.1f);
 
+    /// <summary>The corridor's east end, along the master bedroom's wall and within earshot of her steps inside it.</summary>
+    private static readonly Vector3 AlongTheMasterBedroomWall = Storey.Upper.Point(15.1f, 5.2f);
+
     private static Vector3[] Round => Spots.Patrols.UpperCorridor;
 
     /// <summary>About as far as the far end of her round is from the guest bedroom's wardrobe.</summary>
@@ -112,8 +115,11 @@ public sealed class GhostHunt : Scenario
 
     private void ChasesThroughADoorAndDownTheStairs()
     {
-        pilot.Step("SHE CHASES THROUGH A DOOR AND DOWN THE STAIRS").WalkTo(Spots.Hall.StairFoot.Position);
-        pilot.WaitUntil("she gives chase", () => pilot.Role.aiChase, 120);
+        // While the ground floor is searched she keeps to the master bedroom: steps along its wall bring her out.
+        pilot.Step("SHE CHASES THROUGH A DOOR AND DOWN THE STAIRS");
+        for (var pace = 0; pace < 20 && Tree is not (BehaviorName.Module_Explore or BehaviorName.Module_Chase); pace++)
+            pilot.WalkTo(pace % 2 == 0 ? AlongTheMasterBedroomWall : ByTheMasterBedroom);
+        pilot.LetHerSee();
         var door = (DoorProp)pilot.Prop(PropsName.DoorBadge);
         LeadHerTo(Doorways.Stairs.Outside.Position, DownTheGallery, Spots.Gallery.Middle.Position,
             ByTheBathroom, ByTheMasterBedroom);
@@ -130,8 +136,16 @@ public sealed class GhostHunt : Scenario
     {
         var pistol = (M1911)pilot.Prop(PropsName.M1911);
         var bullets = pistol.bulletCount;
-        pilot.Step("THE PISTOL DOES NOT HELP").UseWarily(pistol).WalkWarilyTo(Spots.Patrols.Hall[2])
-            .WaitUntil("there is a clear shot", pilot.HasClearShot, 120);
+        pilot.Step("THE PISTOL DOES NOT HELP").UseWarily(pistol);
+
+        // She may have gone back up to her room by now: the shot is sought where she is.
+        for (var deadline = pilot.PlayedSeconds + 120; !pilot.HasClearShot() && pilot.PlayedSeconds < deadline; pilot.Wait(0.2f))
+        {
+            var replanAt = pilot.PlayedSeconds + 1;
+            if (Ghost.DistanceToPlayer() > 4.5f)
+                pilot.TryWalkTo(Ghost.aiView!.Transform.Position, until: () => pilot.HasClearShot() || pilot.PlayedSeconds > replanAt);
+        }
+        pilot.Expect("there is a clear shot", pilot.HasClearShot);
         pilot.FireAt(Ghost.aiView!.ChestPoint.Position).Wait(0.6f)
             .Expect("she is unhurt", () => pistol.bulletCount < bullets && !Ghost.isDead);
     }

@@ -17,7 +17,7 @@ public sealed class LongPatrols : Scenario
         var night = new Walkthrough(pilot).Waking();
         WaitInHiding(pilot, Spots.GuestBedroom.Cabinet, Spots.Patrols.UpperCorridor);
         night.Upstairs();
-        WaitInHiding(pilot, Spots.Hall.NorthCabinet, Spots.Patrols.Ground);
+        WaitInHiding(pilot, Spots.Hall.NorthCabinet, Spots.Patrols.MasterBedroomSouth);
         night.GroundFloor();
         WaitInHiding(pilot, Spots.Cellar.WestCabinet, Spots.Patrols.Cellar);
         night.Below().Bell();

@@ -54,8 +54,9 @@ public sealed class HouseTests : IDisposable
         Vector3[] places =
         [
             .. LevelFurniture.Cabinets.Concat(LevelFurniture.Chests).Select(pose => pose.TransformPoint(Vector3.Forward * 0.9f)),
-            .. Spots.Patrols.UpperCorridor, .. Spots.Patrols.MasterBedroom, .. Spots.Patrols.MasterBedroomNook, .. Spots.Patrols.Study, .. Spots.Patrols.Ground,
-            .. Spots.Patrols.Hall, .. Spots.Patrols.Below, .. Spots.Patrols.StairFoot, .. Spots.Patrols.Cellar,
+            .. Spots.Patrols.UpperCorridor, .. Spots.Patrols.MasterBedroom, .. Spots.Patrols.MasterBedroomNook, .. Spots.Patrols.Study,
+            .. Spots.Patrols.MasterBedroomSouth, .. Spots.Patrols.Washroom, .. Spots.Patrols.LivingRoom, .. Spots.Patrols.Hall,
+            .. Spots.Patrols.Below, .. Spots.Patrols.StairFoot, .. Spots.Patrols.Cellar,
         ];
 
         Assert.DoesNotContain(places, place =>
