@@ -6,8 +6,9 @@ namespace Duskwend.Desktop;
 /// </summary>
 internal static class SixteenBitPixels
 {
-    // A 4 x 4 ordered dither, from -0.5 to 0.5 of one step of the coarser channel.
-    private static readonly float[] Threshold = [.. new[] { 0, 8, 2, 10, 12, 4, 14, 6, 3, 11, 1, 9, 15, 7, 13, 5 }.Select(rank => (rank + 0.5f) / 16 - 0.5f)];
+    // For each place in a 4 x 4 ordered dither, what each byte becomes in five and in six bits. Pictures are sent while
+    // a room comes into reach, so converting one is a look-up a channel rather than arithmetic.
+    private static readonly byte[] FiveBits = Table(31), SixBits = Table(63);
 
     /// <summary>Whether every pixel of red, green, blue and alpha covers what lies behind it.</summary>
     public static bool AreOpaque(ReadOnlySpan<byte> rgba)
@@ -23,13 +24,28 @@ internal static class SixteenBitPixels
     public static ushort[] From(ReadOnlySpan<byte> rgba, int width)
     {
         var packed = new ushort[rgba.Length / 4];
-        for (var i = 0; i < packed.Length; i++)
+        for (int row = 0, i = 0; i < packed.Length; row++)
         {
-            var nudge = Threshold[(i / width & 3) * 4 + (i % width & 3)];
-            packed[i] = (ushort)(Channel(rgba[i * 4], 31, nudge) << 11 | Channel(rgba[i * 4 + 1], 63, nudge) << 5 | Channel(rgba[i * 4 + 2], 31, nudge));
+            for (var column = 0; column < width; column++, i++)
+            {
+                var cell = ((row & 3) * 4 + (column & 3)) << 8;
+                packed[i] = (ushort)(FiveBits[cell | rgba[i * 4]] << 11 | SixBits[cell | rgba[i * 4 + 1]] << 5 | FiveBits[cell | rgba[i * 4 + 2]]);
+            }
         }
         return packed;
     }
 
-    private static int Channel(byte value, int top, float nudge) => Math.Clamp((int)MathF.Round(value * top / 255f + nudge), 0, top);
+    private static byte[] Table(int top)
+    {
+        ReadOnlySpan<int> ranks = [0, 8, 2, 10, 12, 4, 14, 6, 3, 11, 1, 9, 15, 7, 13, 5];
+        var table = new byte[ranks.Length * 256];
+        for (var cell = 0; cell < ranks.Length; cell++)
+        {
+            // From -0.5 to 0.5 of one step.
+            var nudge = (ranks[cell] + 0.5f) / 16 - 0.5f;
+            for (var value = 0; value < 256; value++)
+                table[cell << 8 | value] = (byte)Math.Clamp((int)MathF.Round(value * top / 255f + nudge), 0, top);
+        }
+        return table;
+    }
 }
