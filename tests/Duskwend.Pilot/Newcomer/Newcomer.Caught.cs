@@ -47,7 +47,7 @@ internal sealed partial class Newcomer
     private void Note(double began, (double Time, Vector3 Place, double Warning) moment)
     {
         var (time, place, warning) = moment;
-        var caught = new Catch((time - began) / 60, Rooms.At(place + Vector3.Up * 0.5f)?.Name ?? "no room", place, warning);
+        var caught = new Catch((time - began) / 60, Rooms.At(place + Vector3.Up * 0.5f)?.Name ?? "no room", place, warning, Route.Line) { At = time };
         Catches.Add(caught);
         Console.WriteLine($"newcomer: {caught}");
         pilot.Step($"caught ({caught})");

@@ -60,7 +60,10 @@ internal sealed partial class Newcomer
         pilot.Wait(0.4f);
     }
 
-    /// <summary>With the taser in hand it waits for her where it hears her, and walks the rooms that it knows while it does not.</summary>
+    /// <summary>
+    /// With the taser in hand it goes towards her when it sees her out of reach or hears her, and walks the rooms that it
+    /// knows on the storey where it last met her while it does neither.
+    /// </summary>
     private void Hunt()
     {
         if (!HoldsLoadedTaser)
@@ -82,12 +85,14 @@ internal sealed partial class Newcomer
         }
         if (awareness.Heard(Now) is { } sound)
         {
-            pilot.LookAt(Guess(sound) + Vector3.Up * 1.3f).Wait(0.3f);
+            var (there, soon) = (Guess(sound), Soon(1));
+            pilot.LookAt(there + Vector3.Up * 1.3f).TryWalkTo(there, TaserRange - 2, () => Known.Seen is not null || soon());
             return;
         }
 
-        // It walks the rooms of this storey that it has seen, one after another, nearest first, to meet her somewhere.
-        var storey = pilot.Feet.Y;
+        // It walks the rooms of that storey that it has seen, one after another, nearest first, to meet her somewhere.
+        var lastMet = Catches.Count > 0 && Catches[^1].At > awareness.LastKnownSight ? Catches[^1].Place : awareness.LastSeenAt;
+        var storey = lastMet?.Y ?? pilot.Feet.Y;
         var places = route.Entered.Where(room => MathF.Abs(room.Storey.Floor - storey) < 1)
             .SelectMany(room => room.Spaces.Select(space => room.Storey.Point(space.Center.X, space.Center.Y)))
             .Select(place => Navigation.Surface?.NearestPoint(place, 1.5f)).OfType<Vector3>().ToList();
