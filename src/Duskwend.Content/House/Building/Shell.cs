@@ -63,10 +63,11 @@ internal sealed class Shell
         }
     }
 
+    /// <summary>A floor or ceiling slab, which muffles what is heard through it as a wall does.</summary>
     private void Block(Rect[] wells, float bottom, float top)
     {
         foreach (var cell in room.Spaces.SelectMany(space => Patchwork.Cut([space], [.. wells.Where(space.Overlaps)])))
-            piece.Solid(new Bounds(room.Storey.Point(cell.X, cell.Y, bottom), room.Storey.Point(cell.Max.X, cell.Max.Y, top)));
+            piece.Solid(new Bounds(room.Storey.Point(cell.X, cell.Y, bottom), room.Storey.Point(cell.Max.X, cell.Max.Y, top)), Layers.Walls);
     }
 
     private void Raise(Wall wall)
