@@ -61,8 +61,8 @@ internal sealed partial class Newcomer
     }
 
     /// <summary>
-    /// With the taser in hand it goes towards her when it sees her out of reach or hears her, and walks the rooms that it
-    /// knows on the storey where it last met her while it does neither.
+    /// With the taser in hand it goes towards her when it sees her out of reach or hears her, and searches the storey where
+    /// it last met her while it does neither.
     /// </summary>
     private void Hunt()
     {
@@ -90,10 +90,11 @@ internal sealed partial class Newcomer
             return;
         }
 
-        // It walks the rooms of that storey that it has seen, one after another, nearest first, to meet her somewhere.
+        // It searches that storey room by room, nearest first, as a player who knows only that she is somewhere there would:
+        // through every doorway that it comes to, whether or not it has been through it before.
         var lastMet = Catches.Count > 0 && Catches[^1].At > awareness.LastKnownSight ? Catches[^1].Place : awareness.LastSeenAt;
         var storey = lastMet?.Y ?? pilot.Feet.Y;
-        var places = route.Entered.Where(room => MathF.Abs(room.Storey.Floor - storey) < 1)
+        var places = Rooms.All.Where(room => MathF.Abs(room.Storey.Floor - storey) < 1)
             .SelectMany(room => room.Spaces.Select(space => room.Storey.Point(space.Center.X, space.Center.Y)))
             .Select(place => Navigation.Surface?.NearestPoint(place, 1.5f)).OfType<Vector3>().ToList();
         huntedThrough.RemoveWhere(place => !places.Contains(place));
@@ -107,7 +108,10 @@ internal sealed partial class Newcomer
             pilot.Frames();
             return;
         }
-        pilot.TryWalkTo(next, 0.5f, () => Known.Seen is not null || awareness.Heard(Now) is not null);
+        // A room that cannot be reached, as one still locked, is passed over until the next time round.
+        if (pilot.TryWalkTo(next, 0.5f, () => Known.Seen is not null || awareness.Heard(Now) is not null)
+            is WalkEnd.NoWay or WalkEnd.LockedOut or WalkEnd.Stuck)
+            huntedThrough.Add(next);
     }
 
     /// <summary>Fires the taser at her when she is seen within its reach.</summary>
