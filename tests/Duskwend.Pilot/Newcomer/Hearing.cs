@@ -27,11 +27,12 @@ internal sealed class Hearing(int seed)
         {
             if (!Her.Owns(level.Source))
                 continue;
-            var peak = peaks.TryGetValue(level.Source, out var held) && now < held.Until ? MathF.Max(held.Decibels, level.Decibels) : level.Decibels;
-            peaks[level.Source] = (peaks.TryGetValue(level.Source, out held) && now < held.Until && held.Decibels >= level.Decibels ? held.Until : now + PeakHeld, peak);
+            // A louder moment, or the end of the last one's hold, starts a new hold.
+            if (!peaks.TryGetValue(level.Source, out var peak) || now >= peak.Until || level.Decibels > peak.Decibels)
+                peaks[level.Source] = peak = (now + PeakHeld, level.Decibels);
             if (level.Decibels < Quietest || loudest?.Decibels >= level.Decibels)
                 continue;
-            loudest = new Sound(level.Decibels, level.Pan, Distance(level, peak) * misjudgement);
+            loudest = new Sound(level.Decibels, level.Pan, Distance(level, peak.Decibels) * misjudgement);
         }
 
         return loudest;

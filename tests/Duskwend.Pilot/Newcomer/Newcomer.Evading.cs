@@ -94,9 +94,7 @@ internal sealed partial class Newcomer
         // through every doorway that it comes to, whether or not it has been through it before.
         var lastMet = Catches.Count > 0 && Catches[^1].At > awareness.LastKnownSight ? Catches[^1].Place : awareness.LastSeenAt;
         var storey = lastMet?.Y ?? pilot.Feet.Y;
-        var places = Rooms.All.Where(room => MathF.Abs(room.Storey.Floor - storey) < 1)
-            .SelectMany(room => room.Spaces.Select(space => room.Storey.Point(space.Center.X, space.Center.Y)))
-            .Select(place => Navigation.Surface?.NearestPoint(place, 1.5f)).OfType<Vector3>().ToList();
+        var places = PlacesToSearch(storey);
         huntedThrough.RemoveWhere(place => !places.Contains(place));
         if (places.All(huntedThrough.Contains))
             huntedThrough.Clear();
@@ -112,6 +110,18 @@ internal sealed partial class Newcomer
         if (pilot.TryWalkTo(next, 0.5f, () => Known.Seen is not null || awareness.Heard(Now) is not null)
             is WalkEnd.NoWay or WalkEnd.LockedOut or WalkEnd.Stuck)
             huntedThrough.Add(next);
+    }
+
+    /// <summary>The middle of each part of each room of a storey, on the floor; worked out once for each storey.</summary>
+    private List<Vector3> PlacesToSearch(float storey)
+    {
+        if (searchPlaces is { } known && MathF.Abs(known.Storey - storey) < 1)
+            return known.Places;
+        var places = Rooms.All.Where(room => MathF.Abs(room.Storey.Floor - storey) < 1)
+            .SelectMany(room => room.Spaces.Select(space => room.Storey.Point(space.Center.X, space.Center.Y)))
+            .Select(place => Navigation.Surface?.NearestPoint(place, 1.5f)).OfType<Vector3>().ToList();
+        searchPlaces = (storey, places);
+        return places;
     }
 
     /// <summary>Fires the taser at her when she is seen within its reach.</summary>

@@ -32,6 +32,7 @@ internal sealed partial class Newcomer
 
     /// <summary>The places that the hunt for her with the taser has been through since it last went round them all.</summary>
     private readonly HashSet<Vector3> huntedThrough = [];
+    private (float Storey, List<Vector3> Places)? searchPlaces;
 
     /// <summary>
     /// Each seed is a newcomer of its own: it turns its own way when it looks round, and takes its own moment to gather
