@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Silk.NET.OpenGL;
+using Texture = Duskwend.Engine.Texture;
 
 namespace Duskwend.Desktop;
 
@@ -10,6 +11,16 @@ internal sealed class SceneRenderer
     private const float FrontDepth = 0.05f;
 
     private const SurfaceFeatures OutOfBeam = SurfaceFeatures.Torch | SurfaceFeatures.Studio;
+
+    /// <summary>Where an unlit torch is put: so far above that it reaches nothing, and nothing is divided by nought.</summary>
+    private static readonly Vector4 DarkTorch = new(0, 1e4f, 0, 1);
+
+    /// <summary>
+    /// What a surface without a picture of its own is drawn with, so that it needs no program of its own. The driver
+    /// also compiles a program again for pictures of another kind, so this one is laid out as most are: opaque, a power
+    /// of two on each side, with smaller copies.
+    /// </summary>
+    private readonly Texture white = new(4, 4, Enumerable.Repeat((byte)255, 4 * 4 * 4).ToArray());
 
     private readonly Gpu gpu;
     private readonly SurfaceShaders shaders;
@@ -68,17 +79,15 @@ internal sealed class SceneRenderer
     private static SurfaceFeatures When(bool condition, SurfaceFeatures features) => condition ? features : SurfaceFeatures.None;
 
     private static SurfaceFeatures FeaturesOf(Material material) =>
-        When(material.Texture is not null, SurfaceFeatures.Textured)
-        | When(material.IsUnlit, SurfaceFeatures.Unlit)
+        When(material.IsUnlit, SurfaceFeatures.Unlit)
         | When(material.Blending == Blending.Cutout, SurfaceFeatures.Cutout)
-        | When(material.Blending == Blending.Transparent, SurfaceFeatures.Transparent)
         | When(material.Blending == Blending.Additive, SurfaceFeatures.Additive)
-        | When(material.Emits, SurfaceFeatures.Glowing)
         | When(material.Dissolve > 0, SurfaceFeatures.Dissolving);
 
     private void PrepareTorch(Camera camera, QualitySettings quality)
     {
-        torchFeatures = When(lighting.Torch is not null, SurfaceFeatures.Torch | SurfaceFeatures.Beam)
+        // Until the torch is lit, surfaces share the programs that it will light them with.
+        torchFeatures = SurfaceFeatures.Torch | When(lighting.Torch is not null, SurfaceFeatures.Beam)
             | When(camera.HasStudioLight, SurfaceFeatures.Studio);
         if (lighting.Torch is { } lit)
             beam = new Frustum(lit.WorldToBeam);
@@ -116,9 +125,7 @@ internal sealed class SceneRenderer
         {
             var torch = When(!renderer.DrawsInFront, rehearsedTorch ?? TorchFeatures(item.Placement.Bounds));
 
-            // Only the torch lights the back of a sheet differently, and every program more is a megabyte of the driver's.
             features |= torch
-                | When(material.IsTwoSided && (torch & SurfaceFeatures.Torch) != 0, SurfaceFeatures.TwoSided)
                 | When(renderer.Lightmap is not null, SurfaceFeatures.Lightmap)
                 | When(lighting.FindLamps(item.Placement, lampPlaces, lampRadiances), SurfaceFeatures.Lamps);
         }
@@ -151,7 +158,11 @@ internal sealed class SceneRenderer
         program.Set("fogColour", Rgb(air?.FogColor ?? Color.Black));
         program.Set("film", new Vector3(air?.Vignette ?? 0, air?.Grain ?? 0, Time.Frame % 64 * 0.618034f));
         if (lighting.Torch is not { } torch)
+        {
+            program.Set("torchPlace", DarkTorch);
+            program.Set("torchRadiance", Vector3.Zero);
             return;
+        }
         program.Set("torchPlace", new Vector4(torch.Position, 1 / (torch.Range * torch.Range)));
         program.Set("torchRadiance", torch.Radiance);
         program.Set("eye", eye);
@@ -163,13 +174,14 @@ internal sealed class SceneRenderer
         var slid = material.Scroll * (float)Time.Elapsed;
         program.Set("materialColour", new Vector4(Rgb(material.Color), material.Color.A));
         program.Set("uvShift", slid - Vector2.Truncate(slid));
-        program.Set("emission", Rgb(material.Emission));
+        program.Set("emission", material.Emits ? Rgb(material.Emission) : Vector3.Zero);
         program.Set("dissolve", material.Dissolve);
         program.Set("gloss", material.Gloss);
+        program.Set("twoSided", material.IsTwoSided ? 1f : 0f);
+        program.Set("seeThrough", material.Blending == Blending.Transparent ? 1f : 0f);
         program.Set("fogDensity", material.IgnoresFog ? 0 : lighting.Atmosphere?.FogDensity ?? 0);
         gpu.Switch(EnableCap.CullFace, !material.IsTwoSided);
-        if (material.Texture is not null)
-            gpu.Bind(SurfaceShaders.SurfaceUnit, material.Texture, sampling, coversSurface: true);
+        gpu.Bind(SurfaceShaders.SurfaceUnit, material.Texture ?? white, sampling, coversSurface: true);
     }
 
     private void SetBakedLight(GpuProgram program, in DrawItem item)

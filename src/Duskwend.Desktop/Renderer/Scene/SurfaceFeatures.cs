@@ -1,27 +1,28 @@
 namespace Duskwend.Desktop;
 
-/// <summary>The switches of the surface shader. Each is defined there under its name in capitals.</summary>
+/// <summary>
+/// The switches of the surface shader that change what it costs at every pixel. Each is defined there under its name in
+/// capitals; cheaper differences between surfaces are uniforms, so that they share a program.
+/// </summary>
 [Flags]
 internal enum SurfaceFeatures
 {
     None = 0,
-    Textured = 1 << 0,
-    Lightmap = 1 << 1,
-    Skinned = 1 << 2,
-    Unlit = 1 << 3,
-    Cutout = 1 << 4,
-    Transparent = 1 << 5,
-    Additive = 1 << 6,
-    Glowing = 1 << 7,
-    Dissolving = 1 << 8,
-    TwoSided = 1 << 9,
-    Torch = 1 << 10,
-    Shadows = 1 << 11,
-    FineShadows = 1 << 12,
-    Lamps = 1 << 13,
-    DepthOnly = 1 << 14,
-    Studio = 1 << 15,
+    Lightmap = 1 << 0,
+    Skinned = 1 << 1,
+    Unlit = 1 << 2,
+    Cutout = 1 << 3,
+    Additive = 1 << 4,
+    Dissolving = 1 << 5,
+
+    /// <summary>The torch's light; while no torch is lit it is there all the same, with no radiance.</summary>
+    Torch = 1 << 6,
+    Shadows = 1 << 7,
+    FineShadows = 1 << 8,
+    Lamps = 1 << 9,
+    DepthOnly = 1 << 10,
+    Studio = 1 << 11,
 
     /// <summary>The torch's cone, with its shadows and glint; without it only the light that the beam throws back is left.</summary>
-    Beam = 1 << 16,
+    Beam = 1 << 12,
 }

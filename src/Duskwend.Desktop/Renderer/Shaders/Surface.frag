@@ -1,5 +1,7 @@
 // On a software renderer every line here is paid for at every pixel, so fog, vignette and grain are done in this one pass
-// and each feature that a surface does not use is compiled out.
+// and each costly feature that a surface does not use is compiled out. Every program more holds about a megabyte of the
+// driver's memory, so what costs a few operations a pixel (a picture, a glow, see-through, a two-sided sheet) is set by
+// uniforms instead: a surface without a picture samples a white one, one that does not glow adds no emission.
 #ifdef DEPTH_ONLY
 void main() {}
 #else
@@ -10,6 +12,7 @@ out vec4 colour;
 uniform sampler2D surfaceMap;
 uniform vec3 emission;
 uniform float dissolve;
+uniform float seeThrough; // 1 where what lies behind shows through, by the picture's alpha
 uniform float gloss;
 uniform vec3 fogColour;
 uniform float fogDensity;
@@ -30,6 +33,7 @@ in vec3 steadyLight;
 #ifdef TORCH
 uniform vec4 torchPlace; // w is one over the range squared
 uniform vec3 torchRadiance;
+uniform float twoSided; // the back of a sheet is lit as its front
 #ifdef BEAM
 in vec4 beamPlace;
 uniform sampler2DShadow shadowMap;
@@ -39,9 +43,7 @@ vec3 torchLight(vec3 n, out float glint) {
     vec3 ray = torchPlace.xyz - position;
     float distanceSquared = dot(ray, ray);
     float facing = dot(n, ray) * inversesqrt(distanceSquared);
-#ifdef TWO_SIDED
-    facing = abs(facing);
-#endif
+    facing = mix(facing, abs(facing), twoSided);
     float reach = max(1.0 - distanceSquared * torchPlace.w, 0.0);
     float falloff = reach / (1.25 + 0.012 * distanceSquared);
     facing = max(facing, 0.0);
@@ -113,9 +115,7 @@ float speckle(vec2 at) {
 
 void main() {
     vec4 surface = tint;
-#ifdef TEXTURED
     surface *= texture(surfaceMap, uv);
-#endif
 #ifdef CUTOUT
     if (surface.a < 0.5) discard;
 #endif
@@ -158,9 +158,7 @@ void main() {
     vec3 shown = lit * inversesqrt(lit * (1.0 + 0.75 * lit));
 #endif
 
-#ifdef GLOWING
     shown += emission * (surface.rgb * 0.75 + 0.25);
-#endif
 #ifdef DISSOLVING
 #ifdef UNLIT
     vec3 at = vec3(uv * 14.0, 0.0);
@@ -181,11 +179,8 @@ void main() {
     colour = vec4(shown * (clear * vignette * surface.a), 0.0);
 #else
     shown = mix(fogColour, shown, clear) * vignette + (speckle(gl_FragCoord.xy) - 0.5) * film.y;
-#ifdef TRANSPARENT
-    colour = vec4(shown * surface.a, surface.a);
-#else
-    colour = vec4(shown, 1.0);
-#endif
+    float opacity = mix(1.0, surface.a, seeThrough);
+    colour = vec4(shown * opacity, opacity);
 #endif
 }
 #endif
