@@ -31,6 +31,8 @@ public sealed partial class Pilot
     private bool IsHunted => Ghost?.AiCtrl!.BehavCtrl.BtInfo?.BtName
         is BehaviorName.Module_Chase or BehaviorName.Module_Check or BehaviorName.Module_Attack or BehaviorName.Default_LadyGhostGuide2;
 
+    private bool IsPassing => Ghost?.AiCtrl!.BehavCtrl.BtInfo?.BtName is BehaviorName.Default_LadyGhostGuide1;
+
     private FloorGrid Floors
     {
         get
@@ -85,7 +87,9 @@ public sealed partial class Pilot
             return null;
         }
         var doors = Props.OfType<DoorProp>().Where(door => door.Get<DoorBarrier>() is not null);
-        var (run, stroll) = (ghost.AiInfo.runSpeed, IsHunted ? ghost.AiInfo.runSpeed : ghost.AiInfo.walkSpeed * caution);
+        // One who only passes by walks on at her pace whatever the player does, and never runs.
+        var (run, stroll) = IsPassing ? (LevelAi.PassingPace, LevelAi.PassingPace)
+            : (ghost.AiInfo.runSpeed, IsHunted ? ghost.AiInfo.runSpeed : ghost.AiInfo.walkSpeed * caution);
         return Odds.Between(Floors, doors, hers, HerSeconds, ours, Role.speed * 0.93f);
 
         float HerSeconds(float metres) => MathF.Min(metres, LastDash) / run + MathF.Max(0, metres - LastDash) / stroll;

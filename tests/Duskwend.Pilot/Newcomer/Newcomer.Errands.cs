@@ -31,8 +31,8 @@ internal sealed partial class Newcomer
         {
             route.Found();
             pilot.Step($"go to {goal.Owner.Name} for {Route.Line}");
-            if (Holder(goal) is { } holder && opened.Add(holder))
-                Use(holder);
+            if (Holder(goal) is { } holder && !opened.Contains(holder))
+                Open(holder);
             else
                 Use(goal);
             return;
@@ -52,9 +52,9 @@ internal sealed partial class Newcomer
             pilot.Wait(0.5f);
             return;
         }
-        if (goal is not null && Holder(goal) is { } holder && route.HasSeen(holder) && opened.Add(holder))
+        if (goal is not null && Holder(goal) is { } holder && route.HasSeen(holder) && !opened.Contains(holder))
         {
-            Use(holder);
+            Open(holder);
             return;
         }
         if (route.NextSearch(spot) is not { } place)
@@ -68,28 +68,36 @@ internal sealed partial class Newcomer
             LookRound();
     }
 
-    /// <summary>Walks up to a prop, presses it, and deals with the window it opens.</summary>
-    private void Use(PropsView prop)
+    /// <summary>Opens a drawer or a cupboard once; called away on the way, it comes back to it.</summary>
+    private void Open(PropsView holder)
+    {
+        if (Use(holder))
+            opened.Add(holder);
+    }
+
+    /// <summary>Walks up to a prop, presses it, and deals with the window it opens. Whether it pressed it.</summary>
+    private bool Use(PropsView prop)
     {
         var end = pilot.TryWalkTo(prop, IsAlarmed);
         if (end is WalkEnd.Interrupted or WalkEnd.Caught)
-            return;
+            return false;
         if (end != WalkEnd.Arrived || !pilot.TryPress(prop))
         {
             failures++;
             pilot.Wait(0.3f);
-            return;
+            return false;
         }
 
         pilot.Step($"use {prop.Owner.Name}");
         if (prop is HideProp)
         {
             pilot.TryWaitUntil(() => IsHidden || pilot.IsCaught, 3);
-            return;
+            return true;
         }
         pilot.TryWaitUntil(() => UIController.Instance.currentUI?.winName is WinName.LookUpUI or WinName.KnapsackUI, 1.5f);
         Window();
         pilot.Wait(0.4f);
+        return true;
     }
 
     /// <summary>Reads a window that is open, then takes, puts down or uses as it offers.</summary>
@@ -153,16 +161,20 @@ internal sealed partial class Newcomer
     /// Turns once round where it stands, at a steady pace, unless something calls it away. The view is tipped down a little,
     /// so that what lies on a stool or a table close by comes into it as well as a figure across the room.
     /// </summary>
-    private void LookRound()
+    private bool LookRound()
     {
         pilot.Step("look round");
         var frames = (int)(LookRoundSeconds / Pilot.FrameSeconds);
         var degrees = 360f / frames * (habits.Next(2) == 0 ? 1 : -1);
-        for (var frame = 0; frame < frames && pilot.HasControl && !IsAlarmed(); frame++)
+        for (var frame = 0; frame < frames; frame++)
         {
+            if (!pilot.HasControl || IsAlarmed())
+                return false;
             var pitch = Maths.DeltaAngle(pilot.Role.cameraRoot.LocalEulerAngles.X, LookingDown);
             var tip = Math.Clamp(pitch, -MathF.Abs(degrees), MathF.Abs(degrees));
             pilot.Send(InputEvent.Look(new Vector2(degrees, -tip) / pilot.Role.MouseDegrees)).Frames();
         }
+
+        return true;
     }
 }

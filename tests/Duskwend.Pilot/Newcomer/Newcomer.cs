@@ -154,9 +154,11 @@ internal sealed partial class Newcomer
             Hide();
             return;
         }
-        if (Rooms.At(pilot.Feet + Vector3.Up * 0.5f) is { } room && route.Enters(room))
+        if (Rooms.At(pilot.Feet + Vector3.Up * 0.5f) is { } room && route.IsNew(room) && !IsAlarmed())
         {
-            LookRound();
+            // Called away before it has turned all round, it looks round again when it is next at ease there.
+            if (LookRound())
+                route.LookedRound(room);
             return;
         }
         if (route.IsHunting)

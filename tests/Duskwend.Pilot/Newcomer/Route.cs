@@ -80,8 +80,11 @@ internal sealed class Route(Pilot pilot, Sight sight)
 
     public bool IsClueDue => pilot.PlayedSeconds - lastFound >= ClueAfter;
 
-    /// <summary>Whether this room is new to the newcomer; it is not new again.</summary>
-    public bool Enters(Room room) => entered.Add(room);
+    /// <summary>Whether this room is new to the newcomer: it has not yet looked all round it.</summary>
+    public bool IsNew(Room room) => !entered.Contains(room);
+
+    /// <summary>The room is not new again.</summary>
+    public void LookedRound(Room room) => entered.Add(room);
 
     /// <summary>Takes in what is in sight now.</summary>
     public void Notice()

@@ -55,14 +55,70 @@ public static partial class Spots
             Round(Storey.Below, (-0.6f, 10.5f), (-2.2f, 10.3f), (-2.2f, 6.5f), (-0.6f, 6.3f));
 
         /// <summary>
-        /// The bell chamber and the north of the cellar's east end, walked there and back from the bell's rope. By the rope she
-        /// is lost to a listener at the workbench or the interrogation room's door; the west of the cellar, where the stair
-        /// comes down and a caught player wakes, is never on it.
+        /// The bell chamber, walked there and back from the bell's rope as far as its doorway. By the rope she is lost to a
+        /// listener at the workbench or the interrogation room's door; the hall outside, which a caught player crosses from the
+        /// stair's foot to the interrogation room for a fresh cartridge, is never on it.
         /// </summary>
         public static readonly Vector3[] Cellar =
-            Round(Storey.Below, (13.2f, 9.3f), (13.9f, 11.1f), (11.4f, 8.4f), (7.6f, 10.4f));
+            Round(Storey.Below, (13.2f, 9.3f), (13.9f, 11.1f), (11.4f, 8.4f), (11.2f, 9.9f));
 
         private static Vector3[] Round(Storey storey, params (float X, float Z)[] points) =>
+            Array.ConvertAll(points, point => storey.Point(point.X, point.Z));
+    }
+
+    /// <summary>
+    /// Ways from one part of a storey to the next, each walked once when the task line moves her: from where she kept, past where
+    /// the player has just been busy, to a door where she is gone. She looks round at each point between the first and the last.
+    /// </summary>
+    public static class Passes
+    {
+        /// <summary>Looking round at a point takes her this long.</summary>
+        private const float LookSeconds = 3;
+
+        /// <summary>Round corners a way is about this much longer than the straight lines between its points.</summary>
+        private const float Detour = 1.3f;
+
+        /// <summary>From the corridor of doors up the landing's end of the gallery, near the telephone, and back to the master bedroom.</summary>
+        public static readonly Vector3[] CorridorToMasterBedroom = Way(Storey.Upper, (10.0f, 5.9f), (14.3f, 7.0f), (14.3f, 8.6f), (14.3f, 5.3f));
+
+        /// <summary>
+        /// Down the corridor of doors to the bathroom's, where the shell key has just been taken, and then up to the radio that it
+        /// set playing on the landing, and back.
+        /// </summary>
+        public static readonly Vector3[] ToTheRadio =
+            Way(Storey.Upper, (14.3f, 5.3f), (8.6f, 6.1f), (6.8f, 6.1f), (16.4f, 8.8f), (14.3f, 5.3f));
+
+        /// <summary>Down the corridor of doors towards the girl's room, while the key that she left is looked for, and into the study.</summary>
+        public static readonly Vector3[] MasterBedroomToStudy = Way(Storey.Upper, (14.3f, 5.3f), (11.6f, 6.1f), (9.6f, 6.1f), (10.2f, 5.3f));
+
+        /// <summary>Out of the study, near the girl's room while the key that the sleeper left is looked for, and on to the master bedroom.</summary>
+        public static readonly Vector3[] StudyToMasterBedroom = Way(Storey.Upper, (10.2f, 5.3f), (9.4f, 6.1f), (12.0f, 6.1f), (14.3f, 5.3f));
+
+        /// <summary>Down the stair, past the living room's door while its fish tank is looked into, along the hall and back up.</summary>
+        public static readonly Vector3[] StairsPastTheLivingRoom = Way(Storey.Ground, (6.5f, 8.4f), (6.4f, 6.0f), (13.9f, 6.2f), (6.5f, 8.4f));
+
+        /// <summary>Down the stair, along the hall towards the clock, whose fuse has just been taken, and into the washroom.</summary>
+        public static readonly Vector3[] StairsToWashroom = Way(Storey.Ground, (6.5f, 8.4f), (9.8f, 6.2f), (5.4f, 10.7f));
+
+        /// <summary>Down the stair, along the hall towards the clock, and back up.</summary>
+        public static readonly Vector3[] StairsAndBack = Way(Storey.Ground, (6.5f, 8.4f), (9.8f, 6.2f), (6.5f, 8.4f));
+
+        /// <summary>From the washroom along the hall's north side towards the kitchen, whose fuse has just been taken, and into the living room.</summary>
+        public static readonly Vector3[] WashroomToLivingRoom = Way(Storey.Ground, (5.4f, 10.7f), (11.5f, 10.7f), (6.1f, 5.3f));
+
+        /// <summary>Down the stair, along the hall's north side towards the kitchen, and into the living room.</summary>
+        public static readonly Vector3[] StairsToLivingRoom = Way(Storey.Ground, (6.5f, 8.4f), (11.5f, 10.7f), (6.1f, 5.3f));
+
+        /// <summary>About how long she takes over a way at the given pace, looks and corners included.</summary>
+        public static float Seconds(Vector3[] way, float pace)
+        {
+            var length = 0f;
+            for (var i = 1; i < way.Length; i++)
+                length += Vector3.Distance(way[i - 1], way[i]);
+            return length * Detour / pace + (way.Length - 2) * LookSeconds;
+        }
+
+        private static Vector3[] Way(Storey storey, params (float X, float Z)[] points) =>
             Array.ConvertAll(points, point => storey.Point(point.X, point.Z));
     }
 }

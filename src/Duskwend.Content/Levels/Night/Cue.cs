@@ -18,8 +18,6 @@ internal static class Cue
     public static readonly LevelEvent SleeperSeen = new(15);
     public static readonly LevelEvent BadgeTaken = new(16);
     public static readonly LevelEvent BadgeSet = new(17);
-    public static readonly LevelEvent MasterKeyTaken = new(18);
-    public static readonly LevelEvent StudyKeyTaken = new(19);
 
     public static readonly LevelEvent StairsDescended = new(20);
     public static readonly LevelEvent FishSeen = new(21);

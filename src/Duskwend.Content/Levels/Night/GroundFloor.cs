@@ -98,18 +98,20 @@ internal sealed class GroundFloor : Act
     /// Like upstairs, she keeps to one part of the house at a time, away from where the task line sends the player. While the
     /// living room, the washroom and the clock are searched she stays upstairs, over the dining room; while the kitchen's key
     /// and fuse are looked for she is in the washroom, or still upstairs when that key lies in the living room's drawer, next
-    /// door to the washroom; and last she is in the living room, on the player's way to the electric box.
+    /// door to the washroom; and last she is in the living room, on the player's way to the electric box. Each time the task
+    /// line moves her on she comes along the hall, towards where the player has just been busy.
     /// </summary>
     public static IEnumerable<LevelAi> Ghosts(GameModel difficulty) => difficulty == GameModel.Hard
-        ?
-        [
-            Upstairs.Stage(difficulty, Patrols.MasterBedroomSouth, first: null, last: Cue.KitchenFuseTaken),
-            Upstairs.Stage(difficulty, Patrols.LivingRoom, first: Cue.KitchenFuseTaken, last: null),
-        ]
-        :
-        [
-            Upstairs.Stage(difficulty, Patrols.MasterBedroomSouth, first: null, last: Cue.ClockFuseTaken),
-            Upstairs.Stage(difficulty, Patrols.Washroom, first: Cue.ClockFuseTaken, last: Cue.KitchenFuseTaken),
-            Upstairs.Stage(difficulty, Patrols.LivingRoom, first: Cue.KitchenFuseTaken, last: null),
-        ];
+        ? Staging.Parts(
+            difficulty,
+            (Patrols.MasterBedroomSouth, Cue.FishSeen, Passes.StairsPastTheLivingRoom),
+            (Patrols.MasterBedroomSouth, Cue.ClockFuseTaken, Passes.StairsAndBack),
+            (Patrols.MasterBedroomSouth, Cue.KitchenFuseTaken, Passes.StairsToLivingRoom),
+            (Patrols.LivingRoom, null, null))
+        : Staging.Parts(
+            difficulty,
+            (Patrols.MasterBedroomSouth, Cue.FishSeen, Passes.StairsPastTheLivingRoom),
+            (Patrols.MasterBedroomSouth, Cue.ClockFuseTaken, Passes.StairsToWashroom),
+            (Patrols.Washroom, Cue.KitchenFuseTaken, Passes.WashroomToLivingRoom),
+            (Patrols.LivingRoom, null, null));
 }

@@ -17,10 +17,10 @@ internal sealed class UpperRooms : Act
         GirlsDoor = Put(PropsName.DoorPainted, Doorways.GirlsRoom).Starts(Do.Lock()).On(Cue.PhoneAnswered, Do.Unlock());
 
         MasterKey = Put(PropsName.Key02, GirlsRoom.Girl.Offset(new Vector3(0, 0.014f, 0))).Hidden()
-            .On(Cue.GirlsDrawingSeen, Do.Show(after: 1)).When(Is.Taken, Cue.MasterKeyTaken);
+            .On(Cue.GirlsDrawingSeen, Do.Show(after: 1));
         MasterDoor = Put(PropsName.DoorOak, Doorways.MasterBedroom).LockedBy(MasterKey);
         StudyKey = Put(PropsName.KeyAnchor, GirlsRoom.Sleeper.Offset(new Vector3(0, 0.01f, 0))).Hidden()
-            .On(Cue.SleeperSeen, Do.Show(after: 2.5f)).When(Is.Taken, Cue.StudyKeyTaken);
+            .On(Cue.SleeperSeen, Do.Show(after: 2.5f));
         StudyDoor = Put(PropsName.DoorOak, Doorways.Study).LockedBy(StudyKey);
         Put(PropsName.DoorBadge, Doorways.Stairs).Starts(Do.Lock()).On(Cue.BadgeSet, Do.Unlock(after: 1), Do.Open(after: 1.2f, seconds: 2));
 

@@ -58,25 +58,16 @@ internal sealed class Upstairs : Act
     public LevelProp Frame { get; }
 
     /// <summary>
-    /// She keeps to one part of the storey at a time, away from where the task line sends the player, and is somewhere else when
-    /// it sends the player there: a figure for each part, of whom one is in the house at a time. Each goes when the next comes.
+    /// Upstairs she keeps to the middle of the corridor of doors until the telephone is answered, then to the locked master
+    /// bedroom, then to the locked study, and last to the master bedroom's nook. Between them she walks the corridor: up to the
+    /// landing while the telephone is answered, to the bathroom's door and then to the radio once the shell key is taken, and to
+    /// the girl's door while her room is searched.
     /// </summary>
-    public static IEnumerable<LevelAi> Ghosts(GameModel difficulty) =>
-    [
-        Stage(difficulty, Patrols.UpperCorridor, first: null, last: Cue.PhoneAnswered),
-        Stage(difficulty, Patrols.MasterBedroom, first: Cue.PhoneAnswered, last: Cue.MasterKeyTaken),
-        Stage(difficulty, Patrols.Study, first: Cue.MasterKeyTaken, last: Cue.StudyKeyTaken),
-        Stage(difficulty, Patrols.MasterBedroomNook, first: Cue.StudyKeyTaken, last: null),
-    ];
-
-    /// <summary>She begins at the round's last point, the one farthest from where the player is when she comes.</summary>
-    internal static LevelAi Stage(GameModel difficulty, Vector3[] round, LevelEvent? first, LevelEvent? last)
-    {
-        var ghost = LevelAi.Ghost(difficulty, GhostScene.Patrols, new Pose(round[^1], 180), round);
-        if (first is { } comes)
-            ghost.Hidden().On(comes, Do.Appear(after: 1));
-        if (last is { } goes)
-            ghost.On(goes, Do.Vanish());
-        return ghost;
-    }
+    public static IEnumerable<LevelAi> Ghosts(GameModel difficulty) => Staging.Parts(
+        difficulty,
+        (Patrols.UpperCorridor, Cue.PhoneAnswered, Passes.CorridorToMasterBedroom),
+        (Patrols.MasterBedroom, Cue.ShellKeyTaken, Passes.ToTheRadio),
+        (Patrols.MasterBedroom, Cue.GirlsDrawingSeen, Passes.MasterBedroomToStudy),
+        (Patrols.Study, Cue.SleeperSeen, Passes.StudyToMasterBedroom),
+        (Patrols.MasterBedroomNook, null, null));
 }

@@ -28,6 +28,9 @@ public enum GirlScene
 /// </summary>
 public sealed class LevelAi
 {
+    /// <summary>How fast she walks a way that she only passes along, in metres a second: her slowest walk.</summary>
+    public const float PassingPace = 0.6f;
+
     private readonly Reactions reactions = new();
     private readonly MapEditorAI_1 record = MapEditorAI_1.GetDefault(0);
 

@@ -41,6 +41,10 @@ public sealed class RouteMove : MoveByRouteBase
                 LittleGirl => Anim.OnIdle(nameof(AIIdleAnimName.Default)),
                 _ => stayTime,
             };
+
+            // Standing still she would be silent; as on her rounds, she breathes while she looks.
+            if (ActionOwner is LadyGhost)
+                ActionOwner.PlayAudio(AIAudioClip.Idle);
         }
 
         if (Now - sTime >= stayTime)

@@ -2,6 +2,9 @@ namespace Duskwend.Game;
 
 public abstract partial class AIBase
 {
+    /// <summary>How many times the script has told the AI to come or go; a later order overrides one still waiting.</summary>
+    private int orders;
+
     /// <summary>Carries out one <see cref="AIAction"/> of the level's script.</summary>
     public virtual void DoAction(string id, object?[] args)
     {
@@ -13,13 +16,14 @@ public abstract partial class AIBase
         {
             case AIAction.Show:
                 canResponseModelChange = true;
-                Run(WaitDelayShowView(delay, arg2));
+                Run(WaitDelayShowView(delay, arg2, ++orders));
                 break;
             case AIAction.BackToStart:
                 Run(WaitDelayBlinkFaraway(delay));
                 break;
             case AIAction.Vanish:
                 isActive = false;
+                orders++;
                 Run(WaitDelayDispear(delay));
                 break;
             case AIAction.ClipThenTree:
@@ -39,9 +43,14 @@ public abstract partial class AIBase
         }
     }
 
-    private IEnumerator WaitDelayShowView(object delay, string? clip)
+    private IEnumerator WaitDelayShowView(object delay, string? clip, int order)
     {
         yield return delay;
+
+        // Sent away again while she waited to come, she does not come.
+        if (order != orders)
+            yield break;
+
         ShowViewByEvent();
         AiCtrl?.MoveCtrl.ResumeMove();
         if (!string.IsNullOrEmpty(clip))
@@ -66,7 +75,7 @@ public abstract partial class AIBase
         if (!IsShown)
             yield break;
 
-        if (this is LadyGhost)
+        if (this is LadyGhost { OnlyPasses: false })
             AiCtrl.BehavCtrl.SwitchBT(BehaviorName.Module_Patrol);
 
         if (this is Dog)

@@ -80,7 +80,8 @@ public sealed class AITransform : ObjectView
     {
         parent?.AiCtrl?.MoveCtrl.DisableNavMesh();
         ResetPosition();
-        (parent as LadyGhost)?.AiCtrl?.BehavCtrl.SwitchBT(BehaviorName.Module_Patrol);
+        if (parent is LadyGhost { OnlyPasses: false } ghost)
+            ghost.AiCtrl?.BehavCtrl.SwitchBT(BehaviorName.Module_Patrol);
         parent?.AiCtrl?.Reset();
     }
 

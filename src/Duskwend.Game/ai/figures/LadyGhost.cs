@@ -12,6 +12,11 @@ public sealed class LadyGhost : AIBase
 
     private int killCheckHolds;
 
+    /// <summary>
+    /// She walks a way once and is gone: neither a death nor the play modes send her on patrol, and a death ends her walk.
+    /// </summary>
+    public bool OnlyPasses => AiInfo.behaviorID == BehaviorName.Default_LadyGhostGuide1;
+
     public LadyGhost(AIInfo info, Transform parent)
     {
         Init(info, parent);

@@ -60,13 +60,16 @@ public sealed class BattleAICtrl : IBattleCtrl
         }
     }
 
-    /// <summary>Resumes the ghosts that follow the play mode and sends them back on patrol.</summary>
+    /// <summary>
+    /// Resumes the ghosts that follow the play mode and sends them back on patrol; one who is only passing by, or is still to
+    /// pass, keeps to her way, lest she patrol it for good.
+    /// </summary>
     public void SBT()
     {
         foreach (var ghost in GetAI(FollowsPlayMode))
         {
             ghost.AiCtrl?.Resume();
-            if (ghost.AiCtrl?.BehavCtrl is { } trees
+            if (ghost.AiCtrl?.BehavCtrl is { } trees && ghost is LadyGhost { OnlyPasses: false }
                 && trees.BtInfo?.BtName is not (BehaviorName.Default_LadyGhost2 or BehaviorName.Module_Patrol))
                 trees.SwitchBT(BehaviorName.Module_Patrol, []);
         }

@@ -82,12 +82,15 @@ public partial class Role
             waitAD = false;
     }
 
-    /// <summary>Stands the ghosts down. Only those in play are brought back on waking: one that the level has hidden stays hidden.</summary>
+    /// <summary>
+    /// Stands the ghosts down. Only those in play are brought back on waking: one that the level has hidden stays hidden, and one
+    /// that was only passing by has gone on her way.
+    /// </summary>
     public void MoveAllLadyGhost()
     {
         foreach (var ghost in BattleController.Instance.GetCtrl<BattleAICtrl>()?.GetAI(ai => ai is LadyGhost) ?? [])
         {
-            if (ghost.IsShown)
+            if (ghost.IsShown && ghost is LadyGhost { OnlyPasses: false })
                 aiList.Add(ghost);
             ghost.Clear();
         }

@@ -96,6 +96,34 @@ public sealed class GhostTests : IDisposable
     }
 
     [Fact]
+    public void ASendingAwayOrderedWhileSheWaitsToComeKeepsHerAway()
+    {
+        var waiting = AIs.GetAI(ai => ai is LadyGhost { OnlyPasses: false, IsShown: false }).First();
+        waiting.DoAction(AIAction.Show, ["0.5", ""]);
+        waiting.DoAction(AIAction.Vanish, ["0", ""]);
+        run.Seconds(1.5f);
+        Assert.False(waiting.IsShown);
+    }
+
+    [Fact]
+    public void OneWhoOnlyPassesNeitherPatrolsAfterADeathNorComesBackFromIt()
+    {
+        var passers = AIs.GetAI(ai => ai is LadyGhost { OnlyPasses: true }).ToList();
+        Assert.NotEmpty(passers);
+        var walking = passers[0];
+        walking.DoAction(AIAction.Show, ["0", ""]);
+        run.Until(() => walking.IsShown);
+
+        role.MoveAllLadyGhost();
+        role.Reset(true);
+        AIs.SBT();
+        run.Seconds(1);
+
+        Assert.False(walking.IsShown);
+        Assert.All(passers, passer => Assert.NotEqual(BehaviorName.Module_Patrol, passer.AiCtrl?.BehavCtrl.BtInfo?.BtName));
+    }
+
+    [Fact]
     public void SheOpensNoDoorThatTheLevelHasLocked()
     {
         var controllers = Ghost.AiCtrl!;
