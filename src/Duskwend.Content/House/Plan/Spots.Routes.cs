@@ -60,7 +60,7 @@ public static partial class Spots
         /// stair's foot to the interrogation room for a fresh cartridge, is never on it.
         /// </summary>
         public static readonly Vector3[] Cellar =
-            Round(Storey.Below, (13.2f, 9.3f), (13.9f, 11.1f), (11.4f, 8.4f), (11.2f, 9.9f));
+            Round(Storey.Below, (13.2f, 9.3f), (13.9f, 11.1f), (11.4f, 8.4f), (12.0f, 10.3f));
 
         private static Vector3[] Round(Storey storey, params (float X, float Z)[] points) =>
             Array.ConvertAll(points, point => storey.Point(point.X, point.Z));
