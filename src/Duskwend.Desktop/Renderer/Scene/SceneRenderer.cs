@@ -123,8 +123,9 @@ internal sealed class SceneRenderer
         var features = FeaturesOf(material) | SurfaceShaders.PoseFeatures(renderer);
         if (!material.IsUnlit)
         {
-            var torch = When(!renderer.DrawsInFront, rehearsedTorch ?? TorchFeatures(item.Placement.Bounds));
-
+            // The hands are lit by what the beam throws back, which their baked light is given; they share the programs
+            // of what lies outside the beam, with the torch's own light put out.
+            var torch = renderer.DrawsInFront ? torchFeatures & OutOfBeam : rehearsedTorch ?? TorchFeatures(item.Placement.Bounds);
             features |= torch
                 | When(renderer.Lightmap is not null, SurfaceFeatures.Lightmap)
                 | When(lighting.FindLamps(item.Placement, lampPlaces, lampRadiances), SurfaceFeatures.Lamps);
@@ -137,7 +138,10 @@ internal sealed class SceneRenderer
         shaders.SetPose(program, renderer);
         SetMaterial(program, material);
         if (!material.IsUnlit)
+        {
+            program.Set("torchRadiance", renderer.DrawsInFront ? Vector3.Zero : lighting.Torch?.Radiance ?? Vector3.Zero);
             SetBakedLight(program, item);
+        }
         if ((features & SurfaceFeatures.Lamps) != 0)
         {
             program.Set("lampPlace", lampPlaces);
@@ -160,11 +164,9 @@ internal sealed class SceneRenderer
         if (lighting.Torch is not { } torch)
         {
             program.Set("torchPlace", DarkTorch);
-            program.Set("torchRadiance", Vector3.Zero);
             return;
         }
         program.Set("torchPlace", new Vector4(torch.Position, 1 / (torch.Range * torch.Range)));
-        program.Set("torchRadiance", torch.Radiance);
         program.Set("eye", eye);
         program.Set("toTorch", torch.WorldToBeam);
     }
