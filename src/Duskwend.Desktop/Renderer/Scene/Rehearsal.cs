@@ -20,6 +20,10 @@ internal sealed class Rehearsal
         fewestSince = Math.Min(fewestSince, graphics.Renderers.Count);
         if (waiting.Count == 0 && graphics.Renderers.Count > fewestSince + Crowd)
         {
+            // Furnishing a house leaves the loading's garbage behind, and the collector would keep the room that it took
+            // for the rest of the evening; it is handed back now, while the house is still being made ready.
+            if (graphics.Renderers.Count > 2 * fewestSince)
+                GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             fewestSince = graphics.Renderers.Count;
             foreach (var renderer in graphics.Renderers)
                 waiting.Enqueue(renderer);
