@@ -72,7 +72,7 @@ public static partial class Spots
     /// </summary>
     public static class Passes
     {
-        /// <summary>Looking round at a point takes her this long.</summary>
+        /// <summary>Looking round once takes her this long.</summary>
         private const float LookSeconds = 3;
 
         /// <summary>Round corners a way is about this much longer than the straight lines between its points.</summary>
@@ -110,12 +110,12 @@ public static partial class Spots
         public static readonly Vector3[] StairsToLivingRoom = Way(Storey.Ground, (6.5f, 8.4f), (11.5f, 10.7f), (6.1f, 5.3f));
 
         /// <summary>About how long she takes over a way at the given pace, looks and corners included.</summary>
-        public static float Seconds(Vector3[] way, float pace)
+        public static float Seconds(Vector3[] way, float pace, int looks)
         {
             var length = 0f;
             for (var i = 1; i < way.Length; i++)
                 length += Vector3.Distance(way[i - 1], way[i]);
-            return length * Detour / pace + (way.Length - 2) * LookSeconds;
+            return length * Detour / pace + (way.Length - 2) * looks * LookSeconds;
         }
 
         private static Vector3[] Way(Storey storey, params (float X, float Z)[] points) =>

@@ -52,7 +52,7 @@ internal static class Staging
     /// </summary>
     private static LevelAi Passing(GameModel difficulty, LevelEvent when, Vector3[] way, out float gone)
     {
-        gone = SetsOut + Spots.Passes.Seconds(way, LevelAi.PassingPace);
+        gone = SetsOut + Spots.Passes.Seconds(way, LevelAi.PassingPace, LevelAi.PassingLooks);
         return LevelAi.Ghost(difficulty, GhostScene.PassesBy, new Pose(way[0], Quaternion.Look((way[1] - way[0]).Flat)), way)
             .Hidden().On(when, Do.Appear(SetsOut));
     }

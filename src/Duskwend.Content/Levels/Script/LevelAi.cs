@@ -31,6 +31,9 @@ public sealed class LevelAi
     /// <summary>How fast she walks a way that she only passes along, in metres a second: her slowest walk.</summary>
     public const float PassingPace = 0.6f;
 
+    /// <summary>How many times she looks round at each turn of such a way.</summary>
+    public const int PassingLooks = 2;
+
     private readonly Reactions reactions = new();
     private readonly MapEditorAI_1 record = MapEditorAI_1.GetDefault(0);
 

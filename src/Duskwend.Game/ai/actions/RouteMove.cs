@@ -6,8 +6,12 @@ public sealed class RouteMove : MoveByRouteBase
     public float Speed = 1;
     public float stayTime;
 
+    /// <summary>How many times the ghost looks round at each point on the way.</summary>
+    public int Looks = 1;
+
     private float sTime;
     private bool gotTime;
+    private int looked;
 
     public override void OnStart()
     {
@@ -34,20 +38,22 @@ public sealed class RouteMove : MoveByRouteBase
         {
             sTime = Now;
             gotTime = true;
+            looked = 0;
             Move.PauseMove();
             stayTime = ActionOwner switch
             {
-                LadyGhost => Anim.OnCheck(nameof(AICheckAnimName.M_wife_look)),
+                LadyGhost => Look(),
                 LittleGirl => Anim.OnIdle(nameof(AIIdleAnimName.Default)),
                 _ => stayTime,
             };
-
-            // Standing still she would be silent; as on her rounds, she breathes while she looks.
-            if (ActionOwner is LadyGhost)
-                ActionOwner.PlayAudio(AIAudioClip.Idle);
         }
 
-        if (Now - sTime >= stayTime)
+        if (Now - sTime >= stayTime && ActionOwner is LadyGhost && looked < Looks)
+        {
+            sTime = Now;
+            stayTime = Look();
+        }
+        else if (Now - sTime >= stayTime)
         {
             moveIndex++;
             gotTime = false;
@@ -55,5 +61,13 @@ public sealed class RouteMove : MoveByRouteBase
         }
 
         return TaskResult.Running;
+    }
+
+    /// <summary>Standing still she would be silent; as on her rounds, she breathes while she looks.</summary>
+    private float Look()
+    {
+        looked++;
+        ActionOwner.PlayAudio(AIAudioClip.Idle);
+        return Anim.OnCheck(nameof(AICheckAnimName.M_wife_look), replace: true);
     }
 }
