@@ -103,6 +103,9 @@ public static partial class Spots
         /// <summary>Down the stair, along the hall towards the clock, and back up.</summary>
         public static readonly Vector3[] StairsAndBack = Way(Storey.Ground, (6.5f, 8.4f), (9.8f, 6.2f), (6.5f, 8.4f));
 
+        /// <summary>From the washroom down the hall towards the dining room, which has just been entered, and back.</summary>
+        public static readonly Vector3[] WashroomAndBack = Way(Storey.Ground, (5.4f, 10.7f), (10.8f, 6.2f), (5.4f, 10.7f));
+
         /// <summary>From the washroom along the hall's north side towards the kitchen, whose fuse has just been taken, and into the living room.</summary>
         public static readonly Vector3[] WashroomToLivingRoom = Way(Storey.Ground, (5.4f, 10.7f), (11.5f, 10.7f), (6.1f, 5.3f));
 

@@ -99,7 +99,8 @@ internal sealed class GroundFloor : Act
     /// living room, the washroom and the clock are searched she stays upstairs, over the dining room; while the kitchen's key
     /// and fuse are looked for she is in the washroom, or still upstairs when that key lies in the living room's drawer, next
     /// door to the washroom; and last she is in the living room, on the player's way to the electric box. Each time the task
-    /// line moves her on she comes along the hall, towards where the player has just been busy.
+    /// line moves her on she comes along the hall, towards where the player has just been busy, and once more from the
+    /// washroom when the dining room is first entered.
     /// </summary>
     public static IEnumerable<LevelAi> Ghosts(GameModel difficulty) => difficulty == GameModel.Hard
         ? Staging.Parts(
@@ -112,6 +113,7 @@ internal sealed class GroundFloor : Act
             difficulty,
             (Patrols.MasterBedroomSouth, Cue.FishSeen, Passes.StairsPastTheLivingRoom),
             (Patrols.MasterBedroomSouth, Cue.ClockFuseTaken, Passes.StairsToWashroom),
+            (Patrols.Washroom, Cue.DiningRoomEntered, Passes.WashroomAndBack),
             (Patrols.Washroom, Cue.KitchenFuseTaken, Passes.WashroomToLivingRoom),
             (Patrols.LivingRoom, null, null));
 }
