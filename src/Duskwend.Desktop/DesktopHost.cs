@@ -35,6 +35,9 @@ internal static class DesktopHost
             try
             {
                 window = new GameWindow(options.Size.Width, options.Size.Height, waitsForDisplay: true);
+
+                // The window is usually open before the start scene has been read; it spends the wait on its shaders.
+                window.Prepare(() => reading.IsCompleted);
             }
             finally
             {

@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using Texture = Duskwend.Engine.Texture;
 
 namespace Duskwend.Desktop;
 
@@ -8,6 +9,12 @@ internal sealed unsafe class CanvasRenderer(Gpu gpu)
     private readonly VertexStream<CanvasVertex> stream = new(gpu, 2, 2, 4);
     private readonly GpuProgram plain = Compile(gpu), pictures = Compile(gpu, "PICTURE"), text = Compile(gpu, "TEXT");
     private readonly uint glyphs = NewGlyphSheet(gpu);
+
+    /// <summary>
+    /// Stand-ins for the pictures of the first screens. The driver compiles a program again for each kind of picture, and
+    /// they are of two kinds: sides that are powers of two and sides that are not.
+    /// </summary>
+    private readonly Texture[] kindsOfPicture = [Blank(4), Blank(3)];
 
     public void Draw(CanvasDrawList list)
     {
@@ -30,6 +37,34 @@ internal sealed unsafe class CanvasRenderer(Gpu gpu)
             stream.Draw(batch.FirstVertex, batch.VertexCount);
         }
         gpu.Switch(EnableCap.ScissorTest, false);
+    }
+
+    /// <summary>
+    /// The driver finishes a program only when it first draws with it, for the picture that it samples; so each is drawn
+    /// once unseen, as the canvas will draw it, while nothing is being shown. Stops between programs when told to.
+    /// </summary>
+    public void Prepare(Func<bool> isTimeUp)
+    {
+        gpu.DrawInto(null);
+        gpu.BeginFlat(blends: true);
+        gpu.Switch(EnableCap.ScissorTest, true);
+        gpu.Gl.Scissor(0, 0, 0, 0);
+        stream.Send(stackalloc CanvasVertex[3]);
+        IEnumerable<Action> draws = [() => Unseen(text, () => gpu.Bind(0, glyphs, Sampling.Flat)), () => Unseen(plain, null),
+            .. kindsOfPicture.Select<Texture, Action>(kind => () => Unseen(pictures, () => gpu.Bind(0, kind, Sampling.Picture)))];
+        foreach (var draw in draws.TakeWhile(_ => !isTimeUp()))
+            draw();
+        gpu.Switch(EnableCap.ScissorTest, false);
+    }
+
+    private static Texture Blank(int side) => new(side, side, Enumerable.Repeat(byte.MaxValue, side * side * 4).ToArray());
+
+    private void Unseen(GpuProgram program, Action? bind)
+    {
+        program.Use();
+        bind?.Invoke();
+        stream.Draw(0, 3);
+        gpu.Gl.Finish();
     }
 
     private static GpuProgram Compile(Gpu gpu, params string[] defines) =>

@@ -31,6 +31,9 @@ internal sealed class Renderer : IGraphicsDevice
     public void Describe(Machine machine) => (machine.GraphicsType, machine.GraphicsVersion, machine.GraphicsVendor) =
         ("OpenGLCore", gpu.Gl.GetStringS(StringName.Version), gpu.Gl.GetStringS(StringName.Vendor));
 
+    /// <inheritdoc cref="CanvasRenderer.Prepare"/>
+    public void Prepare(Func<bool> isTimeUp) => canvas.Prepare(isTimeUp);
+
     public void DrawFrame()
     {
         if (Math.Abs(Time.RealElapsed - sweptAt) > SecondsBetweenSweeps)

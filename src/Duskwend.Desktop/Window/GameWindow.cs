@@ -57,6 +57,9 @@ public sealed unsafe class GameWindow : IPresenter, IDisposable
         MatchScreen();
     }
 
+    /// <summary>Makes the window's shaders ready before its first picture, until it is told that time is up.</summary>
+    public void Prepare(Func<bool> isTimeUp) => renderer.Prepare(isTimeUp);
+
     public void Draw()
     {
         if (IsMinimised)
