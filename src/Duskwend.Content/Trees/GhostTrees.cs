@@ -59,7 +59,8 @@ public sealed class GhostTrees : TreeRecipe
             Keep($"Idle.{AIIdleAnimName.M_wife_idle_teach}")),
 
         (Default_LadyGhostGuide1, "Walks her route once, blind and deaf, and is gone.", InOrder(
-            new RouteMove { moveAnim = AIWalkAnimName.M_wife_walk01, Speed = LevelAi.PassingPace, Looks = LevelAi.PassingLooks },
+            new RouteMove { moveAnim = AIWalkAnimName.M_wife_walk01, Speed = LevelAi.PassingPace, Looks = LevelAi.PassingLooks,
+                EasyLooks = LevelAi.PassingLooksOnEasy },
             new Dispear())),
 
         (Default_LadyGhostGuide2, "Comes for the player wherever they are, until they hide.", FirstOf(

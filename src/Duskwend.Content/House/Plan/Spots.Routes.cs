@@ -97,6 +97,14 @@ public static partial class Spots
         public static readonly Vector3[] MasterBedroomToStudy =
             OnFloor(Storey.Upper, (14.3f, 5.3f), (11.6f, 6.1f), (9.6f, 6.1f), (10.2f, 5.3f));
 
+        /// <summary>Into the guest bedroom, over the washroom while its bucket is looked into, and out again.</summary>
+        public static readonly Vector3[] OverTheWashroom =
+            OnFloor(Storey.Upper, (5.6f, 10.7f), (3.2f, 10.8f), (1.2f, 10.6f), (3.2f, 10.8f), (5.6f, 10.7f));
+
+        /// <summary>Out of the bell chamber along the cellar's north side to behind the stair's foot, as the cellar is first entered, and back.</summary>
+        public static readonly Vector3[] BellChamberToStairFoot =
+            OnFloor(Storey.Below, (10.8f, 9.5f), (7.6f, 10.6f), (3.2f, 10.6f), (7.6f, 10.6f), (10.8f, 9.5f));
+
         /// <summary>
         /// Out of the study, near the girl's room while the key that the sleeper left is looked for, and on to the
         /// master bedroom.
@@ -106,7 +114,7 @@ public static partial class Spots
 
         /// <summary>Down the stair, past the living room's door while its fish tank is looked into, along the hall and back up.</summary>
         public static readonly Vector3[] StairsPastTheLivingRoom =
-            OnFloor(Storey.Ground, (6.5f, 8.4f), (6.4f, 6.0f), (13.9f, 6.2f), (6.5f, 8.4f));
+            OnFloor(Storey.Ground, (6.5f, 8.4f), (7.6f, 6.2f), (13.9f, 6.2f), (6.5f, 8.4f));
 
         /// <summary>Down the stair, along the hall towards the clock, whose fuse has just been taken, and into the washroom.</summary>
         public static readonly Vector3[] StairsToWashroom = OnFloor(Storey.Ground, (6.5f, 8.4f), (9.8f, 6.2f), (5.4f, 10.7f));

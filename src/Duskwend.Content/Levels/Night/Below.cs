@@ -73,12 +73,18 @@ internal sealed class Below : Act
     public static Reactions Alarm => new Reactions().On(Cue.WrongWireCut, Do.Player.WhiteFlash());
 
     /// <summary>
-    /// On Easy she weeps by the bell's rope with her back to the door until the player comes near, so that the key and the
-    /// taser are had in peace and she is where a hunter looks for her. On the harder difficulties she walks the east end.
+    /// On Easy she comes out of the bell chamber as the cellar is first entered, walks its north side to behind the stair's foot
+    /// and back, and then weeps by the bell's rope with her back to the door until the player comes near, so that the key and
+    /// the taser are had in peace and she is where a hunter looks for her. On the harder difficulties she walks the bell
+    /// chamber. Whichever of her the taser fells drops her key.
     /// </summary>
-    public LevelAi Ghost(GameModel difficulty) => LevelAi.Ghost(
-        difficulty, difficulty == GameModel.Easy ? GhostScene.WeepsUntilDisturbed : GhostScene.Patrols,
-        new Pose(Patrols.Cellar[0], 90), Patrols.Cellar).Drops(GhostsKey);
+    public IEnumerable<LevelAi> Ghosts(GameModel difficulty)
+    {
+        var figures = difficulty == GameModel.Easy
+            ? Staging.ComesBy(difficulty, Cue.CellarEntered, Passes.BellChamberToStairFoot, GhostReturned(difficulty))
+            : [LevelAi.Ghost(difficulty, GhostScene.Patrols, new Pose(Patrols.Cellar[0], 90), Patrols.Cellar)];
+        return figures.Select(figure => figure.Drops(GhostsKey));
+    }
 
     /// <summary>The taser does not keep her away for long. She gathers herself again by the bell's rope.</summary>
     public static LevelAi GhostReturned(GameModel difficulty) =>

@@ -106,12 +106,14 @@ internal sealed class GroundFloor : Act
         ? Staging.Parts(
             difficulty,
             (Patrols.MasterBedroomSouth, Cue.FishSeen, Passes.StairsPastTheLivingRoom),
+            (Patrols.MasterBedroomSouth, Cue.BucketSeen, Passes.OverTheWashroom),
             (Patrols.MasterBedroomSouth, Cue.ClockFuseTaken, Passes.StairsAndBack),
             (Patrols.MasterBedroomSouth, Cue.KitchenFuseTaken, Passes.StairsToLivingRoom),
             (Patrols.LivingRoom, null, null))
         : Staging.Parts(
             difficulty,
             (Patrols.MasterBedroomSouth, Cue.FishSeen, Passes.StairsPastTheLivingRoom),
+            (Patrols.MasterBedroomSouth, Cue.BucketSeen, Passes.OverTheWashroom),
             (Patrols.MasterBedroomSouth, Cue.ClockFuseTaken, Passes.StairsToWashroom),
             (Patrols.Washroom, Cue.DiningRoomEntered, Passes.WashroomAndBack),
             (Patrols.Washroom, Cue.KitchenFuseTaken, Passes.WashroomToLivingRoom),

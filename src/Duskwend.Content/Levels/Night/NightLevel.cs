@@ -58,7 +58,7 @@ public sealed class NightLevel : Level
         var two = Hunted(first + 1, "The ground floor", AudioName.BG04, GuestBedroom.Wake,
             [.. GroundFloor.Ghosts(difficulty), .. GroundFloor.Girls])
             .Place(groundFloor.PropsOn(difficulty));
-        var three = Hunted(first + 2, "Below", AudioName.Inbasement, Cellar.StairFoot, below.Ghost(difficulty), Below.Girl)
+        var three = Hunted(first + 2, "Below", AudioName.Inbasement, Cellar.StairFoot, [.. below.Ghosts(difficulty), Below.Girl])
             .Place(below.PropsOn(difficulty));
         var returned = Hunted(FirstReturnId + (int)difficulty, "The wires", AudioName.Inbasement,
             Storeroom.Middle, Below.GhostReturned(difficulty))

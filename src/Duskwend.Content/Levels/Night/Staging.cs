@@ -35,6 +35,13 @@ internal static class Staging
         }
     }
 
+    /// <summary>When the event comes she walks the way once, and the figure is there when she is at its end.</summary>
+    public static IEnumerable<LevelAi> ComesBy(GameModel difficulty, LevelEvent when, Vector3[] way, LevelAi then)
+    {
+        yield return Passing(difficulty, when, way, out var gone);
+        yield return then.Hidden().On(when, Do.Appear(gone));
+    }
+
     /// <summary>She begins at the round's last point, the one farthest from where the player is when she comes.</summary>
     private static LevelAi Stage(GameModel difficulty, Vector3[] round, LevelEvent? first, LevelEvent? last, float after)
     {
@@ -52,7 +59,7 @@ internal static class Staging
     /// </summary>
     private static LevelAi Passing(GameModel difficulty, LevelEvent when, Vector3[] way, out float gone)
     {
-        gone = SetsOut + Spots.Passes.Seconds(way, LevelAi.PassingPace, LevelAi.PassingLooks);
+        gone = SetsOut + Spots.Passes.Seconds(way, LevelAi.PassingPace, LevelAi.PassingLooksOn(difficulty));
         return LevelAi.Ghost(difficulty, GhostScene.PassesBy, new Pose(way[0], Quaternion.Look((way[1] - way[0]).Flat)), way)
             .Hidden().On(when, Do.Appear(SetsOut));
     }

@@ -34,6 +34,11 @@ public sealed class LevelAi
     /// <summary>How many times she looks round at each turn of such a way.</summary>
     public const int PassingLooks = 2;
 
+    /// <summary>On Easy she takes her time over it, and is heard for longer.</summary>
+    public const int PassingLooksOnEasy = 6;
+
+    public static int PassingLooksOn(GameModel difficulty) => difficulty == GameModel.Easy ? PassingLooksOnEasy : PassingLooks;
+
     private readonly Reactions reactions = new();
     private readonly MapEditorAI_1 record = MapEditorAI_1.GetDefault(0);
 

@@ -9,6 +9,9 @@ public sealed class RouteMove : MoveByRouteBase
     /// <summary>How many times the ghost looks round at each point on the way.</summary>
     public int Looks = 1;
 
+    /// <summary>How many times she looks round there on Easy, where she takes her time; none given, as often as elsewhere.</summary>
+    public int? EasyLooks;
+
     private float sTime;
     private bool gotTime;
     private int looked;
@@ -48,7 +51,7 @@ public sealed class RouteMove : MoveByRouteBase
             };
         }
 
-        if (Now - sTime >= stayTime && ActionOwner is LadyGhost && looked < Looks)
+        if (Now - sTime >= stayTime && ActionOwner is LadyGhost && looked < LooksHere)
         {
             sTime = Now;
             stayTime = Look();
@@ -62,6 +65,8 @@ public sealed class RouteMove : MoveByRouteBase
 
         return TaskResult.Running;
     }
+
+    private int LooksHere => BattleController.Instance.gameModel == GameModel.Easy && EasyLooks is { } easy ? easy : Looks;
 
     /// <summary>Standing still she would be silent; as on her rounds, she breathes while she looks.</summary>
     private float Look()

@@ -55,6 +55,23 @@ public sealed class TreeTaskTests : IDisposable
     }
 
     [Theory]
+    [InlineData(GameModel.Normal, 2)]
+    [InlineData(GameModel.Hard, 2)]
+    [InlineData(GameModel.Easy, 5)]
+    public void WalkingHerWayOnceSheLooksRoundAtEachTurnAsOftenAsTheDifficultyHas(GameModel difficulty, int looks)
+    {
+        BattleController.Instance.gameModel = difficulty;
+        ghost.AiInfo.patrolPoints = ghost.AiInfo.patrolPoints[..2];
+        var looked = 0;
+        ghost.OnAnimChanged += motion => looked += motion == AIAnimState.Check ? 1 : 0;
+
+        Start(new RouteMove { moveAnim = AIWalkAnimName.M_wife_walk01, Looks = 2, EasyLooks = 5 });
+        run.Seconds(60);
+
+        Assert.Equal(looks, looked);
+    }
+
+    [Theory]
     [InlineData(0, 0, true)]
     [InlineData(45, 0, true)]
     [InlineData(55, 0, false)]
