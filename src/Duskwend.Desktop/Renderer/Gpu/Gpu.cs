@@ -26,6 +26,12 @@ internal sealed unsafe class Gpu
 {
     private const int Units = 8;
 
+    /// <summary>
+    /// A software renderer shades nothing until triangles are handed over, and then shades them on other threads while
+    /// this one goes on sending; so a long view is handed over in parts of about this many corners.
+    /// </summary>
+    private const int CornersAHandOver = 10_000;
+
     private readonly uint[] samplers;
     private readonly (uint Texture, Sampling Sampling)[] bound = new (uint, Sampling)[Units];
     private readonly GpuCache<Texture, GpuTexture> straight, premultiplied;
@@ -35,6 +41,7 @@ internal sealed unsafe class Gpu
     private FrontFaceDirection? frontFace;
     private Vector2 depthRange = new(0, 1);
     private int activeUnit = -1;
+    private int cornersWaiting;
 
     public Gpu(GL gl)
     {
@@ -184,6 +191,16 @@ internal sealed unsafe class Gpu
             Gl.Enable(feature);
         else
             Gl.Disable(feature);
+    }
+
+    /// <summary>Counts the corners of triangles just drawn, and hands them over to a software renderer's threads in parts.</summary>
+    public void Drew(int corners)
+    {
+        if (!IsSoftware || (cornersWaiting += corners) < CornersAHandOver)
+            return;
+        cornersWaiting = 0;
+        using var call = Ledger.Work();
+        Gl.Flush();
     }
 
     /// <summary>For what lies flat on the screen: no depth and no hidden side.</summary>

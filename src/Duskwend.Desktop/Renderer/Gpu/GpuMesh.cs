@@ -57,8 +57,9 @@ internal sealed unsafe class GpuMesh : IDisposable
             gl.VertexAttrib4(Tint, 1f, 1f, 1f, 1f);
         if (!hasLight)
             gl.VertexAttrib3(Light, 0f, 0f, 0f);
-        using var call = gpu.Ledger.Draw();
-        gl.DrawElements(PrimitiveType.Triangles, (uint)part.Count, indexType, (void*)(part.Start * indexSize));
+        using (gpu.Ledger.Draw())
+            gl.DrawElements(PrimitiveType.Triangles, (uint)part.Count, indexType, (void*)(part.Start * indexSize));
+        gpu.Drew(part.Count);
     }
 
     /// <summary>Draws one triangle with every pixel cut away, which is enough to make the driver finish its shaders.</summary>
