@@ -70,8 +70,8 @@ public static partial class Spots
     /// </summary>
     public static class Passes
     {
-        /// <summary>Looking round once takes her this long.</summary>
-        private const float LookSeconds = 3;
+        /// <summary>Looking round once takes her this long, and standing listening between two looks this long.</summary>
+        private const float LookSeconds = 3, ListenSeconds = 4;
 
         /// <summary>Round corners a way is about this much longer than the straight lines between its points.</summary>
         private const float Detour = 1.3f;
@@ -112,9 +112,12 @@ public static partial class Spots
         public static readonly Vector3[] StudyToMasterBedroom =
             OnFloor(Storey.Upper, (10.2f, 5.3f), (9.4f, 6.1f), (12.0f, 6.1f), (14.3f, 5.3f));
 
-        /// <summary>Down the stair, past the living room's door while its fish tank is looked into, along the hall and back up.</summary>
+        /// <summary>
+        /// Down the stair, past the living room's door while its fish tank is looked into, and along the hall into the dining room,
+        /// away from the wet footprints that lead to the washroom.
+        /// </summary>
         public static readonly Vector3[] StairsPastTheLivingRoom =
-            OnFloor(Storey.Ground, (6.5f, 8.4f), (7.6f, 6.2f), (13.9f, 6.2f), (6.5f, 8.4f));
+            OnFloor(Storey.Ground, (6.5f, 8.4f), (9.4f, 6.2f), (13.9f, 6.2f), (14.3f, 4.4f));
 
         /// <summary>Down the stair, along the hall towards the clock, whose fuse has just been taken, and into the washroom.</summary>
         public static readonly Vector3[] StairsToWashroom = OnFloor(Storey.Ground, (6.5f, 8.4f), (9.8f, 6.2f), (5.4f, 10.7f));
@@ -140,7 +143,7 @@ public static partial class Spots
             var length = 0f;
             for (var i = 1; i < way.Length; i++)
                 length += Vector3.Distance(way[i - 1], way[i]);
-            return length * Detour / pace + (way.Length - 2) * looks * LookSeconds;
+            return length * Detour / pace + (way.Length - 2) * ((looks + 1) / 2 * LookSeconds + looks / 2 * ListenSeconds);
         }
     }
 

@@ -1,6 +1,9 @@
 namespace Duskwend.Game;
 
-/// <summary>Walks the route once, looking round at each point on the way. Started again, it goes on from where it was.</summary>
+/// <summary>
+/// Walks the route once, stopping at each point on the way; the ghost looks round at each but the first. Started again, it goes on
+/// from where it was.
+/// </summary>
 public sealed class RouteMove : MoveByRouteBase
 {
     public float Speed = 1;
@@ -37,6 +40,14 @@ public sealed class RouteMove : MoveByRouteBase
             return TaskResult.Success;
         }
 
+        // She sets out from where she appears at once; she looks round only where the way turns.
+        if (!gotTime && moveIndex == 0 && ActionOwner is LadyGhost)
+        {
+            moveIndex++;
+            StartMove();
+            return TaskResult.Running;
+        }
+
         if (!gotTime)
         {
             sTime = Now;
@@ -68,11 +79,16 @@ public sealed class RouteMove : MoveByRouteBase
 
     private int LooksHere => BattleController.Instance.gameModel == GameModel.Easy && EasyLooks is { } easy ? easy : Looks;
 
-    /// <summary>Standing still she would be silent; as on her rounds, she breathes while she looks.</summary>
+    /// <summary>
+    /// Standing still she would be silent; as on her rounds, she breathes while she looks. Between two looks round she stands
+    /// listening.
+    /// </summary>
     private float Look()
     {
         looked++;
         ActionOwner.PlayAudio(AIAudioClip.Idle);
-        return Anim.OnCheck(nameof(AICheckAnimName.M_wife_look), replace: true);
+        return looked % 2 == 0
+            ? Anim.OnIdle(nameof(AIIdleAnimName.M_wife_idle01), replace: true)
+            : Anim.OnCheck(nameof(AICheckAnimName.M_wife_look), replace: true);
     }
 }

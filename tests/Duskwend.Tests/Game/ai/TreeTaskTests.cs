@@ -61,14 +61,15 @@ public sealed class TreeTaskTests : IDisposable
     public void WalkingHerWayOnceSheLooksRoundAtEachTurnAsOftenAsTheDifficultyHas(GameModel difficulty, int looks)
     {
         BattleController.Instance.gameModel = difficulty;
-        ghost.AiInfo.patrolPoints = ghost.AiInfo.patrolPoints[..2];
-        var looked = 0;
-        ghost.OnAnimChanged += motion => looked += motion == AIAnimState.Check ? 1 : 0;
+        ghost.AiInfo.patrolPoints = ghost.AiInfo.patrolPoints[..3];
+        var stands = 0;
+        ghost.OnAnimChanged += motion => stands += motion is AIAnimState.Check or AIAnimState.Idle ? 1 : 0;
 
         Start(new RouteMove { moveAnim = AIWalkAnimName.M_wife_walk01, Looks = 2, EasyLooks = 5 });
         run.Seconds(60);
 
-        Assert.Equal(looks, looked);
+        // She sets out at once, looks round and listens in turn where the way turns, and stands still at its end.
+        Assert.Equal(looks + 1, stands);
     }
 
     [Theory]
