@@ -73,7 +73,9 @@ public sealed class Bench : Scenario
         // With the waking skipped, the props and the ghost are still being loaded. Those frames are timed, but not as walking.
         pilot.Wait(1);
         new Walkthrough(pilot).Waking().Upstairs().GroundFloor();
-        pilot.GetCaught();
+
+        // On Easy she comes out into the cellar only once it is entered.
+        pilot.WalkTo(Spots.Cellar.Middle.Position).GetCaught();
         pilot.FrameEnded -= Measure;
         pilot.Quit();
         File.Delete(Path.Combine(pilot.DataFolder, "Data.db"));
