@@ -11,6 +11,7 @@ public enum QualityLevel
 public sealed class Graphics
 {
     private readonly List<RenderTexture> spare = [];
+    private readonly HashSet<MeshRenderer> renderers = [];
 
     public static Graphics Current => Runtime.Current.Get<Graphics>();
 
@@ -25,7 +26,10 @@ public sealed class Graphics
     /// <summary>None in a run without a window.</summary>
     public IGraphicsDevice? Device { get; set; }
 
-    public HashSet<MeshRenderer> Renderers { get; } = [];
+    public IReadOnlySet<MeshRenderer> Renderers => renderers;
+
+    /// <summary>Grows whenever a renderer comes or goes.</summary>
+    public int RenderersVersion { get; private set; }
 
     public List<Camera> Cameras { get; } = [];
 
@@ -54,6 +58,18 @@ public sealed class Graphics
                 return true;
         }
         return false;
+    }
+
+    internal void Include(MeshRenderer renderer)
+    {
+        if (renderers.Add(renderer))
+            RenderersVersion++;
+    }
+
+    internal void Exclude(MeshRenderer renderer)
+    {
+        if (renderers.Remove(renderer))
+            RenderersVersion++;
     }
 
     internal RenderTexture Borrow(int width, int height)

@@ -12,6 +12,17 @@ internal sealed class DrawList
     private const float OutOfDoors = 1e4f;
     private static readonly Comparison<DrawItem> ByOrder = (a, b) => a.Order.CompareTo(b.Order);
 
+    /// <summary>
+    /// Most renderers are the house's scenery, with light baked into it where it was built, so it never moves; it is
+    /// sorted once by the cells it stands in, and of it only what stands in a cell in sight is looked at each frame.
+    /// </summary>
+    private readonly List<(ulong Cells, MeshRenderer Renderer)> scenery = [];
+
+    /// <summary>Props, figures and the hands, which may move, and so are looked at every frame.</summary>
+    private readonly List<MeshRenderer> others = [];
+
+    private (int Renderers, int Map) sortedFor = (-1, -1);
+
     public Sightlines Sightlines { get; } = new();
 
     /// <summary>Near things first, so that the pixels they cover are never shaded for the walls behind.</summary>
@@ -27,16 +38,51 @@ internal sealed class DrawList
         Solid.Clear();
         SeeThrough.Clear();
         Sightlines.Look(graphics.ViewMap, eye, camera.WorldToClip);
-        foreach (var renderer in graphics.Renderers)
+        SortByCells(graphics);
+
+        // A studio's light shows what it lights whatever the walls.
+        var seen = camera.HasStudioLight ? ulong.MaxValue : Sightlines.SeenCells;
+        foreach (var (cells, renderer) in scenery)
         {
-            if (renderer.Mesh is null || !camera.Shows(renderer.Owner.Layer))
-                continue;
-            var placement = Placement.Of(renderer, graphics.ViewMap);
-            if (Sightlines.Reach(placement.Bounds, camera.HasStudioLight || renderer.DrawsInFront ? 0 : placement.Cells))
-                Add(renderer, placement, eye);
+            // Should it have moved all the same, it is sorted again.
+            if ((cells & seen) != 0 && Consider(camera, renderer, graphics.ViewMap, eye, cells) != cells)
+                sortedFor = (-1, -1);
         }
+        foreach (var renderer in others)
+            Consider(camera, renderer, graphics.ViewMap, eye, 0);
         Solid.Sort(ByOrder);
         SeeThrough.Sort(ByOrder);
+    }
+
+    private static bool IsScenery(MeshRenderer renderer) => renderer is { Mesh: { } mesh, DrawsInFront: false }
+        and not SkinnedMeshRenderer && (renderer.Lightmap is not null || mesh.HasBakedLight);
+
+    private void SortByCells(Graphics graphics)
+    {
+        var map = graphics.ViewMap;
+        if (sortedFor == (graphics.RenderersVersion, map.Version))
+            return;
+        sortedFor = (graphics.RenderersVersion, map.Version);
+        scenery.Clear();
+        others.Clear();
+        foreach (var renderer in graphics.Renderers)
+        {
+            if (IsScenery(renderer) && Placement.Of(renderer, map).Cells is not 0 and var cells)
+                scenery.Add((cells, renderer));
+            else
+                others.Add(renderer);
+        }
+    }
+
+    /// <returns>The cells that the renderer stands in; those it was known to when the camera does not show it.</returns>
+    private ulong Consider(Camera camera, MeshRenderer renderer, ViewMap map, Vector3 eye, ulong known)
+    {
+        if (renderer.Mesh is null || !camera.Shows(renderer.Owner.Layer))
+            return known;
+        var placement = Placement.Of(renderer, map);
+        if (Sightlines.Reach(placement.Bounds, camera.HasStudioLight || renderer.DrawsInFront ? 0 : placement.Cells))
+            Add(renderer, placement, eye);
+        return placement.Cells;
     }
 
     private void Add(MeshRenderer renderer, Placement placement, Vector3 eye)

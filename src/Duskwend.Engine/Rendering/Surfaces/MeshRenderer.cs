@@ -60,7 +60,7 @@ public class MeshRenderer : Component
     /// <summary>What the window remembers about this renderer between frames.</summary>
     public object? DrawState { get; set; }
 
-    protected override void Enabled() => Graphics.Current.Renderers.Add(this);
+    protected override void Enabled() => Graphics.Current.Include(this);
 
-    protected override void Disabled() => Graphics.Current.Renderers.Remove(this);
+    protected override void Disabled() => Graphics.Current.Exclude(this);
 }
