@@ -55,7 +55,7 @@ internal sealed class Renderer : IGraphicsDevice
             ClearWindow();
         canvas.Draw(Runtime.Current.Get<CanvasSystem>().Draw());
         LetGoOfPictures();
-        if (gpu.Ledger.HasSentPictures)
+        if (gpu.Ledger.HasMovedPictures)
             CLibraries.ReturnFreeRoom();
     }
 

@@ -18,18 +18,18 @@ internal sealed class DeviceLedger
     /// <summary>Times a call that clears, sends pixels or shows the frame.</summary>
     public DriverCall Work() => new(this);
 
-    /// <summary>Whether a picture was decoded and sent since the count began.</summary>
-    public bool HasSentPictures { get; private set; }
+    /// <summary>Whether a picture was decoded and sent, or let go, since the count began.</summary>
+    public bool HasMovedPictures { get; private set; }
 
     public void Changed() => stateChanges++;
 
-    public void SentPicture() => HasSentPictures = true;
+    public void MovedPicture() => HasMovedPictures = true;
 
     /// <summary>The frame's cost, given how long it took in all; the count begins again.</summary>
     public FrameCost Close(long frameTicks)
     {
         var cost = new FrameCost(Stopwatch.GetElapsedTime(0, Math.Max(0, frameTicks - driverTicks)), drawCalls, stateChanges);
-        (driverTicks, drawCalls, stateChanges, HasSentPictures) = (0, 0, 0, false);
+        (driverTicks, drawCalls, stateChanges, HasMovedPictures) = (0, 0, 0, false);
         return cost;
     }
 

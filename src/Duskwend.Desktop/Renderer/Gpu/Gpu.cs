@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 using Texture = Duskwend.Engine.Texture;
 
@@ -36,6 +37,11 @@ internal sealed unsafe class Gpu
     private readonly (uint Texture, Sampling Sampling)[] bound = new (uint, Sampling)[Units];
     private readonly GpuCache<Texture, GpuTexture> straight, premultiplied;
     private readonly Dictionary<EnableCap, bool> switches = [];
+
+    /// <summary>Of each surface picture that the device has not been sent, whether it would go in sixteen bits.</summary>
+    private readonly ConditionalWeakTable<Texture, StrongBox<bool>> thinness = [];
+
+    private readonly Dictionary<(bool Thin, bool WideByTwos, bool HighByTwos), Texture> standIns = [];
     private (uint Framebuffer, int Width, int Height) boundTarget;
     private uint boundLayout;
     private FrontFaceDirection? frontFace;
@@ -88,6 +94,43 @@ internal sealed unsafe class Gpu
         // What is read at its own size, as baked light is, is kept without the third more that smaller copies take.
         copy.Bind(texture, premultiplies, shrinks: sampling != Sampling.Flat, mayThin: coversSurface);
         BindSampler(unit, copy.Handle, sampling);
+    }
+
+    /// <summary>Whether the device holds the surface picture.</summary>
+    public bool Holds(Texture texture) => straight.TryGet(texture, out var copy) && copy.IsSent;
+
+    /// <summary>
+    /// Binds the surface picture if the device holds it, and otherwise a tiny one of the same kind, for which the driver
+    /// compiles the same program. The picture itself is then not sent, though it is decoded once to learn its kind.
+    /// </summary>
+    public void BindKindOf(int unit, Texture texture, Sampling sampling)
+    {
+        if (Holds(texture))
+        {
+            Bind(unit, texture, sampling, coversSurface: true);
+            return;
+        }
+        var thin = thinness.GetValue(texture, static picture =>
+        {
+            using var bitmap = picture.ToBitmap();
+            return new StrongBox<bool>(SixteenBitPixels.AreOpaque(bitmap.GetPixelSpan()));
+        }).Value;
+        var kind = (thin, BitOperations.IsPow2(texture.Width), BitOperations.IsPow2(texture.Height));
+        if (!standIns.TryGetValue(kind, out var standIn))
+            standIns[kind] = standIn = StandIn(kind);
+        Bind(unit, standIn, sampling, coversSurface: true);
+    }
+
+    /// <summary>Frees the device's copy of a surface picture; it is sent again when next bound.</summary>
+    public void LetGo(Texture texture)
+    {
+        if (!straight.TryGet(texture, out var copy))
+            return;
+        if (copy.IsSent)
+            thinness.AddOrUpdate(texture, new StrongBox<bool>(copy.IsThin));
+        straight.Remove(texture);
+        Ledger.MovedPicture();
+        ForgetBindings();
     }
 
     public void Bind(int unit, uint handle, Sampling sampling)
@@ -223,6 +266,16 @@ internal sealed unsafe class Gpu
         straight.Sweep();
         premultiplied.Sweep();
         ForgetBindings();
+    }
+
+    /// <summary>White, with one pixel a little see-through where the picture it stands for is not opaque.</summary>
+    private static Texture StandIn((bool Thin, bool WideByTwos, bool HighByTwos) kind)
+    {
+        var (width, height) = (kind.WideByTwos ? 4 : 3, kind.HighByTwos ? 4 : 3);
+        var pixels = Enumerable.Repeat(byte.MaxValue, width * height * 4).ToArray();
+        if (!kind.Thin)
+            pixels[3] = 254;
+        return new Texture(width, height, pixels);
     }
 
     /// <summary>The driver gives the names of deleted objects out again, so what was bound under one is no longer known.</summary>

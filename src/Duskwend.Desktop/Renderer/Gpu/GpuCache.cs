@@ -26,6 +26,14 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> make, bool drops
         }
     }
 
+    /// <summary>The copy that is already made, without making one.</summary>
+    public bool TryGet(TKey key, out TValue copy)
+    {
+        var found = byKey.TryGetValue(key, out var entry);
+        copy = found ? entry!.Copy : default!;
+        return found;
+    }
+
     public void Remove(TKey key)
     {
         if (byKey.Remove(key, out var entry) && all.Remove(entry))

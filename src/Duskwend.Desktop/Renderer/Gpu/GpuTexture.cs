@@ -11,6 +11,9 @@ internal sealed unsafe class GpuTexture(GL gl, DeviceLedger ledger) : IDisposabl
     /// <summary>Whether its pixels, or its means of drawing into it, are on the device.</summary>
     public bool IsSent { get; private set; }
 
+    /// <summary>Whether it was sent in sixteen bits a pixel, which the driver counts as another kind of picture.</summary>
+    public bool IsThin { get; private set; }
+
     public uint Framebuffer { get; private set; }
 
     public uint Depth { get; private set; }
@@ -55,8 +58,9 @@ internal sealed unsafe class GpuTexture(GL gl, DeviceLedger ledger) : IDisposabl
         var pixels = bitmap.GetPixelSpan();
         Flip(pixels, texture.Width);
         var thin = mayThin && SixteenBitPixels.AreOpaque(pixels) ? SixteenBitPixels.From(pixels, texture.Width) : null;
+        IsThin = thin is not null;
         using var call = ledger.Work();
-        ledger.SentPicture();
+        ledger.MovedPicture();
         if (thin is null)
             Allocate(texture, (byte*)bitmap.GetPixels());
         else

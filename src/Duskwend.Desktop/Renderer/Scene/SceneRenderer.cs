@@ -27,6 +27,7 @@ internal sealed class SceneRenderer
     private readonly ShadowMap shadowMap;
     private readonly ParticleRenderer particles;
     private readonly Rehearsal rehearsal = new();
+    private readonly Residency residency;
     private readonly DrawList list = new();
     private readonly SceneLighting lighting = new();
     private readonly HashSet<GpuProgram> readyForView = [];
@@ -42,6 +43,7 @@ internal sealed class SceneRenderer
         shaders = new SurfaceShaders(gpu);
         shadowMap = new ShadowMap(gpu, shaders);
         particles = new ParticleRenderer(gpu);
+        residency = new Residency(gpu);
     }
 
     /// <param name="target">None for the window.</param>
@@ -63,7 +65,10 @@ internal sealed class SceneRenderer
         foreach (var item in list.Solid)
             Draw(item);
         if (camera is { Target: null, HasStudioLight: false })
+        {
+            residency.Update(list.Sightlines, eye, sampling);
             Rehearse();
+        }
 
         gpu.Switch(EnableCap.Blend, true);
         gl.DepthMask(false);
@@ -136,7 +141,7 @@ internal sealed class SceneRenderer
         if (readyForView.Add(program))
             SetView(program);
         shaders.SetPose(program, renderer);
-        SetMaterial(program, material);
+        SetMaterial(program, material, standsIn: rehearsedTorch is not null && !residency.IsNear(item));
         if (!material.IsUnlit)
         {
             program.Set("torchRadiance", renderer.DrawsInFront ? Vector3.Zero : lighting.Torch?.Radiance ?? Vector3.Zero);
@@ -171,7 +176,8 @@ internal sealed class SceneRenderer
         program.Set("toTorch", torch.WorldToBeam);
     }
 
-    private void SetMaterial(GpuProgram program, Material material)
+    /// <param name="standsIn">Whether a tiny picture of the same kind is to be drawn with if the device does not hold the picture.</param>
+    private void SetMaterial(GpuProgram program, Material material, bool standsIn)
     {
         var slid = material.Scroll * (float)Time.Elapsed;
         program.Set("materialColour", new Vector4(Rgb(material.Color), material.Color.A));
@@ -183,7 +189,10 @@ internal sealed class SceneRenderer
         program.Set("seeThrough", material.Blending == Blending.Transparent ? 1f : 0f);
         program.Set("fogDensity", material.IgnoresFog ? 0 : lighting.Atmosphere?.FogDensity ?? 0);
         gpu.Switch(EnableCap.CullFace, !material.IsTwoSided);
-        gpu.Bind(SurfaceShaders.SurfaceUnit, material.Texture ?? white, sampling, coversSurface: true);
+        if (standsIn && material.Texture is { } picture and not RenderTexture)
+            gpu.BindKindOf(SurfaceShaders.SurfaceUnit, picture, sampling);
+        else
+            gpu.Bind(SurfaceShaders.SurfaceUnit, material.Texture ?? white, sampling, coversSurface: true);
     }
 
     private void SetBakedLight(GpuProgram program, in DrawItem item)

@@ -1,0 +1,125 @@
+using System.Diagnostics;
+using Texture = Duskwend.Engine.Texture;
+
+namespace Duskwend.Desktop;
+
+/// <summary>
+/// Which surface pictures the device holds: those of the rooms within a few openings of the eye, of whatever is in
+/// sight, and of what goes everywhere (figures, the hands, what stands out of doors). As the eye comes within reach of a
+/// room, its pictures are sent a few a frame, before it can be seen; a picture that nothing near has used for a while is
+/// let go. What comes into sight unsent all the same is sent as it is drawn, so nothing is ever drawn without its picture.
+/// </summary>
+internal sealed class Residency(Gpu gpu)
+{
+    /// <summary>How many openings, shut or open, lie between the eye's room and a room whose pictures are sent ahead.</summary>
+    private const int Reach = 2;
+
+    /// <summary>A held picture is kept while it is used this many openings away, so that one step back and forth costs nothing.</summary>
+    private const int KeptWithin = Reach + 1;
+
+    /// <summary>What is near is looked at again whenever the eye's room or what it can see changes, and at least this often.</summary>
+    private const float SecondsBetweenLooks = 1;
+
+    private const float SecondsUnusedBeforeLettingGo = 20;
+
+    private static readonly TimeSpan SendingAFrame = TimeSpan.FromMilliseconds(2);
+
+    private readonly Dictionary<Texture, float> lastNear = [];
+    private readonly Queue<Texture> toSend = [];
+    private readonly HashSet<Texture> queued = [];
+    private readonly List<Texture> unused = [];
+    private ulong near = ulong.MaxValue;
+    private Graphics? graphics;
+    private (ulong Start, ulong Seen, int MapVersion, int Renderers) lookedAround;
+    private float lookedAt = float.MinValue;
+
+    /// <summary>Whether the pictures of what stands in these cells are to be held now.</summary>
+    public bool IsNear(in DrawItem item) => IsEverywhere(item.Renderer, item.Placement.Cells) || (item.Placement.Cells & near) != 0;
+
+    /// <summary>Looks again at what is near when that may have changed, and sends what comes into reach a few pictures a frame.</summary>
+    public void Update(Sightlines sightlines, Vector3 eye, Sampling sampling)
+    {
+        if (graphics != Graphics.Current)
+        {
+            // The pictures of a run that has ended are freed by the device's sweep once nothing holds them, this least of all.
+            (graphics, lookedAt) = (Graphics.Current, float.MinValue);
+            lastNear.Clear();
+            toSend.Clear();
+            queued.Clear();
+        }
+        var map = graphics.ViewMap;
+        var around = (Start: map.CellsOf(new Bounds(eye, eye)), Seen: sightlines.SeenCells, map.Version, graphics.Renderers.Count);
+        if (around != lookedAround || Time.RealElapsed - lookedAt > SecondsBetweenLooks)
+        {
+            (lookedAround, lookedAt) = (around, Time.RealElapsed);
+            Look(around.Start, around.Seen);
+        }
+        var started = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(started) < SendingAFrame && toSend.TryDequeue(out var picture))
+        {
+            queued.Remove(picture);
+            if (!gpu.Holds(picture))
+                gpu.Bind(SurfaceShaders.SurfaceUnit, picture, sampling, coversSurface: true);
+        }
+    }
+
+    private static bool IsEverywhere(MeshRenderer renderer, ulong cells) =>
+        cells == 0 || renderer.DrawsInFront || SurfaceShaders.PoseFeatures(renderer) != SurfaceFeatures.None;
+
+    private static ulong Around(ViewMap map, ulong cells, int steps)
+    {
+        for (var step = 0; step < steps; step++)
+        {
+            var reached = cells;
+            var openings = map.Openings;
+            for (var i = 0; i < openings.Count; i++)
+            {
+                if ((openings[i].Cells & cells) != 0)
+                    reached |= openings[i].Cells;
+            }
+            cells = reached;
+        }
+        return cells;
+    }
+
+    /// <param name="start">The cells that the eye stands in; none out of doors, from where any room might show.</param>
+    private void Look(ulong start, ulong seen)
+    {
+        var map = graphics!.ViewMap;
+        var now = Time.RealElapsed;
+        near = start == 0 ? ulong.MaxValue : Around(map, start, Reach) | seen;
+        var kept = start == 0 ? ulong.MaxValue : Around(map, start, KeptWithin) | seen;
+        foreach (var renderer in graphics.Renderers)
+        {
+            if (renderer.Mesh is null)
+                continue;
+            var cells = Placement.Of(renderer, map).Cells;
+            var isNear = IsEverywhere(renderer, cells) || (cells & near) != 0;
+            if (!isNear && (cells & kept) == 0)
+                continue;
+            foreach (var material in renderer.Materials)
+            {
+                // What a camera draws into is made by drawing, not read from the package, and stays.
+                if (material.Texture is not { } picture || picture is RenderTexture)
+                    continue;
+                var isHeld = gpu.Holds(picture);
+                if (isNear || isHeld)
+                    lastNear[picture] = now;
+                if (isNear && !isHeld && queued.Add(picture))
+                    toSend.Enqueue(picture);
+            }
+        }
+
+        unused.Clear();
+        foreach (var (picture, at) in lastNear)
+        {
+            if (now - at > SecondsUnusedBeforeLettingGo)
+                unused.Add(picture);
+        }
+        foreach (var picture in unused)
+        {
+            lastNear.Remove(picture);
+            gpu.LetGo(picture);
+        }
+    }
+}
