@@ -54,7 +54,8 @@ internal sealed class DrawList
         SeeThrough.Sort(ByOrder);
     }
 
-    private static bool IsScenery(MeshRenderer renderer) => renderer is { Mesh: { } mesh, DrawsInFront: false }
+    /// <summary>Whether it is the house's own scenery, which never moves.</summary>
+    public static bool IsScenery(MeshRenderer renderer) => renderer is { Mesh: { } mesh, DrawsInFront: false }
         and not SkinnedMeshRenderer && (renderer.Lightmap is not null || mesh.HasBakedLight);
 
     private void SortByCells(Graphics graphics)

@@ -28,9 +28,15 @@ internal sealed class Residency(Gpu gpu)
     private readonly Queue<Texture> toSend = [];
     private readonly HashSet<Texture> queued = [];
     private readonly List<Texture> unused = [];
+
+    /// <summary>The scenery's pictures by the cells they stand in, sorted out once; the rest may move, and is looked at anew.</summary>
+    private readonly HashSet<(ulong Cells, Texture Picture)> scenery = [];
+
+    private readonly List<MeshRenderer> others = [];
+    private (int Renderers, int Map) sortedFor = (-1, -1);
     private ulong near = ulong.MaxValue;
     private Graphics? graphics;
-    private (ulong Start, ulong Seen, int MapVersion, int Renderers) lookedAround;
+    private (ulong Start, ulong Seen, int MapVersion, int RenderersVersion) lookedAround;
     private float lookedAt = float.MinValue;
 
     /// <summary>Whether the pictures of what stands in these cells are to be held now.</summary>
@@ -42,13 +48,13 @@ internal sealed class Residency(Gpu gpu)
         if (graphics != Graphics.Current)
         {
             // The pictures of a run that has ended are freed by the device's sweep once nothing holds them, this least of all.
-            (graphics, lookedAt) = (Graphics.Current, float.MinValue);
+            (graphics, lookedAt, sortedFor) = (Graphics.Current, float.MinValue, (-1, -1));
             lastNear.Clear();
             toSend.Clear();
             queued.Clear();
         }
         var map = graphics.ViewMap;
-        var around = (Start: map.CellsOf(new Bounds(eye, eye)), Seen: sightlines.SeenCells, map.Version, graphics.Renderers.Count);
+        var around = (Start: map.CellsOf(new Bounds(eye, eye)), Seen: sightlines.SeenCells, map.Version, graphics.RenderersVersion);
         if (around != lookedAround || Time.RealElapsed - lookedAt > SecondsBetweenLooks)
         {
             (lookedAround, lookedAt) = (around, Time.RealElapsed);
@@ -62,6 +68,9 @@ internal sealed class Residency(Gpu gpu)
                 gpu.Bind(SurfaceShaders.SurfaceUnit, picture, sampling, coversSurface: true);
         }
     }
+
+    /// <summary>What a camera draws into is made by drawing, not read from the package, and stays.</summary>
+    private static bool IsPicture(Texture? texture) => texture is not null and not RenderTexture;
 
     private static bool IsEverywhere(MeshRenderer renderer, ulong cells) =>
         cells == 0 || renderer.DrawsInFront || SurfaceShaders.PoseFeatures(renderer) != SurfaceFeatures.None;
@@ -82,6 +91,39 @@ internal sealed class Residency(Gpu gpu)
         return cells;
     }
 
+    private void SortByCells(ViewMap map)
+    {
+        if (sortedFor == (graphics!.RenderersVersion, map.Version))
+            return;
+        sortedFor = (graphics.RenderersVersion, map.Version);
+        scenery.Clear();
+        others.Clear();
+        foreach (var renderer in graphics.Renderers)
+        {
+            if (renderer.Mesh is null)
+                continue;
+            if (!DrawList.IsScenery(renderer) || Placement.Of(renderer, map).Cells is 0)
+            {
+                others.Add(renderer);
+                continue;
+            }
+            foreach (var material in renderer.Materials)
+            {
+                if (IsPicture(material.Texture))
+                    scenery.Add((Placement.Of(renderer, map).Cells, material.Texture!));
+            }
+        }
+    }
+
+    private void Consider(Texture picture, bool isNear, bool isKept, float now)
+    {
+        var isHeld = gpu.Holds(picture);
+        if (isNear || (isKept && isHeld))
+            lastNear[picture] = now;
+        if (isNear && !isHeld && queued.Add(picture))
+            toSend.Enqueue(picture);
+    }
+
     /// <param name="start">The cells that the eye stands in; none out of doors, from where any room might show.</param>
     private void Look(ulong start, ulong seen)
     {
@@ -89,24 +131,17 @@ internal sealed class Residency(Gpu gpu)
         var now = Time.RealElapsed;
         near = start == 0 ? ulong.MaxValue : Around(map, start, Reach) | seen;
         var kept = start == 0 ? ulong.MaxValue : Around(map, start, KeptWithin) | seen;
-        foreach (var renderer in graphics.Renderers)
+        SortByCells(map);
+        foreach (var (cells, picture) in scenery)
+            Consider(picture, (cells & near) != 0, (cells & kept) != 0, now);
+        foreach (var renderer in others)
         {
-            if (renderer.Mesh is null)
-                continue;
             var cells = Placement.Of(renderer, map).Cells;
             var isNear = IsEverywhere(renderer, cells) || (cells & near) != 0;
-            if (!isNear && (cells & kept) == 0)
-                continue;
             foreach (var material in renderer.Materials)
             {
-                // What a camera draws into is made by drawing, not read from the package, and stays.
-                if (material.Texture is not { } picture || picture is RenderTexture)
-                    continue;
-                var isHeld = gpu.Holds(picture);
-                if (isNear || isHeld)
-                    lastNear[picture] = now;
-                if (isNear && !isHeld && queued.Add(picture))
-                    toSend.Enqueue(picture);
+                if (IsPicture(material.Texture))
+                    Consider(material.Texture!, isNear, (cells & kept) != 0, now);
             }
         }
 
