@@ -16,17 +16,22 @@ public sealed class GlyphAtlas
     private int shelfX;
     private int shelfY;
     private int shelfHeight;
-    private int changedFrom;
-    private int changedTo = Size;
+    // Only rows that hold glyphs are sent, so the device never fills the part of the sheet that is still empty.
+    private int changedFrom = Size;
+    private int changedTo;
 
     public byte[] Pixels { get; } = new byte[Size * Size];
 
     internal bool IsFull { get; private set; }
 
-    /// <summary>The rows that have changed since the last call.</summary>
+    /// <summary>
+    /// The rows that have changed since the last call and one more at each end, so that what filtering reads just outside
+    /// a glyph has been sent as well.
+    /// </summary>
     public (int First, int Count) TakeChangedRows()
     {
-        var rows = changedTo > changedFrom ? (changedFrom, changedTo - changedFrom) : (0, 0);
+        var (from, to) = (Math.Max(0, changedFrom - 1), Math.Min(Size, changedTo + 1));
+        var rows = changedTo > changedFrom ? (from, to - from) : (0, 0);
         (changedFrom, changedTo) = (Size, 0);
         return rows;
     }
