@@ -84,11 +84,11 @@ public static partial class Spots
             OnFloor(Storey.Upper, (10.0f, 5.9f), (14.3f, 7.0f), (14.3f, 8.6f), (14.3f, 5.3f));
 
         /// <summary>
-        /// Down the corridor of doors to the bathroom's, where the shell key has just been taken, and then up to the radio that it
-        /// set playing on the landing, and back.
+        /// Down the corridor of doors to the bathroom's, where the shell key has just been taken, a step back from it, and then
+        /// up to the radio that it set playing on the landing, and back.
         /// </summary>
         public static readonly Vector3[] ToTheRadio =
-            OnFloor(Storey.Upper, (14.3f, 5.3f), (8.6f, 6.1f), (6.8f, 6.1f), (16.4f, 8.8f), (14.3f, 5.3f));
+            OnFloor(Storey.Upper, (14.3f, 5.3f), (8.6f, 6.1f), (6.8f, 6.1f), (8.0f, 6.2f), (16.4f, 8.8f), (14.3f, 5.3f));
 
         /// <summary>
         /// Down the corridor of doors towards the girl's room, while the key that she left is looked for, and into the
@@ -101,7 +101,10 @@ public static partial class Spots
         public static readonly Vector3[] OverTheWashroom =
             OnFloor(Storey.Upper, (5.6f, 10.7f), (3.2f, 10.8f), (1.2f, 10.6f), (3.2f, 10.8f), (5.6f, 10.7f));
 
-        /// <summary>Out of the bell chamber along the cellar's north side to behind the stair's foot, as the cellar is first entered, and back.</summary>
+        /// <summary>
+        /// Out of the bell chamber along the cellar's north side to behind the stair's foot, as the cellar is first entered, and
+        /// back.
+        /// </summary>
         public static readonly Vector3[] BellChamberToStairFoot =
             OnFloor(Storey.Below, (10.8f, 9.5f), (7.6f, 10.6f), (3.2f, 10.6f), (7.6f, 10.6f), (10.8f, 9.5f));
 
@@ -125,14 +128,16 @@ public static partial class Spots
         /// <summary>Down the stair, along the hall towards the clock, and back up.</summary>
         public static readonly Vector3[] StairsAndBack = OnFloor(Storey.Ground, (6.5f, 8.4f), (9.8f, 6.2f), (6.5f, 8.4f));
 
-        /// <summary>From the washroom down the hall towards the dining room, which has just been entered, and back.</summary>
-        public static readonly Vector3[] WashroomAndBack = OnFloor(Storey.Ground, (5.4f, 10.7f), (10.8f, 6.2f), (5.4f, 10.7f));
+        /// <summary>From the washroom down the hall to near the dining room's door, which has just been entered, and back.</summary>
+        public static readonly Vector3[] WashroomAndBack =
+            OnFloor(Storey.Ground, (5.4f, 10.7f), (10.8f, 6.2f), (12.6f, 6.2f), (5.4f, 10.7f));
 
         /// <summary>
-        /// From the washroom along the hall's north side towards the kitchen, whose fuse has just been taken, and into
+        /// From the washroom along the hall's north side to near the kitchen's door, whose fuse has just been taken, and into
         /// the living room.
         /// </summary>
-        public static readonly Vector3[] WashroomToLivingRoom = OnFloor(Storey.Ground, (5.4f, 10.7f), (11.5f, 10.7f), (6.1f, 5.3f));
+        public static readonly Vector3[] WashroomToLivingRoom =
+            OnFloor(Storey.Ground, (5.4f, 10.7f), (11.5f, 10.7f), (13.2f, 10.7f), (6.1f, 5.3f));
 
         /// <summary>Down the stair, along the hall's north side towards the kitchen, and into the living room.</summary>
         public static readonly Vector3[] StairsToLivingRoom = OnFloor(Storey.Ground, (6.5f, 8.4f), (11.5f, 10.7f), (6.1f, 5.3f));
