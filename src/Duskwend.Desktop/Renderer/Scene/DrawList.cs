@@ -25,6 +25,12 @@ internal sealed class DrawList
 
     public Sightlines Sightlines { get; } = new();
 
+    /// <summary>The house's scenery by the cells it stands in, as sorted for the last view gathered.</summary>
+    public IReadOnlyList<(ulong Cells, MeshRenderer Renderer)> Scenery => scenery;
+
+    /// <summary>Everything else that was drawable at the last view gathered.</summary>
+    public IReadOnlyList<MeshRenderer> Others => others;
+
     /// <summary>Near things first, so that the pixels they cover are never shaded for the walls behind.</summary>
     public List<DrawItem> Solid { get; } = [];
 

@@ -29,11 +29,6 @@ internal sealed class Residency(Gpu gpu)
     private readonly HashSet<Texture> queued = [];
     private readonly List<Texture> unused = [];
 
-    /// <summary>The scenery's pictures by the cells they stand in, sorted out once; the rest may move, and is looked at anew.</summary>
-    private readonly HashSet<(ulong Cells, Texture Picture)> scenery = [];
-
-    private readonly List<MeshRenderer> others = [];
-    private (int Renderers, int Map) sortedFor = (-1, -1);
     private ulong near = ulong.MaxValue;
     private Graphics? graphics;
     private (ulong Start, ulong Seen, int MapVersion, int RenderersVersion) lookedAround;
@@ -43,22 +38,23 @@ internal sealed class Residency(Gpu gpu)
     public bool IsNear(in DrawItem item) => IsEverywhere(item.Renderer, item.Placement.Cells) || (item.Placement.Cells & near) != 0;
 
     /// <summary>Looks again at what is near when that may have changed, and sends what comes into reach a few pictures a frame.</summary>
-    public void Update(Sightlines sightlines, Vector3 eye, Sampling sampling)
+    /// <param name="view">The view just gathered, whose scenery is sorted by the cells it stands in.</param>
+    public void Update(DrawList view, Vector3 eye, Sampling sampling)
     {
         if (graphics != Graphics.Current)
         {
             // The pictures of a run that has ended are freed by the device's sweep once nothing holds them, this least of all.
-            (graphics, lookedAt, sortedFor) = (Graphics.Current, float.MinValue, (-1, -1));
+            (graphics, lookedAt) = (Graphics.Current, float.MinValue);
             lastNear.Clear();
             toSend.Clear();
             queued.Clear();
         }
         var map = graphics.ViewMap;
-        var around = (Start: map.CellsOf(new Bounds(eye, eye)), Seen: sightlines.SeenCells, map.Version, graphics.RenderersVersion);
+        var around = (Start: map.CellsOf(new Bounds(eye, eye)), Seen: view.Sightlines.SeenCells, map.Version, graphics.RenderersVersion);
         if (around != lookedAround || Time.RealElapsed - lookedAt > SecondsBetweenLooks)
         {
             (lookedAround, lookedAt) = (around, Time.RealElapsed);
-            Look(around.Start, around.Seen);
+            Look(view, around.Start, around.Seen);
         }
         var started = Stopwatch.GetTimestamp();
         while (Stopwatch.GetElapsedTime(started) < SendingAFrame && toSend.TryDequeue(out var picture))
@@ -91,27 +87,12 @@ internal sealed class Residency(Gpu gpu)
         return cells;
     }
 
-    private void SortByCells(ViewMap map)
+    private void ConsiderPictures(MeshRenderer renderer, bool isNear, bool isKept, float now)
     {
-        if (sortedFor == (graphics!.RenderersVersion, map.Version))
-            return;
-        sortedFor = (graphics.RenderersVersion, map.Version);
-        scenery.Clear();
-        others.Clear();
-        foreach (var renderer in graphics.Renderers)
+        foreach (var material in renderer.Materials)
         {
-            if (renderer.Mesh is null)
-                continue;
-            if (!DrawList.IsScenery(renderer) || Placement.Of(renderer, map).Cells is 0)
-            {
-                others.Add(renderer);
-                continue;
-            }
-            foreach (var material in renderer.Materials)
-            {
-                if (IsPicture(material.Texture))
-                    scenery.Add((Placement.Of(renderer, map).Cells, material.Texture!));
-            }
+            if (IsPicture(material.Texture))
+                Consider(material.Texture!, isNear, isKept, now);
         }
     }
 
@@ -125,24 +106,20 @@ internal sealed class Residency(Gpu gpu)
     }
 
     /// <param name="start">The cells that the eye stands in; none out of doors, from where any room might show.</param>
-    private void Look(ulong start, ulong seen)
+    private void Look(DrawList view, ulong start, ulong seen)
     {
         var map = graphics!.ViewMap;
         var now = Time.RealElapsed;
         near = start == 0 ? ulong.MaxValue : Around(map, start, Reach) | seen;
         var kept = start == 0 ? ulong.MaxValue : Around(map, start, KeptWithin) | seen;
-        SortByCells(map);
-        foreach (var (cells, picture) in scenery)
-            Consider(picture, (cells & near) != 0, (cells & kept) != 0, now);
-        foreach (var renderer in others)
+        foreach (var (cells, renderer) in view.Scenery)
+            ConsiderPictures(renderer, (cells & near) != 0, (cells & kept) != 0, now);
+        foreach (var renderer in view.Others)
         {
+            if (renderer.Mesh is null)
+                continue;
             var cells = Placement.Of(renderer, map).Cells;
-            var isNear = IsEverywhere(renderer, cells) || (cells & near) != 0;
-            foreach (var material in renderer.Materials)
-            {
-                if (IsPicture(material.Texture))
-                    Consider(material.Texture!, isNear, (cells & kept) != 0, now);
-            }
+            ConsiderPictures(renderer, IsEverywhere(renderer, cells) || (cells & near) != 0, (cells & kept) != 0, now);
         }
 
         unused.Clear();

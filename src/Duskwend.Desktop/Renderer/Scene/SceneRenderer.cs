@@ -66,7 +66,7 @@ internal sealed class SceneRenderer
             Draw(item);
         if (camera is { Target: null, HasStudioLight: false })
         {
-            residency.Update(list.Sightlines, eye, sampling);
+            residency.Update(list, eye, sampling);
             Rehearse();
         }
 
