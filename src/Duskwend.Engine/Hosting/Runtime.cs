@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Duskwend.Engine;
 
 /// <summary>One run of a game: its services and its frame. A process has one current run at a time.</summary>
@@ -5,7 +7,10 @@ public sealed class Runtime : IDisposable
 {
     private static Runtime? current;
 
-    private readonly Dictionary<Type, object> services = [];
+    /// <summary>The window is made ready on one thread while the start scene is read on another, and both ask for services.</summary>
+    private readonly ConcurrentDictionary<Type, object> services = new();
+
+    private readonly Lock providing = new();
     private readonly List<IDisposable> disposables = [];
     private readonly List<IFrameStage>[] stages = [.. Enum.GetValues<FramePhase>().Select(_ => new List<IFrameStage>())];
     private readonly RoutineScheduler routines;
@@ -42,7 +47,13 @@ public sealed class Runtime : IDisposable
     internal FrameClock Clock { get; } = new();
 
     /// <summary>This run's one <typeparamref name="T"/>, made on first use.</summary>
-    public T Get<T>() where T : class, new() => Find<T>() ?? Provide(new T());
+    public T Get<T>() where T : class, new()
+    {
+        if (Find<T>() is { } made)
+            return made;
+        lock (providing)
+            return Find<T>() ?? Provide(new T());
+    }
 
     /// <summary>This run's one <typeparamref name="T"/>, if it has been made or provided.</summary>
     public T? Find<T>() where T : class => services.TryGetValue(typeof(T), out var service) ? (T)service : null;
@@ -50,12 +61,16 @@ public sealed class Runtime : IDisposable
     /// <summary>Hands the run a service that it cannot make by itself.</summary>
     public T Provide<T>(T service) where T : class
     {
-        services.Add(typeof(T), service);
-        if (service is IFrameStage stage)
-            stages[(int)stage.Phase].Add(stage);
-        if (service is IDisposable disposable)
-            disposables.Add(disposable);
-        return service;
+        lock (providing)
+        {
+            if (!services.TryAdd(typeof(T), service))
+                throw new ArgumentException($"The run already has its {typeof(T).Name}.", nameof(service));
+            if (service is IFrameStage stage)
+                stages[(int)stage.Phase].Add(stage);
+            if (service is IDisposable disposable)
+                disposables.Add(disposable);
+            return service;
+        }
     }
 
     public void Quit() => IsQuitting = true;
