@@ -42,12 +42,16 @@ internal sealed unsafe class Gpu
     private readonly ConditionalWeakTable<Texture, StrongBox<bool>> thinness = [];
 
     private readonly Dictionary<(bool Thin, bool WideByTwos, bool HighByTwos), Texture> standIns = [];
+
+    /// <summary>Surface pictures being made ready on another thread, and how.</summary>
+    private readonly Dictionary<Texture, (Task<DevicePixels> Pixels, Making How)> making = [];
     private (uint Framebuffer, int Width, int Height) boundTarget;
     private uint boundLayout;
     private FrontFaceDirection? frontFace;
     private Vector2 depthRange = new(0, 1);
     private int activeUnit = -1;
     private int cornersWaiting;
+    private Task lastMade = Task.CompletedTask;
 
     public Gpu(GL gl)
     {
@@ -90,10 +94,38 @@ internal sealed unsafe class Gpu
         if (copy.IsSent && bound[unit] == (copy.Handle, sampling))
             return;
         Select(unit);
-
-        // What is read at its own size, as baked light is, is kept without the third more that smaller copies take.
-        copy.Bind(texture, premultiplies, shrinks: sampling != Sampling.Flat, mayThin: coversSurface);
+        if (copy.IsSent || texture is RenderTexture)
+            copy.Bind(texture);
+        else
+        {
+            // What is read at its own size, as baked light is, is kept without the third more that smaller copies take.
+            using var pixels = PixelsOf(texture, new Making(premultiplies, Shrinks: sampling != Sampling.Flat, coversSurface));
+            copy.Send(pixels);
+        }
         BindSampler(unit, copy.Handle, sampling);
+    }
+
+    /// <summary>
+    /// Begins to decode and shrink a surface picture on another thread, one picture after another, so that it can later be
+    /// sent without the wait. A picture that is drawn before it is ready waits for it then.
+    /// </summary>
+    public void MakeReady(Texture texture, Sampling sampling)
+    {
+        if (Holds(texture) || making.ContainsKey(texture))
+            return;
+        var how = new Making(Premultiplied: false, Shrinks: sampling != Sampling.Flat, MayThin: true);
+        var pixels = lastMade.ContinueWith(_ => DevicePixels.Of(texture, how.Premultiplied, how.Shrinks, how.MayThin), TaskScheduler.Default);
+        (lastMade, making[texture]) = (pixels, (pixels, how));
+    }
+
+    /// <summary>Whether the picture can be sent without waiting: it is made ready, or was never begun.</summary>
+    public bool IsReady(Texture texture) => !making.TryGetValue(texture, out var made) || made.Pixels.IsCompleted;
+
+    /// <summary>Drops every picture that is being made ready, as a run ends.</summary>
+    public void StopMaking()
+    {
+        foreach (var texture in making.Keys.ToList())
+            Drop(texture);
     }
 
     /// <summary>Whether the device holds the surface picture.</summary>
@@ -129,6 +161,7 @@ internal sealed unsafe class Gpu
         if (copy.IsSent)
             thinness.AddOrUpdate(texture, new StrongBox<bool>(copy.IsThin));
         straight.Remove(texture);
+        Drop(texture);
         Ledger.MovedPicture();
         ForgetBindings();
     }
@@ -268,6 +301,31 @@ internal sealed unsafe class Gpu
         ForgetBindings();
     }
 
+    private DevicePixels PixelsOf(Texture texture, Making how)
+    {
+        if (making.TryGetValue(texture, out var made) && made.How == how)
+        {
+            making.Remove(texture);
+            return made.Pixels.GetAwaiter().GetResult();
+        }
+        return DevicePixels.Of(texture, how.Premultiplied, how.Shrinks, how.MayThin);
+    }
+
+    private void Drop(Texture texture)
+    {
+        if (making.Remove(texture, out var made))
+        {
+            // One that failed fails again, and is told of, when it is next drawn.
+            made.Pixels.ContinueWith(static pixels =>
+            {
+                if (pixels.IsCompletedSuccessfully)
+                    pixels.Result.Dispose();
+                else
+                    _ = pixels.Exception;
+            }, TaskScheduler.Default);
+        }
+    }
+
     /// <summary>White, with one pixel a little see-through where the picture it stands for is not opaque.</summary>
     private static Texture StandIn((bool Thin, bool WideByTwos, bool HighByTwos) kind)
     {
@@ -320,4 +378,7 @@ internal sealed unsafe class Gpu
             Gl.SamplerParameter(sampler, SamplerParameterF.MaxAnisotropy, 8f);
         return sampler;
     }
+
+    /// <summary>How a picture's pixels are made for the device.</summary>
+    private readonly record struct Making(bool Premultiplied, bool Shrinks, bool MayThin);
 }

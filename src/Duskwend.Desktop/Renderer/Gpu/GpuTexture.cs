@@ -40,41 +40,38 @@ internal sealed unsafe class GpuTexture(GL gl, DeviceLedger ledger) : IDisposabl
         return depth;
     }
 
-    /// <summary>Binds the picture to the active unit, first sending its pixels if it has not yet.</summary>
-    /// <param name="shrinks">Whether it is ever drawn smaller than its own size, and so needs smaller copies of itself.</param>
-    /// <param name="mayThin">Whether it covers a surface, where an opaque picture may be kept in sixteen bits a pixel.</param>
-    public void Bind(Engine.Texture texture, bool premultiplied, bool shrinks, bool mayThin)
+    /// <summary>Binds the picture to the active unit; a render texture is first given its means of being drawn into.</summary>
+    public void Bind(Engine.Texture texture)
     {
         gl.BindTexture(TextureTarget.Texture2D, Handle);
-        if (IsSent)
+        if (IsSent || texture is not RenderTexture target)
             return;
         IsSent = true;
-        if (texture is RenderTexture target)
-        {
-            MakeTarget(target);
-            return;
-        }
-        using var bitmap = texture.ToBitmap(premultiplied);
-        var pixels = bitmap.GetPixelSpan();
-        Flip(pixels, texture.Width);
-        var thin = mayThin && SixteenBitPixels.AreOpaque(pixels) ? SixteenBitPixels.From(pixels, texture.Width) : null;
-        IsThin = thin is not null;
+        MakeTarget(target);
+    }
+
+    /// <summary>Binds the picture to the active unit and sends it every size of its pixels.</summary>
+    public void Send(DevicePixels pixels)
+    {
+        gl.BindTexture(TextureTarget.Texture2D, Handle);
+        (IsSent, IsThin) = (true, pixels.IsThin);
         using var call = ledger.Work();
         ledger.MovedPicture();
-        if (thin is null)
-            Allocate(texture, (byte*)bitmap.GetPixels());
-        else
+        for (var i = 0; i < pixels.Levels.Count; i++)
         {
-            fixed (ushort* first = thin)
+            var (width, height, first) = pixels.Levels[i];
+            if (IsThin)
             {
-                gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgb565, (uint)texture.Width, (uint)texture.Height, 0, PixelFormat.Rgb,
-                    PixelType.UnsignedShort565, first);
+                gl.TexImage2D(TextureTarget.Texture2D, i, InternalFormat.Rgb565, (uint)width, (uint)height, 0, PixelFormat.Rgb,
+                    PixelType.UnsignedShort565, (void*)first);
+            }
+            else
+            {
+                gl.TexImage2D(TextureTarget.Texture2D, i, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba,
+                    PixelType.UnsignedByte, (void*)first);
             }
         }
-        if (shrinks)
-            gl.GenerateMipmap(TextureTarget.Texture2D);
-        else
-            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, 0);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, pixels.Levels.Count - 1);
     }
 
     public void Dispose()
@@ -84,13 +81,10 @@ internal sealed unsafe class GpuTexture(GL gl, DeviceLedger ledger) : IDisposabl
         gl.DeleteFramebuffer(Framebuffer);
     }
 
-    private void Allocate(Engine.Texture texture, byte* pixels) => gl.TexImage2D(
-        TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0, PixelFormat.Rgba,
-            PixelType.UnsignedByte, pixels);
-
     private void MakeTarget(RenderTexture target)
     {
-        Allocate(target, null);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)target.Width, (uint)target.Height, 0, PixelFormat.Rgba,
+            PixelType.UnsignedByte, null);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, 0);
         var drawingTo = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
         Framebuffer = gl.GenFramebuffer();

@@ -21,9 +21,9 @@ internal static class SixteenBitPixels
         return true;
     }
 
-    public static ushort[] From(ReadOnlySpan<byte> rgba, int width)
+    /// <summary>Packs the pixels of red, green, blue and alpha into as many of sixteen bits.</summary>
+    public static void Write(ReadOnlySpan<byte> rgba, int width, Span<ushort> packed)
     {
-        var packed = new ushort[rgba.Length / 4];
         for (int row = 0, i = 0; i < packed.Length; row++)
         {
             for (var column = 0; column < width; column++, i++)
@@ -32,7 +32,6 @@ internal static class SixteenBitPixels
                 packed[i] = (ushort)(FiveBits[cell | rgba[i * 4]] << 11 | SixBits[cell | rgba[i * 4 + 1]] << 5 | FiveBits[cell | rgba[i * 4 + 2]]);
             }
         }
-        return packed;
     }
 
     private static byte[] Table(int top)

@@ -6,8 +6,8 @@ namespace Duskwend.Desktop;
 /// <summary>
 /// Which surface pictures the device holds: those of the rooms within a few openings of the eye, of whatever is in
 /// sight, and of what goes everywhere (figures, the hands, what stands out of doors). As the eye comes within reach of a
-/// room, its pictures are sent a few a frame, before it can be seen; a picture that nothing near has used for a while is
-/// let go. What comes into sight unsent all the same is sent as it is drawn, so nothing is ever drawn without its picture.
+/// room, its pictures are decoded on another thread and sent a few a frame, before it can be seen; a picture that nothing
+/// near has used for a while is let go. What comes into sight unsent all the same is sent as it is drawn, so nothing is ever drawn without its picture.
 /// </summary>
 internal sealed class Residency(Gpu gpu)
 {
@@ -22,10 +22,16 @@ internal sealed class Residency(Gpu gpu)
 
     private const float SecondsUnusedBeforeLettingGo = 20;
 
+    /// <summary>How many pictures are decoded ahead of their sending; each is held in memory until it is sent.</summary>
+    private const int MadeAhead = 2;
+
     private static readonly TimeSpan SendingAFrame = TimeSpan.FromMilliseconds(2);
 
     private readonly Dictionary<Texture, float> lastNear = [];
     private readonly Queue<Texture> toSend = [];
+
+    /// <summary>Those being decoded on another thread, in the order in which they are to be sent.</summary>
+    private readonly Queue<Texture> making = [];
     private readonly HashSet<Texture> queued = [];
     private readonly List<Texture> unused = [];
 
@@ -48,6 +54,8 @@ internal sealed class Residency(Gpu gpu)
             lastNear.Clear();
             toSend.Clear();
             queued.Clear();
+            making.Clear();
+            gpu.StopMaking();
         }
         var map = graphics.ViewMap;
         var around = (Start: map.CellsOf(new Bounds(eye, eye)), Seen: view.Sightlines.SeenCells, map.Version, graphics.RenderersVersion);
@@ -56,12 +64,19 @@ internal sealed class Residency(Gpu gpu)
             (lookedAround, lookedAt) = (around, Time.RealElapsed);
             Look(view, around.Start, around.Seen);
         }
-        var started = Stopwatch.GetTimestamp();
-        while (Stopwatch.GetElapsedTime(started) < SendingAFrame && toSend.TryDequeue(out var picture))
+        while (making.Count < MadeAhead && toSend.TryDequeue(out var picture))
         {
             queued.Remove(picture);
-            if (!gpu.Holds(picture))
-                gpu.Bind(SurfaceShaders.SurfaceUnit, picture, sampling, coversSurface: true);
+            if (gpu.Holds(picture))
+                continue;
+            gpu.MakeReady(picture, sampling);
+            making.Enqueue(picture);
+        }
+        var started = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(started) < SendingAFrame && making.TryPeek(out var ready) && gpu.IsReady(ready))
+        {
+            making.Dequeue();
+            gpu.Bind(SurfaceShaders.SurfaceUnit, ready, sampling, coversSurface: true);
         }
     }
 

@@ -58,7 +58,14 @@ public sealed class Package
         var zip = new ZipArchive(new MemoryStream(bytes));
         return new Package(Unzip, types, (file, cause) => new InvalidDataException($"The bundle is damaged ({file}).", cause));
 
+        // Pictures are decoded on other threads, and an archive reads one entry at a time.
         byte[] Unzip(string file)
+        {
+            lock (zip)
+                return UnzipAlone(file);
+        }
+
+        byte[] UnzipAlone(string file)
         {
             using var source = (zip.GetEntry(file) ?? throw new FileNotFoundException(file)).Open();
             using var copy = new MemoryStream();
