@@ -18,9 +18,10 @@ public sealed partial class DataMgr : Singleton<DataMgr>
     public AsyncLoadProcess Init(AsyncLoadProcess process)
     {
         process.Reset();
-        InitJsonData<GameLevelData>("TaskEdit");
-        InitJsonData<LangInfo>("LanguageInfo");
-        InitGameProgressConfig();
+        var tables = (Runtime.Current.Find<TablesAhead>()?.Take() ?? ParseTables()).GetAwaiter().GetResult();
+        m_tableDic[typeof(GameLevelData)] = tables.Levels;
+        m_tableDic[typeof(LangInfo)] = tables.Languages;
+        InitGameProgressConfig(tables.Progress);
         try
         {
             config = GetSqlConnection(m_configName, ConstKey.sqlPassword, ConfigFlags);
@@ -134,9 +135,12 @@ public sealed partial class DataMgr : Singleton<DataMgr>
 
     private static string StoredPath(string dbName) => Path.Combine(Runtime.Current.Host.DataFolder, dbName);
 
-    private static T ReadConfig<T>(string name) => Assets.Load<TextAsset>($"Config/{name}") is { } asset
-        ? GameJson.Read<T>(asset.Text)!
-        : throw new StartupException($"The game's package has no {name}.");
+    private static T ReadConfig<T>(string name) => Parse<T>(ConfigText(name), name);
+
+    private static string? ConfigText(string name) => Assets.Load<TextAsset>($"Config/{name}")?.Text;
+
+    private static T Parse<T>(string? text, string name) =>
+        text is null ? throw new StartupException($"The game's package has no {name}.") : GameJson.Read<T>(text)!;
 
     private void OpenSave()
     {
