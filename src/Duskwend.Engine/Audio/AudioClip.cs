@@ -5,7 +5,7 @@ namespace Duskwend.Engine;
 /// <summary>A sound as 16-bit samples, mono or interleaved stereo, stored as a WAV file.</summary>
 public sealed class AudioClip : Asset, IBinaryAsset<AudioClip>
 {
-    private const int HeaderBytes = 44;
+    internal const int HeaderBytes = 44;
 
     /// <summary>Loudness is measured over spans this long: short enough to catch a footstep, long enough to mean it.</summary>
     private const float LoudnessSpan = 0.025f;
@@ -22,12 +22,15 @@ public sealed class AudioClip : Asset, IBinaryAsset<AudioClip>
     }
 
     private AudioClip(byte[] wav)
+        : this(wav, wav.Length) => this.wav = wav;
+
+    private AudioClip(ReadOnlySpan<byte> header, int fileLength)
     {
-        if (wav.Length < HeaderBytes || !wav.AsSpan(8).StartsWith("WAVEfmt "u8))
+        if (header.Length < HeaderBytes || fileLength < HeaderBytes || !header[8..].StartsWith("WAVEfmt "u8))
             throw new InvalidDataException("This is not a WAV file.");
-        (this.wav, fileLength) = (wav, wav.Length);
-        Channels = BitConverter.ToInt16(wav, 22);
-        SampleRate = BitConverter.ToInt32(wav, 24);
+        this.fileLength = fileLength;
+        Channels = BitConverter.ToInt16(header[22..]);
+        SampleRate = BitConverter.ToInt32(header[24..]);
     }
 
     public static string Extension => ".wav";
@@ -70,6 +73,10 @@ public sealed class AudioClip : Asset, IBinaryAsset<AudioClip>
     /// read again when it is first played rather than held from the start.
     /// </summary>
     internal void RereadWith(Func<byte[]> read) => (reread, wav) = (read, null);
+
+    /// <summary>A clip of which only the header has been read, whose samples are read when first wanted.</summary>
+    internal static AudioClip FromHeader(ReadOnlySpan<byte> header, int fileLength, Func<byte[]> read) =>
+        new(header, fileLength) { reread = read };
 
     /// <summary>Reads the samples in, if they are not held yet, so that the speakers' thread never waits on the disk.</summary>
     internal AudioClip ReadIn()

@@ -7,13 +7,16 @@ namespace Duskwend.Engine;
 public sealed class Package
 {
     private readonly Func<string, byte[]> readFile;
+    private readonly Func<string, int, byte[]>? readStart;
     private readonly Func<string, Exception, Exception> damaged;
     private readonly OrderedDictionary<string, PackageEntry> entries = [];
     private readonly Dictionary<string, Asset> loaded = [];
 
-    private Package(Func<string, byte[]> readFile, TypeCatalog types, Func<string, Exception, Exception> damaged)
+    /// <param name="readStart">Reads only the first bytes of a file, where that is cheaper than reading it whole.</param>
+    private Package(Func<string, byte[]> readFile, TypeCatalog types, Func<string, Exception, Exception> damaged,
+        Func<string, int, byte[]>? readStart = null)
     {
-        (this.readFile, Types, this.damaged) = (readFile, types, damaged);
+        (this.readFile, Types, this.damaged, this.readStart) = (readFile, types, damaged, readStart);
         Checked(PackageEntry.IndexFile, () =>
         {
             if (Encoding.UTF8.GetString(readFile(PackageEntry.IndexFile)).Split('\n') is not [.. var lines, PackageEntry.EndOfIndex, ""])
@@ -40,7 +43,7 @@ public sealed class Package
     {
         if (!File.Exists(Path.Combine(folder, PackageEntry.IndexFile)))
             throw new StartupException($"The game's content is missing from {folder}; build or install the game again.");
-        var package = new Package(file => File.ReadAllBytes(Path.Combine(folder, file)), types, Damaged);
+        var package = new Package(file => File.ReadAllBytes(Path.Combine(folder, file)), types, Damaged, ReadStart);
         if (package.entries.Values.FirstOrDefault(entry => !IsWhole(entry)) is { } broken)
             throw Damaged(broken.File, null);
         return package;
@@ -50,6 +53,14 @@ public sealed class Package
 
         Exception Damaged(string file, Exception? cause) =>
             new StartupException($"The game's content is damaged ({file}); build or install the game again.", cause);
+
+        byte[] ReadStart(string file, int count)
+        {
+            using var stream = File.OpenRead(Path.Combine(folder, file));
+            var start = new byte[Math.Min(count, stream.Length)];
+            stream.ReadExactly(start);
+            return start;
+        }
     }
 
     /// <summary>Opens a bundle. Damage, found now or on a later read, is an <see cref="InvalidDataException"/>.</summary>
@@ -99,6 +110,15 @@ public sealed class Package
     private Asset Read(PackageEntry entry)
     {
         var type = Types.Find(entry.Type, typeof(Asset));
+
+        // A scene names every sound that it might make, and each is read whole, and checked, only when first played: until
+        // then its header tells all that is asked of it.
+        if (type == typeof(AudioClip) && readStart is not null)
+        {
+            var clip = AudioClip.FromHeader(readStart(entry.File, AudioClip.HeaderBytes), entry.Length, () => ReadFile(entry.Path)!);
+            clip.Path = entry.Path;
+            return loaded[entry.Path] = clip;
+        }
         var bytes = ReadBytes(entry);
         var format = BinaryFormat.Of(type);
         var asset = format?.Read(bytes) ?? (Asset)SavedType.Of(type).Create();

@@ -78,6 +78,29 @@ public sealed class SerializerTests
         Assert.StartsWith("The game's content is", refusal.Message);
     }
 
+    /// <summary>A sound is read whole only when first played, so that is where damage to its samples is found.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASoundIsReadWholeWhenFirstPlayedAndAnyDamageToItIsFoundThen(bool isDamaged)
+    {
+        using var folder = new TempFolder();
+        var samples = Enumerable.Range(0, 600).Select(i => MathF.Sin(i * 0.1f) / 2).ToArray();
+        var writer = new PackageWriter(TestRun.Types);
+        var written = writer.Add("Sounds/Hum", new AudioClip(samples, 22050, channels: 2));
+        writer.WriteToFolder(folder.Path);
+        var path = Path.Combine(folder.Path, "Sounds/Hum.wav");
+        if (isDamaged)
+            File.WriteAllBytes(path, [.. File.ReadAllBytes(path).Select((value, at) => at == 100 ? (byte)~value : value)]);
+
+        var clip = Package.FromFolder(folder.Path, TestRun.Types).Load<AudioClip>("Sounds/Hum")!;
+        Assert.Equal((2, 22050, 300, "Sounds/Hum"), (clip.Channels, clip.SampleRate, clip.FrameCount, clip.Path));
+        if (isDamaged)
+            Assert.StartsWith("The game's content is damaged", Assert.Throws<StartupException>(clip.Write).Message);
+        else
+            Assert.Equal(written.Samples, clip.Samples);
+    }
+
     private static SceneObject Box()
     {
         var root = SceneObject.Draft("Box");
