@@ -11,7 +11,8 @@ public static class StandInPhone
         Java.DefineClass(AndroidClasses.AdManagerName, new { Instance = Runtime.Current.Get<PhoneAdverts>() });
         Java.DefineClass(AndroidClasses.CommonUtilName, new { Instance = new PhoneUtilities() });
         Java.DefineActivity(new Activity());
-        Web.AnswerLocally(ClockAddress + "/ServerTime/", () => GameJson.Write(new { data = new { currentTime = Time.Now.ToString("s") } }));
+        // Written out by hand: the serializer's first use would cost the start-up tens of milliseconds.
+        Web.AnswerLocally(ClockAddress + "/ServerTime/", () => $$$"""{"data":{"currentTime":"{{{Time.Now:s}}}"}}""");
         Runtime.Current.Get<Machine>().AddressRefused = () => Notices.Instance.Post(Notices.NoAddress);
     }
 
