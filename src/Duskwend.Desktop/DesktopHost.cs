@@ -17,6 +17,9 @@ internal static class DesktopHost
     public static void Play(LaunchOptions options)
     {
         GameWindow? window = null;
+
+        // The machine's fonts are needed only for the first picture's words, and take their time to be listed.
+        _ = Task.Run(Text.PrepareFonts);
         try
         {
             using var runtime = new Runtime(new Host(options.DataFolder, GamePackage.Open(), () => DateTime.Now, Random.Shared.Next()));
@@ -32,12 +35,16 @@ internal static class DesktopHost
                     LaunchOptions.StoreLanguage(options.Language ?? spoken);
                 runtime.Frame(0);
             });
+            Controls controls;
             try
             {
                 window = new GameWindow(options.Size.Width, options.Size.Height, waitsForDisplay: true);
 
-                // The window is usually open before the start scene has been read; it spends the wait on its shaders.
+                // The window is usually open before the start scene has been read; it spends the wait on its shaders, then
+                // on the sound system and the controls.
                 window.Prepare(() => reading.IsCompleted);
+                Speakers.Prepare();
+                controls = new Controls(window);
             }
             finally
             {
@@ -50,7 +57,6 @@ internal static class DesktopHost
             // She is meant to be heard, so silence is said on the screen as well as in the log.
             if (!speakers.IsPlaying)
                 Notices.Instance.PostOnce(Notices.NoSound);
-            var controls = new Controls(window);
             PlugIn(runtime.Get<Machine>(), controls);
             Loop(runtime, window, controls);
         }

@@ -26,6 +26,13 @@ public sealed unsafe class Speakers : IDisposable
         SDL_ResumeAudioStreamDevice(stream);
     }
 
+    /// <summary>Starts the sound system, which takes a while, before the speakers are wanted.</summary>
+    public static void Prepare()
+    {
+        CLibraries.HushSoundErrors();
+        SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+    }
+
     /// <summary>Whether a device plays the mix.</summary>
     public bool IsPlaying => stream is not null;
 

@@ -22,6 +22,22 @@ internal sealed class FontBook : IDisposable
     private readonly Dictionary<(int Character, FontChoice Choice), FontGlyph> glyphs = [];
     private readonly HashSet<string> advised = [];
 
+    /// <summary>
+    /// Has the machine's font library list its fonts and open the first installed family of each kind that words are set
+    /// in, which the first text to be laid out would otherwise wait for. It keeps nothing, and may run on any thread.
+    /// </summary>
+    public static void Prepare()
+    {
+        var installed = SKFontManager.Default.FontFamilies.ToHashSet();
+        foreach (var family in new[] { SansFamilies, SerifFamilies }.Select(families => families.FirstOrDefault(installed.Contains)))
+        {
+            if (family is null || SKFontManager.Default.MatchFamily(family, SKFontStyle.Normal) is not { } typeface)
+                continue;
+            using var font = new SKFont(typeface, 256);
+            font.MeasureText([font.GetGlyph('A')]);
+        }
+    }
+
     public FontGlyph Find(int character, FontChoice choice)
     {
         if (!glyphs.TryGetValue((character, choice), out var glyph))

@@ -40,6 +40,9 @@ public sealed class Text : Graphic, ILayout
 
     public TextFit Fit;
 
+    /// <summary>Makes the machine's fonts ready, on any thread, so that the first text laid out does not wait for them.</summary>
+    public static void PrepareFonts() => FontBook.Prepare();
+
     [Saved]
     public string Value
     {
