@@ -35,6 +35,7 @@ internal sealed unsafe class Gpu
 
     private readonly uint[] samplers;
     private readonly (uint Texture, Sampling Sampling)[] bound = new (uint, Sampling)[Units];
+    private readonly Vector4?[] constants = new Vector4?[16];
     private readonly GpuCache<Texture, GpuTexture> straight, premultiplied;
     private readonly Dictionary<EnableCap, bool> switches = [];
 
@@ -58,8 +59,9 @@ internal sealed unsafe class Gpu
         Gl = gl;
         var name = gl.GetStringS(StringName.Renderer);
         IsSoftware = new[] { "llvmpipe", "softpipe", "Software", "Basic Render" }.Any(name.Contains);
-        Meshes = new(mesh => new GpuMesh(this, mesh));
-        straight = new(_ => new GpuTexture(gl, Ledger));
+        Meshes = new(mesh => new GpuMesh(this, mesh), slot: (static mesh => mesh.DrawState, static (mesh, copy) => mesh.DrawState = copy));
+        straight = new(_ => new GpuTexture(gl, Ledger),
+            slot: (static texture => texture.DrawState, static (texture, copy) => texture.DrawState = copy));
         premultiplied = new(_ => new GpuTexture(gl, Ledger), dropsIdle: true);
         samplers = [.. Enum.GetValues<Sampling>().Select(NewSampler)];
 
@@ -267,6 +269,20 @@ internal sealed unsafe class Gpu
             Gl.Enable(feature);
         else
             Gl.Disable(feature);
+    }
+
+    /// <summary>
+    /// Says what a mesh about to be drawn reads at a vertex attribute: the value that it reads at every vertex, or none
+    /// where it has an array of its own. The value is sent only when it is not already the attribute's current one; an
+    /// array drawn from may leave the current value undefined, so it is then sent again.
+    /// </summary>
+    public void ReadConstant(uint attribute, Vector4? value)
+    {
+        if (constants[attribute] == value)
+            return;
+        constants[attribute] = value;
+        if (value is { } constant)
+            Gl.VertexAttrib4(attribute, constant.X, constant.Y, constant.Z, constant.W);
     }
 
     /// <summary>Counts the corners of triangles just drawn, and hands them over to a software renderer's threads in parts.</summary>

@@ -4,7 +4,12 @@ namespace Duskwend.Desktop;
 
 /// <summary>Device copies of the engine's objects, made on first use and freed once the object itself is gone.</summary>
 /// <param name="dropsIdle">Whether a copy is also freed when nothing has asked for it between two sweeps.</param>
-internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> make, bool dropsIdle = false)
+/// <param name="slot">
+/// Where the object itself keeps its copy for this cache, which is found there at once; without one, the copy is looked
+/// up by the object.
+/// </param>
+internal sealed class GpuCache<TKey, TValue>(
+    Func<TKey, TValue> make, bool dropsIdle = false, (Func<TKey, object?> Read, Action<TKey, object?> Write)? slot = null)
     where TKey : class
     where TValue : IDisposable
 {
@@ -15,10 +20,13 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> make, bool drops
     {
         get
         {
-            if (!byKey.TryGetValue(key, out var entry))
+            if (Find(key) is not { } entry)
             {
-                entry = new Entry(new WeakReference<TKey>(key), make(key));
-                byKey.Add(key, entry);
+                entry = new Entry(this, new WeakReference<TKey>(key), make(key));
+                if (slot is null)
+                    byKey.Add(key, entry);
+                else
+                    slot.Value.Write(key, entry);
                 all.Add(entry);
             }
             entry.IsIdle = false;
@@ -29,15 +37,18 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> make, bool drops
     /// <summary>The copy that is already made, without making one.</summary>
     public bool TryGet(TKey key, out TValue copy)
     {
-        var found = byKey.TryGetValue(key, out var entry);
-        copy = found ? entry!.Copy : default!;
-        return found;
+        var entry = Find(key);
+        copy = entry is null ? default! : entry.Copy;
+        return entry is not null;
     }
 
     public void Remove(TKey key)
     {
-        if (byKey.Remove(key, out var entry) && all.Remove(entry))
-            entry.Copy.Dispose();
+        if (Find(key) is not { } entry)
+            return;
+        Forget(key, entry);
+        all.Remove(entry);
+        entry.Copy.Dispose();
     }
 
     public void Sweep()
@@ -51,14 +62,33 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> make, bool drops
                 continue;
             }
             if (key is not null)
-                byKey.Remove(key);
+                Forget(key, entry);
             all.RemoveAt(i);
             entry.Copy.Dispose();
         }
     }
 
-    private sealed class Entry(WeakReference<TKey> key, TValue copy)
+    private Entry? Find(TKey key)
     {
+        if (slot is null)
+            return byKey.TryGetValue(key, out var entry) ? entry : null;
+
+        // An object drawn by an earlier window may still hold that window's copy.
+        return slot.Value.Read(key) is Entry held && held.Cache == this ? held : null;
+    }
+
+    private void Forget(TKey key, Entry entry)
+    {
+        if (slot is null)
+            byKey.Remove(key);
+        else if (slot.Value.Read(key) == entry)
+            slot.Value.Write(key, null);
+    }
+
+    private sealed class Entry(GpuCache<TKey, TValue> cache, WeakReference<TKey> key, TValue copy)
+    {
+        public GpuCache<TKey, TValue> Cache => cache;
+
         public WeakReference<TKey> Key => key;
 
         public TValue Copy => copy;

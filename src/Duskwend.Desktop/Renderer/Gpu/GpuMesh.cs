@@ -53,10 +53,8 @@ internal sealed unsafe class GpuMesh : IDisposable
     public void Draw((int Start, int Count) part)
     {
         gpu.BindLayout(layout);
-        if (!hasTints)
-            gl.VertexAttrib4(Tint, 1f, 1f, 1f, 1f);
-        if (!hasLight)
-            gl.VertexAttrib3(Light, 0f, 0f, 0f);
+        gpu.ReadConstant(Tint, hasTints ? null : Vector4.One);
+        gpu.ReadConstant(Light, hasLight ? null : new Vector4(0, 0, 0, 1));
         using (gpu.Ledger.Draw())
             gl.DrawElements(PrimitiveType.Triangles, (uint)part.Count, indexType, (void*)(part.Start * indexSize));
         gpu.Drew(part.Count);

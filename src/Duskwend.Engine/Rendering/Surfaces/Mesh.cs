@@ -42,6 +42,9 @@ public sealed class Mesh : Asset, IBinaryAsset<Mesh>
     /// <summary>How many indices each material draws, in order. Empty when one material draws them all.</summary>
     public int[] PartSizes { get; init; } = [];
 
+    /// <summary>What the window keeps of this mesh, so that it finds its own copy at once.</summary>
+    public object? DrawState { get; set; }
+
     public Bounds Bounds =>
         bounds ??= Positions.Length == 0 ? default : Positions.Aggregate(Bounds.Empty, (box, point) => box.Including(point));
 

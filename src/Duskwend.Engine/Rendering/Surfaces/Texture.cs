@@ -32,6 +32,9 @@ public class Texture : Asset, IBinaryAsset<Texture>
 
     public int Height { get; }
 
+    /// <summary>What the window keeps of this picture, so that it finds its own copy at once.</summary>
+    public object? DrawState { get; set; }
+
     /// <summary>Red, green, blue and straight alpha, top row first.</summary>
     public byte[] Pixels => pixels ??= png is null ? new byte[Width * Height * 4] : Decoded();
 
