@@ -9,13 +9,9 @@ internal sealed unsafe class GpuProgram
     private readonly Gpu gpu;
     private readonly GL gl;
     private readonly uint handle;
-    private readonly Dictionary<string, int> locations = new(ReferenceEqualityComparer.Instance);
-
     // Every uniform that is sent makes the driver take up all of them again before the next draw, so a value that the
-    // program already holds is not sent.
-    private readonly Dictionary<int, Vector4> numbers = [];
-    private readonly Dictionary<int, Matrix4x4> matrices = [];
-    private readonly Dictionary<int, float[]> lists = [];
+    // program already holds is not sent. Names are the program's own constants, so they are told apart by reference.
+    private readonly Dictionary<string, Uniform> uniforms = new(ReferenceEqualityComparer.Instance);
 
     /// <exception cref="InvalidDataException">The driver refused the source.</exception>
     public GpuProgram(Gpu gpu, string vertex, string fragment, params IEnumerable<string> defines)
@@ -83,14 +79,11 @@ internal sealed unsafe class GpuProgram
 
     public void Set(string name, Matrix4x4 value)
     {
-        var location = Locate(name);
-        if (location < 0)
+        var uniform = Find(name);
+        if (uniform.Location < 0 || (uniform.IsHeld && uniform.Matrix == value))
             return;
-        ref var held = ref CollectionsMarshal.GetValueRefOrAddDefault(matrices, location, out var isHeld);
-        if (isHeld && held == value)
-            return;
-        held = value;
-        gl.UniformMatrix4(location, 1, false, (float*)&value);
+        (uniform.Matrix, uniform.IsHeld) = (value, true);
+        gl.UniformMatrix4(uniform.Location, 1, false, (float*)&value);
     }
 
     public void Set(string name, ReadOnlySpan<Vector3> values)
@@ -118,34 +111,33 @@ internal sealed unsafe class GpuProgram
 
     private bool IsNew(string name, Vector4 value, out int location)
     {
-        location = Locate(name);
-        if (location < 0)
+        var uniform = Find(name);
+        location = uniform.Location;
+        if (location < 0 || (uniform.IsHeld && uniform.Number == value))
             return false;
-        ref var held = ref CollectionsMarshal.GetValueRefOrAddDefault(numbers, location, out var isHeld);
-        if (isHeld && held == value)
-            return false;
-        held = value;
+        (uniform.Number, uniform.IsHeld) = (value, true);
         return true;
     }
 
     private bool IsNew(string name, ReadOnlySpan<float> values, out int location)
     {
-        location = Locate(name);
-        if (location < 0)
+        var uniform = Find(name);
+        location = uniform.Location;
+        if (location < 0 || (uniform.List is { } held && values.SequenceEqual(held)))
             return false;
-        if (lists.TryGetValue(location, out var held) && values.SequenceEqual(held))
-            return false;
-        if (held?.Length != values.Length)
-            lists[location] = held = new float[values.Length];
-        values.CopyTo(held);
+        if (uniform.List?.Length != values.Length)
+            uniform.List = new float[values.Length];
+        values.CopyTo(uniform.List);
         return true;
     }
 
-    private int Locate(string name)
+    private int Locate(string name) => Find(name).Location;
+
+    private Uniform Find(string name)
     {
-        if (!locations.TryGetValue(name, out var location))
-            locations[name] = location = gl.GetUniformLocation(handle, name);
-        return location;
+        if (!uniforms.TryGetValue(name, out var uniform))
+            uniforms[name] = uniform = new Uniform(gl.GetUniformLocation(handle, name));
+        return uniform;
     }
 
     private void Attach(ShaderType type, params string[] sources)
@@ -160,5 +152,19 @@ internal sealed unsafe class GpuProgram
             throw new InvalidDataException(gl.GetShaderInfoLog(shader));
         gl.AttachShader(handle, shader);
         gl.DeleteShader(shader);
+    }
+
+    /// <summary>Where a uniform is, and the value that the program holds in it, once one has been sent.</summary>
+    private sealed class Uniform(int location)
+    {
+        public int Location => location;
+
+        public bool IsHeld { get; set; }
+
+        public Vector4 Number { get; set; }
+
+        public Matrix4x4 Matrix { get; set; }
+
+        public float[]? List { get; set; }
     }
 }
