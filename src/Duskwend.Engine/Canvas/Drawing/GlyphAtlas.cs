@@ -12,7 +12,8 @@ public sealed class GlyphAtlas
 
     private const float BlurPerPixel = 0.09f;
 
-    private readonly Dictionary<(FontFace Face, ushort Id, int QuarterPixels, int Phase, bool IsBlurred), Entry> entries = [];
+    /// <summary>By face, glyph, size in quarter pixels, phase and blur, packed into one number: text looks up every glyph every frame.</summary>
+    private readonly Dictionary<long, Entry> entries = [];
     private int shelfX;
     private int shelfY;
     private int shelfHeight;
@@ -46,7 +47,7 @@ public sealed class GlyphAtlas
     internal Entry Get(FontFace face, ushort id, float pixels, int phase, bool isBlurred)
     {
         var quarters = (int)MathF.Round(pixels * 4);
-        var key = (face, id, quarters, phase, isBlurred);
+        var key = (long)face.Number << 40 | (long)(quarters & 0xFFFFF) << 20 | (long)id << 4 | (long)phase << 1 | (isBlurred ? 1L : 0);
         if (!entries.TryGetValue(key, out var entry))
             entries[key] = entry = Rasterise(face, id, quarters / 4f, (float)phase / Phases, isBlurred);
         return entry;

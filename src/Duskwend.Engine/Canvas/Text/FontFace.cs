@@ -7,7 +7,12 @@ internal sealed class FontFace(SKTypeface typeface) : IDisposable
 {
     private const float MeasuringSize = 256;
 
+    private static int made;
+
     private readonly SKFont ruler = Make(typeface, MeasuringSize);
+
+    /// <summary>Tells this face from every other made in the process.</summary>
+    public int Number { get; } = Interlocked.Increment(ref made);
 
     public SKFont AtSize(float pixels) => Make(typeface, pixels);
 
