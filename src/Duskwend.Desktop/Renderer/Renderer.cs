@@ -9,13 +9,18 @@ internal sealed class Renderer : IGraphicsDevice
 {
     private const float SecondsBetweenSweeps = 60;
 
+    /// <summary>Handing freed memory back to the system takes a few milliseconds, so it is done at most this often.</summary>
+    private const float SecondsBetweenReturns = 1;
+
     private readonly Gpu gpu;
     private readonly SceneRenderer scene;
     private readonly ImagePasses passes;
     private readonly CanvasRenderer canvas;
     private readonly List<Camera> cameras = [];
     private RenderTexture? windowScene, targetScene;
-    private double sweptAt;
+    private double sweptAt, returnedAt = double.MinValue;
+    private bool hasFreedRoom;
+    private Task returning = Task.CompletedTask;
     private bool hadEffects, hasEffects, hasDrawnTarget;
 
     public Renderer(GL gl)
@@ -55,8 +60,7 @@ internal sealed class Renderer : IGraphicsDevice
             ClearWindow();
         canvas.Draw(Runtime.Current.Get<CanvasSystem>().Draw());
         LetGoOfPictures();
-        if (gpu.Ledger.HasMovedPictures)
-            CLibraries.ReturnFreeRoom();
+        ReturnFreeRoom();
     }
 
     public void DrawCamera(Camera camera)
@@ -147,6 +151,19 @@ internal sealed class Renderer : IGraphicsDevice
         if (picture is not null)
             Release(picture);
         return picture = new RenderTexture(width, height);
+    }
+
+    /// <summary>
+    /// Decoding and sending pictures leaves room freed in the heap, which is handed back on another thread, so that the
+    /// frame does not wait for it, and no oftener than once a second while pictures keep moving.
+    /// </summary>
+    private void ReturnFreeRoom()
+    {
+        hasFreedRoom |= gpu.Ledger.HasMovedPictures;
+        if (!hasFreedRoom || !returning.IsCompleted || Math.Abs(Time.RealElapsed - returnedAt) < SecondsBetweenReturns)
+            return;
+        (hasFreedRoom, returnedAt) = (false, Time.RealElapsed);
+        returning = Task.Run(CLibraries.ReturnFreeRoom);
     }
 
     /// <summary>
