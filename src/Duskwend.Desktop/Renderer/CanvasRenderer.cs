@@ -11,10 +11,11 @@ internal sealed unsafe class CanvasRenderer(Gpu gpu)
     private readonly uint glyphs = NewGlyphSheet(gpu);
 
     /// <summary>
-    /// Stand-ins for the pictures of the first screens. The driver compiles a program again for each kind of picture, and
-    /// they are of two kinds: sides that are powers of two and sides that are not.
+    /// Stand-ins for the pictures that the canvas shows. The driver compiles a program again for each kind of picture, and
+    /// they are of three kinds: sides that are powers of two, sides that are not, and what a camera draws into, such as
+    /// the prop held up in a window, which has no smaller copies.
     /// </summary>
-    private readonly Texture[] kindsOfPicture = [Blank(4), Blank(3)];
+    private readonly Texture[] kindsOfPicture = [Blank(4), Blank(3), new RenderTexture(3, 3, hasDepth: false)];
 
     public void Draw(CanvasDrawList list)
     {
