@@ -76,7 +76,7 @@ internal sealed unsafe class CanvasRenderer(Gpu gpu)
         var gl = gpu.Gl;
         var sheet = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, sheet);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.R8, GlyphAtlas.Size, GlyphAtlas.Size, 0, PixelFormat.Red,
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.R8, GlyphAtlas.Width, GlyphAtlas.Height, 0, PixelFormat.Red,
             PixelType.UnsignedByte, null);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, 0);
         gpu.ForgetPictures();
@@ -96,8 +96,8 @@ internal sealed unsafe class CanvasRenderer(Gpu gpu)
         if (count == 0)
             return;
         gpu.Bind(0, glyphs, Sampling.Flat);
-        fixed (byte* rows = &atlas.Pixels[first * GlyphAtlas.Size])
-            gpu.Gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, first, GlyphAtlas.Size, (uint)count, PixelFormat.Red,
+        fixed (byte* rows = &atlas.Pixels[first * GlyphAtlas.Width])
+            gpu.Gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, first, GlyphAtlas.Width, (uint)count, PixelFormat.Red,
                 PixelType.UnsignedByte, rows);
     }
 }

@@ -5,7 +5,11 @@ namespace Duskwend.Engine;
 /// <summary>One sheet of coverage (a byte a texel, row 0 at v = 0) with every glyph drawn so far, at its size on the screen.</summary>
 public sealed class GlyphAtlas
 {
-    public const int Size = 2048;
+    /// <summary>
+    /// The sheet's sides in texels, each of which is held twice, here and on the device. A walk through two storeys in English
+    /// fills about half of it; a full sheet is cleared and filled again with what is on the screen, so it need be no larger.
+    /// </summary>
+    public const int Width = 2048, Height = 1024;
 
     /// <summary>How many positions between two pixels a glyph is drawn at, to keep small text evenly spaced.</summary>
     internal const int Phases = 3;
@@ -18,10 +22,10 @@ public sealed class GlyphAtlas
     private int shelfY;
     private int shelfHeight;
     // Only rows that hold glyphs are sent, so the device never fills the part of the sheet that is still empty.
-    private int changedFrom = Size;
+    private int changedFrom = Height;
     private int changedTo;
 
-    public byte[] Pixels { get; } = new byte[Size * Size];
+    public byte[] Pixels { get; } = new byte[Width * Height];
 
     internal bool IsFull { get; private set; }
 
@@ -31,9 +35,9 @@ public sealed class GlyphAtlas
     /// </summary>
     public (int First, int Count) TakeChangedRows()
     {
-        var (from, to) = (Math.Max(0, changedFrom - 1), Math.Min(Size, changedTo + 1));
+        var (from, to) = (Math.Max(0, changedFrom - 1), Math.Min(Height, changedTo + 1));
         var rows = changedTo > changedFrom ? (from, to - from) : (0, 0);
-        (changedFrom, changedTo) = (Size, 0);
+        (changedFrom, changedTo) = (Height, 0);
         return rows;
     }
 
@@ -41,7 +45,7 @@ public sealed class GlyphAtlas
     {
         entries.Clear();
         Array.Clear(Pixels);
-        (shelfX, shelfY, shelfHeight, changedFrom, changedTo, IsFull) = (0, 0, 0, 0, Size, false);
+        (shelfX, shelfY, shelfHeight, changedFrom, changedTo, IsFull) = (0, 0, 0, 0, Height, false);
     }
 
     internal Entry Get(FontFace face, ushort id, float pixels, int phase, bool isBlurred)
@@ -80,23 +84,23 @@ public sealed class GlyphAtlas
 
         var drawn = bitmap.GetPixelSpan();
         for (var row = 0; row < box.Height; row++)
-            drawn.Slice(row * bitmap.RowBytes, box.Width).CopyTo(Pixels.AsSpan((y + box.Height - 1 - row) * Size + x));
+            drawn.Slice(row * bitmap.RowBytes, box.Width).CopyTo(Pixels.AsSpan((y + box.Height - 1 - row) * Width + x));
         changedFrom = Math.Min(changedFrom, y);
         changedTo = Math.Max(changedTo, y + box.Height);
 
-        const float texel = 1f / Size;
+        const float across = 1f / Width, down = 1f / Height;
         return new Entry(
             new Rect(box.Left, -box.Bottom, box.Width, box.Height),
-            new Rect(x * texel, y * texel, box.Width * texel, box.Height * texel));
+            new Rect(x * across, y * down, box.Width * across, box.Height * down));
     }
 
     private bool Reserve(int width, int height, out int x, out int y)
     {
-        if (shelfX + width > Size)
+        if (shelfX + width > Width)
             (shelfX, shelfY, shelfHeight) = (0, shelfY + shelfHeight, 0);
 
         (x, y) = (shelfX, shelfY);
-        IsFull |= width > Size || y + height > Size;
+        IsFull |= width > Width || y + height > Height;
         shelfX += width;
         shelfHeight = Math.Max(shelfHeight, height);
         return !IsFull;
