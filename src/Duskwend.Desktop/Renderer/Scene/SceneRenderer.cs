@@ -129,11 +129,14 @@ internal sealed class SceneRenderer
         if (!material.IsUnlit)
         {
             // The hands are lit by what the beam throws back, which their baked light is given; they share the programs
-            // of what lies outside the beam, with the torch's own light put out.
-            var torch = renderer.DrawsInFront ? torchFeatures & OutOfBeam : rehearsedTorch ?? TorchFeatures(item.Placement.Bounds);
+            // of what lies outside the beam, with the torch's own light put out. A figure covers few pixels, so it keeps
+            // the beam and the lamps wherever it stands, where they add nothing, rather than have a program for each.
+            var isFigure = !renderer.DrawsInFront && (features & SurfaceFeatures.Skinned) != 0;
+            var torch = renderer.DrawsInFront ? torchFeatures & OutOfBeam
+                : isFigure ? torchFeatures : rehearsedTorch ?? TorchFeatures(item.Placement.Bounds);
             features |= torch
                 | When(renderer.Lightmap is not null, SurfaceFeatures.Lightmap)
-                | When(lighting.FindLamps(item.Placement, lampPlaces, lampRadiances), SurfaceFeatures.Lamps);
+                | When(lighting.FindLamps(item.Placement, lampPlaces, lampRadiances) || isFigure, SurfaceFeatures.Lamps);
         }
 
         var program = shaders[features];
