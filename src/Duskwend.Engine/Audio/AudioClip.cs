@@ -78,6 +78,13 @@ public sealed class AudioClip : Asset, IBinaryAsset<AudioClip>
     internal static AudioClip FromHeader(ReadOnlySpan<byte> header, int fileLength, Func<byte[]> read) =>
         new(header, fileLength) { reread = read };
 
+    /// <summary>Lets the samples go when they can be read again, as a clip's from the package can; until then nothing happens.</summary>
+    internal void LetGo()
+    {
+        if (reread is not null)
+            wav = null;
+    }
+
     /// <summary>Reads the samples in, if they are not held yet, so that the speakers' thread never waits on the disk.</summary>
     internal AudioClip ReadIn()
     {

@@ -13,7 +13,15 @@ public sealed class Mixer : IFrameStage
     /// <summary>Samples louder than this are bent towards full scale instead of being cut off.</summary>
     private const float Knee = 0.7f;
 
+    /// <summary>
+    /// A clip that nothing has played for so long lets its samples go, to be read again if it is played again: the music
+    /// of a storey that the player has left, or of the menu, would otherwise be held for the rest of the evening.
+    /// </summary>
+    public const float SecondsHeldUnplayed = 20;
+
     private readonly Lock gate = new();
+    private readonly Dictionary<AudioClip, double> resting = [];
+    private double lookedAtRest;
     private readonly List<Voice> playing = [];
     private readonly List<Voice> heard = [];
     private readonly List<VoiceLevel> levels = [];
@@ -79,7 +87,28 @@ public sealed class Mixer : IFrameStage
                     heard.Add(voice);
                 }
             }
+            foreach (var voice in playing)
+            {
+                if (voice.IsOver)
+                    resting[voice.Clip] = Time.RealElapsed;
+            }
             playing.RemoveAll(static voice => voice.IsOver);
+            if (Math.Abs(Time.RealElapsed - lookedAtRest) >= 1)
+                LetRestingClipsGo();
+        }
+    }
+
+    /// <summary>Under the gate, so that the speakers' thread is never mixing a clip as it lets go.</summary>
+    private void LetRestingClipsGo()
+    {
+        lookedAtRest = Time.RealElapsed;
+        foreach (var (clip, since) in resting)
+        {
+            if (Time.RealElapsed - since < SecondsHeldUnplayed || playing.Exists(voice => voice.Clip == clip)
+                || heard.Exists(voice => voice.Clip == clip))
+                continue;
+            clip.LetGo();
+            resting.Remove(clip);
         }
     }
 

@@ -32,6 +32,7 @@ internal sealed class Voice(SoundSource source, AudioClip clip, bool isOneShot)
     private Vector2 filtered;
 
     public SoundSource Source => source;
+    public AudioClip Clip => clip;
     public bool IsOver { get; private set; }
 
     /// <summary>Whether the speakers' thread has been given this voice to mix.</summary>

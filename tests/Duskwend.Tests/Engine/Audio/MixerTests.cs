@@ -159,11 +159,42 @@ public sealed class MixerTests
         return (level, new Vector2(samples[^2], samples[^1]));
     }
 
-    private static SoundSource Play(Vector3 place)
+    [Fact]
+    public void APackagedClipThatNothingPlaysLetsItsSamplesGoAndIsReadAgainWhenPlayed()
+    {
+        using var folder = new TempFolder();
+        var writer = new PackageWriter(TestRun.Types);
+        writer.Add("Sounds/Hum", new AudioClip([.. Enumerable.Repeat(0.25f, Mixer.SampleRate / 2)]));
+        writer.WriteToFolder(folder.Path);
+        var path = Path.Combine(folder.Path, "Sounds/Hum.wav");
+        var written = File.ReadAllBytes(path);
+
+        using var run = new TestRun();
+        var clip = Package.FromFolder(folder.Path, TestRun.Types).Load<AudioClip>("Sounds/Hum")!;
+        var source = Play(Vector3.Zero, clip);
+        run.Seconds(1);
+        Assert.False(source.IsPlaying);
+
+        // The file is damaged once the clip has been read: it goes unnoticed while the samples are held, and is found
+        // when they have been let go and are read again.
+        File.WriteAllBytes(path, [.. written.Select((value, at) => at == 100 ? (byte)~value : value)]);
+        run.Seconds(Mixer.SecondsHeldUnplayed / 2);
+        Assert.Equal(written, clip.Write());
+        run.Seconds(Mixer.SecondsHeldUnplayed);
+        Assert.Throws<StartupException>(clip.Write);
+
+        File.WriteAllBytes(path, written);
+        source.Play();
+        run.Frames();
+        Assert.True(source.IsPlaying);
+        Assert.Equal(written, clip.Write());
+    }
+
+    private static SoundSource Play(Vector3 place, AudioClip? clip = null)
     {
         var speaker = new SceneObject("Speaker");
         speaker.Transform.Position = place;
-        return speaker.Add<SoundSource>(source => (source.Clip, source.Spatial, source.PlayOnStart) = (OneSecond, true, true));
+        return speaker.Add<SoundSource>(source => (source.Clip, source.Spatial, source.PlayOnStart) = (clip ?? OneSecond, true, true));
     }
 
     private static float[] Render()
