@@ -29,6 +29,22 @@ public sealed class CanvasDrawList
         batches.Clear();
     }
 
+    internal int VertexCount => vertices.Count;
+
+    internal ReadOnlySpan<CanvasVertex> VerticesFrom(int first) => CollectionsMarshal.AsSpan(vertices)[first..];
+
+    /// <summary>Adds triangles made before, three corners to each.</summary>
+    internal void AddTriangles(Texture? texture, bool isText, Rect clip, ReadOnlySpan<CanvasVertex> corners)
+    {
+        if (corners.IsEmpty)
+            return;
+        if (batches.Count > 0 && batches[^1] is var last && last.Texture == texture && last.IsText == isText && last.Clip == clip)
+            batches[^1] = last with { VertexCount = last.VertexCount + corners.Length };
+        else
+            batches.Add(new CanvasBatch(texture, isText, clip, vertices.Count, corners.Length));
+        vertices.AddRange(corners);
+    }
+
     internal void AddTriangle(Texture? texture, bool isText, Rect clip, CanvasVertex a, CanvasVertex b, CanvasVertex c)
     {
         if (batches.Count > 0 && batches[^1] is var last && last.Texture == texture && last.IsText == isText && last.Clip == clip)

@@ -17,6 +17,18 @@ internal sealed class CanvasPainter
 
     public GlyphAtlas Glyphs => list.Glyphs;
 
+    /// <summary>Everything besides the graphic itself that decides where its glyphs land on the screen.</summary>
+    public (Matrix4x4 ToScreen, float PixelsPerUnit, int Sheet) Setting => (toScreen, PixelsPerUnit, Glyphs.Generation);
+
+    /// <summary>How many corners have been painted so far this frame.</summary>
+    public int Painted => list.VertexCount;
+
+    /// <summary>The corners painted since a count of <see cref="Painted"/>.</summary>
+    public ReadOnlySpan<CanvasVertex> PaintedSince(int count) => list.VerticesFrom(count);
+
+    /// <summary>Paints text again as it was painted before, within the present clip.</summary>
+    public void Repeat(ReadOnlySpan<CanvasVertex> text) => list.AddTriangles(null, true, currentClip, text);
+
     public static Rect Fitted(Rect area, Texture texture)
     {
         var size = new Vector2(texture.Width, texture.Height);

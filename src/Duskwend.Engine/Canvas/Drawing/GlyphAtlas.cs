@@ -29,6 +29,9 @@ public sealed class GlyphAtlas
 
     internal bool IsFull { get; private set; }
 
+    /// <summary>Goes up each time the sheet is cleared, when every glyph drawn before moves.</summary>
+    internal int Generation { get; private set; }
+
     /// <summary>
     /// The rows that have changed since the last call and one more at each end, so that what filtering reads just outside
     /// a glyph has been sent as well.
@@ -44,6 +47,7 @@ public sealed class GlyphAtlas
     internal void Clear()
     {
         entries.Clear();
+        Generation++;
         Array.Clear(Pixels);
         (shelfX, shelfY, shelfHeight, changedFrom, changedTo, IsFull) = (0, 0, 0, 0, Height, false);
     }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Duskwend.Engine;
 
 /// <summary>Which side of a text's rectangle follows the text.</summary>
@@ -14,6 +16,8 @@ public sealed class Text : Graphic, ILayout
     private const float Unlimited = 100_000;
 
     private readonly TextLayout layout = new();
+    private readonly List<CanvasVertex> painted = [];
+    private Painting paintedAs;
     private TextLayout? measuring;
 
     public Typeface Typeface;
@@ -89,6 +93,15 @@ public sealed class Text : Graphic, ILayout
         var glyphs = Layout.Placed;
         var count = (int)(glyphs.Count * Maths.Clamp01(Revealed));
         var corner = Corner;
+
+        // Most words on the screen stay as they are for many frames, so what they were painted as is kept.
+        var painting = new Painting(painter.Setting, corner, layout.Revision, count, color, Shadow);
+        if (painting == paintedAs)
+        {
+            painter.Repeat(CollectionsMarshal.AsSpan(painted));
+            return;
+        }
+        var first = painter.Painted;
         for (var i = 0; i < count && Shadow.A > 0; i++)
         {
             var (glyph, pen, size, _) = glyphs[i];
@@ -100,6 +113,9 @@ public sealed class Text : Graphic, ILayout
             var (glyph, pen, size, tagged) = glyphs[i];
             painter.Glyph(glyph.Face, glyph.Id, size, corner + pen, tagged?.WithAlpha(color.A) ?? color, isBlurred: false);
         }
+        painted.Clear();
+        painted.AddRange(painter.PaintedSince(first));
+        paintedAs = painting;
     }
 
     private Vector2 Measure(float width) => (measuring ??= new TextLayout()).For(Request(new Vector2(width, Unlimited), 0)).Block.Size;
@@ -107,4 +123,7 @@ public sealed class Text : Graphic, ILayout
     private TextRequest Request(Vector2 room, float smallestSize) =>
         new(Value, new FontChoice(Typeface, IsBold, IsItalic, Font?.Family), IsRich,
             FontSize, smallestSize, LineSpacing, Tracking, Wraps, room, Alignment);
+
+    private readonly record struct Painting(
+        (Matrix4x4, float, int) Setting, Vector2 Corner, int Revision, int Count, Color Color, Color Shadow);
 }

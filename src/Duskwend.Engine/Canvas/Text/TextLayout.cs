@@ -31,12 +31,16 @@ internal sealed class TextLayout
 
     public bool LacksGlyphs => glyphs.Exists(glyph => glyph.Id == 0);
 
+    /// <summary>Goes up each time the glyphs are placed afresh.</summary>
+    public int Revision { get; private set; }
+
     public TextLayout For(in TextRequest request)
     {
         if (request == asked)
             return this;
 
         asked = request;
+        Revision++;
         ChooseGlyphs();
         var size = request.FontSize;
         var extent = BreakLines(size, request.Room.X);
