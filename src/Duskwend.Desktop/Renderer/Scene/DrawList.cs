@@ -28,6 +28,9 @@ internal sealed class DrawList
     /// <summary>The house's scenery by the cells it stands in, as sorted for the last view gathered.</summary>
     public IReadOnlyList<(ulong Cells, MeshRenderer Renderer)> Scenery => scenery;
 
+    /// <summary>Goes up each time the scenery is sorted afresh.</summary>
+    public int SceneryRevision { get; private set; }
+
     /// <summary>Everything else that was drawable at the last view gathered.</summary>
     public IReadOnlyList<MeshRenderer> Others => others;
 
@@ -70,6 +73,7 @@ internal sealed class DrawList
         if (sortedFor == (graphics.RenderersVersion, map.Version))
             return;
         sortedFor = (graphics.RenderersVersion, map.Version);
+        SceneryRevision++;
         scenery.Clear();
         others.Clear();
         foreach (var renderer in graphics.Renderers)

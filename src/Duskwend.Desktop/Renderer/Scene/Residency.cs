@@ -35,6 +35,14 @@ internal sealed class Residency(Gpu gpu)
     private readonly HashSet<Texture> queued = [];
     private readonly List<Texture> unused = [];
 
+    /// <summary>
+    /// Each picture of the scenery with every cell that scenery showing it stands in, in the order first met; and the
+    /// picture of each part of the scenery as they were when the table was made, to know when it must be made again.
+    /// </summary>
+    private readonly List<(Texture Picture, ulong Cells)> sceneryPictures = [];
+    private readonly List<Texture?> sceneryParts = [];
+    private int sceneryRevision = -1;
+
     private ulong near = ulong.MaxValue;
     private Graphics? graphics;
     private (ulong Start, ulong Seen, int MapVersion, int RenderersVersion) lookedAround;
@@ -120,6 +128,47 @@ internal sealed class Residency(Gpu gpu)
             toSend.Enqueue(picture);
     }
 
+    /// <summary>A picture is shown by many pieces of scenery, so it is looked at once, with the cells of them all.</summary>
+    private void Tabulate(DrawList view)
+    {
+        if (sceneryRevision == view.SceneryRevision && HasSameParts(view))
+            return;
+        sceneryRevision = view.SceneryRevision;
+        sceneryPictures.Clear();
+        sceneryParts.Clear();
+        var places = new Dictionary<Texture, int>();
+        foreach (var (cells, renderer) in view.Scenery)
+        {
+            foreach (var material in renderer.Materials)
+            {
+                sceneryParts.Add(material.Texture);
+                if (!IsPicture(material.Texture))
+                    continue;
+                if (places.TryGetValue(material.Texture!, out var place))
+                    sceneryPictures[place] = (material.Texture!, sceneryPictures[place].Cells | cells);
+                else
+                {
+                    places[material.Texture!] = sceneryPictures.Count;
+                    sceneryPictures.Add((material.Texture!, cells));
+                }
+            }
+        }
+    }
+
+    private bool HasSameParts(DrawList view)
+    {
+        var part = 0;
+        foreach (var (_, renderer) in view.Scenery)
+        {
+            foreach (var material in renderer.Materials)
+            {
+                if (part == sceneryParts.Count || sceneryParts[part++] != material.Texture)
+                    return false;
+            }
+        }
+        return part == sceneryParts.Count;
+    }
+
     /// <param name="start">The cells that the eye stands in; none out of doors, from where any room might show.</param>
     private void Look(DrawList view, ulong start, ulong seen)
     {
@@ -127,8 +176,9 @@ internal sealed class Residency(Gpu gpu)
         var now = Time.RealElapsed;
         near = start == 0 ? ulong.MaxValue : Around(map, start, Reach) | seen;
         var kept = start == 0 ? ulong.MaxValue : Around(map, start, KeptWithin) | seen;
-        foreach (var (cells, renderer) in view.Scenery)
-            ConsiderPictures(renderer, (cells & near) != 0, (cells & kept) != 0, now);
+        Tabulate(view);
+        foreach (var (picture, cells) in sceneryPictures)
+            Consider(picture, (cells & near) != 0, (cells & kept) != 0, now);
         foreach (var renderer in view.Others)
         {
             if (renderer.Mesh is null)
