@@ -35,6 +35,9 @@ internal sealed unsafe class Gpu
 
     private readonly uint[] samplers;
     private readonly (uint Texture, Sampling Sampling)[] bound = new (uint, Sampling)[Units];
+
+    /// <summary>The picture bound at each unit and not premultiplied, known without asking its copy, while it stays bound.</summary>
+    private readonly Texture?[] boundPictures = new Texture?[Units];
     private readonly Vector4?[] constants = new Vector4?[16];
     private readonly GpuCache<Texture, GpuTexture> straight, premultiplied;
     private readonly Dictionary<EnableCap, bool> switches = [];
@@ -90,11 +93,20 @@ internal sealed unsafe class Gpu
     /// <param name="coversSurface">Whether it is a surface's own picture, which may be kept in less memory when opaque.</param>
     public void Bind(int unit, Texture texture, Sampling sampling, bool coversSurface = false)
     {
+        if (boundPictures[unit] == texture && bound[unit].Sampling == sampling)
+            return;
+
         // Sprites are filtered premultiplied, or the colour of their clear texels would fringe them.
         var premultiplies = sampling == Sampling.Picture && texture is not RenderTexture;
         var copy = (premultiplies ? premultiplied : straight)[texture];
+
+        // A premultiplied copy is let go when nothing has asked for it between two sweeps, so it is asked for at every bind.
+        boundPictures[unit] = null;
         if (copy.IsSent && bound[unit] == (copy.Handle, sampling))
+        {
+            boundPictures[unit] = premultiplies ? null : texture;
             return;
+        }
         Select(unit);
         if (copy.IsSent || texture is RenderTexture)
             copy.Bind(texture);
@@ -105,6 +117,7 @@ internal sealed unsafe class Gpu
             copy.Send(pixels);
         }
         BindSampler(unit, copy.Handle, sampling);
+        boundPictures[unit] = premultiplies ? null : texture;
     }
 
     /// <summary>
@@ -170,6 +183,7 @@ internal sealed unsafe class Gpu
 
     public void Bind(int unit, uint handle, Sampling sampling)
     {
+        boundPictures[unit] = null;
         if (bound[unit] == (handle, sampling))
             return;
         Select(unit);
@@ -181,6 +195,7 @@ internal sealed unsafe class Gpu
     public void ForgetPictures()
     {
         Array.Fill(bound, (uint.MaxValue, Sampling.Surface));
+        Array.Clear(boundPictures);
         activeUnit = -1;
     }
 
