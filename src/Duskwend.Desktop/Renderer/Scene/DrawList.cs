@@ -1,4 +1,12 @@
+using System.Runtime.InteropServices;
+
 namespace Duskwend.Desktop;
+
+/// <summary>
+/// A piece of the house's scenery with the cells and place that it was sorted by, and the mesh and pose that those were
+/// worked out for, so that they are worked out again only should it change.
+/// </summary>
+internal record struct SceneryPiece(ulong Cells, MeshRenderer Renderer, Placement Placement, Mesh? Mesh, int Version);
 
 /// <summary>One material's part of a renderer that a camera can see.</summary>
 internal readonly record struct DrawItem(MeshRenderer Renderer, Placement Placement, int Part, float Order)
@@ -16,7 +24,7 @@ internal sealed class DrawList
     /// Most renderers are the house's scenery, with light baked into it where it was built, so it never moves; it is
     /// sorted once by the cells it stands in, and of it only what stands in a cell in sight is looked at each frame.
     /// </summary>
-    private readonly List<(ulong Cells, MeshRenderer Renderer)> scenery = [];
+    private readonly List<SceneryPiece> scenery = [];
 
     /// <summary>Props, figures and the hands, which may move, and so are looked at every frame.</summary>
     private readonly List<MeshRenderer> others = [];
@@ -26,7 +34,7 @@ internal sealed class DrawList
     public Sightlines Sightlines { get; } = new();
 
     /// <summary>The house's scenery by the cells it stands in, as sorted for the last view gathered.</summary>
-    public IReadOnlyList<(ulong Cells, MeshRenderer Renderer)> Scenery => scenery;
+    public IReadOnlyList<SceneryPiece> Scenery => scenery;
 
     /// <summary>Goes up each time the scenery is sorted afresh.</summary>
     public int SceneryRevision { get; private set; }
@@ -51,14 +59,28 @@ internal sealed class DrawList
 
         // A studio's light shows what it lights whatever the walls.
         var seen = camera.HasStudioLight ? ulong.MaxValue : Sightlines.SeenCells;
-        foreach (var (cells, renderer) in scenery)
+        foreach (ref var piece in CollectionsMarshal.AsSpan(scenery))
         {
-            // Should it have moved all the same, it is sorted again.
-            if ((cells & seen) != 0 && Consider(camera, renderer, graphics.ViewMap, eye, cells) != cells)
-                sortedFor = (-1, -1);
+            if ((piece.Cells & seen) == 0)
+                continue;
+            var renderer = piece.Renderer;
+            var placement = piece.Placement;
+            if (renderer.Mesh != piece.Mesh || renderer.Transform.Version != piece.Version)
+            {
+                if (renderer.Mesh is null)
+                    continue;
+
+                // Should it have moved all the same, it is sorted again.
+                placement = Placement.Of(renderer, graphics.ViewMap);
+                if (placement.Cells != piece.Cells)
+                    sortedFor = (-1, -1);
+                (piece.Mesh, piece.Version) = (renderer.Mesh, renderer.Transform.Version);
+            }
+            if (camera.Shows(renderer.Owner.Layer) && Sightlines.Reach(placement.Bounds, camera.HasStudioLight ? 0 : placement.Cells))
+                Add(renderer, placement, eye);
         }
         foreach (var renderer in others)
-            Consider(camera, renderer, graphics.ViewMap, eye, 0);
+            Consider(camera, renderer, graphics.ViewMap, eye);
         Solid.Sort(ByOrder);
         SeeThrough.Sort(ByOrder);
     }
@@ -78,22 +100,20 @@ internal sealed class DrawList
         others.Clear();
         foreach (var renderer in graphics.Renderers)
         {
-            if (IsScenery(renderer) && Placement.Of(renderer, map).Cells is not 0 and var cells)
-                scenery.Add((cells, renderer));
+            if (IsScenery(renderer) && Placement.Of(renderer, map) is { Cells: not 0 } placement)
+                scenery.Add(new SceneryPiece(placement.Cells, renderer, placement, renderer.Mesh, renderer.Transform.Version));
             else
                 others.Add(renderer);
         }
     }
 
-    /// <returns>The cells that the renderer stands in; those it was known to when the camera does not show it.</returns>
-    private ulong Consider(Camera camera, MeshRenderer renderer, ViewMap map, Vector3 eye, ulong known)
+    private void Consider(Camera camera, MeshRenderer renderer, ViewMap map, Vector3 eye)
     {
         if (renderer.Mesh is null || !camera.Shows(renderer.Owner.Layer))
-            return known;
+            return;
         var placement = Placement.Of(renderer, map);
         if (Sightlines.Reach(placement.Bounds, camera.HasStudioLight || renderer.DrawsInFront ? 0 : placement.Cells))
             Add(renderer, placement, eye);
-        return placement.Cells;
     }
 
     private void Add(MeshRenderer renderer, Placement placement, Vector3 eye)

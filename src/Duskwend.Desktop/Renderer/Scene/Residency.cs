@@ -137,7 +137,7 @@ internal sealed class Residency(Gpu gpu)
         sceneryPictures.Clear();
         sceneryParts.Clear();
         var places = new Dictionary<Texture, int>();
-        foreach (var (cells, renderer) in view.Scenery)
+        foreach (var (cells, renderer, _, _, _) in view.Scenery)
         {
             foreach (var material in renderer.Materials)
             {
@@ -158,7 +158,7 @@ internal sealed class Residency(Gpu gpu)
     private bool HasSameParts(DrawList view)
     {
         var part = 0;
-        foreach (var (_, renderer) in view.Scenery)
+        foreach (var (_, renderer, _, _, _) in view.Scenery)
         {
             foreach (var material in renderer.Materials)
             {
