@@ -6,6 +6,7 @@ internal sealed class Placement
     private const float FarthestProbe = 0.45f;
 
     private readonly Vector3[] faceLight = new Vector3[LightProbes.Faces];
+    private ViewMap? map;
     private int mapVersion = -1;
     private bool isLightStale;
     private bool hasProbes;
@@ -17,6 +18,7 @@ internal sealed class Placement
     public static Placement Of(MeshRenderer renderer, ViewMap map)
     {
         var placement = (Placement)(renderer.DrawState ??= new Placement());
+        placement.map = map;
         var bounds = renderer.WorldBounds;
         if (placement.mapVersion != map.Version || placement.Bounds != bounds)
         {
@@ -28,8 +30,8 @@ internal sealed class Placement
         return placement;
     }
 
-    /// <summary>The baked light on each of its six sides; empty in a scene without probes.</summary>
-    public ReadOnlySpan<Vector3> FaceLight(ViewMap map)
+    /// <summary>The baked light on each of its six sides, in the map that it was last placed in; empty in a scene without probes.</summary>
+    public ReadOnlySpan<Vector3> FaceLight()
     {
         if (isLightStale)
         {
@@ -41,7 +43,7 @@ internal sealed class Placement
             for (var face = 0; face < LightProbes.Faces; face++)
             {
                 var point = centre + LightProbes.FaceNormal(face) * reach;
-                hasProbes = map.TryGetProbes(point, Cells, out var probes);
+                hasProbes = map!.TryGetProbes(point, Cells, out var probes);
                 faceLight[face] = hasProbes ? probes.Sample(point, face) : default;
             }
         }

@@ -53,7 +53,7 @@ internal sealed class SceneLighting
     /// <summary>The light on the six sides of something that has none baked into it.</summary>
     public void FaceLight(in DrawItem item, Span<Vector3> faces)
     {
-        var probed = isStudio ? StudioFill : item.Placement.FaceLight(Graphics.Current.ViewMap);
+        var probed = isStudio ? StudioFill : item.Placement.FaceLight();
         if (probed.IsEmpty)
             faces.Fill(Atmosphere is null ? StudioFill[^1] : Light.Linear(Atmosphere.Ambient));
         else
