@@ -126,21 +126,42 @@ internal sealed class CanvasPainter
 
     private void Paint(CanvasRect node, float alpha, Rect clip)
     {
-        if (node.Get<GroupAlpha>() is { IsEnabled: true } group)
+        // The first of each kind, as Get finds it, in one walk over the components of every node painted.
+        var (group, control, graphic, clipArea) = ((GroupAlpha?)null, (Control?)null, (Graphic?)null, (ClipArea?)null);
+        var components = node.Owner.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            switch (components[i])
+            {
+                case GroupAlpha found:
+                    group ??= found;
+                    break;
+                case Control found:
+                    control ??= found;
+                    break;
+                case Graphic found:
+                    graphic ??= found;
+                    break;
+                case ClipArea found:
+                    clipArea ??= found;
+                    break;
+            }
+        }
+
+        if (group is { IsEnabled: true })
             alpha *= group.Alpha;
-        if (node.Get<Control>() is { Interactable: false, DimsWhenDisabled: true })
+        if (control is { Interactable: false, DimsWhenDisabled: true })
             alpha *= DisabledAlpha;
         if (alpha < FaintestAlpha)
             return;
 
-        if (node.Get<Graphic>() is { IsEnabled: true } graphic && graphic.Color * graphic.Tint is var color
-            && color.A * alpha >= FaintestAlpha)
+        if (graphic is { IsEnabled: true } && graphic.Color * graphic.Tint is var color && color.A * alpha >= FaintestAlpha)
         {
             (toScreen, currentClip) = (node.LocalToWorld, clip);
             graphic.Paint(this, color.WithAlpha(color.A * alpha));
         }
 
-        var innerClip = node.Get<ClipArea>() is { IsEnabled: true } ? clip.Intersect(node.ScreenRect) : clip;
+        var innerClip = clipArea is { IsEnabled: true } ? clip.Intersect(node.ScreenRect) : clip;
         for (var i = 0; i < node.ChildCount; i++)
         {
             if (node.GetChild(i) is CanvasRect { Owner.IsShown: true } child)
