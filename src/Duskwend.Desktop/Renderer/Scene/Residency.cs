@@ -41,6 +41,7 @@ internal sealed class Residency(Gpu gpu)
     /// </summary>
     private readonly List<(Texture Picture, ulong Cells)> sceneryPictures = [];
     private readonly List<Texture?> sceneryParts = [];
+    private readonly Dictionary<Texture, int> placeInTable = [];
     private int sceneryRevision = -1;
 
     private ulong near = ulong.MaxValue;
@@ -63,6 +64,9 @@ internal sealed class Residency(Gpu gpu)
             toSend.Clear();
             queued.Clear();
             making.Clear();
+            sceneryPictures.Clear();
+            sceneryParts.Clear();
+            sceneryRevision = -1;
             gpu.StopMaking();
         }
         var map = graphics.ViewMap;
@@ -136,7 +140,6 @@ internal sealed class Residency(Gpu gpu)
         sceneryRevision = view.SceneryRevision;
         sceneryPictures.Clear();
         sceneryParts.Clear();
-        var places = new Dictionary<Texture, int>();
         foreach (var (cells, renderer, _, _, _) in view.Scenery)
         {
             foreach (var material in renderer.Materials)
@@ -144,15 +147,16 @@ internal sealed class Residency(Gpu gpu)
                 sceneryParts.Add(material.Texture);
                 if (!IsPicture(material.Texture))
                     continue;
-                if (places.TryGetValue(material.Texture!, out var place))
+                if (placeInTable.TryGetValue(material.Texture!, out var place))
                     sceneryPictures[place] = (material.Texture!, sceneryPictures[place].Cells | cells);
                 else
                 {
-                    places[material.Texture!] = sceneryPictures.Count;
+                    placeInTable[material.Texture!] = sceneryPictures.Count;
                     sceneryPictures.Add((material.Texture!, cells));
                 }
             }
         }
+        placeInTable.Clear();
     }
 
     private bool HasSameParts(DrawList view)
