@@ -29,8 +29,10 @@ public sealed class GlyphAtlas
 
     internal bool IsFull { get; private set; }
 
-    /// <summary>Goes up each time the sheet is cleared, when every glyph drawn before moves.</summary>
-    internal int Generation { get; private set; }
+    private static int generations;
+
+    /// <summary>Tells this sheet apart from every other, and from itself before it was last cleared, when every glyph moved.</summary>
+    internal int Generation { get; private set; } = Interlocked.Increment(ref generations);
 
     /// <summary>
     /// The rows that have changed since the last call and one more at each end, so that what filtering reads just outside
@@ -47,7 +49,7 @@ public sealed class GlyphAtlas
     internal void Clear()
     {
         entries.Clear();
-        Generation++;
+        Generation = Interlocked.Increment(ref generations);
         Array.Clear(Pixels);
         (shelfX, shelfY, shelfHeight, changedFrom, changedTo, IsFull) = (0, 0, 0, 0, Height, false);
     }
