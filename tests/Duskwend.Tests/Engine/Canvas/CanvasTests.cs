@@ -107,6 +107,33 @@ public sealed class CanvasTests : IDisposable
         Assert.Contains(CanvasSystem.Current.Draw().Glyphs.Pixels, coverage => coverage > 128);
     }
 
+    [Fact]
+    public void TextPaintedAgainFollowsWhatChangedInItsWordsPlaceColourAndReveal()
+    {
+        var text = canvas.AddText("Text", TextStyle.Body, "the tide").Sized(2000, 50);
+        Screen.Resize(1280, 720);
+        run.Frames();
+        var first = Painted();
+        Assert.Equal(first, Painted());
+
+        text.Owner.At(Anchor.Middle, 200, 100, 2000, 50);
+        var moved = Painted();
+        Assert.Equal(first.Length, moved.Length);
+        Assert.All(first.Zip(moved), pair => Assert.InRange(Vector2.Distance(new Vector2(100, 50), pair.Second.Position - pair.First.Position), 0, 0.5f));
+
+        text.Color = new Color(1, 0, 0);
+        Assert.Contains(Painted(), vertex => vertex.Color == new Color(1, 0, 0));
+        Assert.DoesNotContain(Painted(), vertex => vertex.Color == first[^1].Color);
+
+        text.Revealed = 0.5f;
+        Assert.InRange(Painted().Length, 1, moved.Length - 1);
+        text.Revealed = 1;
+        text.Value = "the tide is coming in";
+        Assert.True(Painted().Length > moved.Length);
+
+        CanvasVertex[] Painted() => CanvasSystem.Current.Draw().Vertices.ToArray();
+    }
+
     private UIBtnBase Add(string name, float x, float y, SceneObject? parent = null)
     {
         var button = (parent ?? canvas).AddButton(name, 0).At(Anchor.Middle, x, y);
