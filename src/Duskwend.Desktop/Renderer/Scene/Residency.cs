@@ -17,7 +17,7 @@ internal sealed class Residency(Gpu gpu)
     /// <summary>A held picture is kept while it is used this many openings away, so that one step back and forth costs nothing.</summary>
     private const int KeptWithin = Reach + 1;
 
-    /// <summary>What is near is looked at again whenever the eye's room or what it can see changes, and at least this often.</summary>
+    /// <summary>What is near is looked at again whenever the rooms near the eye or in its sight change, and at least this often.</summary>
     private const float SecondsBetweenLooks = 1;
 
     private const float SecondsUnusedBeforeLettingGo = 20;
@@ -46,7 +46,10 @@ internal sealed class Residency(Gpu gpu)
 
     private ulong near = ulong.MaxValue;
     private Graphics? graphics;
-    private (ulong Start, ulong Seen, int MapVersion, int RenderersVersion) lookedAround;
+    private (ulong Near, ulong Kept, int MapVersion, int RenderersVersion) lookedAround;
+
+    /// <summary>The cells within reach of those that the eye last stood in, and within keeping.</summary>
+    private (ulong Start, int MapVersion, ulong Near, ulong Kept) reaches = (0, -1, 0, 0);
     private float lookedAt = float.MinValue;
 
     /// <summary>Whether the pictures of what stands in these cells are to be held now.</summary>
@@ -59,7 +62,7 @@ internal sealed class Residency(Gpu gpu)
         if (graphics != Graphics.Current)
         {
             // The pictures of a run that has ended are freed by the device's sweep once nothing holds them, this least of all.
-            (graphics, lookedAt) = (Graphics.Current, float.MinValue);
+            (graphics, lookedAt, reaches) = (Graphics.Current, float.MinValue, (0, -1, 0, 0));
             lastNear.Clear();
             toSend.Clear();
             queued.Clear();
@@ -70,11 +73,21 @@ internal sealed class Residency(Gpu gpu)
             gpu.StopMaking();
         }
         var map = graphics.ViewMap;
-        var around = (Start: map.CellsOf(new Bounds(eye, eye)), Seen: view.Sightlines.SeenCells, map.Version, graphics.RenderersVersion);
+        var start = map.CellsOf(new Bounds(eye, eye));
+        if ((reaches.Start, reaches.MapVersion) != (start, map.Version))
+        {
+            // Out of doors, any room might show.
+            reaches = start == 0 ? (start, map.Version, ulong.MaxValue, ulong.MaxValue)
+                : (start, map.Version, Around(map, start, Reach), Around(map, start, KeptWithin));
+        }
+
+        // Most turns of the eye change what it sees only among rooms that are near already.
+        var seen = view.Sightlines.SeenCells;
+        var around = (Near: reaches.Near | seen, Kept: reaches.Kept | seen, map.Version, graphics.RenderersVersion);
         if (around != lookedAround || Time.RealElapsed - lookedAt > SecondsBetweenLooks)
         {
             (lookedAround, lookedAt) = (around, Time.RealElapsed);
-            Look(view, around.Start, around.Seen);
+            Look(view, around.Near, around.Kept);
         }
         while (making.Count < MadeAhead && toSend.TryDequeue(out var picture))
         {
@@ -173,13 +186,13 @@ internal sealed class Residency(Gpu gpu)
         return part == sceneryParts.Count;
     }
 
-    /// <param name="start">The cells that the eye stands in; none out of doors, from where any room might show.</param>
-    private void Look(DrawList view, ulong start, ulong seen)
+    /// <param name="near">The cells whose pictures are to be held.</param>
+    /// <param name="kept">The cells whose pictures are kept if held.</param>
+    private void Look(DrawList view, ulong near, ulong kept)
     {
         var map = graphics!.ViewMap;
         var now = Time.RealElapsed;
-        near = start == 0 ? ulong.MaxValue : Around(map, start, Reach) | seen;
-        var kept = start == 0 ? ulong.MaxValue : Around(map, start, KeptWithin) | seen;
+        this.near = near;
         Tabulate(view);
         foreach (var (picture, cells) in sceneryPictures)
             Consider(picture, (cells & near) != 0, (cells & kept) != 0, now);
