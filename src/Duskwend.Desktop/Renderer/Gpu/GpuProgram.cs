@@ -46,6 +46,9 @@ internal sealed unsafe class GpuProgram
         return uniforms;
     }
 
+    /// <summary>The number of the view that it was last told of, as its user counts them.</summary>
+    public int ViewShown { get; set; } = -1;
+
     /// <summary>Makes this the program in use, which every uniform set afterwards goes to.</summary>
     public void Use()
     {

@@ -30,12 +30,14 @@ internal sealed class SceneRenderer
     private readonly Residency residency;
     private readonly DrawList list = new();
     private readonly SceneLighting lighting = new();
-    private readonly HashSet<GpuProgram> readyForView = [];
     private SurfaceFeatures torchFeatures;
     private Frustum beam;
     private Matrix4x4 worldToClip;
     private Vector3 eye;
     private Sampling sampling;
+
+    /// <summary>Counts the views drawn, each of which a program is told of once.</summary>
+    private int views;
 
     public SceneRenderer(Gpu gpu)
     {
@@ -52,7 +54,7 @@ internal sealed class SceneRenderer
         var gl = gpu.Gl;
         list.Gather(camera);
         lighting.Gather(camera, list.Sightlines);
-        readyForView.Clear();
+        views++;
         (worldToClip, eye, sampling) = (camera.WorldToClip, camera.Transform.Position, quality.Surfaces);
         gpu.Switch(EnableCap.DepthTest, true);
         gpu.Switch(EnableCap.Blend, false);
@@ -141,8 +143,11 @@ internal sealed class SceneRenderer
 
         var program = shaders[features];
         program.Use();
-        if (readyForView.Add(program))
+        if (program.ViewShown != views)
+        {
+            program.ViewShown = views;
             SetView(program);
+        }
         shaders.SetPose(program, renderer);
         SetMaterial(program, material, standsIn: rehearsedTorch is not null && !residency.IsNear(item));
         if (!material.IsUnlit)
