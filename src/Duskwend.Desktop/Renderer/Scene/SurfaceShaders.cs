@@ -8,11 +8,11 @@ internal sealed class SurfaceShaders(Gpu gpu)
     public const int SurfaceUnit = 0, LightmapUnit = 1, ShadowUnit = 2;
 
     private readonly string vertex = GpuProgram.Source("Surface.vert"), fragment = GpuProgram.Source("Surface.frag");
-    private readonly Dictionary<SurfaceFeatures, GpuProgram> programs = [];
+    /// <summary>By features, each combination of which is a number below twice the last.</summary>
+    private readonly GpuProgram?[] programs = new GpuProgram?[(int)Enum.GetValues<SurfaceFeatures>().Max() << 1];
     private readonly Vector3[] boneColumns = new Vector3[SkinnedMeshRenderer.MaxBones * 4];
 
-    public GpuProgram this[SurfaceFeatures features] =>
-        programs.TryGetValue(features, out var program) ? program : programs[features] = Compile(features);
+    public GpuProgram this[SurfaceFeatures features] => programs[(int)features] ??= Compile(features);
 
     public static SurfaceFeatures PoseFeatures(MeshRenderer renderer) =>
         renderer is SkinnedMeshRenderer { Bones.Length: > 0, Mesh.IsSkinned: true } ? SurfaceFeatures.Skinned : SurfaceFeatures.None;
