@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Texture = Duskwend.Engine.Texture;
 
@@ -40,7 +41,9 @@ internal sealed unsafe class Gpu
     private readonly Texture?[] boundPictures = new Texture?[Units];
     private readonly Vector4?[] constants = new Vector4?[16];
     private readonly GpuCache<Texture, GpuTexture> straight, premultiplied;
-    private readonly Dictionary<EnableCap, bool> switches = [];
+
+    /// <summary>Each switch that has been set, and how; there are few, so they are looked through in turn.</summary>
+    private readonly List<(EnableCap Feature, bool On)> switches = [];
 
     /// <summary>Of each surface picture that the device has not been sent, whether it would go in sixteen bits.</summary>
     private readonly ConditionalWeakTable<Texture, StrongBox<bool>> thinness = [];
@@ -276,9 +279,16 @@ internal sealed unsafe class Gpu
     /// <summary>Every switch goes through here, so that one already in place is not sent again.</summary>
     public void Switch(EnableCap feature, bool on)
     {
-        if (switches.TryGetValue(feature, out var was) && was == on)
+        var set = CollectionsMarshal.AsSpan(switches);
+        var place = 0;
+        while (place < set.Length && set[place].Feature != feature)
+            place++;
+        if (place < set.Length && set[place].On == on)
             return;
-        switches[feature] = on;
+        if (place < set.Length)
+            set[place].On = on;
+        else
+            switches.Add((feature, on));
         Ledger.Changed();
         if (on)
             Gl.Enable(feature);
