@@ -49,6 +49,9 @@ internal sealed unsafe class GpuProgram
     /// <summary>The number of the view that it was last told of, as its user counts them.</summary>
     public int ViewShown { get; set; } = -1;
 
+    /// <summary>The material that it was last given, and in which view.</summary>
+    public (Material? Material, int View) MaterialShown { get; set; } = (null, -1);
+
     /// <summary>Makes this the program in use, which every uniform set afterwards goes to.</summary>
     public void Use()
     {

@@ -187,15 +187,20 @@ internal sealed class SceneRenderer
     /// <param name="standsIn">Whether a tiny picture of the same kind is to be drawn with if the device does not hold the picture.</param>
     private void SetMaterial(GpuProgram program, Material material, bool standsIn)
     {
-        var slid = material.Scroll * (float)Time.Elapsed;
-        program.Set("materialColour", new Vector4(Rgb(material.Color), material.Color.A));
-        program.Set("uvShift", slid - Vector2.Truncate(slid));
-        program.Set("emission", material.Emits ? Rgb(material.Emission) : Vector3.Zero);
-        program.Set("dissolve", material.Dissolve);
-        program.Set("gloss", material.Gloss);
-        program.Set("twoSided", material.IsTwoSided ? 1f : 0f);
-        program.Set("seeThrough", material.Blending == Blending.Transparent ? 1f : 0f);
-        program.Set("fogDensity", material.IgnoresFog ? 0 : lighting.Atmosphere?.FogDensity ?? 0);
+        // Nothing changes a material while a view is drawn, so a program that was last given it in this view holds it still.
+        if (program.MaterialShown != (material, views))
+        {
+            program.MaterialShown = (material, views);
+            var slid = material.Scroll * (float)Time.Elapsed;
+            program.Set("materialColour", new Vector4(Rgb(material.Color), material.Color.A));
+            program.Set("uvShift", slid - Vector2.Truncate(slid));
+            program.Set("emission", material.Emits ? Rgb(material.Emission) : Vector3.Zero);
+            program.Set("dissolve", material.Dissolve);
+            program.Set("gloss", material.Gloss);
+            program.Set("twoSided", material.IsTwoSided ? 1f : 0f);
+            program.Set("seeThrough", material.Blending == Blending.Transparent ? 1f : 0f);
+            program.Set("fogDensity", material.IgnoresFog ? 0 : lighting.Atmosphere?.FogDensity ?? 0);
+        }
         gpu.Switch(EnableCap.CullFace, !material.IsTwoSided);
         if (standsIn && material.Texture is { } picture and not RenderTexture)
             gpu.BindKindOf(SurfaceShaders.SurfaceUnit, picture, sampling);
