@@ -13,10 +13,9 @@ internal sealed unsafe class GpuProgram
     // program already holds is not sent. Names are the program's own constants, so they are told apart by reference.
     private readonly Dictionary<string, Uniform> uniforms = new(ReferenceEqualityComparer.Instance);
 
-    // A draw sets the program's uniforms in the order that the one before it did, so the one after the last asked for is
-    // tried before the table.
-    private readonly List<Uniform> inOrder = [];
-    private int next;
+    // A draw sets the program's uniforms in the order that the one before it did, so the one that followed the last asked
+    // for the time before is tried before the table.
+    private Uniform? last;
 
     /// <exception cref="InvalidDataException">The driver refused the source.</exception>
     public GpuProgram(Gpu gpu, string vertex, string fragment, params IEnumerable<string> defines)
@@ -146,15 +145,12 @@ internal sealed unsafe class GpuProgram
 
     private Uniform Find(string name)
     {
-        if (next < inOrder.Count && ReferenceEquals(inOrder[next].Name, name))
-            return inOrder[next++];
+        if (last?.Next is { } guess && ReferenceEquals(guess.Name, name))
+            return last = guess;
         if (!uniforms.TryGetValue(name, out var uniform))
-        {
-            uniforms[name] = uniform = new Uniform(name, gl.GetUniformLocation(handle, name), inOrder.Count);
-            inOrder.Add(uniform);
-        }
-        next = uniform.Place + 1;
-        return uniform;
+            uniforms[name] = uniform = new Uniform(name, gl.GetUniformLocation(handle, name));
+        last?.Next = uniform;
+        return last = uniform;
     }
 
     private void Attach(ShaderType type, params string[] sources)
@@ -172,14 +168,14 @@ internal sealed unsafe class GpuProgram
     }
 
     /// <summary>Where a uniform is, and the value that the program holds in it, once one has been sent.</summary>
-    private sealed class Uniform(string name, int location, int place)
+    private sealed class Uniform(string name, int location)
     {
         public string Name => name;
 
         public int Location => location;
 
-        /// <summary>Its place among the program's uniforms, in the order in which they were first asked for.</summary>
-        public int Place => place;
+        /// <summary>The one asked for after it, the last time.</summary>
+        public Uniform? Next { get; set; }
 
         public bool IsHeld { get; set; }
 
