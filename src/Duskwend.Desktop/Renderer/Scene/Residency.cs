@@ -37,10 +37,11 @@ internal sealed class Residency(Gpu gpu)
 
     /// <summary>
     /// Each picture of the scenery with every cell that scenery showing it stands in, in the order first met; and the
-    /// picture of each part of the scenery as they were when the table was made, to know when it must be made again.
+    /// materials of each piece of scenery as they were when the table was made, to know when it must be made again. A
+    /// material whose picture is changed in place shows its new picture all the same, which is sent as it is drawn.
     /// </summary>
     private readonly List<(Texture Picture, ulong Cells)> sceneryPictures = [];
-    private readonly List<Texture?> sceneryParts = [];
+    private readonly List<Material[]> sceneryParts = [];
     private readonly Dictionary<Texture, int> placeInTable = [];
     private int sceneryRevision = -1;
 
@@ -155,9 +156,9 @@ internal sealed class Residency(Gpu gpu)
         sceneryParts.Clear();
         foreach (var (cells, renderer, _, _, _) in view.Scenery)
         {
+            sceneryParts.Add(renderer.Materials);
             foreach (var material in renderer.Materials)
             {
-                sceneryParts.Add(material.Texture);
                 if (!IsPicture(material.Texture))
                     continue;
                 if (placeInTable.TryGetValue(material.Texture!, out var place))
@@ -174,16 +175,15 @@ internal sealed class Residency(Gpu gpu)
 
     private bool HasSameParts(DrawList view)
     {
-        var part = 0;
-        foreach (var (_, renderer, _, _, _) in view.Scenery)
+        var scenery = view.Scenery;
+        if (scenery.Count != sceneryParts.Count)
+            return false;
+        for (var i = 0; i < scenery.Count; i++)
         {
-            foreach (var material in renderer.Materials)
-            {
-                if (part == sceneryParts.Count || sceneryParts[part++] != material.Texture)
-                    return false;
-            }
+            if (scenery[i].Renderer.Materials != sceneryParts[i])
+                return false;
         }
-        return part == sceneryParts.Count;
+        return true;
     }
 
     /// <param name="near">The cells whose pictures are to be held.</param>
