@@ -90,6 +90,17 @@ internal sealed unsafe class Gpu
 
     public GpuCache<Mesh, GpuMesh> Meshes { get; }
 
+    /// <summary>The copy of the mesh of something in its place, which remembers it.</summary>
+    public GpuMesh MeshOf(in DrawItem item)
+    {
+        var mesh = item.Renderer.Mesh!;
+        if (item.Placement.Drawn is var (drawn, copy) && drawn == mesh && copy?.Owner == this)
+            return copy;
+        copy = Meshes[mesh];
+        item.Placement.Drawn = (mesh, copy);
+        return copy;
+    }
+
     /// <summary>The size of what is being drawn into.</summary>
     public Vector2 TargetSize { get; private set; }
 

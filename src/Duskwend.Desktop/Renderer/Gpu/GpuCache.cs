@@ -15,6 +15,8 @@ internal sealed class GpuCache<TKey, TValue>(
 {
     private readonly ConditionalWeakTable<TKey, Entry> byKey = [];
     private readonly List<Entry> all = [];
+    private readonly Func<TKey, object?>? read = slot?.Read;
+    private readonly Action<TKey, object?>? write = slot?.Write;
 
     public TValue this[TKey key]
     {
@@ -23,10 +25,10 @@ internal sealed class GpuCache<TKey, TValue>(
             if (Find(key) is not { } entry)
             {
                 entry = new Entry(this, new WeakReference<TKey>(key), make(key));
-                if (slot is null)
+                if (write is null)
                     byKey.Add(key, entry);
                 else
-                    slot.Value.Write(key, entry);
+                    write(key, entry);
                 all.Add(entry);
             }
             entry.IsIdle = false;
@@ -70,19 +72,19 @@ internal sealed class GpuCache<TKey, TValue>(
 
     private Entry? Find(TKey key)
     {
-        if (slot is null)
+        if (read is null)
             return byKey.TryGetValue(key, out var entry) ? entry : null;
 
         // An object drawn by an earlier window may still hold that window's copy.
-        return slot.Value.Read(key) is Entry held && held.Cache == this ? held : null;
+        return read(key) is Entry held && held.Cache == this ? held : null;
     }
 
     private void Forget(TKey key, Entry entry)
     {
-        if (slot is null)
+        if (read is null || write is null)
             byKey.Remove(key);
-        else if (slot.Value.Read(key) == entry)
-            slot.Value.Write(key, null);
+        else if (read(key) == entry)
+            write(key, null);
     }
 
     private sealed class Entry(GpuCache<TKey, TValue> cache, WeakReference<TKey> key, TValue copy)

@@ -50,6 +50,9 @@ internal sealed unsafe class GpuMesh : IDisposable
         mesh.LetGo();
     }
 
+    /// <summary>The device that holds it.</summary>
+    public Gpu Owner => gpu;
+
     public void Draw((int Start, int Count) part)
     {
         gpu.BindLayout(layout);

@@ -15,6 +15,9 @@ internal sealed class Placement
 
     public ulong Cells { get; private set; }
 
+    /// <summary>The mesh that it was last drawn with and the device's copy of it, found again without asking the device.</summary>
+    public (Mesh? Mesh, GpuMesh? Copy) Drawn { get; set; }
+
     public static Placement Of(MeshRenderer renderer, ViewMap map)
     {
         var placement = (Placement)(renderer.DrawState ??= new Placement());

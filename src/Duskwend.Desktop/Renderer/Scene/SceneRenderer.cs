@@ -162,9 +162,9 @@ internal sealed class SceneRenderer
         }
         gpu.DepthRange(0, renderer.DrawsInFront ? FrontDepth : 1);
         if (rehearsedTorch is not null)
-            gpu.Meshes[mesh].DrawUnseen();
+            gpu.MeshOf(item).DrawUnseen();
         else
-            gpu.Meshes[mesh].Draw(mesh.Part(item.Part));
+            gpu.MeshOf(item).Draw(mesh.Part(item.Part));
     }
 
     private void SetView(GpuProgram program)

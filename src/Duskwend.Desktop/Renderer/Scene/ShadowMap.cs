@@ -41,7 +41,7 @@ internal sealed class ShadowMap(Gpu gpu, SurfaceShaders shaders)
             }
             gpu.Switch(EnableCap.CullFace, !item.Material.IsTwoSided);
             shaders.SetPose(program, item.Renderer);
-            gpu.Meshes[item.Renderer.Mesh!].Draw(item.Renderer.Mesh!.Part(item.Part));
+            gpu.MeshOf(item).Draw(item.Renderer.Mesh!.Part(item.Part));
         }
         gpu.Switch(EnableCap.PolygonOffsetFill, false);
         gl.CullFace(TriangleFace.Back);
