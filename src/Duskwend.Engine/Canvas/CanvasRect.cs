@@ -16,6 +16,10 @@ public sealed class CanvasRect : Transform
     // The point of the parent that the local position was last worked out from.
     [Saved] private Vector2 anchorPoint;
 
+    /// <summary>What painting looks for on the object, as found when its tree was at a version.</summary>
+    internal (int TreeVersion, GroupAlpha? Group, Control? Control, Graphic? Graphic, ClipArea? Clip) Paintable { get; set; } =
+        (-1, null, null, null, null);
+
     /// <summary>Keeps its own place among the children of a stack or grid, as a frame or a badge does.</summary>
     [Saved]
     public bool StaysOutOfLayout { get; set; }

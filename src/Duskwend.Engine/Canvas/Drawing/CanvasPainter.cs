@@ -126,27 +126,9 @@ internal sealed class CanvasPainter
 
     private void Paint(CanvasRect node, float alpha, Rect clip)
     {
-        // The first of each kind, as Get finds it, in one walk over the components of every node painted.
-        var (group, control, graphic, clipArea) = ((GroupAlpha?)null, (Control?)null, (Graphic?)null, (ClipArea?)null);
-        var components = node.Owner.Components;
-        for (var i = 0; i < components.Count; i++)
-        {
-            switch (components[i])
-            {
-                case GroupAlpha found:
-                    group ??= found;
-                    break;
-                case Control found:
-                    control ??= found;
-                    break;
-                case Graphic found:
-                    graphic ??= found;
-                    break;
-                case ClipArea found:
-                    clipArea ??= found;
-                    break;
-            }
-        }
+        if (node.Paintable.TreeVersion != node.Owner.TreeVersion)
+            node.Paintable = FindPaintable(node);
+        var (_, group, control, graphic, clipArea) = node.Paintable;
 
         if (group is { IsEnabled: true })
             alpha *= group.Alpha;
@@ -174,6 +156,32 @@ internal sealed class CanvasPainter
             var pulse = 0.8f + 0.2f * MathF.Sin(Time.RealElapsed * 5);
             Sliced(frame, node.LocalRect.Grown(FocusMargin), Color.White.WithAlpha(alpha * pulse));
         }
+    }
+
+    /// <summary>The first of each kind, as Get finds it, in one walk over the node's components.</summary>
+    private static (int, GroupAlpha?, Control?, Graphic?, ClipArea?) FindPaintable(CanvasRect node)
+    {
+        var (group, control, graphic, clipArea) = ((GroupAlpha?)null, (Control?)null, (Graphic?)null, (ClipArea?)null);
+        var components = node.Owner.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            switch (components[i])
+            {
+                case GroupAlpha found:
+                    group ??= found;
+                    break;
+                case Control found:
+                    control ??= found;
+                    break;
+                case Graphic found:
+                    graphic ??= found;
+                    break;
+                case ClipArea found:
+                    clipArea ??= found;
+                    break;
+            }
+        }
+        return (node.Owner.TreeVersion, group, control, graphic, clipArea);
     }
 
     private CanvasVertex Vertex(Vector2 local, Vector2 uv, Color color) => new(Vector2.Transform(local, toScreen), uv, color);
