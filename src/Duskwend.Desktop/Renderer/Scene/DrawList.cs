@@ -29,6 +29,13 @@ internal sealed class DrawList
     /// <summary>Props, figures and the hands, which may move, and so are looked at every frame.</summary>
     private readonly List<MeshRenderer> others = [];
 
+    /// <summary>
+    /// For each of the others, its pose's version and its mesh when its place was last worked out, and that place: one
+    /// that has not moved since and stands only in cells out of sight is passed over without being looked at again. A
+    /// figure's place follows its bones, not its pose, so none is kept for it.
+    /// </summary>
+    private readonly List<(Transform Transform, Mesh? Mesh, int Version, Placement? Placement)> othersPlaced = [];
+
     private (int Renderers, int Map) sortedFor = (-1, -1);
 
     public Sightlines Sightlines { get; } = new();
@@ -79,8 +86,17 @@ internal sealed class DrawList
             if (camera.Shows(renderer.Owner.Layer) && Sightlines.Reach(placement.Bounds, camera.HasStudioLight ? 0 : placement.Cells))
                 Add(renderer, placement, eye);
         }
-        foreach (var renderer in others)
-            Consider(camera, renderer, graphics.ViewMap, eye);
+        var placed = CollectionsMarshal.AsSpan(othersPlaced);
+        for (var i = 0; i < placed.Length; i++)
+        {
+            ref var at = ref placed[i];
+            var renderer = others[i];
+            if (at is { Placement: { Cells: not 0 and var cells } } && (cells & seen) == 0 && !renderer.DrawsInFront
+                && at.Mesh == renderer.Mesh && at.Version == at.Transform.Version)
+                continue;
+            if (Consider(camera, renderer, graphics.ViewMap, eye) is { } placement && renderer is not SkinnedMeshRenderer)
+                at = (at.Transform, renderer.Mesh, at.Transform.Version, placement);
+        }
         Solid.Sort(ByOrder);
         SeeThrough.Sort(ByOrder);
     }
@@ -98,22 +114,28 @@ internal sealed class DrawList
         SceneryRevision++;
         scenery.Clear();
         others.Clear();
+        othersPlaced.Clear();
         foreach (var renderer in graphics.Renderers)
         {
             if (IsScenery(renderer) && Placement.Of(renderer, map) is { Cells: not 0 } placement)
                 scenery.Add(new SceneryPiece(placement.Cells, renderer, placement, renderer.Mesh, renderer.Transform.Version));
             else
+            {
                 others.Add(renderer);
+                othersPlaced.Add((renderer.Transform, null, -1, null));
+            }
         }
     }
 
-    private void Consider(Camera camera, MeshRenderer renderer, ViewMap map, Vector3 eye)
+    /// <returns>Its place, unless it has no mesh or the camera does not show it.</returns>
+    private Placement? Consider(Camera camera, MeshRenderer renderer, ViewMap map, Vector3 eye)
     {
         if (renderer.Mesh is null || !camera.Shows(renderer.Owner.Layer))
-            return;
+            return null;
         var placement = Placement.Of(renderer, map);
         if (Sightlines.Reach(placement.Bounds, camera.HasStudioLight || renderer.DrawsInFront ? 0 : placement.Cells))
             Add(renderer, placement, eye);
+        return placement;
     }
 
     private void Add(MeshRenderer renderer, Placement placement, Vector3 eye)
