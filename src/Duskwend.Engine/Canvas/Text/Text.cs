@@ -90,9 +90,11 @@ public sealed class Text : Graphic, ILayout
 
     internal override void Paint(CanvasPainter painter, Color color)
     {
-        var glyphs = Layout.Placed;
+        // A rectangle's size is worked out from its parents' each time it is asked for, so it is asked for once.
+        var local = this.Rect.LocalRect;
+        var glyphs = layout.For(Request(local.Size, SmallestSize)).Placed;
         var count = (int)(glyphs.Count * Maths.Clamp01(Revealed));
-        var corner = Corner;
+        var corner = local.Min;
 
         // Most words on the screen stay as they are for many frames, so what they were painted as is kept.
         var painting = new Painting(painter.Setting, corner, layout.Revision, count, color, Shadow);
