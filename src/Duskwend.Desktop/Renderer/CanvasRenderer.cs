@@ -7,15 +7,19 @@ namespace Duskwend.Desktop;
 internal sealed unsafe class CanvasRenderer(Gpu gpu)
 {
     private readonly VertexStream<CanvasVertex> stream = new(gpu, 2, 2, 4);
-    private readonly GpuProgram plain = Compile(gpu), pictures = Compile(gpu, "PICTURE"), text = Compile(gpu, "TEXT");
+    // Plain colour, pictures and text are one program, since the driver holds about a megabyte for each: plain colour
+    // is multiplied by a white picture, and the glyph sheet gives its one channel as all four.
+    private readonly GpuProgram program = new(gpu, GpuProgram.Source("Canvas.vert"), GpuProgram.Source("Canvas.frag"));
     private readonly uint glyphs = NewGlyphSheet(gpu);
 
     /// <summary>
     /// Stand-ins for the pictures that the canvas shows. The driver compiles a program again for each kind of picture, and
     /// they are of three kinds: sides that are powers of two, sides that are not, and what a camera draws into, such as
-    /// the prop held up in a window, which has no smaller copies.
+    /// the prop held up in a window, which has no smaller copies. The first is also the white of plain colour.
     /// </summary>
     private readonly Texture[] kindsOfPicture = [Blank(4), Blank(3), new RenderTexture(3, 3, hasDepth: false)];
+
+    private Texture White => kindsOfPicture[0];
 
     public void Draw(CanvasDrawList list)
     {
@@ -25,15 +29,14 @@ internal sealed unsafe class CanvasRenderer(Gpu gpu)
         gpu.BeginFlat(blends: true);
         gpu.Switch(EnableCap.ScissorTest, true);
         stream.Send(list.Vertices);
+        program.Use();
+        program.Set("pixelToScreen", new Vector2(2) / gpu.TargetSize);
         foreach (var batch in list.Batches)
         {
-            var program = batch.IsText ? text : batch.Texture is null ? plain : pictures;
-            program.Use();
-            program.Set("pixelToScreen", new Vector2(2) / gpu.TargetSize);
             if (batch.IsText)
                 gpu.Bind(0, glyphs, Sampling.Flat);
-            else if (batch.Texture is not null)
-                gpu.Bind(0, batch.Texture, Sampling.Picture);
+            else
+                gpu.Bind(0, batch.Texture ?? White, Sampling.Picture);
             Clip(batch.Clip);
             stream.Draw(batch.FirstVertex, batch.VertexCount);
         }
@@ -41,8 +44,9 @@ internal sealed unsafe class CanvasRenderer(Gpu gpu)
     }
 
     /// <summary>
-    /// The driver finishes a program only when it first draws with it, for the picture that it samples; so each is drawn
-    /// once unseen, as the canvas will draw it, while nothing is being shown. Stops between programs when told to.
+    /// The driver finishes a program only when it first draws with it, for the picture that it samples; so it is drawn
+    /// once unseen with each kind of picture, as the canvas will draw it, while nothing is being shown. Stops between
+    /// kinds when told to.
     /// </summary>
     public void Prepare(Func<bool> isTimeUp)
     {
@@ -51,25 +55,19 @@ internal sealed unsafe class CanvasRenderer(Gpu gpu)
         gpu.Switch(EnableCap.ScissorTest, true);
         gpu.Gl.Scissor(0, 0, 0, 0);
         stream.Send(stackalloc CanvasVertex[3]);
-        IEnumerable<Action> draws = [() => Unseen(text, () => gpu.Bind(0, glyphs, Sampling.Flat)), () => Unseen(plain, null),
-            .. kindsOfPicture.Select<Texture, Action>(kind => () => Unseen(pictures, () => gpu.Bind(0, kind, Sampling.Picture)))];
-        foreach (var draw in draws.TakeWhile(_ => !isTimeUp()))
-            draw();
+        program.Use();
+        IEnumerable<Action> binds = [() => gpu.Bind(0, glyphs, Sampling.Flat),
+            .. kindsOfPicture.Select<Texture, Action>(kind => () => gpu.Bind(0, kind, Sampling.Picture))];
+        foreach (var bind in binds.TakeWhile(_ => !isTimeUp()))
+        {
+            bind();
+            stream.Draw(0, 3);
+            gpu.Gl.Finish();
+        }
         gpu.Switch(EnableCap.ScissorTest, false);
     }
 
     private static Texture Blank(int side) => new(side, side, Enumerable.Repeat(byte.MaxValue, side * side * 4).ToArray());
-
-    private void Unseen(GpuProgram program, Action? bind)
-    {
-        program.Use();
-        bind?.Invoke();
-        stream.Draw(0, 3);
-        gpu.Gl.Finish();
-    }
-
-    private static GpuProgram Compile(Gpu gpu, params string[] defines) =>
-        new(gpu, GpuProgram.Source("Canvas.vert"), GpuProgram.Source("Canvas.frag"), defines);
 
     private static uint NewGlyphSheet(Gpu gpu)
     {
@@ -79,6 +77,8 @@ internal sealed unsafe class CanvasRenderer(Gpu gpu)
         gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.R8, GlyphAtlas.Width, GlyphAtlas.Height, 0, PixelFormat.Red,
             PixelType.UnsignedByte, null);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, 0);
+        Span<int> coverage = [(int)GLEnum.Red, (int)GLEnum.Red, (int)GLEnum.Red, (int)GLEnum.Red];
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureSwizzleRgba, coverage);
         gpu.ForgetPictures();
         return sheet;
     }

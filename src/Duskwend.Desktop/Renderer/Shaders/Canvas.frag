@@ -4,10 +4,5 @@ uniform sampler2D picture;
 out vec4 colour;
 
 void main() {
-    colour = vec4(tint.rgb * tint.a, tint.a);
-#if defined(TEXT)
-    colour *= textureLod(picture, uv, 0.0).r;
-#elif defined(PICTURE)
-    colour *= texture(picture, uv);
-#endif
+    colour = vec4(tint.rgb * tint.a, tint.a) * texture(picture, uv);
 }
