@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
+using Texture = Duskwend.Engine.Texture;
 
 namespace Duskwend.Desktop;
 
@@ -10,7 +11,14 @@ internal sealed class ParticleRenderer(Gpu gpu)
 
     private readonly VertexStream<Vertex> stream = new(gpu, 3, 2, 4);
     private readonly List<Vertex> vertices = [];
-    private GpuProgram? spots, pictures;
+
+    /// <summary>
+    /// Soft round spots and pictures share one program, since the driver holds about a megabyte for each; a spot samples
+    /// a white picture of the kind that most particles' are, for which the driver compiles the same.
+    /// </summary>
+    private readonly Texture white = new(4, 4, Enumerable.Repeat(byte.MaxValue, 4 * 4 * 4).ToArray());
+
+    private GpuProgram? program;
 
     public void Draw(Camera camera, Sightlines sightlines, SceneLighting lighting)
     {
@@ -23,11 +31,11 @@ internal sealed class ParticleRenderer(Gpu gpu)
                 graphics.ViewMap.CellsOf(place)))
                 continue;
             Gather(emitter, camera.Transform, lighting);
-            var program = emitter.Texture is null ? spots ??= Compile() : pictures ??= Compile("PICTURE");
+            program ??= new GpuProgram(gpu, GpuProgram.Source("Particle.vert"), GpuProgram.Source("Particle.frag"));
             program.Use();
             program.Set("toClip", camera.WorldToClip);
-            if (emitter.Texture is not null)
-                gpu.Bind(0, emitter.Texture, Sampling.Picture);
+            program.Set("pictured", emitter.Texture is null ? 0f : 1f);
+            gpu.Bind(0, emitter.Texture ?? white, Sampling.Picture);
             stream.Send(CollectionsMarshal.AsSpan(vertices));
             stream.Draw(0, vertices.Count);
         }
@@ -40,9 +48,6 @@ internal sealed class ParticleRenderer(Gpu gpu)
         var cone = Math.Max(0, 1 - (seen.X * seen.X + seen.Y * seen.Y) / (seen.W * seen.W));
         return torch.Radiance * (cone * cone * Light.Falloff(seen.W * seen.W, torch.Range));
     }
-
-    private GpuProgram Compile(params string[] defines) =>
-        new(gpu, GpuProgram.Source("Particle.vert"), GpuProgram.Source("Particle.frag"), defines);
 
     private void Gather(ParticleEmitter emitter, Transform view, SceneLighting lighting)
     {
