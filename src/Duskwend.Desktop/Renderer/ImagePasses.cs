@@ -12,6 +12,7 @@ internal sealed class ImagePasses(Gpu gpu)
 
     private readonly uint noVertices = gpu.Gl.GenVertexArray();
     private readonly Dictionary<(Shader Shader, int Pass), Pass?> passes = [];
+    private readonly HashSet<Shader> taken = [];
     private readonly Material copy = new(new Shader(GpuProgram.Source("Copy.frag")));
     private readonly Texture white = new(1, 1, [255, 255, 255, 255]);
 
@@ -20,7 +21,28 @@ internal sealed class ImagePasses(Gpu gpu)
     /// <summary>The scene whose depth the passes may read, and the distances that its depth runs between.</summary>
     public (RenderTexture? Picture, Vector2 ClipPlanes) Scene { get; set; }
 
-    public bool Supports(Shader shader) => Find(shader, 0) is not null;
+    /// <summary>
+    /// An effect asks this as it is made, and many are made that are never drawn (those of a higher quality, or of a moment
+    /// that has not come), so its shader is only compiled here; its program is linked when it is first drawn.
+    /// </summary>
+    public bool Supports(Shader shader)
+    {
+        if (passes.TryGetValue((shader, 0), out var pass))
+            return pass is not null;
+        if (taken.Contains(shader))
+            return true;
+        try
+        {
+            GpuProgram.Check(gpu, Preamble + shader.Source, "PASS 0");
+            return taken.Add(shader);
+        }
+        catch (InvalidDataException refusal)
+        {
+            Refused(shader, refusal);
+            passes[(shader, 0)] = null;
+            return false;
+        }
+    }
 
     /// <param name="destination">None for the window.</param>
     public void Draw(Texture source, RenderTexture? destination, Material? material = null, int number = 0)
@@ -82,10 +104,13 @@ internal sealed class ImagePasses(Gpu gpu)
         }
         catch (InvalidDataException refusal)
         {
-            Log.Error($"The shader {shader.Path} cannot be used on this device: {refusal.Message}");
+            Refused(shader, refusal);
         }
         return passes[(shader, number)] = pass;
     }
+
+    private static void Refused(Shader shader, InvalidDataException refusal) =>
+        Log.Error($"The shader {shader.Path} cannot be used on this device: {refusal.Message}");
 
     private sealed record Pass(GpuProgram Program, (string Name, UniformType Type)[] Uniforms);
 }

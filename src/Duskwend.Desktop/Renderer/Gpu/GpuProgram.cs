@@ -21,7 +21,7 @@ internal sealed unsafe class GpuProgram
     public GpuProgram(Gpu gpu, string vertex, string fragment, params IEnumerable<string> defines)
     {
         (this.gpu, gl) = (gpu, gpu.Gl);
-        var header = "#version 330 core\n" + string.Concat(defines.Select(define => $"#define {define}\n"));
+        var header = Header(defines);
         handle = gl.CreateProgram();
         Attach(ShaderType.VertexShader, header, vertex);
         Attach(ShaderType.FragmentShader, header, fragment);
@@ -29,6 +29,14 @@ internal sealed unsafe class GpuProgram
         if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
             throw new InvalidDataException(gl.GetProgramInfoLog(handle));
     }
+
+    /// <summary>
+    /// Whether the driver takes a fragment shader, compiled alone and thrown away again: a linked program holds about half
+    /// a megabyte of the driver's memory, which a shader that is only asked about need not cost.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The driver refused the source.</exception>
+    public static void Check(Gpu gpu, string fragment, params IEnumerable<string> defines) =>
+        gpu.Gl.DeleteShader(Compile(gpu.Gl, ShaderType.FragmentShader, Header(defines), fragment));
 
     /// <summary>One of the files in the Shaders folder.</summary>
     public static string Source(string file)
@@ -153,7 +161,10 @@ internal sealed unsafe class GpuProgram
         return last = uniform;
     }
 
-    private void Attach(ShaderType type, params string[] sources)
+    private static string Header(IEnumerable<string> defines) =>
+        "#version 330 core\n" + string.Concat(defines.Select(define => $"#define {define}\n"));
+
+    private static uint Compile(GL gl, ShaderType type, params string[] sources)
     {
         var shader = gl.CreateShader(type);
         var texts = sources.Select(Marshal.StringToCoTaskMemUTF8).ToArray();
@@ -161,8 +172,16 @@ internal sealed unsafe class GpuProgram
             gl.ShaderSource(shader, (uint)texts.Length, (byte**)first, null);
         Array.ForEach(texts, Marshal.FreeCoTaskMem);
         gl.CompileShader(shader);
-        if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
-            throw new InvalidDataException(gl.GetShaderInfoLog(shader));
+        if (gl.GetShader(shader, ShaderParameterName.CompileStatus) != 0)
+            return shader;
+        var refusal = gl.GetShaderInfoLog(shader);
+        gl.DeleteShader(shader);
+        throw new InvalidDataException(refusal);
+    }
+
+    private void Attach(ShaderType type, params string[] sources)
+    {
+        var shader = Compile(gl, type, sources);
         gl.AttachShader(handle, shader);
         gl.DeleteShader(shader);
     }
