@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace Duskwend.Desktop;
 
@@ -10,6 +11,9 @@ namespace Duskwend.Desktop;
 internal sealed unsafe class DevicePixels : IDisposable
 {
     private readonly List<Level> levels = [];
+
+    /// <summary>The decoded picture, whose own pixels are the top level when that is in full colour, rather than a copy.</summary>
+    private SKBitmap? decoded;
 
     private DevicePixels(bool isThin) => IsThin = isThin;
 
@@ -23,15 +27,22 @@ internal sealed unsafe class DevicePixels : IDisposable
     /// <param name="mayThin">Whether it covers a surface, where an opaque picture may be kept in sixteen bits a pixel.</param>
     public static DevicePixels Of(Engine.Texture texture, bool premultiplied, bool shrinks, bool mayThin)
     {
-        using var bitmap = texture.ToBitmap(premultiplied);
-        var top = bitmap.GetPixelSpan();
-        GpuTexture.Flip(top, texture.Width);
-        var made = new DevicePixels(mayThin && SixteenBitPixels.AreOpaque(top));
-        var (width, height) = (texture.Width, texture.Height);
-        made.Add(width, height, top);
+        var bitmap = texture.ToBitmap(premultiplied);
+        DevicePixels? made = null;
         byte* held = null;
         try
         {
+            var top = bitmap.GetPixelSpan();
+            GpuTexture.Flip(top, texture.Width);
+            made = new DevicePixels(mayThin && SixteenBitPixels.AreOpaque(top));
+            var (width, height) = (texture.Width, texture.Height);
+            if (made.IsThin)
+                made.Add(width, height, top);
+            else
+            {
+                made.levels.Add(new Level(width, height, bitmap.GetPixels()));
+                (made.decoded, bitmap) = (bitmap, null);
+            }
             for (ReadOnlySpan<byte> level = top; shrinks && (width > 1 || height > 1);)
             {
                 var (smallerWidth, smallerHeight) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
@@ -47,12 +58,13 @@ internal sealed unsafe class DevicePixels : IDisposable
         }
         catch
         {
-            made.Dispose();
+            made?.Dispose();
             throw;
         }
         finally
         {
             NativeMemory.Free(held);
+            bitmap?.Dispose();
         }
         return made;
     }
@@ -84,9 +96,11 @@ internal sealed unsafe class DevicePixels : IDisposable
 
     public void Dispose()
     {
-        foreach (var level in levels)
-            NativeMemory.Free((void*)level.Pixels);
+        for (var i = decoded is null ? 0 : 1; i < levels.Count; i++)
+            NativeMemory.Free((void*)levels[i].Pixels);
         levels.Clear();
+        decoded?.Dispose();
+        decoded = null;
     }
 
     private void Add(int width, int height, ReadOnlySpan<byte> rgba)
