@@ -4,9 +4,9 @@ namespace Duskwend.Desktop;
 
 /// <summary>
 /// A piece of the house's scenery with the cells and place that it was sorted by, and the mesh and pose that those were
-/// worked out for, so that they are worked out again only should it change.
+/// worked out for, so that they are worked out again only should it change; and its materials as they were then.
 /// </summary>
-internal record struct SceneryPiece(ulong Cells, MeshRenderer Renderer, Placement Placement, Mesh? Mesh, int Version);
+internal record struct SceneryPiece(ulong Cells, MeshRenderer Renderer, Placement Placement, Mesh? Mesh, int Version, Material[] Materials);
 
 /// <summary>One material's part of a renderer that a camera can see.</summary>
 internal readonly record struct DrawItem(MeshRenderer Renderer, Placement Placement, int Part, float Order)
@@ -24,7 +24,10 @@ internal sealed class DrawList
     /// Most renderers are the house's scenery, with light baked into it where it was built, so it never moves; it is
     /// sorted once by the cells it stands in, and of it only what stands in a cell in sight is looked at each frame.
     /// </summary>
-    private readonly List<SceneryPiece> scenery = [];
+    private List<SceneryPiece> scenery = [];
+
+    /// <summary>The scenery as it was sorted the time before, held only while sorting.</summary>
+    private List<SceneryPiece> sortedBefore = [];
 
     /// <summary>Props, figures and the hands, which may move, and so are looked at every frame.</summary>
     private readonly List<MeshRenderer> others = [];
@@ -43,7 +46,7 @@ internal sealed class DrawList
     /// <summary>The house's scenery by the cells it stands in, as sorted for the last view gathered.</summary>
     public IReadOnlyList<SceneryPiece> Scenery => scenery;
 
-    /// <summary>Goes up each time the scenery is sorted afresh.</summary>
+    /// <summary>Goes up each time the scenery is sorted into other pieces, or a piece in sight is seen to have other materials.</summary>
     public int SceneryRevision { get; private set; }
 
     /// <summary>Everything else that was drawable at the last view gathered.</summary>
@@ -72,6 +75,11 @@ internal sealed class DrawList
                 continue;
             var renderer = piece.Renderer;
             var placement = piece.Placement;
+            if (renderer.Materials != piece.Materials)
+            {
+                piece.Materials = renderer.Materials;
+                SceneryRevision++;
+            }
             if (renderer.Mesh != piece.Mesh || renderer.Transform.Version != piece.Version)
             {
                 if (renderer.Mesh is null)
@@ -111,20 +119,25 @@ internal sealed class DrawList
         if (sortedFor == (graphics.RenderersVersion, map.Version))
             return;
         sortedFor = (graphics.RenderersVersion, map.Version);
-        SceneryRevision++;
+
+        // Most sortings follow a prop that came or went, and leave the scenery as it was.
+        (scenery, sortedBefore) = (sortedBefore, scenery);
         scenery.Clear();
         others.Clear();
         othersPlaced.Clear();
         foreach (var renderer in graphics.Renderers)
         {
             if (IsScenery(renderer) && Placement.Of(renderer, map) is { Cells: not 0 } placement)
-                scenery.Add(new SceneryPiece(placement.Cells, renderer, placement, renderer.Mesh, renderer.Transform.Version));
+                scenery.Add(new SceneryPiece(placement.Cells, renderer, placement, renderer.Mesh, renderer.Transform.Version, renderer.Materials));
             else
             {
                 others.Add(renderer);
                 othersPlaced.Add((renderer.Transform, null, -1, null));
             }
         }
+        if (!CollectionsMarshal.AsSpan(scenery).SequenceEqual(CollectionsMarshal.AsSpan(sortedBefore)))
+            SceneryRevision++;
+        sortedBefore.Clear();
     }
 
     /// <returns>Its place, unless it has no mesh or the camera does not show it.</returns>

@@ -36,12 +36,10 @@ internal sealed class Residency(Gpu gpu)
     private readonly List<Texture> unused = [];
 
     /// <summary>
-    /// Each picture of the scenery with every cell that scenery showing it stands in, in the order first met; and the
-    /// materials of each piece of scenery as they were when the table was made, to know when it must be made again. A
-    /// material whose picture is changed in place shows its new picture all the same, which is sent as it is drawn.
+    /// Each picture of the scenery with every cell that scenery showing it stands in, in the order first met. A picture
+    /// that the table does not know of yet is sent as it is drawn.
     /// </summary>
     private readonly List<(Texture Picture, ulong Cells)> sceneryPictures = [];
-    private readonly List<Material[]> sceneryParts = [];
     private readonly Dictionary<Texture, int> placeInTable = [];
     private int sceneryRevision = -1;
 
@@ -69,7 +67,6 @@ internal sealed class Residency(Gpu gpu)
             queued.Clear();
             making.Clear();
             sceneryPictures.Clear();
-            sceneryParts.Clear();
             sceneryRevision = -1;
             gpu.StopMaking();
         }
@@ -149,14 +146,12 @@ internal sealed class Residency(Gpu gpu)
     /// <summary>A picture is shown by many pieces of scenery, so it is looked at once, with the cells of them all.</summary>
     private void Tabulate(DrawList view)
     {
-        if (sceneryRevision == view.SceneryRevision && HasSameParts(view))
+        if (sceneryRevision == view.SceneryRevision)
             return;
         sceneryRevision = view.SceneryRevision;
         sceneryPictures.Clear();
-        sceneryParts.Clear();
-        foreach (var (cells, renderer, _, _, _) in view.Scenery)
+        foreach (var (cells, renderer, _, _, _, _) in view.Scenery)
         {
-            sceneryParts.Add(renderer.Materials);
             foreach (var material in renderer.Materials)
             {
                 if (!IsPicture(material.Texture))
@@ -171,19 +166,6 @@ internal sealed class Residency(Gpu gpu)
             }
         }
         placeInTable.Clear();
-    }
-
-    private bool HasSameParts(DrawList view)
-    {
-        var scenery = view.Scenery;
-        if (scenery.Count != sceneryParts.Count)
-            return false;
-        for (var i = 0; i < scenery.Count; i++)
-        {
-            if (scenery[i].Renderer.Materials != sceneryParts[i])
-                return false;
-        }
-        return true;
     }
 
     /// <param name="near">The cells whose pictures are to be held.</param>
