@@ -89,7 +89,7 @@ internal sealed class DrawList
                 placement = Placement.Of(renderer, graphics.ViewMap);
                 if (placement.Cells != piece.Cells)
                     sortedFor = (-1, -1);
-                (piece.Mesh, piece.Version) = (renderer.Mesh, renderer.Transform.Version);
+                (piece.Placement, piece.Mesh, piece.Version) = (placement, renderer.Mesh, renderer.Transform.Version);
             }
             if (camera.Shows(renderer.Owner.Layer) && Sightlines.Reach(placement.Bounds, camera.HasStudioLight ? 0 : placement.Cells))
                 Add(renderer, placement, eye);
