@@ -36,6 +36,12 @@ internal sealed class Residency(Gpu gpu)
     private readonly List<Texture> unused = [];
 
     /// <summary>
+    /// The pictures of figures and of what is held in front of the eye. A figure that leaves the house comes back in
+    /// sight at once when it returns, the ghost most of all, so its pictures are held until the run ends.
+    /// </summary>
+    private readonly HashSet<Texture> figures = [];
+
+    /// <summary>
     /// Each picture of the scenery with every cell that scenery showing it stands in, in the order first met. A picture
     /// that the table does not know of yet is sent as it is drawn.
     /// </summary>
@@ -67,6 +73,7 @@ internal sealed class Residency(Gpu gpu)
             queued.Clear();
             making.Clear();
             sceneryPictures.Clear();
+            figures.Clear();
             sceneryRevision = -1;
             gpu.StopMaking();
         }
@@ -106,8 +113,18 @@ internal sealed class Residency(Gpu gpu)
     /// <summary>What a camera draws into is made by drawing, not read from the package, and stays.</summary>
     private static bool IsPicture(Texture? texture) => texture is not null and not RenderTexture;
 
-    private static bool IsEverywhere(MeshRenderer renderer, ulong cells) =>
-        cells == 0 || renderer.DrawsInFront || SurfaceShaders.PoseFeatures(renderer) != SurfaceFeatures.None;
+    private static bool IsEverywhere(MeshRenderer renderer, ulong cells) => cells == 0 || IsFigure(renderer);
+
+    private static bool IsFigure(MeshRenderer renderer) => renderer.DrawsInFront || SurfaceShaders.PoseFeatures(renderer) != SurfaceFeatures.None;
+
+    private void HoldFor(MeshRenderer renderer)
+    {
+        foreach (var material in renderer.Materials)
+        {
+            if (IsPicture(material.Texture))
+                figures.Add(material.Texture!);
+        }
+    }
 
     private static ulong Around(ViewMap map, ulong cells, int steps)
     {
@@ -183,13 +200,15 @@ internal sealed class Residency(Gpu gpu)
             if (renderer.Mesh is null)
                 continue;
             var cells = Placement.Of(renderer, map).Cells;
+            if (IsFigure(renderer))
+                HoldFor(renderer);
             ConsiderPictures(renderer, IsEverywhere(renderer, cells) || (cells & near) != 0, (cells & kept) != 0, now);
         }
 
         unused.Clear();
         foreach (var (picture, at) in lastNear)
         {
-            if (now - at > SecondsUnusedBeforeLettingGo)
+            if (now - at > SecondsUnusedBeforeLettingGo && !figures.Contains(picture))
                 unused.Add(picture);
         }
         foreach (var picture in unused)
