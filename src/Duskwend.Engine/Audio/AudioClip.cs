@@ -7,12 +7,23 @@ public sealed class AudioClip : Asset, IBinaryAsset<AudioClip>
 {
     internal const int HeaderBytes = 44;
 
+    /// <summary>
+    /// A clip from the package with more samples than this is not held but streamed while it plays, through a window
+    /// of <see cref="ClipWindow.Seconds"/> for each voice. That is the music, the long loops and the longest shots: each is at
+    /// least several times its window, so held whole it would cost far more, while the many short clips, which a
+    /// window would save little on, are read in once rather than piece by piece.
+    /// </summary>
+    internal const int StreamedBytes = 1 << 20;
+
     /// <summary>Loudness is measured over spans this long: short enough to catch a footstep, long enough to mean it.</summary>
     private const float LoudnessSpan = 0.025f;
 
     private readonly int fileLength;
     private byte[]? wav;
     private Func<byte[]>? reread;
+    private Action<int, Span<byte>>? readPart;
+    private Action<Action<ReadOnlySpan<byte>>>? readThrough;
+    private bool isChecked;
     private float[]? loudness;
 
     /// <summary>Makes a clip of samples within -1..1.</summary>
@@ -37,6 +48,8 @@ public sealed class AudioClip : Asset, IBinaryAsset<AudioClip>
 
     public int SampleRate { get; }
     public int Channels { get; }
+
+    /// <summary>The samples; a streamed clip's are read for each asking and not kept.</summary>
     public ReadOnlySpan<short> Samples => MemoryMarshal.Cast<byte, short>(Wav.AsSpan(HeaderBytes));
 
     /// <summary>The number of samples in each channel.</summary>
@@ -74,40 +87,91 @@ public sealed class AudioClip : Asset, IBinaryAsset<AudioClip>
     /// </summary>
     internal void RereadWith(Func<byte[]> read) => (reread, wav) = (read, null);
 
-    /// <summary>A clip of which only the header has been read, whose samples are read when first wanted.</summary>
-    internal static AudioClip FromHeader(ReadOnlySpan<byte> header, int fileLength, Func<byte[]> read) =>
-        new(header, fileLength) { reread = read };
+    /// <summary>
+    /// A clip of which only the header has been read, whose samples are read when first wanted. A long one is never read
+    /// whole to be played: its voices read the parts that they are about to play, and the file is read through once,
+    /// and checked, when it is first played.
+    /// </summary>
+    /// <param name="readPart">Reads the file's bytes from an offset, unchecked.</param>
+    /// <param name="readThrough">Reads the file through a piece at a time, handing each on, and checks it.</param>
+    internal static AudioClip FromHeader(ReadOnlySpan<byte> header, int fileLength, Func<byte[]> read,
+        Action<int, Span<byte>> readPart, Action<Action<ReadOnlySpan<byte>>> readThrough) =>
+        fileLength - HeaderBytes > StreamedBytes
+            ? new(header, fileLength) { reread = read, readPart = readPart, readThrough = readThrough }
+            : new(header, fileLength) { reread = read };
+
+    /// <summary>Whether the clip is played through a window read from its file rather than from samples held whole.</summary>
+    internal bool IsStreamed => readPart is not null;
 
     /// <summary>Lets the samples go when they can be read again, as a clip's from the package can; until then nothing happens.</summary>
     internal void LetGo()
     {
         if (reread is not null)
             wav = null;
+
+        // A streamed clip holds nothing, but is checked again when next played, as a clip that is read again is.
+        isChecked = false;
     }
 
-    /// <summary>Reads the samples in, if they are not held yet, so that the speakers' thread never waits on the disk.</summary>
+    /// <summary>
+    /// Reads the samples in, if they are not held yet, so that the speakers' thread never waits on the disk. A streamed
+    /// clip is only checked, and measured on the way.
+    /// </summary>
     internal AudioClip ReadIn()
     {
-        _ = Wav;
+        if (!IsStreamed)
+            _ = Wav;
+        else if (!isChecked)
+            (loudness, isChecked) = (MeasureLoudness(), true);
         return this;
     }
 
-    private byte[] Wav => wav ??= reread!();
+    /// <summary>Reads the bytes of frames from the first on into a buffer, which holds a whole number of frames.</summary>
+    internal void ReadFrames(int first, Span<short> into) =>
+        readPart!(HeaderBytes + first * Channels * sizeof(short), MemoryMarshal.AsBytes(into));
+
+    private byte[] Wav => wav ?? (IsStreamed ? reread!() : wav = reread!());
 
     private float[] MeasureLoudness()
     {
-        var samples = Samples;
-        var span = Math.Max(1, (int)(SampleRate * LoudnessSpan)) * Channels;
-        var spans = new float[(samples.Length + span - 1) / span];
-        for (var i = 0; i < spans.Length; i++)
+        var meter = new LoudnessMeter((fileLength - HeaderBytes) / sizeof(short), Math.Max(1, (int)(SampleRate * LoudnessSpan)) * Channels);
+        if (IsStreamed)
         {
-            var part = samples.Slice(i * span, Math.Min(span, samples.Length - i * span));
-            var sum = 0.0;
-            foreach (var sample in part)
-                sum += (double)sample * sample;
-            spans[i] = (float)Math.Sqrt(sum / part.Length) / short.MaxValue;
+            // The header is in the first piece, and every piece is of an even length, so no sample falls between two.
+            var skip = HeaderBytes;
+            readThrough!(piece =>
+            {
+                meter.Add(MemoryMarshal.Cast<byte, short>(piece[Math.Min(skip, piece.Length)..]));
+                skip = Math.Max(0, skip - piece.Length);
+            });
         }
-        return spans;
+        else
+        {
+            meter.Add(Samples);
+        }
+        return meter.Spans;
+    }
+
+    /// <summary>The loudness of each span of samples, measured as they come, so that a clip need not be held to be measured.</summary>
+    private sealed class LoudnessMeter(int samples, int span)
+    {
+        private int counted;
+        private double sum;
+
+        public float[] Spans { get; } = new float[(samples + span - 1) / span];
+
+        public void Add(ReadOnlySpan<short> next)
+        {
+            foreach (var sample in next[..Math.Min(next.Length, samples - counted)])
+            {
+                sum += (double)sample * sample;
+                if (++counted % span != 0 && counted != samples)
+                    continue;
+                var first = (counted - 1) / span * span;
+                Spans[first / span] = (float)Math.Sqrt(sum / (counted - first)) / short.MaxValue;
+                sum = 0;
+            }
+        }
     }
 
     private static byte[] Encode(ReadOnlySpan<float> samples, int sampleRate, int channels)

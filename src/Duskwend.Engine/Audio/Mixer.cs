@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Duskwend.Engine;
 
 /// <summary>Keeps time for every playing sound and, for a host that has speakers, mixes them.</summary>
-public sealed class Mixer : IFrameStage
+public sealed class Mixer : IFrameStage, IDisposable
 {
     public const int SampleRate = 44100;
 
@@ -26,6 +26,7 @@ public sealed class Mixer : IFrameStage
     private readonly List<Voice> heard = [];
     private readonly List<VoiceLevel> levels = [];
     private readonly Muffling muffling = new();
+    private readonly WindowReader reader = new();
 
     public static Mixer Current => Runtime.Current.Get<Mixer>();
 
@@ -72,7 +73,19 @@ public sealed class Mixer : IFrameStage
     {
         var seconds = Time.RealDelta;
         var ears = Listeners.Count > 0 ? Listeners[^1].Transform : null;
+        var isHeard = IsHeard;
         levels.Clear();
+
+        // A streamed clip's first seconds are read before its voice is handed to the speakers' thread, and outside the
+        // gate, so that that thread is not kept waiting on the disk.
+        if (isHeard)
+        {
+            foreach (var voice in playing)
+            {
+                if (!voice.IsMixed)
+                    voice.Open(reader);
+            }
+        }
         lock (gate)
         {
             foreach (var voice in playing)
@@ -81,10 +94,16 @@ public sealed class Mixer : IFrameStage
                 voice.Place(ears, Music, Effects, muffling);
                 if (voice.Level is { } level)
                     levels.Add(level);
-                if (IsHeard && !voice.IsMixed)
+                if (isHeard && !voice.IsMixed)
                 {
                     voice.IsMixed = true;
                     heard.Add(voice);
+                }
+                // The package reports damage that the reader finds as it reports any other.
+                if (voice.Failure is { } failure)
+                {
+                    voice.Stop();
+                    Log.Fault(failure);
                 }
             }
             foreach (var voice in playing)
@@ -136,6 +155,14 @@ public sealed class Mixer : IFrameStage
             if (MathF.Abs(sample) > Knee)
                 sample = MathF.CopySign(Knee + (0.99f - Knee) * MathF.Tanh((MathF.Abs(sample) - Knee) / (1 - Knee)), sample);
         }
+    }
+
+    /// <summary>Ends the reading of streamed clips. The speakers' thread, if it still asks, is given silence.</summary>
+    public void Dispose()
+    {
+        lock (gate)
+            heard.Clear();
+        reader.Dispose();
     }
 
     internal Voice Start(Voice voice)

@@ -28,6 +28,8 @@ internal sealed class Voice(SoundSource source, AudioClip clip, bool isOneShot)
     private bool isStopped;
 
     private double cursor;
+    private long laps;
+    private ClipWindow? window;
     private Vector2 gains;
     private Vector2 filtered;
 
@@ -37,6 +39,9 @@ internal sealed class Voice(SoundSource source, AudioClip clip, bool isOneShot)
 
     /// <summary>Whether the speakers' thread has been given this voice to mix.</summary>
     public bool IsMixed { get; set; }
+
+    /// <summary>What went wrong reading a streamed clip, which is then heard no more.</summary>
+    public Exception? Failure => window?.Failure;
 
     /// <summary>How the voice reaches the listener now: its gains in the louder ear times the clip's loudness there.</summary>
     public VoiceLevel? Level
@@ -101,6 +106,16 @@ internal sealed class Voice(SoundSource source, AudioClip clip, bool isOneShot)
             * Maths.Lerp(1, 0.2f, Maths.InverseLerp(1.8f, 2.8f, MathF.Abs(offset.Y))) * MathF.Sqrt(through);
     }
 
+    /// <summary>
+    /// Opens a streamed clip's window, with its first seconds read, before the voice is first mixed. On the game thread,
+    /// and not under the mixer's gate, so that the speakers' thread does not wait for the reading.
+    /// </summary>
+    public void Open(WindowReader reader)
+    {
+        if (clip.IsStreamed)
+            window ??= reader.Open(clip);
+    }
+
     /// <summary>Adds the voice's next samples to a block; false once it has none left.</summary>
     public bool MixInto(Span<Vector2> block)
     {
@@ -108,26 +123,37 @@ internal sealed class Voice(SoundSource source, AudioClip clip, bool isOneShot)
         if (cursor == 0)
             gains = wanted;
         if ((isStopped || isHeld) && gains.LengthSquared() < 1e-8f)
-            return !isStopped;
+            return !isStopped || Over();
 
-        var samples = clip.Samples;
+        // A streamed clip's frames are counted on over the laps; those not read in time are silence.
+        var samples = window is null ? clip.Samples : default;
+        var filled = window?.Filled ?? 0;
         var (frames, channels) = (clip.FrameCount, clip.Channels);
         var step = (double)pitch * clip.SampleRate / Mixer.SampleRate;
         foreach (ref var mixed in block)
         {
             if (cursor >= frames && !loops)
-                return false;
+                return Over();
             if (cursor >= frames)
-                cursor %= frames;
+                (laps, cursor) = (laps + (long)(cursor / frames), cursor % frames);
             var index = (int)cursor;
             var next = index + 1 < frames ? index + 1 : loops ? 0 : index;
-            var sample = Vector2.Lerp(Frame(samples, index, channels), Frame(samples, next, channels), (float)(cursor - index));
+            var sample = window is null
+                ? Vector2.Lerp(Frame(samples, index, channels), Frame(samples, next, channels), (float)(cursor - index))
+                : window.Between(laps * frames + index, next != index, (float)(cursor - index), filled);
             filtered += (sample - filtered) * brightness;
             gains += (wanted - gains) * Glide;
             mixed += filtered * gains / short.MaxValue;
             cursor += step;
         }
+        window?.Pass(laps * frames + (long)cursor);
         return true;
+    }
+
+    private bool Over()
+    {
+        window?.Close();
+        return false;
     }
 
     private static Vector2 Frame(ReadOnlySpan<short> samples, int index, int channels) =>

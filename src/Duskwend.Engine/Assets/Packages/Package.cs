@@ -7,16 +7,16 @@ namespace Duskwend.Engine;
 public sealed class Package
 {
     private readonly Func<string, byte[]> readFile;
-    private readonly Func<string, int, byte[]>? readStart;
+    private readonly Action<string, int, Span<byte>>? readRange;
     private readonly Func<string, Exception, Exception> damaged;
     private readonly OrderedDictionary<string, PackageEntry> entries = [];
     private readonly Dictionary<string, Asset> loaded = [];
 
-    /// <param name="readStart">Reads only the first bytes of a file, where that is cheaper than reading it whole.</param>
+    /// <param name="readRange">Reads only the bytes of a file from an offset, where that is cheaper than reading it whole.</param>
     private Package(Func<string, byte[]> readFile, TypeCatalog types, Func<string, Exception, Exception> damaged,
-        Func<string, int, byte[]>? readStart = null)
+        Action<string, int, Span<byte>>? readRange = null)
     {
-        (this.readFile, Types, this.damaged, this.readStart) = (readFile, types, damaged, readStart);
+        (this.readFile, Types, this.damaged, this.readRange) = (readFile, types, damaged, readRange);
         Checked(PackageEntry.IndexFile, () =>
         {
             if (Encoding.UTF8.GetString(readFile(PackageEntry.IndexFile)).Split('\n') is not [.. var lines, PackageEntry.EndOfIndex, ""])
@@ -43,7 +43,7 @@ public sealed class Package
     {
         if (!File.Exists(Path.Combine(folder, PackageEntry.IndexFile)))
             throw new StartupException($"The game's content is missing from {folder}; build or install the game again.");
-        var package = new Package(file => File.ReadAllBytes(Path.Combine(folder, file)), types, Damaged, ReadStart);
+        var package = new Package(file => File.ReadAllBytes(Path.Combine(folder, file)), types, Damaged, ReadRange);
         if (package.entries.Values.FirstOrDefault(entry => !IsWhole(entry)) is { } broken)
             throw Damaged(broken.File, null);
         return package;
@@ -54,12 +54,17 @@ public sealed class Package
         Exception Damaged(string file, Exception? cause) =>
             new StartupException($"The game's content is damaged ({file}); build or install the game again.", cause);
 
-        byte[] ReadStart(string file, int count)
+        void ReadRange(string file, int offset, Span<byte> into)
         {
-            using var stream = File.OpenRead(Path.Combine(folder, file));
-            var start = new byte[Math.Min(count, stream.Length)];
-            stream.ReadExactly(start);
-            return start;
+            using var handle = File.OpenHandle(Path.Combine(folder, file));
+            while (into.Length > 0)
+            {
+                var read = RandomAccess.Read(handle, into, offset);
+                if (read == 0)
+                    throw new EndOfStreamException("The file is shorter than the index says.");
+                into = into[read..];
+                offset += read;
+            }
         }
     }
 
@@ -107,15 +112,47 @@ public sealed class Package
         return PackageEntry.Checksum(bytes) == entry.Check ? bytes : throw new InvalidDataException("The checksum is wrong.");
     }
 
+    /// <summary>Reads part of a file, unchecked: it is for a file that is read through and checked as well.</summary>
+    private void ReadPart(PackageEntry entry, int offset, Span<byte> into)
+    {
+        try
+        {
+            readRange!(entry.File, offset, into);
+        }
+        catch (Exception cause) when (cause is not StartupException)
+        {
+            throw damaged(entry.File, cause);
+        }
+    }
+
+    /// <summary>Checks a file as <see cref="ReadBytes"/> does, handing on each piece as it is read, but without holding it whole.</summary>
+    private bool ReadThrough(PackageEntry entry, Action<ReadOnlySpan<byte>> each)
+    {
+        const int PieceBytes = 64 << 10;
+        var piece = new byte[Math.Min(PieceBytes, entry.Length)];
+        var check = PackageEntry.ChecksumStart;
+        for (var offset = 0; offset < entry.Length; offset += piece.Length)
+        {
+            var part = piece.AsSpan(0, Math.Min(piece.Length, entry.Length - offset));
+            readRange!(entry.File, offset, part);
+            check = PackageEntry.Checksum(check, part);
+            each(part);
+        }
+        return ~check == entry.Check ? true : throw new InvalidDataException("The checksum is wrong.");
+    }
+
     private Asset Read(PackageEntry entry)
     {
         var type = Types.Find(entry.Type, typeof(Asset));
 
         // A scene names every sound that it might make, and each is read whole, and checked, only when first played: until
-        // then its header tells all that is asked of it.
-        if (type == typeof(AudioClip) && readStart is not null)
+        // then its header tells all that is asked of it. A long one is read a piece at a time instead (AudioClip.StreamedBytes).
+        if (type == typeof(AudioClip) && readRange is not null)
         {
-            var clip = AudioClip.FromHeader(readStart(entry.File, AudioClip.HeaderBytes), entry.Length, () => ReadFile(entry.Path)!);
+            var header = new byte[Math.Min(AudioClip.HeaderBytes, entry.Length)];
+            readRange(entry.File, 0, header);
+            var clip = AudioClip.FromHeader(header, entry.Length, () => ReadFile(entry.Path)!,
+                (offset, into) => ReadPart(entry, offset, into), each => Checked(entry.File, () => ReadThrough(entry, each)));
             clip.Path = entry.Path;
             return loaded[entry.Path] = clip;
         }

@@ -19,14 +19,22 @@ internal sealed record PackageEntry(string Path, string File, string Type, int L
         ? new PackageEntry(path, file, type, int.Parse(length), uint.Parse(check))
         : throw new InvalidDataException("A line of the index is damaged.");
 
-    public static uint Checksum(ReadOnlySpan<byte> bytes)
+    /// <summary>Where a checksum worked out a piece at a time begins.</summary>
+    public const uint ChecksumStart = uint.MaxValue;
+
+    public static uint Checksum(ReadOnlySpan<byte> bytes) => ~Checksum(ChecksumStart, bytes);
+
+    /// <summary>
+    /// Carries a checksum on over the next piece of a file, for one that is read through without being held; the
+    /// complement of the last is the file's.
+    /// </summary>
+    public static uint Checksum(uint check, ReadOnlySpan<byte> bytes)
     {
-        var check = uint.MaxValue;
         for (; bytes.Length >= sizeof(ulong); bytes = bytes[sizeof(ulong)..])
             check = BitOperations.Crc32C(check, BinaryPrimitives.ReadUInt64LittleEndian(bytes));
         foreach (var value in bytes)
             check = BitOperations.Crc32C(check, value);
-        return ~check;
+        return check;
     }
 
     public override string ToString() => $"{Path}\t{File}\t{Type}\t{Length}\t{Check}";
