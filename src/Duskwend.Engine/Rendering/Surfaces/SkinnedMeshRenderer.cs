@@ -10,20 +10,67 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
     /// <summary>Each bone's pose in the mesh's space when the mesh was modelled.</summary>
     [Saved] public Pose[] RestPoses { get; set; } = [];
 
-    /// <summary>How far the mesh reaches beyond its bones.</summary>
+    /// <summary>How far the mesh reaches beyond its bones, where its vertices are not known.</summary>
     [Saved] public float Margin { get; set; } = 0.5f;
 
+    /// <summary>Room for rounding, since the box decides whether the figure is drawn at all.</summary>
+    private const float Slack = 0.01f;
+
+    /// <summary>For each bone, the box in its own space that holds the vertices it moves; empty if it moves none.</summary>
+    private (Mesh Mesh, Pose[] RestPoses, Bounds[]? Boxes)? reaches;
+
+    /// <summary>
+    /// The box that holds each bone's own box where the bone now is. A vertex moved by several bones lies between where
+    /// each of them alone would put it, and so within the box of all of them.
+    /// </summary>
     public override Bounds WorldBounds
     {
         get
         {
             if (Bones.Length == 0)
                 return base.WorldBounds;
+            var boxes = BoneBoxes();
             var bounds = Bounds.Empty;
-            foreach (var bone in Bones)
-                bounds = bounds.Including(bone.Position);
-            return bounds.Grown(Margin);
+            for (var i = 0; i < Bones.Length; i++)
+            {
+                if (boxes is null)
+                    bounds = bounds.Including(Bones[i].Position);
+                else if (i < boxes.Length && boxes[i] != Bounds.Empty)
+                    bounds = bounds.Including(boxes[i].Transformed(Bones[i].LocalToWorld));
+            }
+            return bounds.Grown(boxes is null ? Margin : Slack);
         }
+    }
+
+    /// <returns>None when the mesh has no skin, or no bone moves a vertex.</returns>
+    private Bounds[]? BoneBoxes()
+    {
+        if (Mesh is not { IsSkinned: true } mesh)
+            return null;
+        if (reaches is var (of, poses, known) && of == mesh && poses == RestPoses)
+            return known;
+        var boxes = new Bounds[RestPoses.Length];
+        Array.Fill(boxes, Bounds.Empty);
+        var (positions, skin) = (mesh.Positions, mesh.Skin);
+        for (var v = 0; v < skin.Length; v++)
+        {
+            var weights = skin[v];
+            Hold(weights.Bone0, weights.Weights.X);
+            Hold(weights.Bone1, weights.Weights.Y);
+            Hold(weights.Bone2, weights.Weights.Z);
+            Hold(weights.Bone3, weights.Weights.W);
+
+            void Hold(int bone, float weight)
+            {
+                if (weight <= 0 || bone >= boxes.Length)
+                    return;
+                var rest = RestPoses[bone];
+                boxes[bone] = boxes[bone].Including(Vector3.Transform(positions[v] - rest.Position, Quaternion.Inverse(rest.Rotation)));
+            }
+        }
+        var found = Array.Exists(boxes, box => box != Bounds.Empty) ? boxes : null;
+        reaches = (mesh, RestPoses, found);
+        return found;
     }
 
     /// <summary>Ties the mesh to <paramref name="bones"/> as they stand now.</summary>

@@ -83,6 +83,53 @@ public sealed class RenderingTests : IDisposable
         Assert.True(emitter.IsStopped);
     }
 
+    [Fact]
+    public void ASkinnedMeshStaysInsideItsBoxAsItsBonesMoveAndTheBoxFitsIt()
+    {
+        // An arm: a long bone near the body, and a hand that takes half of its wrist from each.
+        Vector3[] vertices = [new(0, 0, 0), new(0.05f, 1, 0), new(0.1f, 1.6f, 0), new(-0.1f, 1.7f, 0.05f), new(0, 2.2f, 0)];
+        BoneWeights[] skin =
+        [
+            new(0, 0, 0, 0, new Vector4(1, 0, 0, 0)), new(0, 1, 0, 0, new Vector4(0.7f, 0.3f, 0, 0)),
+            new(0, 1, 0, 0, new Vector4(0.5f, 0.5f, 0, 0)), new(1, 0, 0, 0, new Vector4(1, 0, 0, 0)),
+            new(1, 0, 0, 0, new Vector4(1, 0, 0, 0)),
+        ];
+        var body = new SceneObject("Body");
+        var shoulder = body.AddChild("Shoulder");
+        var elbow = shoulder.AddChild("Elbow");
+        elbow.Transform.LocalPosition = new Vector3(0, 1.5f, 0);
+        var renderer = body.Add<SkinnedMeshRenderer>(arm => arm.Mesh = new Mesh
+        {
+            Positions = vertices,
+            Normals = [.. vertices.Select(_ => Vector3.UnitY)],
+            Indices = [0, 1, 2, 2, 3, 4],
+            Skin = skin,
+        });
+        body.Transform.EulerAngles = new Vector3(0, 30, 0);
+        elbow.Transform.LocalEulerAngles = new Vector3(0, 0, 20);
+        renderer.Bind(shoulder.Transform, elbow.Transform);
+        foreach (var (yaw, bend, scale) in new[] { (0f, 0f, 1f), (90f, 120f, 1f), (-30f, -75f, 2.5f), (200f, 170f, 0.4f) })
+        {
+            body.Transform.Position = new Vector3(3, 0, -2);
+            body.Transform.EulerAngles = new Vector3(0, yaw, 0);
+            body.Transform.LocalScale = new Vector3(scale);
+            elbow.Transform.LocalEulerAngles = new Vector3(0, 0, bend);
+            var (box, mesh) = (renderer.WorldBounds, Bounds.Empty);
+            for (var v = 0; v < vertices.Length; v++)
+            {
+                var w = skin[v].Weights;
+                var placed = Vector3.Transform(vertices[v], renderer.BoneToWorld(skin[v].Bone0)) * w.X
+                    + Vector3.Transform(vertices[v], renderer.BoneToWorld(skin[v].Bone1)) * w.Y;
+                Assert.True(box.Contains(placed), $"vertex {v} at {placed} outside {box} (yaw {yaw}, bend {bend}, scale {scale})");
+                mesh = mesh.Including(placed);
+            }
+
+            // The bones alone, grown by half a metre, as figures used to be boxed, would be a metre wider than the mesh.
+            var spare = box.Size - mesh.Size;
+            Assert.True(MathF.Max(spare.X, spare.Z) < 0.45f * scale, $"{box} is far wider than the mesh's {mesh}");
+        }
+    }
+
     private static Camera CameraAt(Vector3 position, float yaw) =>
         new SceneObject("Stand").AddChild("Camera", position, new Vector3(0, yaw, 0)).Add<Camera>();
 }
