@@ -14,19 +14,21 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly bool hasTints, hasLight;
     private readonly DrawElementsType indexType = DrawElementsType.UnsignedInt;
     private readonly int indexSize = sizeof(int);
+    private readonly MeshPiece[][] pieces;
 
     public GpuMesh(Gpu gpu, Mesh mesh)
     {
         (this.gpu, gl) = (gpu, gpu.Gl);
         layout = gl.GenVertexArray();
         gpu.BindLayout(layout);
-        if (PackedVertices.ShortIndices(mesh.Indices, mesh.Positions.Length) is { } shortIndices)
+        (var indices, pieces) = MeshPieces.Split(mesh);
+        if (PackedVertices.ShortIndices(indices, mesh.Positions.Length) is { } shortIndices)
         {
             Upload(BufferTargetARB.ElementArrayBuffer, shortIndices);
             (indexType, indexSize) = (DrawElementsType.UnsignedShort, sizeof(ushort));
         }
         else
-            Upload(BufferTargetARB.ElementArrayBuffer, mesh.Indices);
+            Upload(BufferTargetARB.ElementArrayBuffer, indices);
         AddFloats(Position, mesh.Positions);
         if (mesh.Normals.Length > 0)
         {
@@ -53,14 +55,29 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// <summary>The device that holds it.</summary>
     public Gpu Owner => gpu;
 
-    public void Draw((int Start, int Count) part)
+    /// <summary>The pieces of a part, in the order of its indices; a part kept whole is one piece.</summary>
+    public ReadOnlySpan<MeshPiece> PiecesOf(int part) => pieces[part];
+
+    public void Draw(DrawRuns runs)
     {
-        gpu.BindLayout(layout);
-        gpu.ReadConstant(Tint, hasTints ? null : Vector4.One);
-        gpu.ReadConstant(Light, hasLight ? null : new Vector4(0, 0, 0, 1));
+        if (runs.Count == 0)
+            return;
+        Prepare();
         using (gpu.Ledger.Draw())
-            gl.DrawElements(PrimitiveType.Triangles, (uint)part.Count, indexType, (void*)(part.Start * indexSize));
-        gpu.Drew(part.Count);
+        {
+            if (runs.Count == 1)
+                gl.DrawElements(PrimitiveType.Triangles, runs.Counts[0], indexType, (void*)(runs.Starts[0] * indexSize));
+            else
+            {
+                var count = runs.Count;
+                var offsets = stackalloc void*[count];
+                for (var i = 0; i < count; i++)
+                    offsets[i] = (void*)(runs.Starts[i] * indexSize);
+                fixed (uint* counts = runs.Counts)
+                    gl.MultiDrawElements(PrimitiveType.Triangles, counts, indexType, offsets, (uint)count);
+            }
+        }
+        gpu.Drew(runs.Corners);
     }
 
     /// <summary>Draws one triangle with every pixel cut away, which is enough to make the driver finish its shaders.</summary>
@@ -68,8 +85,17 @@ internal sealed unsafe class GpuMesh : IDisposable
     {
         gpu.Switch(EnableCap.ScissorTest, true);
         gl.Scissor(0, 0, 0, 0);
-        Draw((0, 3));
+        Prepare();
+        using (gpu.Ledger.Draw())
+            gl.DrawElements(PrimitiveType.Triangles, 3, indexType, null);
         gpu.Switch(EnableCap.ScissorTest, false);
+    }
+
+    private void Prepare()
+    {
+        gpu.BindLayout(layout);
+        gpu.ReadConstant(Tint, hasTints ? null : Vector4.One);
+        gpu.ReadConstant(Light, hasLight ? null : new Vector4(0, 0, 0, 1));
     }
 
     public void Dispose()

@@ -30,6 +30,8 @@ internal sealed class SceneRenderer
     private readonly Residency residency;
     private readonly DrawList list = new();
     private readonly SceneLighting lighting = new();
+    private readonly DrawRuns runs = new();
+    private bool seesThroughWalls;
     private SurfaceFeatures torchFeatures;
     private Frustum beam;
     private Matrix4x4 worldToClip;
@@ -56,6 +58,7 @@ internal sealed class SceneRenderer
         lighting.Gather(camera, list.Sightlines);
         views++;
         (worldToClip, eye, sampling) = (camera.WorldToClip, camera.Transform.Position, quality.Surfaces);
+        seesThroughWalls = camera.HasStudioLight;
         gpu.Switch(EnableCap.DepthTest, true);
         gpu.Switch(EnableCap.Blend, false);
         PrepareTorch(camera, quality);
@@ -124,7 +127,7 @@ internal sealed class SceneRenderer
     /// <param name="rehearsedTorch">For a rehearsal, the torch's features to make ready; else none.</param>
     private void Draw(in DrawItem item, SurfaceFeatures? rehearsedTorch = null)
     {
-        var (renderer, material, mesh) = (item.Renderer, item.Material, item.Renderer.Mesh!);
+        var (renderer, material) = (item.Renderer, item.Material);
         Span<Vector4> lampPlaces = stackalloc Vector4[SceneLighting.LampsPerSurface];
         Span<Vector3> lampRadiances = stackalloc Vector3[SceneLighting.LampsPerSurface];
         var features = FeaturesOf(material) | SurfaceShaders.PoseFeatures(renderer);
@@ -164,7 +167,16 @@ internal sealed class SceneRenderer
         if (rehearsedTorch is not null)
             gpu.MeshOf(item).DrawUnseen();
         else
-            gpu.MeshOf(item).Draw(mesh.Part(item.Part));
+        {
+            var copy = gpu.MeshOf(item);
+            var cells = seesThroughWalls || renderer.DrawsInFront ? 0 : item.Placement.Cells;
+            copy.Draw(runs.Of(copy.PiecesOf(item.Part), renderer.Transform.LocalToWorld, new InSight(list.Sightlines, cells)));
+        }
+    }
+
+    private readonly struct InSight(Sightlines sightlines, ulong cells) : IBoxTest
+    {
+        public bool Passes(in Bounds box) => sightlines.Reach(box, cells);
     }
 
     private void SetView(GpuProgram program)

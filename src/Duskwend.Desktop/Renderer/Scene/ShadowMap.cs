@@ -9,6 +9,7 @@ internal sealed class ShadowMap(Gpu gpu, SurfaceShaders shaders)
     private const float FarthestCaster = 5.5f;
 
     private readonly uint framebuffer = gpu.Gl.GenFramebuffer();
+    private readonly DrawRuns runs = new();
     private uint depth;
     private int size;
 
@@ -26,12 +27,11 @@ internal sealed class ShadowMap(Gpu gpu, SurfaceShaders shaders)
         gpu.Switch(EnableCap.CullFace, true);
         gpu.Switch(EnableCap.PolygonOffsetFill, true);
         gl.PolygonOffset(1.5f, 24);
-        var beam = new Frustum(torch.WorldToBeam);
+        var inBeam = new InBeam(new Frustum(torch.WorldToBeam), torch.Position);
         GpuProgram? current = null;
         foreach (var item in solid)
         {
-            var bounds = item.Placement.Bounds;
-            if (!CastsShadow(item) || bounds.DistanceSquared(torch.Position) > FarthestCaster * FarthestCaster || !beam.Touches(bounds))
+            if (!CastsShadow(item) || !inBeam.Passes(item.Placement.Bounds))
                 continue;
             var program = shaders[SurfaceFeatures.DepthOnly | SurfaceShaders.PoseFeatures(item.Renderer)];
             if (program != current)
@@ -41,7 +41,8 @@ internal sealed class ShadowMap(Gpu gpu, SurfaceShaders shaders)
             }
             gpu.Switch(EnableCap.CullFace, !item.Material.IsTwoSided);
             shaders.SetPose(program, item.Renderer);
-            gpu.MeshOf(item).Draw(item.Renderer.Mesh!.Part(item.Part));
+            var copy = gpu.MeshOf(item);
+            copy.Draw(runs.Of(copy.PiecesOf(item.Part), item.Renderer.Transform.LocalToWorld, inBeam));
         }
         gpu.Switch(EnableCap.PolygonOffsetFill, false);
         gl.CullFace(TriangleFace.Back);
@@ -52,6 +53,11 @@ internal sealed class ShadowMap(Gpu gpu, SurfaceShaders shaders)
     private static bool CastsShadow(in DrawItem item) =>
         item is { Renderer: { CastsShadows: true, DrawsInFront: false }, Material.Dissolve: < 0.4f }
             and ({ Material.Blending: Blending.Opaque } or { Material.Blending: Blending.Cutout, Renderer: SkinnedMeshRenderer });
+
+    private readonly struct InBeam(Frustum beam, Vector3 torch) : IBoxTest
+    {
+        public bool Passes(in Bounds box) => box.DistanceSquared(torch) <= FarthestCaster * FarthestCaster && beam.Touches(box);
+    }
 
     private void Resize(int wantedSize)
     {

@@ -1,0 +1,66 @@
+namespace Duskwend.Desktop;
+
+/// <summary>Whether a box in the world is to be drawn.</summary>
+internal interface IBoxTest
+{
+    bool Passes(in Bounds box);
+}
+
+/// <summary>The runs of indices that one draw sends, those that follow on from each other joined into one.</summary>
+internal sealed class DrawRuns
+{
+    private uint[] counts = new uint[16];
+    private nint[] starts = new nint[16];
+
+    public int Count { get; private set; }
+
+    /// <summary>How many indices the runs hold in all.</summary>
+    public int Corners { get; private set; }
+
+    public ReadOnlySpan<uint> Counts => counts.AsSpan(0, Count);
+
+    /// <summary>Where each run begins, in indices.</summary>
+    public ReadOnlySpan<nint> Starts => starts.AsSpan(0, Count);
+
+    private DrawRuns Clear()
+    {
+        (Count, Corners) = (0, 0);
+        return this;
+    }
+
+    /// <summary>
+    /// The pieces that pass the test where the transform puts them; a part kept whole is taken as it is, since the
+    /// renderer as a whole has passed already.
+    /// </summary>
+    public DrawRuns Of<T>(ReadOnlySpan<MeshPiece> pieces, in Matrix4x4 toWorld, in T test) where T : struct, IBoxTest
+    {
+        Clear();
+        if (pieces.Length == 1)
+            return Add(pieces[0].Start, pieces[0].Count);
+        var isMoved = !toWorld.IsIdentity;
+        foreach (ref readonly var piece in pieces)
+        {
+            if (test.Passes(isMoved ? piece.Bounds.Transformed(toWorld) : piece.Bounds))
+                Add(piece.Start, piece.Count);
+        }
+        return this;
+    }
+
+    private DrawRuns Add(int start, int count)
+    {
+        Corners += count;
+        if (Count > 0 && starts[Count - 1] + counts[Count - 1] == start)
+        {
+            counts[Count - 1] += (uint)count;
+            return this;
+        }
+        if (Count == counts.Length)
+        {
+            Array.Resize(ref counts, 2 * Count);
+            Array.Resize(ref starts, 2 * Count);
+        }
+        (counts[Count], starts[Count]) = ((uint)count, start);
+        Count++;
+        return this;
+    }
+}
