@@ -146,9 +146,21 @@ internal sealed class DrawList
         if (renderer.Mesh is null || !camera.Shows(renderer.Owner.Layer))
             return null;
         var placement = Placement.Of(renderer, map);
-        if (Sightlines.Reach(placement.Bounds, camera.HasStudioLight || renderer.DrawsInFront ? 0 : placement.Cells))
+        var cells = camera.HasStudioLight || renderer.DrawsInFront ? 0 : placement.Cells;
+        if (Sightlines.Reach(placement.Bounds, cells) && (renderer is not SkinnedMeshRenderer figure || IsAnyLimbInSight(figure, cells)))
             Add(renderer, placement, eye);
         return placement;
+    }
+
+    /// <summary>
+    /// A figure's box holds all its limbs, and beside the eye it touches the view far more often than they do. A vertex
+    /// that two bones move may lie between their boxes, so what is looked for is the space that the limbs span.
+    /// </summary>
+    private bool IsAnyLimbInSight(SkinnedMeshRenderer figure, ulong cells)
+    {
+        Span<Bounds> limbs = stackalloc Bounds[SkinnedMeshRenderer.MaxBones];
+        var count = figure.PlaceBoneBoxes(limbs);
+        return count == 0 || Sightlines.Reach(limbs[..count], cells);
     }
 
     private void Add(MeshRenderer renderer, Placement placement, Vector3 eye)

@@ -37,6 +37,26 @@ public readonly struct Frustum
         return true;
     }
 
+    /// <summary>Whether the space that the boxes span, and anything between them, may touch it: not all beyond one side.</summary>
+    public bool TouchesHull(ReadOnlySpan<Bounds> boxes)
+    {
+        foreach (var side in sides)
+        {
+            var isAllBeyond = true;
+            foreach (ref readonly var box in boxes)
+            {
+                if (Vector4.Dot(side, new Vector4(box.Center, 1)) + Vector4.Dot(Vector4.Abs(side), new Vector4(box.Size / 2, 0)) >= 0)
+                {
+                    isAllBeyond = false;
+                    break;
+                }
+            }
+            if (isAllBeyond)
+                return false;
+        }
+        return true;
+    }
+
     [InlineArray(6)]
     private struct Sides
     {

@@ -38,6 +38,19 @@ public sealed class Sightlines
         return false;
     }
 
+    /// <summary>Whether the space that the boxes span, and anything between them, may be seen.</summary>
+    public bool Reach(ReadOnlySpan<Bounds> boxes, ulong cells)
+    {
+        if (cells == 0)
+            return whole.TouchesHull(boxes);
+        for (var left = cells & SeenCells; left != 0; left &= left - 1)
+        {
+            if (frustums[BitOperations.TrailingZeroCount(left)].TouchesHull(boxes))
+                return true;
+        }
+        return false;
+    }
+
     private void Enter(ViewMap map, ulong cells, Vector4 window, bool throughOpenings = true)
     {
         for (var i = 0; i < map.Cells.Count; i++)

@@ -29,17 +29,33 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
         {
             if (Bones.Length == 0)
                 return base.WorldBounds;
-            var boxes = BoneBoxes();
+            Span<Bounds> boxes = stackalloc Bounds[MaxBones];
+            var count = PlaceBoneBoxes(boxes);
             var bounds = Bounds.Empty;
-            for (var i = 0; i < Bones.Length; i++)
-            {
-                if (boxes is null)
-                    bounds = bounds.Including(Bones[i].Position);
-                else if (i < boxes.Length && boxes[i] != Bounds.Empty)
-                    bounds = bounds.Including(boxes[i].Transformed(Bones[i].LocalToWorld));
-            }
-            return bounds.Grown(boxes is null ? Margin : Slack);
+            foreach (var box in boxes[..count])
+                bounds = bounds.Including(box);
+            if (count > 0)
+                return bounds;
+            foreach (var bone in Bones)
+                bounds = bounds.Including(bone.Position);
+            return bounds.Grown(Margin);
         }
+    }
+
+    /// <summary>
+    /// Puts the box of the vertices that each bone moves where the bone now stands, for each bone that moves any, and
+    /// answers how many; none when the mesh's vertices are not known.
+    /// </summary>
+    public int PlaceBoneBoxes(Span<Bounds> boxes)
+    {
+        var own = BoneBoxes();
+        var count = 0;
+        for (var i = 0; own is not null && i < Math.Min(Bones.Length, own.Length) && count < boxes.Length; i++)
+        {
+            if (own[i] != Bounds.Empty)
+                boxes[count++] = own[i].Transformed(Bones[i].LocalToWorld).Grown(Slack);
+        }
+        return count;
     }
 
     /// <returns>None when the mesh has no skin, or no bone moves a vertex.</returns>

@@ -130,6 +130,19 @@ public sealed class RenderingTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(-6, 6, true)]
+    [InlineData(-6, -7, false)]
+    [InlineData(0, 9, true)]
+    public void BoxesBesideTheViewAreSeenWhenWhatLiesBetweenThemIs(float left, float right, bool isSeen)
+    {
+        var frustum = new Frustum(CameraAt(Vector3.Zero, yaw: 0).WorldToClip);
+        Bounds[] limbs = [Bounds.Around(new Vector3(left, 0, 4), Vector3.One), Bounds.Around(new Vector3(right, 0, 4), Vector3.One)];
+
+        Assert.Equal(isSeen, frustum.TouchesHull(limbs));
+        Assert.Equal(left == 0 || right == 0, frustum.Touches(limbs[0]) || frustum.Touches(limbs[1]));
+    }
+
     private static Camera CameraAt(Vector3 position, float yaw) =>
         new SceneObject("Stand").AddChild("Camera", position, new Vector3(0, yaw, 0)).Add<Camera>();
 }
