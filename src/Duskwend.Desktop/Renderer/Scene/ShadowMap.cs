@@ -31,7 +31,8 @@ internal sealed class ShadowMap(Gpu gpu, SurfaceShaders shaders)
         GpuProgram? current = null;
         foreach (var item in solid)
         {
-            if (!CastsShadow(item) || !inBeam.Passes(item.Placement.Bounds))
+            if (!CastsShadow(item) || !inBeam.Passes(item.Placement.Bounds)
+                || item.Renderer is SkinnedMeshRenderer figure && !inBeam.PassesLimbsOf(figure))
                 continue;
             var program = shaders[SurfaceFeatures.DepthOnly | SurfaceShaders.PoseFeatures(item.Renderer)];
             if (program != current)
@@ -57,6 +58,14 @@ internal sealed class ShadowMap(Gpu gpu, SurfaceShaders shaders)
     private readonly struct InBeam(Frustum beam, Vector3 torch) : IBoxTest
     {
         public bool Passes(in Bounds box) => box.DistanceSquared(torch) <= FarthestCaster * FarthestCaster && beam.Touches(box);
+
+        /// <summary>Whether the space that a figure's limbs span lies in the beam, as the view is asked of it.</summary>
+        public bool PassesLimbsOf(SkinnedMeshRenderer figure)
+        {
+            Span<Bounds> limbs = stackalloc Bounds[SkinnedMeshRenderer.MaxBones];
+            var count = figure.PlaceBoneBoxes(limbs);
+            return count == 0 || beam.TouchesHull(limbs[..count]);
+        }
     }
 
     private void Resize(int wantedSize)
