@@ -27,11 +27,9 @@ public readonly struct Frustum
 
     public bool Touches(in Bounds bounds)
     {
-        var centre = new Vector4(bounds.Center, 1);
-        var half = new Vector4(bounds.Size / 2, 0);
         foreach (var side in sides)
         {
-            if (Vector4.Dot(side, centre) + Vector4.Dot(Vector4.Abs(side), half) < 0)
+            if (IsBeyond(side, bounds))
                 return false;
         }
         return true;
@@ -44,18 +42,15 @@ public readonly struct Frustum
         {
             var isAllBeyond = true;
             foreach (ref readonly var box in boxes)
-            {
-                if (Vector4.Dot(side, new Vector4(box.Center, 1)) + Vector4.Dot(Vector4.Abs(side), new Vector4(box.Size / 2, 0)) >= 0)
-                {
-                    isAllBeyond = false;
-                    break;
-                }
-            }
+                isAllBeyond &= IsBeyond(side, box);
             if (isAllBeyond)
                 return false;
         }
         return true;
     }
+
+    private static bool IsBeyond(Vector4 side, in Bounds box) =>
+        Vector4.Dot(side, new Vector4(box.Center, 1)) + Vector4.Dot(Vector4.Abs(side), new Vector4(box.Size / 2, 0)) < 0;
 
     [InlineArray(6)]
     private struct Sides

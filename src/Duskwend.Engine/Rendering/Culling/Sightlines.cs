@@ -26,19 +26,10 @@ public sealed class Sightlines
     }
 
     /// <param name="cells">The cells that the box belongs to; none for what stands out of doors.</param>
-    public bool Reach(in Bounds bounds, ulong cells)
-    {
-        if (cells == 0)
-            return whole.Touches(bounds);
-        for (var left = cells & SeenCells; left != 0; left &= left - 1)
-        {
-            if (frustums[BitOperations.TrailingZeroCount(left)].Touches(bounds))
-                return true;
-        }
-        return false;
-    }
+    public bool Reach(in Bounds bounds, ulong cells) => Reach(new ReadOnlySpan<Bounds>(in bounds), cells);
 
     /// <summary>Whether the space that the boxes span, and anything between them, may be seen.</summary>
+    /// <param name="cells">The cells that the boxes belong to; none for what stands out of doors.</param>
     public bool Reach(ReadOnlySpan<Bounds> boxes, ulong cells)
     {
         if (cells == 0)
