@@ -40,10 +40,17 @@ public readonly struct Frustum
     {
         foreach (var side in sides)
         {
-            var isAllBeyond = true;
-            foreach (ref readonly var box in boxes)
-                isAllBeyond &= IsBeyond(side, box);
-            if (isAllBeyond)
+            if (AreAllBeyond(side, boxes))
+                return false;
+        }
+        return true;
+    }
+
+    private static bool AreAllBeyond(Vector4 side, ReadOnlySpan<Bounds> boxes)
+    {
+        foreach (ref readonly var box in boxes)
+        {
+            if (!IsBeyond(side, box))
                 return false;
         }
         return true;
