@@ -15,8 +15,7 @@ internal sealed class ImagePasses(Gpu gpu)
     private readonly HashSet<Shader> taken = [];
     private readonly Material copy = new(new Shader(GpuProgram.Source("Copy.frag")));
     private readonly Texture white = new(1, 1, [255, 255, 255, 255]);
-
-    public Material EdgeSmoothing { get; } = new(new Shader(GpuProgram.Source("SmoothEdges.frag")));
+    private readonly GpuProgram?[] finishes = new GpuProgram?[2];
 
     /// <summary>The scene whose depth the passes may read, and the distances that its depth runs between.</summary>
     public (RenderTexture? Picture, Vector2 ClipPlanes) Scene { get; set; }
@@ -59,6 +58,24 @@ internal sealed class ImagePasses(Gpu gpu)
             else
                 SetNumber(pass.Program, name, type, ValueOf(name, source, material));
         }
+        gpu.BindLayout(noVertices);
+        using var call = gpu.Ledger.Draw();
+        gpu.Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+
+    /// <summary>Lays a camera's picture on its target with the film it is shot on, its edges smoothed or not.</summary>
+    /// <param name="destination">None for the window.</param>
+    public void Finish(Texture source, RenderTexture? destination, bool smoothsEdges, Atmosphere? air)
+    {
+        ref var program = ref finishes[smoothsEdges ? 1 : 0];
+        program ??= new GpuProgram(gpu, GpuProgram.Source("Screen.vert"), Preamble + GpuProgram.Source("Finish.frag"),
+            smoothsEdges ? ["SMOOTH_EDGES"] : []);
+        gpu.DrawInto(destination);
+        gpu.BeginFlat(blends: false);
+        program.Use();
+        BindPicture(program, Material.TextureProperty, 0, source);
+        program.Set("_TexelSize", new Vector2(1f / source.Width, 1f / source.Height));
+        program.Set("film", new Vector3(air?.Vignette ?? 0, air?.Grain ?? 0, Time.Frame % 64 * 0.618034f));
         gpu.BindLayout(noVertices);
         using var call = gpu.Ledger.Draw();
         gpu.Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);

@@ -68,7 +68,9 @@ internal sealed class Renderer : IGraphicsDevice
         var quality = QualitySettings.For(Graphics.Quality, gpu.IsSoftware);
         if (camera.Target is not null)
             quality = quality with { Scale = 1, SmoothsEdges = camera.HasStudioLight };
-        if (quality is { Scale: 1, SmoothsEdges: false } && !camera.Effects.Exists(static effect => effect.HasWork))
+        var air = SceneLighting.AtmosphereOf(camera);
+        if (quality is { Scale: 1, SmoothsEdges: false } && air is null or { Vignette: 0, Grain: 0 }
+            && !camera.Effects.Exists(static effect => effect.HasWork))
         {
             scene.Draw(camera, camera.Target, quality);
             return;
@@ -79,7 +81,7 @@ internal sealed class Renderer : IGraphicsDevice
         scene.Draw(camera, picture, quality);
         passes.Scene = (camera.KeepsDepth ? picture : null, new Vector2(camera.Near, camera.Far));
         var finished = ApplyEffects(camera, picture);
-        passes.Draw(finished, camera.Target, quality.SmoothsEdges ? passes.EdgeSmoothing : null);
+        passes.Finish(finished, camera.Target, quality.SmoothsEdges, air);
         if (finished != picture)
             finished.GiveBack();
     }

@@ -18,13 +18,20 @@ internal sealed class SceneLighting
 
     public Atmosphere? Atmosphere { get; private set; }
 
+    /// <summary>A studio shows what it lights in clear air, on no film.</summary>
+    public static Atmosphere? AtmosphereOf(Camera camera)
+    {
+        var atmospheres = Graphics.Current.Atmospheres;
+        return camera.HasStudioLight || atmospheres.Count == 0 ? null : atmospheres[^1];
+    }
+
     public void Gather(Camera camera, Sightlines sightlines)
     {
         var graphics = Graphics.Current;
         var view = camera.Transform;
         lamps.Clear();
         isStudio = camera.HasStudioLight;
-        Atmosphere = isStudio || graphics.Atmospheres.Count == 0 ? null : graphics.Atmospheres[^1];
+        Atmosphere = AtmosphereOf(camera);
         if (isStudio)
         {
             var key = view.Position + view.Up * 1.4f - view.Right * 1.6f - view.Forward * 0.6f;

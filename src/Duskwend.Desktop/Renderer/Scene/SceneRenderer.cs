@@ -181,11 +181,8 @@ internal sealed class SceneRenderer
 
     private void SetView(GpuProgram program)
     {
-        var air = lighting.Atmosphere;
         program.Set("toClip", worldToClip);
-        program.Set("pixelToScreen", new Vector2(2) / gpu.TargetSize);
-        program.Set("fogColour", Rgb(air?.FogColor ?? Color.Black));
-        program.Set("film", new Vector3(air?.Vignette ?? 0, air?.Grain ?? 0, Time.Frame % 64 * 0.618034f));
+        program.Set("fogColour", Rgb(lighting.Atmosphere?.FogColor ?? Color.Black));
         if (lighting.Torch is not { } torch)
         {
             program.Set("torchPlace", DarkTorch);

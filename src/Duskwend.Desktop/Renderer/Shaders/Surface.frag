@@ -1,5 +1,6 @@
-// On a software renderer every line here is paid for at every pixel, so fog, vignette and grain are done in this one pass
-// and each costly feature that a surface does not use is compiled out. Every program more holds about a megabyte of the
+// On a software renderer every line here is paid for at every pixel that a surface covers, often several times over, so
+// each costly feature that a surface does not use is compiled out, and the film's vignette and grain are left to the pass
+// that finishes the picture. Every program more holds about a megabyte of the
 // driver's memory, so what costs a few operations a pixel (a picture, a glow, see-through, a two-sided sheet) is set by
 // uniforms instead: a surface without a picture samples a white one, one that does not glow adds no emission.
 #ifdef DEPTH_ONLY
@@ -16,8 +17,6 @@ uniform float seeThrough; // 1 where what lies behind shows through, by the pict
 uniform float gloss;
 uniform vec3 fogColour;
 uniform float fogDensity;
-uniform vec2 pixelToScreen;
-uniform vec3 film; // vignette, grain, and a number that changes with each frame
 
 #ifndef UNLIT
 in vec3 position;
@@ -107,12 +106,6 @@ vec3 lampLight(vec3 n, int lamp) {
 }
 #endif
 
-float speckle(vec2 at) {
-    vec2 scattered = fract(at * vec2(0.1031, 0.0973) + film.z);
-    scattered += dot(scattered, scattered.yx + 33.33);
-    return fract((scattered.x + scattered.y) * scattered.x);
-}
-
 void main() {
     vec4 surface = tint;
     surface *= texture(surfaceMap, uv);
@@ -172,13 +165,10 @@ void main() {
 #endif
 
     float clear = gl_FragCoord.w / (gl_FragCoord.w + fogDensity);
-    vec2 fromCentre = gl_FragCoord.xy * pixelToScreen - 1.0;
-    float edge = dot(fromCentre, fromCentre);
-    float vignette = 1.0 - film.x * edge * (0.4 + 0.2 * edge);
 #ifdef ADDITIVE
-    colour = vec4(shown * (clear * vignette * surface.a), 0.0);
+    colour = vec4(shown * (clear * surface.a), 0.0);
 #else
-    shown = mix(fogColour, shown, clear) * vignette + (speckle(gl_FragCoord.xy) - 0.5) * film.y;
+    shown = mix(fogColour, shown, clear);
     float opacity = mix(1.0, surface.a, seeThrough);
     colour = vec4(shown * opacity, opacity);
 #endif

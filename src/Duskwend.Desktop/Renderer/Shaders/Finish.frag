@@ -1,0 +1,28 @@
+// The last pass over a camera's picture. The film's vignette and grain are laid on here, once a pixel, rather than by
+// every surface drawn over it; and here, after the edges are smoothed, the grain stays as fine as the window's pixels.
+uniform vec3 film; // vignette, grain, and a number that changes with each frame
+
+float speckle(vec2 at) {
+    vec2 scattered = fract(at * vec2(0.1031, 0.0973) + film.z);
+    scattered += dot(scattered, scattered.yx + 33.33);
+    return fract((scattered.x + scattered.y) * scattered.x);
+}
+
+void main() {
+#ifdef SMOOTH_EDGES
+    // Blurs along edges and never across them. The neighbouring pixels' first taps give the edge's direction for nothing.
+    vec3 corner = textureLod(_MainTex, uv + _TexelSize * 0.5, 0.0).rgb;
+    float level = sqrt(corner.g + 0.01);
+    vec2 along = vec2(dFdy(level), -dFdx(level));
+    vec2 strength = abs(along);
+    float contrast = max(strength.x, strength.y);
+    along *= smoothstep(0.008, 0.03, contrast) / (min(strength.x, strength.y) + 0.45 * contrast + 1e-4);
+    along *= _TexelSize * 0.5;
+    colour = 0.5 * (textureLod(_MainTex, uv + along, 0.0) + textureLod(_MainTex, uv - along, 0.0));
+#else
+    colour = textureLod(_MainTex, uv, 0.0);
+#endif
+    vec2 fromCentre = uv * 2.0 - 1.0;
+    float edge = dot(fromCentre, fromCentre);
+    colour.rgb = colour.rgb * (1.0 - film.x * edge * (0.4 + 0.2 * edge)) + (speckle(gl_FragCoord.xy) - 0.5) * film.y;
+}
