@@ -47,9 +47,7 @@ internal sealed class ImagePasses(Gpu gpu)
     public void Draw(Texture source, RenderTexture? destination, Material? material = null, int number = 0)
     {
         var pass = (material?.Shader is { } shader ? Find(shader, number) : null) ?? Find(copy.Shader!, 0)!;
-        gpu.DrawInto(destination);
-        gpu.BeginFlat(blends: false);
-        pass.Program.Use();
+        Begin(pass.Program, destination);
         var unit = 0;
         foreach (var (name, type) in pass.Uniforms)
         {
@@ -58,9 +56,7 @@ internal sealed class ImagePasses(Gpu gpu)
             else
                 SetNumber(pass.Program, name, type, ValueOf(name, source, material));
         }
-        gpu.BindLayout(noVertices);
-        using var call = gpu.Ledger.Draw();
-        gpu.Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        DrawOverAll();
     }
 
     /// <summary>Lays a camera's picture on its target with the film it is shot on, its edges smoothed or not.</summary>
@@ -70,12 +66,23 @@ internal sealed class ImagePasses(Gpu gpu)
         ref var program = ref finishes[smoothsEdges ? 1 : 0];
         program ??= new GpuProgram(gpu, GpuProgram.Source("Screen.vert"), Preamble + GpuProgram.Source("Finish.frag"),
             smoothsEdges ? ["SMOOTH_EDGES"] : []);
-        gpu.DrawInto(destination);
-        gpu.BeginFlat(blends: false);
-        program.Use();
+        Begin(program, destination);
         BindPicture(program, Material.TextureProperty, 0, source);
         program.Set("_TexelSize", new Vector2(1f / source.Width, 1f / source.Height));
         program.Set("film", new Vector3(air?.Vignette ?? 0, air?.Grain ?? 0, Time.Frame % 64 * 0.618034f));
+        DrawOverAll();
+    }
+
+    private void Begin(GpuProgram program, RenderTexture? destination)
+    {
+        gpu.DrawInto(destination);
+        gpu.BeginFlat(blends: false);
+        program.Use();
+    }
+
+    /// <summary>One triangle over the whole of the target, made without any vertex data.</summary>
+    private void DrawOverAll()
+    {
         gpu.BindLayout(noVertices);
         using var call = gpu.Ledger.Draw();
         gpu.Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
