@@ -69,6 +69,8 @@ internal sealed class ImagePasses(Gpu gpu)
         Begin(program, destination);
         BindPicture(program, Material.TextureProperty, 0, source);
         program.Set("_TexelSize", new Vector2(1f / source.Width, 1f / source.Height));
+        var target = gpu.TargetSize;
+        program.Set("toSource", new Vector4(source.Width / target.X, source.Height / target.Y, source.Width - 1, source.Height - 1));
         program.Set("film", new Vector3(air?.Vignette ?? 0, air?.Grain ?? 0, Time.Frame % 64 * 0.618034f));
         DrawOverAll();
     }
