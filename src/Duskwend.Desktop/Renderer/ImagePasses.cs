@@ -15,7 +15,7 @@ internal sealed class ImagePasses(Gpu gpu)
     private readonly HashSet<Shader> taken = [];
     private readonly Material copy = new(new Shader(GpuProgram.Source("Copy.frag")));
     private readonly Texture white = new(1, 1, [255, 255, 255, 255]);
-    private readonly GpuProgram?[] finishes = new GpuProgram?[2];
+    private readonly GpuProgram?[] finishes = new GpuProgram?[3];
 
     /// <summary>The scene whose depth the passes may read, and the distances that its depth runs between.</summary>
     public (RenderTexture? Picture, Vector2 ClipPlanes) Scene { get; set; }
@@ -63,14 +63,17 @@ internal sealed class ImagePasses(Gpu gpu)
     /// <param name="destination">None for the window.</param>
     public void Finish(Texture source, RenderTexture? destination, bool smoothsEdges, Atmosphere? air)
     {
-        ref var program = ref finishes[smoothsEdges ? 1 : 0];
+        gpu.DrawInto(destination);
+        var toSource = new Vector2(source.Width, source.Height) / gpu.TargetSize;
+        var scaled = smoothsEdges && toSource != Vector2.One;
+        ref var program = ref finishes[!smoothsEdges ? 0 : scaled ? 2 : 1];
         program ??= new GpuProgram(gpu, GpuProgram.Source("Screen.vert"), Preamble + GpuProgram.Source("Finish.frag"),
-            smoothsEdges ? ["SMOOTH_EDGES"] : []);
+            !smoothsEdges ? [] : scaled ? ["SMOOTH_EDGES", "SCALED"] : ["SMOOTH_EDGES"]);
         Begin(program, destination);
         BindPicture(program, Material.TextureProperty, 0, source);
         program.Set("_TexelSize", new Vector2(1f / source.Width, 1f / source.Height));
-        var target = gpu.TargetSize;
-        program.Set("toSource", new Vector4(source.Width / target.X, source.Height / target.Y, source.Width - 1, source.Height - 1));
+        program.Set("lastTexel", source.Width - 1, source.Height - 1);
+        program.Set("toSource", toSource);
         program.Set("film", new Vector3(air?.Vignette ?? 0, air?.Grain ?? 0, Time.Frame % 64 * 0.618034f));
         DrawOverAll();
     }

@@ -71,6 +71,8 @@ internal sealed unsafe class GpuProgram
 
     public void Set(string name, int value) => gl.Uniform1(Locate(name), value);
 
+    public void Set(string name, int x, int y) => gl.Uniform2(Locate(name), x, y);
+
     public void Set(string name, float value)
     {
         if (IsNew(name, new Vector4(value, 0, 0, 0), out var location))

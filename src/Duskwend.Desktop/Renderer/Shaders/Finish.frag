@@ -1,7 +1,10 @@
 // The last pass over a camera's picture. The film's vignette and grain are laid on here, once a pixel, rather than by
 // every surface drawn over it; and here, after the edges are smoothed, the grain stays as fine as the window's pixels.
 uniform vec3 film; // vignette, grain, and a number that changes with each frame
-uniform vec4 toSource; // the picture's texels to a pixel of the target, then the picture's last texel
+uniform ivec2 lastTexel; // the picture's last texel, which no read goes beyond
+#ifdef SCALED
+uniform vec2 toSource; // the picture's texels to a pixel of the target
+#endif
 
 float speckle(vec2 at) {
     vec2 scattered = fract(at * vec2(0.1031, 0.0973) + film.z);
@@ -14,9 +17,14 @@ void main() {
     // Blurs along edges and never across them. The edge's direction is the difference that the derivatives find across
     // each block of 2 x 2 pixels; each pixel reads the texel that far again from the block's first one, so that those
     // differences reach into the blocks beside and see an edge that lies between two of them. Read unfiltered, that is
-    // about a tenth of this pass cheaper than a filtered read at the pixel's corner.
+    // about a tenth of this pass cheaper than a filtered read at the pixel's corner, but only while the place read is
+    // worked out in whole numbers: a picture of the target's own size is read at the pixel itself.
     ivec2 pixel = ivec2(gl_FragCoord.xy);
-    ivec2 texel = min(ivec2(gl_FragCoord.xy * toSource.xy) + (pixel & 1), ivec2(toSource.zw));
+#ifdef SCALED
+    ivec2 texel = min(ivec2(gl_FragCoord.xy * toSource) + (pixel & 1), lastTexel);
+#else
+    ivec2 texel = min(pixel + (pixel & 1), lastTexel);
+#endif
     float level = sqrt(texelFetch(_MainTex, texel, 0).g + 0.01) * 0.5;
     vec2 along = vec2(dFdy(level), -dFdx(level));
     vec2 strength = abs(along);
