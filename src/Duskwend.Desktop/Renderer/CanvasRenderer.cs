@@ -36,7 +36,11 @@ internal sealed unsafe class CanvasRenderer(Gpu gpu)
             if (batch.IsText)
                 gpu.Bind(0, glyphs, Sampling.Flat);
             else
-                gpu.Bind(0, batch.Texture ?? White, Sampling.Picture);
+            {
+                var picture = batch.Texture ?? White;
+                var isEnlarged = IsEnlarged(list.Vertices.Slice(batch.FirstVertex, batch.VertexCount), picture.Width, picture.Height);
+                gpu.Bind(0, picture, isEnlarged ? Sampling.EnlargedPicture : Sampling.Picture);
+            }
             Clip(batch.Clip);
             stream.Draw(batch.FirstVertex, batch.VertexCount);
         }
@@ -44,9 +48,9 @@ internal sealed unsafe class CanvasRenderer(Gpu gpu)
     }
 
     /// <summary>
-    /// The driver finishes a program only when it first draws with it, for the picture that it samples; so it is drawn
-    /// once unseen with each kind of picture, as the canvas will draw it, while nothing is being shown. Stops between
-    /// kinds when told to.
+    /// The driver finishes a program only when it first draws with it, for the picture that it samples and how; so it is
+    /// drawn once unseen with each kind of picture, read both ways, as the canvas will draw it, while nothing is being
+    /// shown. Stops between kinds when told to.
     /// </summary>
     public void Prepare(Func<bool> isTimeUp)
     {
@@ -57,7 +61,8 @@ internal sealed unsafe class CanvasRenderer(Gpu gpu)
         stream.Send(stackalloc CanvasVertex[3]);
         program.Use();
         IEnumerable<Action> binds = [() => gpu.Bind(0, glyphs, Sampling.Flat),
-            .. kindsOfPicture.Select<Texture, Action>(kind => () => gpu.Bind(0, kind, Sampling.Picture))];
+            .. kindsOfPicture.SelectMany<Texture, Action>(kind =>
+                [() => gpu.Bind(0, kind, Sampling.Picture), () => gpu.Bind(0, kind, Sampling.EnlargedPicture)])];
         foreach (var bind in binds.TakeWhile(_ => !isTimeUp()))
         {
             bind();
@@ -65,6 +70,32 @@ internal sealed unsafe class CanvasRenderer(Gpu gpu)
             gpu.Gl.Finish();
         }
         gpu.Switch(EnableCap.ScissorTest, false);
+    }
+
+    /// <summary>
+    /// Whether no triangle of the run shows more than one texel of its picture across a pixel, either way, so that its
+    /// smaller copies are never read. Most of what the canvas draws from one picture is a few rectangles; plain colour,
+    /// from a white picture a few texels wide, is always enlarged.
+    /// </summary>
+    private static bool IsEnlarged(ReadOnlySpan<CanvasVertex> triangles, int width, int height)
+    {
+        var texels = new Vector2(width, height);
+        for (var i = 0; i + 2 < triangles.Length; i += 3)
+        {
+            var (a, b, c) = (triangles[i], triangles[i + 1], triangles[i + 2]);
+            Vector2 across = b.Position - a.Position, down = c.Position - a.Position;
+            var area = across.X * down.Y - across.Y * down.X;
+            if (MathF.Abs(area) < 1e-3f)
+                continue;
+
+            // The texels passed along each of the screen's axes for one pixel, from the triangle's two sides.
+            Vector2 alongAcross = (b.Uv - a.Uv) * texels, alongDown = (c.Uv - a.Uv) * texels;
+            var perX = (alongAcross * down.Y - alongDown * across.Y) / area;
+            var perY = (alongDown * across.X - alongAcross * down.X) / area;
+            if (perX.LengthSquared() > 1 || perY.LengthSquared() > 1)
+                return false;
+        }
+        return true;
     }
 
     private static Texture Blank(int side) => new(side, side, Enumerable.Repeat(byte.MaxValue, side * side * 4).ToArray());

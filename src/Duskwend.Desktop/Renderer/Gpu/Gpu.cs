@@ -17,6 +17,12 @@ internal enum Sampling
     /// <summary>Clamped, with mip levels.</summary>
     Picture,
 
+    /// <summary>
+    /// A picture with mip levels read only where it is drawn at its own size or larger, where they are never reached: so it
+    /// is read from the full size alone, as it would be anyway, without the cost of choosing and blending between levels.
+    /// </summary>
+    EnlargedPicture,
+
     /// <summary>Clamped, at full size.</summary>
     Flat,
 
@@ -111,7 +117,7 @@ internal sealed unsafe class Gpu
             return;
 
         // Sprites are filtered premultiplied, or the colour of their clear texels would fringe them.
-        var premultiplies = sampling == Sampling.Picture && texture is not RenderTexture;
+        var premultiplies = sampling is (Sampling.Picture or Sampling.EnlargedPicture) && texture is not RenderTexture;
         var copy = (premultiplies ? premultiplied : straight)[texture];
 
         // A premultiplied copy is let go when nothing has asked for it between two sweeps, so it is asked for at every bind.
