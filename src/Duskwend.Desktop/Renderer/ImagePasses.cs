@@ -76,10 +76,6 @@ internal sealed class ImagePasses(Gpu gpu)
         program.Set("toSource", toSource);
         program.Set("film", new Vector3(air?.Vignette ?? 0, air?.Grain ?? 0, Time.Frame % 64 * 0.618034f));
         DrawOverAll();
-
-        // Nothing drawn after this reads the picture, so a software renderer's threads can finish it while the canvas is
-        // being sent, instead of beginning only once the canvas has been sent too.
-        gpu.HandOver();
     }
 
     private void Begin(GpuProgram program, RenderTexture? destination)

@@ -330,14 +330,7 @@ internal sealed unsafe class Gpu
     /// <summary>Counts the corners of triangles just drawn, and hands them over to a software renderer's threads in parts.</summary>
     public void Drew(int corners)
     {
-        if (IsSoftware && (cornersWaiting += corners) >= CornersAHandOver)
-            HandOver();
-    }
-
-    /// <summary>Hands what has been drawn so far over to a software renderer's threads, which start on it at once.</summary>
-    public void HandOver()
-    {
-        if (!IsSoftware)
+        if (!IsSoftware || (cornersWaiting += corners) < CornersAHandOver)
             return;
         cornersWaiting = 0;
         using var call = Ledger.Work();
