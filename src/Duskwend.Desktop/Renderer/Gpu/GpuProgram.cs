@@ -71,7 +71,12 @@ internal sealed unsafe class GpuProgram
 
     public void Set(string name, int value) => gl.Uniform1(Locate(name), value);
 
-    public void Set(string name, int x, int y) => gl.Uniform2(Locate(name), x, y);
+    /// <summary>A pair of whole numbers, sent only when it changes, as the other numbers are.</summary>
+    public void Set(string name, int x, int y)
+    {
+        if (IsNew(name, new Vector4(x, y, 0, 0), out var location))
+            gl.Uniform2(location, x, y);
+    }
 
     public void Set(string name, float value)
     {
