@@ -27,7 +27,6 @@ internal sealed unsafe class CanvasRenderer(Gpu gpu)
         SendGlyphs(list.Glyphs);
         gpu.DrawInto(null);
         gpu.BeginFlat(blends: true);
-        gpu.Switch(EnableCap.ScissorTest, true);
         stream.Send(list.Vertices);
         program.Use();
         program.Set("pixelToScreen", new Vector2(2) / gpu.TargetSize);
@@ -44,7 +43,7 @@ internal sealed unsafe class CanvasRenderer(Gpu gpu)
             Clip(batch.Clip);
             stream.Draw(batch.FirstVertex, batch.VertexCount);
         }
-        gpu.Switch(EnableCap.ScissorTest, false);
+        gpu.DrawAnywhere();
     }
 
     /// <summary>
@@ -56,8 +55,7 @@ internal sealed unsafe class CanvasRenderer(Gpu gpu)
     {
         gpu.DrawInto(null);
         gpu.BeginFlat(blends: true);
-        gpu.Switch(EnableCap.ScissorTest, true);
-        gpu.Gl.Scissor(0, 0, 0, 0);
+        gpu.DrawWithin(0, 0, 0, 0);
         stream.Send(stackalloc CanvasVertex[3]);
         program.Use();
         IEnumerable<Action> binds = [() => gpu.Bind(0, glyphs, Sampling.Flat),
@@ -69,7 +67,7 @@ internal sealed unsafe class CanvasRenderer(Gpu gpu)
             stream.Draw(0, 3);
             gpu.Gl.Finish();
         }
-        gpu.Switch(EnableCap.ScissorTest, false);
+        gpu.DrawAnywhere();
     }
 
     /// <summary>
@@ -118,7 +116,7 @@ internal sealed unsafe class CanvasRenderer(Gpu gpu)
     {
         var min = Vector2.Round(Vector2.Clamp(new Vector2(clip.X, clip.Y), Vector2.Zero, gpu.TargetSize));
         var max = Vector2.Round(Vector2.Clamp(new Vector2(clip.X + clip.Width, clip.Y + clip.Height), min, gpu.TargetSize));
-        gpu.Gl.Scissor((int)min.X, (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
+        gpu.DrawWithin((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
     }
 
     private void SendGlyphs(GlyphAtlas atlas)

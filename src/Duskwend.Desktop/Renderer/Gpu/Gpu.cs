@@ -61,6 +61,7 @@ internal sealed unsafe class Gpu
     private (uint Framebuffer, int Width, int Height) boundTarget;
     private uint boundLayout;
     private FrontFaceDirection? frontFace;
+    private (int X, int Y, int Width, int Height) scissor;
     private Vector2 depthRange = new(0, 1);
     private int activeUnit = -1;
     private int cornersWaiting;
@@ -260,6 +261,35 @@ internal sealed unsafe class Gpu
         using var call = Ledger.Work();
         Gl.Clear(mask);
     }
+
+    /// <summary>Draws only within a rectangle of the target's pixels; one that covers the target lets all of it be drawn.</summary>
+    public void DrawWithin(int x, int y, int width, int height)
+    {
+        var isWhole = x <= 0 && y <= 0 && x + width >= TargetSize.X && y + height >= TargetSize.Y;
+        Switch(EnableCap.ScissorTest, !isWhole);
+        if (isWhole || scissor == (x, y, width, height))
+            return;
+        scissor = (x, y, width, height);
+        Ledger.Changed();
+        Gl.Scissor(x, y, (uint)width, (uint)height);
+    }
+
+    /// <summary>
+    /// Draws only within the part of the view between two corners in clip space, rounded out to whole pixels and a pixel
+    /// more, so that nothing that the part touches is cut.
+    /// </summary>
+    public void DrawWithin(Vector4 corners)
+    {
+        var (width, height) = ((int)TargetSize.X, (int)TargetSize.Y);
+        var left = Math.Clamp((int)MathF.Floor((corners.X + 1) * 0.5f * width) - 1, 0, width);
+        var bottom = Math.Clamp((int)MathF.Floor((corners.Y + 1) * 0.5f * height) - 1, 0, height);
+        var right = Math.Clamp((int)MathF.Ceiling((corners.Z + 1) * 0.5f * width) + 1, left, width);
+        var top = Math.Clamp((int)MathF.Ceiling((corners.W + 1) * 0.5f * height) + 1, bottom, height);
+        DrawWithin(left, bottom, right - left, top - bottom);
+    }
+
+    /// <summary>Lets the whole target be drawn again.</summary>
+    public void DrawAnywhere() => Switch(EnableCap.ScissorTest, false);
 
     public void FrontFace(FrontFaceDirection direction)
     {

@@ -83,12 +83,11 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// <summary>Draws one triangle with every pixel cut away, which is enough to make the driver finish its shaders.</summary>
     public void DrawUnseen()
     {
-        gpu.Switch(EnableCap.ScissorTest, true);
-        gl.Scissor(0, 0, 0, 0);
+        gpu.DrawWithin(0, 0, 0, 0);
         Prepare();
         using (gpu.Ledger.Draw())
             gl.DrawElements(PrimitiveType.Triangles, 3, indexType, null);
-        gpu.Switch(EnableCap.ScissorTest, false);
+        gpu.DrawAnywhere();
     }
 
     private void Prepare()

@@ -79,6 +79,7 @@ internal sealed class SceneRenderer
         gl.DepthMask(false);
         foreach (var item in list.SeeThrough)
             Draw(item);
+        gpu.DrawAnywhere();
         gpu.DepthRange(0, 1);
         particles.Draw(camera, list.Sightlines, lighting);
         gl.DepthMask(true);
@@ -170,6 +171,9 @@ internal sealed class SceneRenderer
         {
             var copy = gpu.MeshOf(item);
             var cells = seesThroughWalls || renderer.DrawsInFront ? 0 : item.Placement.Cells;
+
+            // What stands in a room beyond an opening is seen only through it, and the driver is spared the rest.
+            gpu.DrawWithin(list.Sightlines.SeenThrough(cells));
             copy.Draw(runs.Of(copy.PiecesOf(item.Part), renderer.Transform.LocalToWorld, new InSight(list.Sightlines, cells)));
         }
     }

@@ -25,6 +25,21 @@ public sealed class Sightlines
             frustums[i] = new Frustum(view, windows[i]);
     }
 
+    /// <summary>
+    /// The part of the view through which what stands in the cells may be seen, from corner to corner in clip space: the
+    /// openings that they are seen through, or the whole view for what stands out of doors or in the cell of the eye.
+    /// </summary>
+    public Vector4 SeenThrough(ulong cells)
+    {
+        if (cells == 0 || (cells & SeenCells) == 0)
+            return Frustum.WholeView;
+        var left = cells & SeenCells;
+        var seen = windows[BitOperations.TrailingZeroCount(left)];
+        for (left &= left - 1; left != 0; left &= left - 1)
+            seen = Span(seen, windows[BitOperations.TrailingZeroCount(left)]);
+        return seen;
+    }
+
     /// <param name="cells">The cells that the box belongs to; none for what stands out of doors.</param>
     public bool Reach(in Bounds bounds, ulong cells) => Reach(new ReadOnlySpan<Bounds>(in bounds), cells);
 

@@ -71,6 +71,34 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void WhatStandsInTheNextRoomIsSeenOnlyWithinTheOutlineOfTheDoorway()
+    {
+        var house = new SceneObject("House");
+        house.Add<ViewCell>(cell => cell.Bounds = new Bounds(new(0, 0, 0), new(4, 3, 4)));
+        house.Add<ViewCell>(cell => cell.Bounds = new Bounds(new(0, 0, 4.2f), new(4, 3, 8)));
+        house.Add<ViewPortal>(portal => portal.Bounds = new Bounds(new(1.5f, 0, 4), new(2.5f, 2.2f, 4.2f)));
+        var camera = CameraAt(new Vector3(2, 1.5f, 1), yaw: 10);
+        var (map, sightlines) = (Graphics.Current.ViewMap, new Sightlines());
+        sightlines.Look(map, camera.Transform.Position, camera.WorldToClip);
+        var (here, beyond) = (map.CellsOf(new Bounds(new(2, 1, 1), new(2, 1, 1))), map.CellsOf(new Bounds(new(2, 1, 6), new(2, 1, 6))));
+
+        var outline = sightlines.SeenThrough(beyond);
+
+        Assert.Equal(Frustum.WholeView, sightlines.SeenThrough(here));
+        Assert.Equal(Frustum.WholeView, sightlines.SeenThrough(0));
+        Assert.True(Within(outline, new Vector3(2, 1, 6)), "what the doorway shows");
+        Assert.False(Within(outline, new Vector3(3.8f, 1, 6)), "what the wall hides");
+        Assert.False(Within(outline, new Vector3(2, 2.8f, 6)), "what the lintel hides");
+
+        bool Within(Vector4 corners, Vector3 point)
+        {
+            var clip = Vector4.Transform(point, camera.WorldToClip);
+            var (x, y) = (clip.X / clip.W, clip.Y / clip.W);
+            return x >= corners.X && x <= corners.Z && y >= corners.Y && y <= corners.W;
+        }
+    }
+
+    [Fact]
     public void AnEmitterStopsWhenItsLastParticleHasDied()
     {
         var emitter = new SceneObject("Smoke").Add<ParticleEmitter>(smoke => (smoke.Duration, smoke.Lifetime) = (0.5f, 1));
