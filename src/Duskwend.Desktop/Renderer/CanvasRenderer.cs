@@ -21,13 +21,18 @@ internal sealed unsafe class CanvasRenderer(Gpu gpu)
 
     private Texture White => kindsOfPicture[0];
 
+    /// <summary>Hands the device what the list draws with, before it is drawn.</summary>
+    public void Send(CanvasDrawList list)
+    {
+        SendGlyphs(list.Glyphs);
+        stream.Send(list.Vertices);
+    }
+
+    /// <summary>Draws a list that has been sent, over what the window shows.</summary>
     public void Draw(CanvasDrawList list)
     {
-        var gl = gpu.Gl;
-        SendGlyphs(list.Glyphs);
         gpu.DrawInto(null);
         gpu.BeginFlat(blends: true);
-        stream.Send(list.Vertices);
         program.Use();
         program.Set("pixelToScreen", new Vector2(2) / gpu.TargetSize);
         foreach (var batch in list.Batches)

@@ -53,17 +53,23 @@ internal sealed class Renderer : IGraphicsDevice
                 DrawCamera(camera);
         }
 
-        // The topmost camera on the window hides all those below it.
+        // The topmost camera on the window hides all those below it. Its picture is finished only once a software
+        // renderer's threads have shaded all of its scene, and they would then wait while the canvas is laid out and sent;
+        // so that is done meanwhile.
+        CanvasDrawList? drawing = null;
         if (cameras.FindLast(static camera => camera.Target is null) is { } topmost)
-            DrawCamera(topmost);
+            DrawCamera(topmost, meanwhile: () => drawing = SendCanvas());
         else
             ClearWindow();
-        canvas.Draw(Runtime.Current.Get<CanvasSystem>().Draw());
+        canvas.Draw(drawing ?? SendCanvas());
         LetGoOfPictures();
         ReturnFreeRoom();
     }
 
-    public void DrawCamera(Camera camera)
+    public void DrawCamera(Camera camera) => DrawCamera(camera, meanwhile: null);
+
+    /// <param name="meanwhile">What to do once the scene is handed over, before anything waits for it to be drawn.</param>
+    private void DrawCamera(Camera camera, Action? meanwhile)
     {
         var quality = QualitySettings.For(Graphics.Quality, gpu.IsSoftware);
         if (camera.Target is not null)
@@ -73,17 +79,26 @@ internal sealed class Renderer : IGraphicsDevice
             && !camera.Effects.Exists(static effect => effect.HasWork))
         {
             scene.Draw(camera, camera.Target, quality);
+            meanwhile?.Invoke();
             return;
         }
 
         hasDrawnTarget |= camera.Target is not null;
         var picture = Resized(ref camera.Target is null ? ref windowScene : ref targetScene, camera.PixelSize * quality.Scale);
         scene.Draw(camera, picture, quality);
+        meanwhile?.Invoke();
         passes.Scene = (camera.KeepsDepth ? picture : null, new Vector2(camera.Near, camera.Far));
         var finished = ApplyEffects(camera, picture);
         passes.Finish(finished, camera.Target, quality.SmoothsEdges, air);
         if (finished != picture)
             finished.GiveBack();
+    }
+
+    private CanvasDrawList SendCanvas()
+    {
+        var drawing = Runtime.Current.Get<CanvasSystem>().Draw();
+        canvas.Send(drawing);
+        return drawing;
     }
 
     public bool Supports(Shader shader) => passes.Supports(shader);
