@@ -34,6 +34,9 @@ internal sealed class SceneRenderer
     private bool seesThroughWalls;
     private SurfaceFeatures torchFeatures;
     private Frustum beam;
+
+    /// <summary>The torch and the size of the shadow map that the view is yet to draw before anything reads it.</summary>
+    private (Torch Torch, int Size)? shadowsToDraw;
     private Matrix4x4 worldToClip;
     private Vector3 eye;
     private Sampling sampling;
@@ -68,7 +71,13 @@ internal sealed class SceneRenderer
         gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);
         gpu.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.ColorBufferBit);
         foreach (var item in list.Solid)
+        {
+            if (shadowsToDraw is not null && (TorchFeaturesOf(item) & SurfaceFeatures.Shadows) != 0)
+                DrawShadowMap(target);
             Draw(item);
+        }
+        if (shadowsToDraw is not null)
+            DrawShadowMap(target);
         if (camera is { Target: null, HasStudioLight: false })
         {
             residency.Update(list, eye, sampling);
@@ -97,6 +106,8 @@ internal sealed class SceneRenderer
 
     private void PrepareTorch(Camera camera, QualitySettings quality)
     {
+        shadowsToDraw = null;
+
         // Until the torch is lit, surfaces share the programs that it will light them with.
         torchFeatures = SurfaceFeatures.Torch | When(lighting.Torch is not null, SurfaceFeatures.Beam)
             | When(camera.HasStudioLight, SurfaceFeatures.Studio);
@@ -104,13 +115,39 @@ internal sealed class SceneRenderer
             beam = new Frustum(lit.WorldToBeam);
         if (lighting.Torch is not { CastsShadows: true } torch || quality.ShadowSize == 0)
             return;
-        shadowMap.Draw(list.Solid, torch, quality.ShadowSize);
+        shadowsToDraw = (torch, quality.ShadowSize);
         torchFeatures |= SurfaceFeatures.Shadows | When(quality.HasFineShadows, SurfaceFeatures.FineShadows);
     }
 
-    /// <summary>Most of what is in sight lies outside the beam, where its cone, shadows and glint would add nothing.</summary>
-    private SurfaceFeatures TorchFeatures(in Bounds bounds) =>
-        lighting.Torch is null || beam.Touches(bounds) ? torchFeatures : torchFeatures & OutOfBeam;
+    /// <summary>
+    /// The torch's shadow map is drawn only once the first thing that reads it is reached. Turning to the map hands over
+    /// what was sent before it, the nearest things, which a software renderer's threads then shade while the map is sent;
+    /// drawn first, they would have waited for it with nothing to shade.
+    /// </summary>
+    private void DrawShadowMap(RenderTexture? target)
+    {
+        var (torch, size) = shadowsToDraw!.Value;
+        shadowsToDraw = null;
+        gpu.DrawAnywhere();
+        shadowMap.Draw(list.Solid, torch, size);
+        gpu.DrawInto(target);
+    }
+
+    /// <summary>
+    /// The torch's features that a thing is drawn with. Most of what is in sight lies outside the beam, where its cone,
+    /// shadows and glint would add nothing. The hands are lit by what the beam throws back, which their baked light is
+    /// given; they share the programs of what lies outside the beam, with the torch's own light put out. A figure covers
+    /// few pixels, so it keeps the beam and the lamps wherever it stands, where they add nothing, rather than have a
+    /// program for each.
+    /// </summary>
+    private SurfaceFeatures TorchFeaturesOf(in DrawItem item) =>
+        item.Material.IsUnlit ? SurfaceFeatures.None
+        : item.Renderer.DrawsInFront ? torchFeatures & OutOfBeam
+        : IsFigure(item.Renderer) || lighting.Torch is null || beam.Touches(item.Placement.Bounds) ? torchFeatures
+        : torchFeatures & OutOfBeam;
+
+    private static bool IsFigure(MeshRenderer renderer) =>
+        !renderer.DrawsInFront && (SurfaceShaders.PoseFeatures(renderer) & SurfaceFeatures.Skinned) != 0;
 
     private void Rehearse()
     {
@@ -134,12 +171,8 @@ internal sealed class SceneRenderer
         var features = FeaturesOf(material) | SurfaceShaders.PoseFeatures(renderer);
         if (!material.IsUnlit)
         {
-            // The hands are lit by what the beam throws back, which their baked light is given; they share the programs
-            // of what lies outside the beam, with the torch's own light put out. A figure covers few pixels, so it keeps
-            // the beam and the lamps wherever it stands, where they add nothing, rather than have a program for each.
-            var isFigure = !renderer.DrawsInFront && (features & SurfaceFeatures.Skinned) != 0;
-            var torch = renderer.DrawsInFront ? torchFeatures & OutOfBeam
-                : isFigure ? torchFeatures : rehearsedTorch ?? TorchFeatures(item.Placement.Bounds);
+            var isFigure = IsFigure(renderer);
+            var torch = rehearsedTorch is { } rehearsed && !isFigure && !renderer.DrawsInFront ? rehearsed : TorchFeaturesOf(item);
             features |= torch
                 | When(renderer.Lightmap is not null, SurfaceFeatures.Lightmap)
                 | When(lighting.FindLamps(item.Placement, lampPlaces, lampRadiances) || isFigure, SurfaceFeatures.Lamps);

@@ -22,6 +22,9 @@ internal sealed class ShadowMap(Gpu gpu, SurfaceShaders shaders)
             Resize(wantedSize);
         gpu.Clear(ClearBufferMask.DepthBufferBit);
 
+        // It may be drawn after the hands, which are drawn into the front of the depth range.
+        gpu.DepthRange(0, 1);
+
         // Drawing only the sides that face away keeps lit surfaces from shadowing themselves, and skips the room's walls.
         gl.CullFace(TriangleFace.Front);
         gpu.Switch(EnableCap.CullFace, true);
