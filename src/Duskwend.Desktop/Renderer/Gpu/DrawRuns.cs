@@ -28,20 +28,45 @@ internal sealed class DrawRuns
         return this;
     }
 
+    /// <summary>For each piece that passed, how far it lies from the eye and which it is, while they are put in order.</summary>
+    private long[] nearest = new long[16];
+
     /// <summary>
     /// The pieces that pass the test where the transform puts them; a part kept whole is taken as it is, since the
-    /// renderer as a whole has passed already.
+    /// renderer as a whole has passed already. Seen from an eye, the nearest come first, so that the pixels they cover
+    /// are not shaded for the pieces behind them; those as near keep their order, and so stay joined.
     /// </summary>
-    public DrawRuns Of<T>(ReadOnlySpan<MeshPiece> pieces, in Matrix4x4 toWorld, in T test) where T : struct, IBoxTest
+    public DrawRuns Of<T>(ReadOnlySpan<MeshPiece> pieces, in Matrix4x4 toWorld, in T test, Vector3? eye = null) where T : struct, IBoxTest
     {
         Clear();
         if (pieces.Length == 1)
             return Add(pieces[0].Start, pieces[0].Count);
         var isMoved = !toWorld.IsIdentity;
-        foreach (ref readonly var piece in pieces)
+        if (eye is not { } from)
         {
-            if (test.Passes(isMoved ? piece.Bounds.Transformed(toWorld) : piece.Bounds))
-                Add(piece.Start, piece.Count);
+            foreach (ref readonly var piece in pieces)
+            {
+                if (test.Passes(isMoved ? piece.Bounds.Transformed(toWorld) : piece.Bounds))
+                    Add(piece.Start, piece.Count);
+            }
+            return this;
+        }
+
+        if (nearest.Length < pieces.Length)
+            nearest = new long[Math.Max(pieces.Length, 2 * nearest.Length)];
+        var passed = 0;
+        for (var i = 0; i < pieces.Length; i++)
+        {
+            var box = isMoved ? pieces[i].Bounds.Transformed(toWorld) : pieces[i].Bounds;
+            if (test.Passes(box))
+                nearest[passed++] = (long)BitConverter.SingleToInt32Bits(box.DistanceSquared(from)) << 32 | (uint)i;
+        }
+        var order = nearest.AsSpan(0, passed);
+        order.Sort();
+        foreach (var key in order)
+        {
+            var piece = pieces[(int)(uint)key];
+            Add(piece.Start, piece.Count);
         }
         return this;
     }
