@@ -175,6 +175,7 @@ internal sealed class SceneRenderer
             var torch = rehearsedTorch is { } rehearsed && !isFigure && !renderer.DrawsInFront ? rehearsed : TorchFeaturesOf(item);
             features |= torch
                 | When(renderer.Lightmap is not null, SurfaceFeatures.Lightmap)
+                | When(renderer.Lightmap is not null && material.Emits, SurfaceFeatures.Glows)
                 | When(lighting.FindLamps(item.Placement, lampPlaces, lampRadiances) || isFigure, SurfaceFeatures.Lamps);
         }
 

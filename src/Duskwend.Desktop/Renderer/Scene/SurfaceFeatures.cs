@@ -25,4 +25,7 @@ internal enum SurfaceFeatures
 
     /// <summary>The torch's cone, with its shadows and glint; without it only the light that the beam throws back is left.</summary>
     Beam = 1 << 12,
+
+    /// <summary>Baked scenery that glows. Baked scenery is most of the picture and none of it glows, so without this it adds no glow.</summary>
+    Glows = 1 << 13,
 }

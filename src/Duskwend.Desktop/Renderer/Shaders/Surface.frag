@@ -1,8 +1,9 @@
 // On a software renderer every line here is paid for at every pixel that a surface covers, often several times over, so
 // each costly feature that a surface does not use is compiled out, and the film's vignette and grain are left to the pass
-// that finishes the picture. Every program more holds about a megabyte of the
-// driver's memory, so what costs a few operations a pixel (a picture, a glow, see-through, a two-sided sheet) is set by
-// uniforms instead: a surface without a picture samples a white one, one that does not glow adds no emission.
+// that finishes the picture. Every program more holds about a megabyte of the driver's memory, so what costs a few
+// operations a pixel (a picture, a glow, see-through, a two-sided sheet) is set by uniforms instead: a surface without a
+// picture samples a white one, one that does not glow adds no emission. Baked scenery, most of the picture, adds none
+// at all unless it glows: a glow of none costs about a twentieth of its shading.
 #ifdef DEPTH_ONLY
 void main() {}
 #else
@@ -11,7 +12,10 @@ in vec4 tint;
 out vec4 colour;
 
 uniform sampler2D surfaceMap;
+#if !defined(LIGHTMAP) || defined(GLOWS)
+#define ADDS_GLOW
 uniform vec3 emission;
+#endif
 uniform float dissolve;
 uniform float seeThrough; // 1 where what lies behind shows through, by the picture's alpha
 uniform float gloss;
@@ -151,7 +155,9 @@ void main() {
     vec3 shown = lit * inversesqrt(lit * (1.0 + 0.75 * lit));
 #endif
 
+#ifdef ADDS_GLOW
     shown += emission * (surface.rgb * 0.75 + 0.25);
+#endif
 #ifdef DISSOLVING
 #ifdef UNLIT
     vec3 at = vec3(uv * 14.0, 0.0);
