@@ -71,7 +71,7 @@ internal sealed class ImagePasses(Gpu gpu)
             !smoothsEdges ? [] : scaled ? ["SMOOTH_EDGES", "SCALED"] : ["SMOOTH_EDGES"]);
         Begin(program, destination);
         BindPicture(program, Material.TextureProperty, 0, source);
-        program.Set("_TexelSize", new Vector2(1f / source.Width, 1f / source.Height));
+        program.Set("halfTexel", new Vector2(0.5f / source.Width, 0.5f / source.Height));
         program.Set("lastTexel", source.Width - 1, source.Height - 1);
         program.Set("toSource", toSource);
         program.Set("film", new Vector3(air?.Vignette ?? 0, air?.Grain ?? 0, Time.Frame % 64 * 0.618034f));

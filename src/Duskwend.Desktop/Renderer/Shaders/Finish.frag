@@ -2,6 +2,7 @@
 // every surface drawn over it; and here, after the edges are smoothed, the grain stays as fine as the window's pixels.
 uniform vec3 film; // vignette, grain, and a number that changes with each frame
 uniform ivec2 lastTexel; // the picture's last texel, which no read goes beyond
+uniform vec2 halfTexel; // half of one texel of the picture
 #ifdef SCALED
 uniform vec2 toSource; // the picture's texels to a pixel of the target
 #endif
@@ -25,17 +26,22 @@ void main() {
 #else
     ivec2 texel = min(pixel + (pixel & 1), lastTexel);
 #endif
-    float level = sqrt(texelFetch(_MainTex, texel, 0).g + 0.01) * 0.5;
+    // Every number here is paid for at every pixel, so the halvings are gathered into the fewest: the level is taken at
+    // twice its size, with the thresholds that it is held to, and the two reads are summed and halved with the vignette.
+    float level = sqrt(texelFetch(_MainTex, texel, 0).g + 0.01);
     vec2 along = vec2(dFdy(level), -dFdx(level));
     vec2 strength = abs(along);
     float contrast = max(strength.x, strength.y);
-    along *= smoothstep(0.008, 0.03, contrast) / (min(strength.x, strength.y) + 0.45 * contrast + 1e-4);
-    along *= _TexelSize * 0.5;
-    colour = 0.5 * (textureLod(_MainTex, uv + along, 0.0) + textureLod(_MainTex, uv - along, 0.0));
+    along *= smoothstep(0.016, 0.06, contrast) / (min(strength.x, strength.y) + 0.45 * contrast + 2e-4);
+    along *= halfTexel;
+    colour = textureLod(_MainTex, uv + along, 0.0) + textureLod(_MainTex, uv - along, 0.0);
+    const float share = 0.5;
 #else
     colour = textureLod(_MainTex, uv, 0.0);
+    const float share = 1.0;
 #endif
     vec2 fromCentre = uv * 2.0 - 1.0;
     float edge = dot(fromCentre, fromCentre);
-    colour.rgb = colour.rgb * (1.0 - film.x * edge * (0.4 + 0.2 * edge)) + (speckle(gl_FragCoord.xy) - 0.5) * film.y;
+    colour.a *= share;
+    colour.rgb = colour.rgb * (share - share * film.x * edge * (0.4 + 0.2 * edge)) + (speckle(gl_FragCoord.xy) - 0.5) * film.y;
 }
