@@ -34,9 +34,11 @@ internal sealed class DrawRuns
     /// <summary>
     /// The pieces that pass the test where the transform puts them; a part kept whole is taken as it is, since the
     /// renderer as a whole has passed already. Seen from an eye, the nearest come first, so that the pixels they cover
-    /// are not shaded for the pieces behind them; those as near keep their order, and so stay joined.
+    /// are not shaded for the pieces behind them; those as near keep their order, and so stay joined. What is seen
+    /// through is laid over what lies behind it, so there the farthest come first instead.
     /// </summary>
-    public DrawRuns Of<T>(ReadOnlySpan<MeshPiece> pieces, in Matrix4x4 toWorld, in T test, Vector3? eye = null) where T : struct, IBoxTest
+    public DrawRuns Of<T>(ReadOnlySpan<MeshPiece> pieces, in Matrix4x4 toWorld, in T test, Vector3? eye = null, bool farthestFirst = false)
+        where T : struct, IBoxTest
     {
         Clear();
         if (pieces.Length == 1)
@@ -58,8 +60,12 @@ internal sealed class DrawRuns
         for (var i = 0; i < pieces.Length; i++)
         {
             var box = isMoved ? pieces[i].Bounds.Transformed(toWorld) : pieces[i].Bounds;
-            if (test.Passes(box))
-                nearest[passed++] = (long)BitConverter.SingleToInt32Bits(box.DistanceSquared(from)) << 32 | (uint)i;
+            if (!test.Passes(box))
+                continue;
+
+            // A distance's bits sort as the distance does, and their complement the other way about.
+            var distance = BitConverter.SingleToInt32Bits(box.DistanceSquared(from));
+            nearest[passed++] = (long)(farthestFirst ? ~distance & int.MaxValue : distance) << 32 | (uint)i;
         }
         var order = nearest.AsSpan(0, passed);
         order.Sort();

@@ -208,7 +208,8 @@ internal sealed class SceneRenderer
 
             // What stands in a room beyond an opening is seen only through it, and the driver is spared the rest.
             gpu.DrawWithin(list.Sightlines.SeenThrough(cells));
-            copy.Draw(runs.Of(copy.PiecesOf(item.Part), renderer.Transform.LocalToWorld, new InSight(list.Sightlines, cells), eye));
+            copy.Draw(runs.Of(copy.PiecesOf(item.Part), renderer.Transform.LocalToWorld, new InSight(list.Sightlines, cells), eye,
+                farthestFirst: material.Blending == Blending.Transparent));
         }
     }
 
