@@ -61,7 +61,9 @@ internal sealed unsafe class Gpu
     private (uint Framebuffer, int Width, int Height) boundTarget;
     private uint boundLayout;
     private FrontFaceDirection? frontFace;
-    private (int X, int Y, int Width, int Height) scissor;
+    // The device's box starts as the window's, which is not known here, so no box that is asked for is taken as set. Were
+    // it taken as an empty one, the first draw that is to show nothing would be drawn whole.
+    private (int X, int Y, int Width, int Height) scissor = (-1, -1, -1, -1);
     private Vector2 depthRange = new(0, 1);
     private int activeUnit = -1;
     private int cornersWaiting;
