@@ -362,7 +362,14 @@ internal sealed unsafe class Gpu
     /// <summary>Counts the corners of triangles just drawn, and hands them over to a software renderer's threads in parts.</summary>
     public void Drew(int corners)
     {
-        if (!IsSoftware || (cornersWaiting += corners) < CornersAHandOver)
+        if (IsSoftware && (cornersWaiting += corners) >= CornersAHandOver)
+            HandOver();
+    }
+
+    /// <summary>Hands what has been drawn so far over to a software renderer's threads, which otherwise wait for more.</summary>
+    public void HandOver()
+    {
+        if (!IsSoftware)
             return;
         cornersWaiting = 0;
         using var call = Ledger.Work();
