@@ -91,6 +91,9 @@ internal sealed class Renderer : IGraphicsDevice
         hasDrawnTarget |= camera.Target is not null;
         var picture = Resized(ref camera.Target is null ? ref windowScene : ref targetScene, camera.PixelSize * quality.Scale);
         scene.Draw(camera, picture, quality);
+
+        // Its last part is handed over now rather than when the picture is read, so that the threads shade it meanwhile.
+        gpu.HandOver();
         meanwhile?.Invoke();
         passes.Scene = (camera.KeepsDepth ? picture : null, new Vector2(camera.Near, camera.Far));
         var finished = ApplyEffects(camera, picture);
