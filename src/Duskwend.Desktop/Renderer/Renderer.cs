@@ -55,9 +55,8 @@ internal sealed class Renderer : IGraphicsDevice
 
         // The topmost camera on the window hides all those below it. Its picture is finished only once a software
         // renderer's threads have shaded all of its scene, and they would then wait while the canvas is laid out and sent;
-        // so that is done meanwhile.
-        // The picture laid on the window is handed over before the canvas is drawn over it, so that those threads shade it
-        // while the canvas is sent, rather than wait for both until the frame is shown.
+        // so that is done meanwhile. The finished picture is handed over before the canvas is drawn over it, so that they
+        // shade it while the canvas's draws are sent, rather than wait for both until the frame is shown.
         CanvasDrawList? drawing = null;
         if (cameras.FindLast(static camera => camera.Target is null) is { } topmost)
         {
