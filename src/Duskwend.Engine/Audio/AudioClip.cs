@@ -152,23 +152,34 @@ public sealed class AudioClip : Asset, IBinaryAsset<AudioClip>
         return meter.Spans;
     }
 
-    /// <summary>The loudness of each span of samples, measured as they come, so that a clip need not be held to be measured.</summary>
+    /// <summary>
+    /// The loudness of each span of samples, measured as they come, so that a clip need not be held to be measured. A long
+    /// clip is measured while the frame that first plays it waits, so each span is summed in a loop of its own: asking of
+    /// every sample whether it ends a span cost that frame about 5 ms a megabyte.
+    /// </summary>
     private sealed class LoudnessMeter(int samples, int span)
     {
         private int counted;
-        private double sum;
+
+        // Whole squares summed exactly, as a double held them before.
+        private long sum;
 
         public float[] Spans { get; } = new float[(samples + span - 1) / span];
 
         public void Add(ReadOnlySpan<short> next)
         {
-            foreach (var sample in next[..Math.Min(next.Length, samples - counted)])
+            next = next[..Math.Min(next.Length, samples - counted)];
+            while (!next.IsEmpty)
             {
-                sum += (double)sample * sample;
-                if (++counted % span != 0 && counted != samples)
+                var taken = Math.Min(next.Length, span - counted % span);
+                foreach (var sample in next[..taken])
+                    sum += sample * sample;
+                counted += taken;
+                next = next[taken..];
+                if (counted % span != 0 && counted != samples)
                     continue;
                 var first = (counted - 1) / span * span;
-                Spans[first / span] = (float)Math.Sqrt(sum / (counted - first)) / short.MaxValue;
+                Spans[first / span] = (float)Math.Sqrt((double)sum / (counted - first)) / short.MaxValue;
                 sum = 0;
             }
         }

@@ -41,6 +41,23 @@ public sealed class StreamedClipTests
     }
 
     [Fact]
+    public void AStreamedClipIsMeasuredSpanBySpanAsLoudAsTheSameClipHeldWhole()
+    {
+        // A square wave a quarter of full scale, then one of half, so that a span summed into its neighbour shows; read
+        // a piece at a time, spans fall across the pieces.
+        var quarter = LongBytes / sizeof(short) / 4;
+        var samples = Enumerable.Range(0, LongBytes / sizeof(short)).Select(i => (i % 40 < 20 ? 1 : -1) * (i < quarter ? 0.25f : 0.5f)).ToArray();
+        var held = new AudioClip(samples, Mixer.SampleRate, channels: 2);
+        using var folder = Packaged(held);
+        var streamed = Load(folder);
+        Assert.Equal(0.25f, held.LoudnessAt(held.Length / 8), 3);
+        Assert.Equal(0.5f, held.LoudnessAt(held.Length * 3 / 4), 3);
+        for (var seconds = 0f; seconds < held.Length + 0.1f; seconds += 0.0371f)
+            Assert.Equal(held.LoudnessAt(seconds), streamed.LoudnessAt(seconds));
+        Assert.Equal(held.Loudest, streamed.Loudest);
+    }
+
+    [Fact]
     public void AVoiceThatOutrunsItsWindowIsSilentRatherThanWaitingAndThenGoesOn()
     {
         using var folder = Packaged(new AudioClip(Wave(LongBytes / sizeof(short))));
