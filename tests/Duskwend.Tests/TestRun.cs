@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Duskwend.Tests;
 
 /// <summary>A fresh run with no window, on a data folder of its own. An exception that the engine survives fails the test.</summary>
@@ -58,6 +60,18 @@ public sealed class TestRun : IDisposable
         for (var left = seconds; left > 0 && !condition(); left -= FrameSeconds)
             Frames();
         Assert.True(condition(), $"Still waiting after {seconds} seconds.\n{string.Join('\n', Faults)}");
+    }
+
+    /// <summary>Runs a frame now and then until something that another thread does holds, and fails after five seconds.</summary>
+    public void UntilDone(Func<bool> condition)
+    {
+        var waited = Stopwatch.StartNew();
+        while (!condition() && waited.Elapsed < TimeSpan.FromSeconds(5))
+        {
+            Thread.Sleep(5);
+            Frames();
+        }
+        Assert.True(condition(), $"Still waiting after five seconds.\n{string.Join('\n', Faults)}");
     }
 
     /// <summary>Ends the run and begins another on the same data folder.</summary>

@@ -5,7 +5,8 @@ namespace Duskwend.Engine;
 
 /// <summary>
 /// Small values kept between runs. A key holds a text or a number, and reading the other kind gives the fallback.
-/// Changes reach the disk at the end of their frame.
+/// Changes are written out at the end of their frame, on another thread: a write waits until the disk holds it, which
+/// can take tens of milliseconds, and the game would stop for it.
 /// </summary>
 public static class Preferences
 {
@@ -47,8 +48,8 @@ public static class Preferences
         Current.IsChanged = true;
     }
 
-    /// <summary>Writes the changes now instead of at the end of the frame.</summary>
-    public static void Save() => Current.Run();
+    /// <summary>Writes the changes now, and waits until they are on the disk.</summary>
+    public static void Save() => Current.Save();
 
     /// <summary>Writes the changes so far, and keeps all later ones in memory only.</summary>
     public static void StopSaving()
@@ -63,6 +64,7 @@ public static class Preferences
 
         private readonly string path = Path.Combine(Runtime.Current.Host.DataFolder, FileName);
         private bool isBehind;
+        private Task? writing;
 
         public Store()
         {
@@ -90,31 +92,72 @@ public static class Preferences
             Values[key] = value;
         }
 
+        /// <summary>At the end of each frame: hears how the last write went, and hands on the changes since to be written.</summary>
         public void Run()
         {
+            Heard();
+            if (!IsChanged || IsSealed || writing is not null)
+                return;
+            var bytes = Changes();
+            writing = Task.Run(() => SafeFile.Write(path, bytes));
+        }
+
+        /// <summary>Writes the changes on this thread, once the write under way, if any, is done.</summary>
+        public void Save()
+        {
+            Heard(waits: true);
             if (!IsChanged || IsSealed)
                 return;
-            IsChanged = false;
-            var json = new JsonObject();
-            foreach (var (key, value) in Values.OrderBy(pair => pair.Key, StringComparer.Ordinal))
-                json[key] = value is double number ? JsonValue.Create(number) : JsonValue.Create((string)value);
             try
             {
-                SafeFile.Write(path, System.Text.Encoding.UTF8.GetBytes(json.ToJsonString(Indented)));
+                SafeFile.Write(path, Changes());
                 isBehind = false;
             }
             catch (Exception cause) when (SafeFile.IsFailure(cause))
             {
-                Log.Error($"The preferences could not be saved: {cause.Message}");
-                isBehind = true;
-                SaveFailed?.Invoke();
+                Failed(cause);
             }
         }
 
         public void Dispose()
         {
+            Heard(waits: true);
             IsChanged |= isBehind;
-            Run();
+            Save();
+        }
+
+        private byte[] Changes()
+        {
+            IsChanged = false;
+            var json = new JsonObject();
+            foreach (var (key, value) in Values.OrderBy(pair => pair.Key, StringComparer.Ordinal))
+                json[key] = value is double number ? JsonValue.Create(number) : JsonValue.Create((string)value);
+            return System.Text.Encoding.UTF8.GetBytes(json.ToJsonString(Indented));
+        }
+
+        private void Heard(bool waits = false)
+        {
+            if (writing is null || (!waits && !writing.IsCompleted))
+                return;
+            var done = writing;
+            writing = null;
+            try
+            {
+                done.GetAwaiter().GetResult();
+                isBehind = false;
+            }
+            catch (Exception cause) when (SafeFile.IsFailure(cause))
+            {
+                Failed(cause);
+            }
+        }
+
+        /// <summary>The changes stay in memory, and go out with the next write that can be made.</summary>
+        private void Failed(Exception cause)
+        {
+            Log.Error($"The preferences could not be saved: {cause.Message}");
+            isBehind = true;
+            SaveFailed?.Invoke();
         }
 
         private void Load()

@@ -3,14 +3,24 @@ namespace Duskwend.Tests;
 public sealed class PreferencesTests
 {
     [Fact]
-    public void ValuesAreOnDiskByTheEndOfTheFrameAndComeBack()
+    public void ValuesReachTheDiskWhileTheGameGoesOnAndComeBack()
     {
         using var run = new TestRun();
         Preferences.Set("name", "雾钟 \"bell\"");
         Preferences.Set("count", int.MaxValue);
         Preferences.Set("volume", 0.3f);
+        var path = Path.Combine(run.DataFolder, Preferences.FileName);
+        run.UntilDone(() => File.Exists(path) && File.ReadAllText(path).Contains("volume"));
+
+        // A change made while a write is under way goes out after it.
+        Preferences.Set("volume", 0.7f);
         run.Frames();
-        Assert.Contains("volume", File.ReadAllText(Path.Combine(run.DataFolder, Preferences.FileName)));
+        Preferences.Set("count", 3);
+        run.UntilDone(() => File.ReadAllText(path).Contains("\"count\": 3"));
+        Preferences.Set("count", int.MaxValue);
+        Preferences.Save();
+        Assert.Contains("2147483647", File.ReadAllText(path));
+        Preferences.Set("volume", 0.3f);
 
         // What a kill in the middle of the next write would leave behind.
         run.Restart(() => File.WriteAllText(Path.Combine(run.DataFolder, Preferences.FileName + ".new"), "{ \"cou"));

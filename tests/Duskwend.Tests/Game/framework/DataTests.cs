@@ -132,7 +132,7 @@ public sealed class DataTests : IDisposable
         SaveFile.WatchPreferences();
         Directory.CreateDirectory(path + ".new");
         Preferences.Set("Diff", 2);
-        run.Frames();
+        run.UntilDone(() => Notices.Instance.Waiting.Count == 2);
         Assert.Equal([Notices.SaveSetAside, Notices.CannotSave], Notices.Instance.Waiting.Select(notice => notice.TextId));
 
         Directory.Delete(path + ".new");
