@@ -55,7 +55,7 @@ internal sealed class Muffling
     public float Around(Vector3 ears, Vector3 source, float distance)
     {
         if (Navigation.Surface is not { } floor || floor.NearestPoint(ears, FloorReach) is not { } from
-            || floor.NearestPoint(source, FloorReach) is not { } to || !Navigation.FindPath(from, to, way) || way.Blocker is not null)
+            || floor.NearestPoint(source, FloorReach) is not { } to || !Navigation.FindOpenPath(from, to, way) || way.Blocker is not null)
             return 0;
 
         var corners = way.Corners;

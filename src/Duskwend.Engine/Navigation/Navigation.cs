@@ -23,7 +23,17 @@ public sealed class Navigation : IFrameStage
     public static bool FindPath(Vector3 from, Vector3 to, NavigationPath path)
     {
         path.Clear();
-        return Current.UpToDateFinder()?.Find(from, to, path) ?? false;
+        return Current.UpToDateFinder()?.Find(from, to, path, isOpenOnly: false) ?? false;
+    }
+
+    /// <summary>
+    /// As <see cref="FindPath"/>, but false at once where every way between them leads through an obstacle that stops
+    /// walkers, such as a shut door. A way found may still lead through one, where going round is much longer.
+    /// </summary>
+    public static bool FindOpenPath(Vector3 from, Vector3 to, NavigationPath path)
+    {
+        path.Clear();
+        return Current.UpToDateFinder()?.Find(from, to, path, isOpenOnly: true) ?? false;
     }
 
     public void Run()
@@ -88,9 +98,7 @@ public sealed class Navigation : IFrameStage
         if (areBlockersStale)
         {
             areBlockersStale = false;
-            Array.Clear(finder.Blockers);
-            foreach (var obstacle in obstacles)
-                finder.Block(obstacle);
+            finder.Block(obstacles);
         }
 
         return finder;

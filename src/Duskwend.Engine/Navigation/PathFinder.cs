@@ -21,12 +21,24 @@ internal sealed class PathFinder(WalkableSurface surface)
     private readonly int[] closedIn = new int[surface.CellCount];
     private readonly PriorityQueue<int, float> open = new();
     private readonly List<int> chain = [];
+    private readonly int[] regions = new int[surface.CellCount];
+    private bool areRegionsStale = true;
     private int search;
 
     /// <summary>The obstacle standing on each cell.</summary>
-    public NavigationObstacle?[] Blockers { get; } = new NavigationObstacle?[surface.CellCount];
+    private NavigationObstacle?[] Blockers { get; } = new NavigationObstacle?[surface.CellCount];
 
-    public void Block(NavigationObstacle obstacle)
+    /// <summary>Lays the obstacles on the cells afresh.</summary>
+    public void Block(IReadOnlyList<NavigationObstacle> obstacles)
+    {
+        Array.Clear(Blockers);
+        foreach (var obstacle in obstacles)
+            Block(obstacle);
+
+        areRegionsStale = true;
+    }
+
+    private void Block(NavigationObstacle obstacle)
     {
         var box = obstacle.Box.Widened(surface.WalkerRadius);
         var (minX, minZ) = surface.PlaceOf(box.Bounds.Min);
@@ -50,18 +62,22 @@ internal sealed class PathFinder(WalkableSurface surface)
         }
     }
 
-    public bool Find(Vector3 from, Vector3 to, NavigationPath path)
+    /// <param name="isOpenOnly">
+    /// Gives up at once where every way leads through an obstacle that stops walkers, where the search would try every
+    /// cell it can reach first. A way found may still lead through one, where that is much shorter.
+    /// </param>
+    public bool Find(Vector3 from, Vector3 to, NavigationPath path, bool isOpenOnly)
     {
         path.Clear();
 
         // A walker that an obstacle has closed over steps out of it by the nearest side. A goal beside one stays on its own side.
         var start = surface.NearestCell(from, StartRange, Blockers);
         var goal = surface.NearestCell(to, GoalRange, Blockers);
-        if (start == NoCell || goal == NoCell || !Search(start, goal))
+        if (start == NoCell || goal == NoCell || (isOpenOnly && !AreJoined(start, goal)) || !Search(start, goal))
             return false;
 
         var free = 0;
-        while (free + 1 < chain.Count && Blockers[chain[free + 1]] is null or { IsPassable: true })
+        while (free + 1 < chain.Count && IsOpen(chain[free + 1]))
             free++;
 
         path.Points.Add(surface.PointIn(start, from));
@@ -80,6 +96,62 @@ internal sealed class PathFinder(WalkableSurface surface)
 
         path.Points[^1] = surface.PointIn(goal, to);
         return true;
+    }
+
+    /// <summary>Whether a walker could go from one cell to the other without entering one that an obstacle stops.</summary>
+    private bool AreJoined(int first, int second)
+    {
+        if (areRegionsStale)
+        {
+            areRegionsStale = false;
+            MarkRegions();
+        }
+
+        return regions[first] == regions[second];
+    }
+
+    /// <summary>
+    /// Numbers the stretches of open floor, so that two cells share a number when a walker could go between them without
+    /// entering a stopped cell. Links are taken both ways, so two cells numbered apart have no way between them at all.
+    /// </summary>
+    private void MarkRegions()
+    {
+        for (var cell = 0; cell < regions.Length; cell++)
+            regions[cell] = cell;
+
+        for (var cell = 0; cell < regions.Length; cell++)
+        {
+            if (!IsOpen(cell))
+                continue;
+
+            for (var side = 0; side < 4; side++)
+            {
+                if (surface.Neighbour(cell, side) is var beside and not NoCell && IsOpen(beside))
+                    regions[RegionOf(beside)] = RegionOf(cell);
+            }
+        }
+
+        for (var cell = 0; cell < regions.Length; cell++)
+            regions[cell] = IsOpen(cell) ? RegionOf(cell) : NoCell;
+    }
+
+    private bool IsOpen(int cell) => Blockers[cell] is null or { IsPassable: true };
+
+    /// <summary>The first cell of a cell's region, shortening the chain to it on the way.</summary>
+    private int RegionOf(int cell)
+    {
+        var root = cell;
+        while (regions[root] != root)
+            root = regions[root];
+
+        while (regions[cell] != root)
+        {
+            var next = regions[cell];
+            regions[cell] = root;
+            cell = next;
+        }
+
+        return root;
     }
 
     private bool Search(int start, int goal)

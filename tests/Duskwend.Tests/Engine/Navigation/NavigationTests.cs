@@ -119,6 +119,26 @@ public sealed class NavigationTests : IDisposable
         Assert.Equal(7, agent.Transform.Position.Z, 0.05f);
     }
 
+    [Fact]
+    public void AnOpenWayIsNotSoughtPastAShutDoorButIsFoundOnceItOpens()
+    {
+        var door = ObstacleAt(Doorway);
+
+        Assert.True(Navigation.FindPath(Downstairs, Upstairs, path));
+        Assert.Same(door, path.Blocker);
+        Assert.False(Navigation.FindOpenPath(Downstairs, Upstairs, path));
+        Assert.Empty(path.Corners);
+
+        // The open leaf stands in the doorway, and walkers brush past it.
+        door.IsEnabled = false;
+        ObstacleAt(Doorway).IsPassable = true;
+        Assert.True(Navigation.FindOpenPath(Downstairs, Upstairs, path));
+        var corners = path.Corners.ToList();
+        Assert.True(Navigation.FindPath(Downstairs, Upstairs, path));
+        Assert.Null(path.Blocker);
+        Assert.Equal(corners, path.Corners);
+    }
+
     private static Solid Box(Vector3 min, Vector3 max) => Solid.Box((min + max) / 2, Quaternion.Identity, max - min);
 
     private static SceneObject ObjectAt(Vector3 position)
