@@ -78,7 +78,7 @@ internal static class DesktopHost
     private static void Loop(Runtime runtime, GameWindow window, Controls controls)
     {
         var machine = runtime.Get<Machine>();
-        var (last, firstDrawn) = (Stopwatch.GetTimestamp(), Time.Frame + 1);
+        var (last, hasShown) = (Stopwatch.GetTimestamp(), false);
         while (!runtime.IsQuitting)
         {
             controls.Read();
@@ -87,8 +87,11 @@ internal static class DesktopHost
             var passed = (float)Stopwatch.GetElapsedTime(last, now).TotalSeconds;
             runtime.Frame(isIdle ? 0 : passed, passed);
             last = now;
-            if (Time.Frame == firstDrawn)
-                Log.Info($"First picture after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms.");
+            if (!hasShown && window.FirstShownAt is { } shown)
+            {
+                hasShown = true;
+                Log.Info($"First picture after {(shown - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms.");
+            }
             if (machine.KeepsScreenAwake == SDL_ScreenSaverEnabled())
                 _ = machine.KeepsScreenAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
             if ((isIdle || window.IsMinimised ? IdleFrame : ShortestFrame) - Stopwatch.GetElapsedTime(now) is { Ticks: > 0 } spare)

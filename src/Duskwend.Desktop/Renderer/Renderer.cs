@@ -17,14 +17,17 @@ internal sealed class Renderer : IGraphicsDevice
     private readonly ImagePasses passes;
     private readonly CanvasRenderer canvas;
     private readonly List<Camera> cameras = [];
+    private readonly Action showLastFrame;
     private RenderTexture? windowScene, targetScene;
     private double sweptAt, returnedAt = double.MinValue;
     private bool hasFreedRoom;
     private Task returning = Task.CompletedTask;
     private bool hadEffects, hasEffects, hasDrawnTarget;
 
-    public Renderer(GL gl)
+    /// <param name="showLastFrame">Shows the frame in the window's buffer, if it has not been shown.</param>
+    public Renderer(GL gl, Action showLastFrame)
     {
+        this.showLastFrame = showLastFrame;
         gpu = new Gpu(gl);
         scene = new SceneRenderer(gpu);
         passes = new ImagePasses(gpu);
@@ -32,6 +35,14 @@ internal sealed class Renderer : IGraphicsDevice
     }
 
     public DeviceLedger Ledger => gpu.Ledger;
+
+    /// <summary>
+    /// Whether a frame is shown only when the next one first draws into the window, rather than as soon as it is sent. A
+    /// software renderer shades on the processor, its threads idle while the game's thread ticks, gathers what is in sight
+    /// and shows a frame; so they shade the end of one frame while the next is begun. A graphics card works apart from the
+    /// game's thread already, and there the frame would only be shown later.
+    /// </summary>
+    public bool ShowsFramesLate => gpu.IsSoftware;
 
     public void Describe(Machine machine) => (machine.GraphicsType, machine.GraphicsVersion, machine.GraphicsVendor) =
         ("OpenGLCore", gpu.Gl.GetStringS(StringName.Version), gpu.Gl.GetStringS(StringName.Vendor));
@@ -65,6 +76,7 @@ internal sealed class Renderer : IGraphicsDevice
         }
         else
             ClearWindow();
+        showLastFrame();
         canvas.Draw(drawing ?? SendCanvas());
         LetGoOfPictures();
         ReturnFreeRoom();
@@ -82,6 +94,8 @@ internal sealed class Renderer : IGraphicsDevice
         if (quality is { Scale: 1, SmoothsEdges: false } && air is null or { Vignette: 0, Grain: 0 }
             && !camera.Effects.Exists(static effect => effect.HasWork))
         {
+            if (camera.Target is null)
+                showLastFrame();
             scene.Draw(camera, camera.Target, quality);
             meanwhile?.Invoke();
             return;
@@ -96,6 +110,10 @@ internal sealed class Renderer : IGraphicsDevice
         meanwhile?.Invoke();
         passes.Scene = (camera.KeepsDepth ? picture : null, new Vector2(camera.Near, camera.Far));
         var finished = ApplyEffects(camera, picture);
+
+        // The window's buffer is drawn into first here, so a frame shown late is shown now.
+        if (camera.Target is null)
+            showLastFrame();
         passes.Finish(finished, camera.Target, quality.SmoothsEdges, air);
         if (finished != picture)
             finished.GiveBack();
@@ -208,6 +226,7 @@ internal sealed class Renderer : IGraphicsDevice
 
     private void ClearWindow()
     {
+        showLastFrame();
         gpu.DrawInto(null);
         gpu.Gl.ClearColor(0, 0, 0, 1);
         gpu.Clear(ClearBufferMask.ColorBufferBit);

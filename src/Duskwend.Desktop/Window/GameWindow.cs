@@ -17,6 +17,9 @@ public sealed unsafe class GameWindow : IPresenter, IDisposable
     private readonly SDL_GLContextState* context;
     private readonly Renderer renderer;
 
+    /// <summary>Whether the window's buffer holds a frame drawn and not yet shown.</summary>
+    private bool isUnshown;
+
     /// <param name="waitsForDisplay">Whether to keep step with the display instead of drawing as fast as possible.</param>
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3 on it.</exception>
     public GameWindow(int width, int height, bool waitsForDisplay = false)
@@ -39,11 +42,14 @@ public sealed unsafe class GameWindow : IPresenter, IDisposable
             throw new StartupException("Duskwend needs OpenGL 3.3, which this display's graphics driver does not offer.");
         SDL_SetWindowMinimumSize(window, SmallestWidth, SmallestHeight);
         SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
-        renderer = new Renderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
+        renderer = new Renderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)), ShowLastFrame);
     }
 
     /// <summary>What the last frame drawn cost the thread that drew it.</summary>
     public FrameCost LastFrameCost { get; private set; }
+
+    /// <summary>When the window first showed a picture; none until it has.</summary>
+    public DateTime? FirstShownAt { get; private set; }
 
     internal SDL_Window* Handle => window;
 
@@ -66,8 +72,11 @@ public sealed unsafe class GameWindow : IPresenter, IDisposable
             return;
         var started = Stopwatch.GetTimestamp();
         renderer.DrawFrame();
-        using (renderer.Ledger.Work())
-            SDL_GL_SwapWindow(window);
+        isUnshown = true;
+
+        // The first picture, and one before a scene is read or built, is shown at once: the next is long in coming.
+        if (!renderer.ShowsFramesLate || FirstShownAt is null || Scenes.AreChanging)
+            ShowLastFrame();
         LastFrameCost = renderer.Ledger.Close(Stopwatch.GetTimestamp() - started);
     }
 
@@ -75,7 +84,8 @@ public sealed unsafe class GameWindow : IPresenter, IDisposable
     public Engine.Texture Screenshot()
     {
         var picture = renderer.CaptureScreen();
-        SDL_GL_SwapWindow(window);
+        isUnshown = true;
+        ShowLastFrame();
 
         // A picture is read back, which no frame of play does, so its cost is not counted as one.
         renderer.Ledger.Close(0);
@@ -89,6 +99,7 @@ public sealed unsafe class GameWindow : IPresenter, IDisposable
         SDL_PumpEvents();
 
         // The driver notices the new size only when it next shows a frame.
+        isUnshown = false;
         SDL_GL_SwapWindow(window);
         MatchScreen();
     }
@@ -98,6 +109,16 @@ public sealed unsafe class GameWindow : IPresenter, IDisposable
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private void ShowLastFrame()
+    {
+        if (!isUnshown)
+            return;
+        isUnshown = false;
+        using (renderer.Ledger.Work())
+            SDL_GL_SwapWindow(window);
+        FirstShownAt ??= DateTime.Now;
     }
 
     internal void MatchScreen()

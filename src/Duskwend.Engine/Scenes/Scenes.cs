@@ -6,6 +6,9 @@ public static class Scenes
     /// <summary>The names of the loaded scenes, oldest first.</summary>
     public static IEnumerable<string> Loaded => Current.Loaded.Select(scene => scene.Name);
 
+    /// <summary>Whether a load or an unload asked for is still to be done, which makes the next frames long.</summary>
+    public static bool AreChanging => Current.IsBusy;
+
     private static State Current => Runtime.Current.Get<State>();
 
     /// <summary>Where a package keeps the scene of that name.</summary>
@@ -68,6 +71,7 @@ public static class Scenes
 
         public List<(string Name, List<SceneObject> Roots)> Loaded { get; } = [];
         public FramePhase Phase => FramePhase.Input;
+        public bool IsBusy => operations.Count > 0;
 
         public SceneOperation Begin(IEnumerator<float> steps)
         {

@@ -3,11 +3,18 @@ using System.Diagnostics;
 
 namespace Duskwend.Pilot;
 
-/// <summary>Measures the game along a fixed route. It is a benchmark, not a test: no figure makes it fail.</summary>
+/// <summary>
+/// Measures the game along a fixed route. It is a benchmark, not a test: no figure makes it fail. Frames are drawn in
+/// pairs, and the second of each is timed from the end of the first, as a player's frames follow one another: a
+/// software renderer shades the end of one frame while the next is begun.
+/// </summary>
 public sealed class Bench : Scenario
 {
     /// <summary>Low and high quality give only a median, for which few frames do.</summary>
     private const int SparseEvery = 80;
+
+    /// <summary>How many frames are drawn one after another, each time that any are.</summary>
+    private const int DrawnTogether = 2;
 
     private static readonly Option<int> EveryOption =
         new("--every") { Description = "Draw one frame in so many on medium; 1 is exact and slow.", DefaultValueFactory = _ => 20 };
@@ -50,7 +57,7 @@ public sealed class Bench : Scenario
     private static double BytesAFrame(Costs costs, int every)
     {
         var usual = Percentile(costs.DrawBytes, 0.5);
-        return costs.TickBytes.Average() + usual + (costs.DrawBytes.Average() - usual) / every;
+        return costs.TickBytes.Average() + usual + (costs.DrawBytes.Average() - usual) * Math.Min(every, DrawnTogether) / every;
     }
 
     private static int FirstPicture()
@@ -66,6 +73,7 @@ public sealed class Bench : Scenario
         Graphics.Quality = quality;
         SceneObject.Find("GamePlay")!.RequireChild("PostProcess").SetActive(quality == QualityLevel.High);
         var hasBegun = false;
+        var (lastDrawn, lastDrawnAt) = (-1L, 0L);
         pilot.FrameEnded += Measure;
         pilot.EnterLevel();
         hasBegun = true;
@@ -99,18 +107,22 @@ public sealed class Bench : Scenario
             var isWalking = pilot.HasControl && Input.IsHeld(Key.W);
             if (isWalking)
                 costs.TickBytes.Add(bytes);
-            if (Time.Frame % every != 0)
+            if (every is not { } spacing || Time.Frame % spacing >= DrawnTogether)
                 return;
-            var (started, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
             pilot.Window!.Draw();
+            var (drawn, drawnAt) = (lastDrawn, lastDrawnAt);
+            (lastDrawn, lastDrawnAt) = (Time.Frame, Stopwatch.GetTimestamp());
             bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
-            costs.Drawn.Add((tick + Stopwatch.GetElapsedTime(started)).TotalMilliseconds);
+            if (isWalking)
+                costs.DrawBytes.Add(bytes);
+            if (drawn != Time.Frame - 1)
+                return;
+            costs.Drawn.Add(Stopwatch.GetElapsedTime(drawnAt, lastDrawnAt).TotalMilliseconds);
             var drawing = pilot.Window.LastFrameCost;
             costs.Ours.Add(drawing.Ours.TotalMilliseconds);
             costs.DrawCalls.Add(drawing.DrawCalls);
             costs.StateChanges.Add(drawing.StateChanges);
-            if (isWalking)
-                costs.DrawBytes.Add(bytes);
         }
     }
 
