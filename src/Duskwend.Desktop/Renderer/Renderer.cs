@@ -37,10 +37,11 @@ internal sealed class Renderer : IGraphicsDevice
     public DeviceLedger Ledger => gpu.Ledger;
 
     /// <summary>
-    /// Whether a frame is shown only when the next one first draws into the window, rather than as soon as it is sent. A
-    /// software renderer shades on the processor, its threads idle while the game's thread ticks, gathers what is in sight
-    /// and shows a frame; so they shade the end of one frame while the next is begun. A graphics card works apart from the
-    /// game's thread already, and there the frame would only be shown later.
+    /// Whether a frame is shown only once the next has gathered what is in sight, just before it draws, rather than as
+    /// soon as it is sent. A software renderer shades on the processor, and its threads would be idle while the game's
+    /// thread ticks and gathers; this way they shade the end of one frame meanwhile, and the frame is shown no later than
+    /// it would have been, since showing it waits for that end in either case. A graphics card works apart from the game's
+    /// thread already, and there the frame would only be shown later.
     /// </summary>
     public bool ShowsFramesLate => gpu.IsSoftware;
 
@@ -94,26 +95,20 @@ internal sealed class Renderer : IGraphicsDevice
         if (quality is { Scale: 1, SmoothsEdges: false } && air is null or { Vignette: 0, Grain: 0 }
             && !camera.Effects.Exists(static effect => effect.HasWork))
         {
-            if (camera.Target is null)
-                showLastFrame();
-            scene.Draw(camera, camera.Target, quality);
+            scene.Draw(camera, camera.Target, quality, camera.Target is null ? showLastFrame : null);
             meanwhile?.Invoke();
             return;
         }
 
         hasDrawnTarget |= camera.Target is not null;
         var picture = Resized(ref camera.Target is null ? ref windowScene : ref targetScene, camera.PixelSize * quality.Scale);
-        scene.Draw(camera, picture, quality);
+        scene.Draw(camera, picture, quality, camera.Target is null ? showLastFrame : null);
 
         // Its last part is handed over now rather than when the picture is read, so that the threads shade it meanwhile.
         gpu.HandOver();
         meanwhile?.Invoke();
         passes.Scene = (camera.KeepsDepth ? picture : null, new Vector2(camera.Near, camera.Far));
         var finished = ApplyEffects(camera, picture);
-
-        // The window's buffer is drawn into first here, so a frame shown late is shown now.
-        if (camera.Target is null)
-            showLastFrame();
         passes.Finish(finished, camera.Target, quality.SmoothsEdges, air);
         if (finished != picture)
             finished.GiveBack();

@@ -54,7 +54,8 @@ internal sealed class SceneRenderer
     }
 
     /// <param name="target">None for the window.</param>
-    public void Draw(Camera camera, RenderTexture? target, QualitySettings quality)
+    /// <param name="gathered">What to do once what is in sight is gathered, before anything is drawn.</param>
+    public void Draw(Camera camera, RenderTexture? target, QualitySettings quality, Action? gathered = null)
     {
         var gl = gpu.Gl;
         list.Gather(camera);
@@ -65,6 +66,7 @@ internal sealed class SceneRenderer
         gpu.Switch(EnableCap.DepthTest, true);
         gpu.Switch(EnableCap.Blend, false);
         PrepareTorch(camera, quality);
+        gathered?.Invoke();
 
         gpu.DrawInto(target);
         var background = lighting.Atmosphere?.FogColor ?? camera.Background;
