@@ -77,7 +77,6 @@ internal sealed class Renderer : IGraphicsDevice
         }
         else
             ClearWindow();
-        showLastFrame();
         canvas.Draw(drawing ?? SendCanvas());
         LetGoOfPictures();
         ReturnFreeRoom();
