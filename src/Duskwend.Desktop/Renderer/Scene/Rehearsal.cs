@@ -11,7 +11,8 @@ internal sealed class Rehearsal
     /// <summary>So many more renderers than before mean that a level has been furnished.</summary>
     private const int Crowd = 30;
 
-    private readonly Queue<MeshRenderer> waiting = [];
+    /// <summary>Renderers, each with the part whose material is to be drawn.</summary>
+    private readonly Queue<(MeshRenderer Renderer, int Part)> waiting = [];
     private int fewestSince;
 
     public bool TryTake(out DrawItem item)
@@ -26,14 +27,18 @@ internal sealed class Rehearsal
                 GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             fewestSince = graphics.Renderers.Count;
             foreach (var renderer in graphics.Renderers)
-                waiting.Enqueue(renderer);
+            {
+                for (var part = 0; part < renderer.Materials.Length; part++)
+                    waiting.Enqueue((renderer, part));
+            }
         }
 
-        while (waiting.TryDequeue(out var renderer))
+        while (waiting.TryDequeue(out var next))
         {
-            if (renderer is not { IsRunning: true, Mesh.IndexCount: > 0, Materials.Length: > 0 })
+            var (renderer, part) = next;
+            if (renderer is not { IsRunning: true, Mesh.IndexCount: > 0 } || part >= renderer.Materials.Length)
                 continue;
-            item = new DrawItem(renderer, Placement.Of(renderer, graphics.ViewMap), Part: 0, Order: 0);
+            item = new DrawItem(renderer, Placement.Of(renderer, graphics.ViewMap), part, Order: 0);
             return true;
         }
         item = default;

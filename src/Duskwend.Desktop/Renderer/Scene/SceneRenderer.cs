@@ -83,7 +83,7 @@ internal sealed class SceneRenderer
         if (camera is { Target: null, HasStudioLight: false })
         {
             residency.Update(list, eye, sampling);
-            Rehearse();
+            Rehearse(target, quality);
         }
 
         gpu.Switch(EnableCap.Blend, true);
@@ -109,17 +109,18 @@ internal sealed class SceneRenderer
     private void PrepareTorch(Camera camera, QualitySettings quality)
     {
         shadowsToDraw = null;
-
-        // Until the torch is lit, surfaces share the programs that it will light them with.
-        torchFeatures = SurfaceFeatures.Torch | When(lighting.Torch is not null, SurfaceFeatures.Beam)
-            | When(camera.HasStudioLight, SurfaceFeatures.Studio);
+        torchFeatures = TorchFeatures(lighting.Torch is not null, lighting.Torch is { CastsShadows: true }, quality, camera.HasStudioLight);
         if (lighting.Torch is { } lit)
             beam = new Frustum(lit.WorldToBeam);
-        if (lighting.Torch is not { CastsShadows: true } torch || quality.ShadowSize == 0)
-            return;
-        shadowsToDraw = (torch, quality.ShadowSize);
-        torchFeatures |= SurfaceFeatures.Shadows | When(quality.HasFineShadows, SurfaceFeatures.FineShadows);
+        if ((torchFeatures & SurfaceFeatures.Shadows) != 0)
+            shadowsToDraw = (lighting.Torch!.Value, quality.ShadowSize);
     }
+
+    /// <summary>The torch's features, for what lies in its beam. Until it is lit, surfaces share the programs that it will light them with.</summary>
+    private static SurfaceFeatures TorchFeatures(bool isLit, bool castsShadows, QualitySettings quality, bool hasStudioLight) =>
+        SurfaceFeatures.Torch | When(hasStudioLight, SurfaceFeatures.Studio) | When(isLit, SurfaceFeatures.Beam)
+        | When(isLit && castsShadows && quality.ShadowSize > 0,
+            SurfaceFeatures.Shadows | When(quality.HasFineShadows, SurfaceFeatures.FineShadows));
 
     /// <summary>
     /// The torch's shadow map is drawn only once the first thing that reads it is reached. Turning to the map hands over
@@ -151,17 +152,33 @@ internal sealed class SceneRenderer
     private static bool IsFigure(MeshRenderer renderer) =>
         !renderer.DrawsInFront && (SurfaceShaders.PoseFeatures(renderer) & SurfaceFeatures.Skinned) != 0;
 
-    private void Rehearse()
+    /// <summary>
+    /// Draws unseen a few of the renderers that a new scene brought, so that the driver makes each program ready for the
+    /// pictures and the state that it will be drawn with: see-through surfaces without writing depth, as they are drawn.
+    /// The house is made ready before the torch is first lit, so the torch is rehearsed as lit, casting the shadows that
+    /// the player's torch casts; whether its beam will fall on a thing is not known, so both ways are made ready.
+    /// </summary>
+    private void Rehearse(RenderTexture? target, QualitySettings quality)
     {
         var started = Stopwatch.GetTimestamp();
+        var lit = TorchFeatures(isLit: true, castsShadows: true, quality, hasStudioLight: false);
+        var isBegun = false;
         while (Stopwatch.GetElapsedTime(started) < Rehearsal.TimeAFrame && rehearsal.TryTake(out var item))
         {
-            gpu.Switch(EnableCap.Blend, item.Material.Blending is Blending.Transparent or Blending.Additive);
-
-            // Whether the beam will fall on it is not known yet, so both of its shaders are made ready.
-            Draw(item, torchFeatures);
-            Draw(item, torchFeatures & OutOfBeam);
+            if (!isBegun && (lit & SurfaceFeatures.Shadows) != 0)
+            {
+                gpu.DrawAnywhere();
+                shadowMap.Bind(quality.ShadowSize);
+                gpu.DrawInto(target);
+            }
+            isBegun = true;
+            var seesThrough = item.Material.Blending is Blending.Transparent or Blending.Additive;
+            gpu.Switch(EnableCap.Blend, seesThrough);
+            gpu.Gl.DepthMask(!seesThrough);
+            Draw(item, lit);
+            Draw(item, lit & OutOfBeam);
         }
+        gpu.Gl.DepthMask(true);
     }
 
     /// <param name="rehearsedTorch">For a rehearsal, the torch's features to make ready; else none.</param>
@@ -174,7 +191,7 @@ internal sealed class SceneRenderer
         if (!material.IsUnlit)
         {
             var isFigure = IsFigure(renderer);
-            var torch = rehearsedTorch is { } rehearsed && !isFigure && !renderer.DrawsInFront ? rehearsed : TorchFeaturesOf(item);
+            var torch = rehearsedTorch is { } rehearsed && !renderer.DrawsInFront ? rehearsed : TorchFeaturesOf(item);
             features |= torch
                 | When(renderer.Lightmap is not null, SurfaceFeatures.Lightmap)
                 | When(renderer.Lightmap is not null && material.Emits, SurfaceFeatures.Glows)

@@ -53,6 +53,17 @@ internal sealed class ShadowMap(Gpu gpu, SurfaceShaders shaders)
         gpu.Bind(SurfaceShaders.ShadowUnit, depth, Sampling.Shadow);
     }
 
+    /// <summary>Leaves the map bound for the surface shader as drawing it would, made at that size if it is not yet.</summary>
+    public void Bind(int wantedSize)
+    {
+        if (size != wantedSize)
+        {
+            gpu.DrawInto(framebuffer, wantedSize, wantedSize);
+            Resize(wantedSize);
+        }
+        gpu.Bind(SurfaceShaders.ShadowUnit, depth, Sampling.Shadow);
+    }
+
     /// <summary>Cut-outs would cast the shadow of their whole sheet, which only passes on a figure's ragged hem and hair.</summary>
     private static bool CastsShadow(in DrawItem item) =>
         item is { Renderer: { CastsShadows: true, DrawsInFront: false }, Material.Dissolve: < 0.4f }
