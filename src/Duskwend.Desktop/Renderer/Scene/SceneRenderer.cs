@@ -178,7 +178,8 @@ internal sealed class SceneRenderer
             Draw(item, lit);
             Draw(item, lit & OutOfBeam);
         }
-        gpu.Gl.DepthMask(true);
+        if (isBegun)
+            gpu.Gl.DepthMask(true);
     }
 
     /// <param name="rehearsedTorch">For a rehearsal, the torch's features to make ready; else none.</param>
